@@ -7,10 +7,10 @@ static class VD00_Answers
 {
     public static readonly Symbol[] Pinwheels =
     [
-        new("red", new Pinwheel(Vermilion, Vermilion.Tone(.3f), 3)),
-        new("blue", new Pinwheel(Indigo, Indigo.Tone(.35f), 4)),
-        new("yellow", new Pinwheel(Gold, Gold.Tone(.3f), 5)),
-        new("green", new Pinwheel(Jade, Jade.Tone(.3f), 6)),
+        new("red", new Pinwheel(Vermilion, Vermilion.Tone(.3f))),
+        new("blue", new Pinwheel(Indigo, Indigo.Tone(.35f))),
+        new("yellow", new Pinwheel(Gold, Gold.Tone(.3f))),
+        new("green", new Pinwheel(Jade, Jade.Tone(.3f))),
     ];
 
     public static readonly Symbol[] Frogs =
@@ -52,7 +52,7 @@ static class VD00_Answers
     [ShownIn("R04_Tatami00_02")]
     public static readonly Code Tree00 = new(nameof(Tree00), Symbols.Directions(Soot), 1, 0, 1, 2, 2, 3);
 
-    /// <summary>The signs on the board in the store under the shuriken, by the dots under them.</summary>
+    /// <summary>The signs on the board in the store under the shuriken, by the numbers under them.</summary>
     [ShownIn("R03_Pinwheel02_00")]
     public static readonly Code Shelf02 = new(
         nameof(Shelf02),

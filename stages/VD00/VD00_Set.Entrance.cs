@@ -59,8 +59,9 @@ public sealed partial class VD00_Set
             floats,
             chest,
             box,
-            new ShapedSocket(sockets[0], new Magatama(Vermilion), Lacquer),
-            new ShapedSocket(sockets[1], new Magatama(Jade) { }, Lacquer),
+            // Each recess is stained in the colour of the jewel that it takes.
+            new ShapedSocket(sockets[0], new Magatama(Vermilion), Vermilion.Tone(-.55f)),
+            new ShapedSocket(sockets[1], new Magatama(Jade), Jade.Tone(-.55f)),
             stand,
             spindle,
             sweets,
@@ -105,7 +106,16 @@ public sealed partial class VD00_Set
             )
             .PickUp("Item_Paper00_00", Rect.Around(box.Inside.Centre, 90), -8);
 
-        var post = wall.CloseUp("R00_Pinwheel00_00", stand.Bounds.Inset(-60, -120))
+        // The post's button stops short of the sweets tray in front of its foot, so that a tap on the first sweets
+        // reaches the tray.
+        var postOnly = Rect.Edges(
+            stand.Bounds.Left - 40,
+            stand.Bounds.Top - 80,
+            sweets.Bounds.Left - 6,
+            stand.Bounds.Bottom + 60
+        );
+        var post = wall.CloseUp("R00_Pinwheel00_00", postOnly)
+            .Framing(stand.Bounds.Inset(-60, -120))
             .Button("Btn_R00_Pinwheel00_01", stand.Bounds.Inset(-40, -80));
         post.Variant("R00_Pinwheel00_01", "Set_Item_Pinwheel_00", turning, spindle.Gone());
 

@@ -52,7 +52,6 @@ public sealed partial class VD00_Set
                 screen,
                 new BambooSprig().At(Rect.Around(screen.Bounds.At(.5f, .1f), 70)),
                 kennel,
-                dog,
                 new DogBowl(Vermilion) { Full = true }.StandingIn(
                     Rect.Standing(kennel.Bounds.Left - 40, kennel.Bounds.Bottom + 40, 110, 50)
                 ),
@@ -148,9 +147,19 @@ public sealed partial class VD00_Set
 
     static void AddKennel(View garden, Kennel kennel, Prop dog, Fence screen)
     {
-        var view = garden
-            .CloseUp("R02_Doghouse00_00", kennel.Bounds.Union(dog.Bounds).Union(screen.Bounds))
-            .PickUp("Item_Sickle00_00", Rect.Around(kennel.Bounds.At(.7f, 1.02f), 120, 150), 70)
+        // The dog waits at its door until it is fed; then it dozes content where it ate, in the garden and here. The
+        // sickle lies in front of it.
+        var dozing = dog.Becomes(
+            (Koro with { Pose = Dog.Poses.Asleep, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds)
+        );
+        void ShowDog(View onlooker) =>
+            onlooker
+                .Placement("GardenDogWaiting", dog, When.Not("Set_Item_Chikuwa01_00"))
+                .Placement("GardenDogDozing", dozing, "Set_Item_Chikuwa01_00");
+        ShowDog(garden);
+        var view = garden.CloseUp("R02_Doghouse00_00", kennel.Bounds.Union(dog.Bounds).Union(screen.Bounds));
+        ShowDog(view);
+        view.PickUp("Item_Sickle00_00", Rect.Around(kennel.Bounds.At(.7f, 1.02f), 120, 150), 70)
             .Button("Btn_R02_Doghouse00_SetChikuwa01", dog.Bounds);
         var fed = dog.Becomes((Koro with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds));
         view.Frame(

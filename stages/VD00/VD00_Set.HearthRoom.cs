@@ -35,7 +35,9 @@ public sealed partial class VD00_Set
         Prop[] sockets = [.. Enumerable.Range(0, 3).Select(i => new StarSocket(false, Steel).At(SocketPlace(i)))];
 
         var hearth = new SunkenHearth(new(400, 1040, 560, 200)) { Fire = FireState.Empty }.Live("Hearth");
-        var lid = new Slab(hearth.Inside.Grow(10), Iron, 6, 4);
+        // The cover bears the crest of the pinwheel that lifts it; uncovered, the hearth shows a fire laid and waiting.
+        var lid = new HearthCover(hearth.Inside.Grow(10));
+        var laidFire = hearth with { Fire = FireState.Laid };
         // The dark patch in the middle of the ash is an old fire's bed, with its charcoal still on it.
         var cinders = new Charcoal().At(Rect.Around(new(hearth.Bounds.MidX, hearth.Bounds.At(0, .7f).Y - 10), 170, 34));
         var cushion = new Cushion(new(170, 1300, 250, 80), Indigo) { Tassels = Gold }.Live("Cushion");
@@ -74,12 +76,32 @@ public sealed partial class VD00_Set
             Rect.Standing(hearth.Bounds.Right + 10, hearth.Bounds.Top + 60, 180, 170)
         );
         var lit = hearth with { Fire = FireState.Lit };
-        wall.Repaint("Room01_01", "Set_Item_Pinwheel_00", lid.Gone())
+        wall.Repaint("Room01_01", "Set_Item_Pinwheel_00", lid.Gone(), laidFire)
             .Repaint("Room01_02", "Set_Item_Chikuwa00_00", dog.Gone(), asleepByFire)
             .Repaint("Room01_03", "Set_Item_Flint_00", lit, panel with { Open = true }, cover.Gone());
 
         AddCushions(wall, cushion, dogCushion, dog);
-        AddHearth(wall, hearth, lid, [dog.Gone(), asleepByFire]);
+        AddHearth(wall, hearth, lid, laidFire, [dog.Gone(), asleepByFire]);
+        // The fire caught, the cut-away draws back to the whole wall: the panel beside the hearth slides open with it.
+        // By then the top shelf stands open and empty, and the coin box lies where the dog slept.
+        wall.Frame(
+            "Movie_Hearth01_02",
+            lid.Gone(),
+            lit,
+            panel with
+            {
+                Open = true,
+            },
+            cover.Gone(),
+            dog.Gone(),
+            asleepByFire,
+            doors[0] with
+            {
+                Open = true,
+            },
+            sockets[0].Gone(),
+            new CoinBox(false).At(CoinBoxPlace(dogCushion))
+        );
         AddHiddenDoor(wall, panel, cover, transom);
         AddTansu(wall, tansu, doors, sockets);
         OpensBeside("R01_HiddenDoor00_00", "R01_Hearth00_00");
@@ -108,14 +130,14 @@ public sealed partial class VD00_Set
         sleeping.Frame(
             "Movie_Cusion01_00",
             dog.Becomes((Kuro with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds)),
-            new Chikuwa().At(Rect.Around(dog.Bounds.At(.1f, .3f), 140, 52))
+            new Chikuwa().At(Rect.Around(dog.Bounds.At(-.05f, .86f), 140, 52))
         );
         sleeping.Frame(
             "Movie_Cusion01_01",
             dog.Becomes(eats),
             Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 80))
         );
-        var box = Rect.Around(dogCushion.Bounds.At(.7f, .1f), 120, 90);
+        var box = CoinBoxPlace(dogCushion);
         var shut = new CoinBox(false).At(box);
         var empty = sleeping
             .Variant("R01_Cushion01_01", "Set_Item_Chikuwa00_00", dog.Gone(), shut)
@@ -137,27 +159,28 @@ public sealed partial class VD00_Set
             .PickUp("Item_SmallKey_00", Rect.Around(box.At(.5f, .55f), 50), 30);
     }
 
-    static void AddHearth(View wall, SunkenHearth hearth, Prop lid, Prop[] fed)
+    static Rect CoinBoxPlace(Cushion dogCushion) => Rect.Around(dogCushion.Bounds.At(.7f, .1f), 120, 90);
+
+    static void AddHearth(View wall, SunkenHearth hearth, Prop lid, Prop laidFire, Prop[] fed)
     {
         var pit = hearth.Inside;
         var covered = wall.CloseUp("R01_Hearth00_00", hearth.Bounds);
         covered.Frame(
             "Movie_Hearth00_00",
-            lid.Becomes(new Slab(pit.Move(pit.Width * .8f, 0), Iron, 6, 4)),
+            lid.Becomes(new HearthCover(pit.Grow(10).Move(pit.Width * .8f, 0))),
+            laidFire,
+            // Lines behind the cover as it slides off to the side.
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(pit.At(.62f, .5f), 150, 110)),
             Sparkle(pit.Scale(.5f))
         );
         var open = covered
-            .Variant("R01_Hearth00_01", "Set_Item_Pinwheel_00", lid.Gone())
+            .Variant("R01_Hearth00_01", "Set_Item_Pinwheel_00", lid.Gone(), laidFire)
             .PickUp("Item_NinjaStar00_00", Rect.Around(pit.At(.3f, .5f), 80), 15)
             .Button("Btn_R01_Hearth00_02", pit);
         var star = Rect.Around(pit.At(.3f, .5f), 80);
+        var paper = new PaperTwist().At(Rect.Around(pit.At(.6f, .5f), 200, 80), -8);
         var laid = covered
-            .Variant(
-                "R01_Hearth00_02",
-                "Set_Item_Paper01_00",
-                lid.Gone(),
-                new PaperTwist().At(Rect.Around(pit.At(.6f, .5f), 200, 80), -8)
-            )
+            .Variant("R01_Hearth00_02", "Set_Item_Paper01_00", lid.Gone(), laidFire, paper)
             .PickUp("Item_NinjaStar00_00", star, 15)
             .Button("Btn_R01_Hearth00_03", pit);
         laid.Frame("Movie_Hearth01_00", [.. fed, new Flint().At(Rect.Around(pit.At(.6f, .2f), 220, 170))]);
@@ -173,7 +196,6 @@ public sealed partial class VD00_Set
                 new SparkleBurst { Colour = Lamplight }.At(Rect.Around(pit.Centre, 160)),
             ]
         );
-        laid.Frame("Movie_Hearth01_02", [.. fed, lid.Gone(), hearth with { Fire = FireState.Lit }]);
         var burning = covered
             .Variant("R01_Hearth00_03", "Set_Item_Flint_00", lid.Gone(), hearth with { Fire = FireState.Lit })
             .PickUp("Item_NinjaStar00_00", star, 15)

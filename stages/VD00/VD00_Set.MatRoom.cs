@@ -40,7 +40,8 @@ public sealed partial class VD00_Set
         ).Live("PlainBox");
         // The arrows walk the mat where it lies, so that they are seen from the room and from its close-up.
         var trail = new TrailClue(new(450, 1176, 420, 102), VD00_Answers.Tree00, 4, 3, Start: 4);
-        var trailMoon = new Figure("crescent-moon").At(Rect.Around(new(420, 1190), 44));
+        // The crescent is inked on the mat beside the path's ring, as the arrows are: a sign, not a thing to take.
+        var trailMoon = new InkedSign(new Figure("crescent-moon"), Soot).At(Rect.Around(new(420, 1190), 44));
         var lamp = new PaperLantern(new(360, 900, 100, 160), Washi) { Lit = true };
         var table = new Table(new(50, 1230, 300, 120), DarkWood) { Style = FurnitureStyle.Japanese };
         var teaCup = new Cup(Washi)
@@ -65,7 +66,7 @@ public sealed partial class VD00_Set
             scroll,
             new Slab(slot, DarkWood, 6, 4),
             // The sai's outline is cut in the drawer under the scroll, seen from the room and in every close-up of it.
-            new ShapedSocket(slot.Inset(10), new Sai().At(new(0, 0, 300, 120), 90), DarkWood),
+            new ShapedSocket(Rect.Around(slot.Centre, 180, 72), new LyingSai(), DarkWood) { Depth = .08f },
             ladder,
             board,
             low,
@@ -83,10 +84,9 @@ public sealed partial class VD00_Set
             }
         );
         room.Doorway("Btn_R04_BackRoom03", low.Opening, "Room03");
-        var lifted = new RaisedMat(mat.Move(0, -80).Part(0, 0, 1, .6f));
         room.Repaint("Room04_01", "Set_Item_Sai_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90));
 
-        AddAlcove(room, scroll, slot, lifted, lacquer with { Open = true });
+        AddAlcove(room, scroll, slot, lacquer with { Open = true });
         AddBoxes(room, lacquer, plain, board);
         OpensBeside("R04_Box04_00", "R04_Box03_00");
         this["R04_Scroll00_01"].Beside(this["R04_Box03_00"]);
@@ -100,12 +100,13 @@ public sealed partial class VD00_Set
             .Showing(
                 new Tatami(Straw) { Border = TatamiEdge }.Over(Shot.Sheet),
                 new TrailClue(above, VD00_Answers.Tree00, 4, 3, Start: 4),
-                new Figure("crescent-moon").At(Rect.Around(above.At(.06f, -.35f), 150))
+                new InkedSign(new Figure("crescent-moon"), Soot).At(Rect.Around(above.At(.06f, -.35f), 150))
             );
-        tatami.Variant("R04_Tatami00_01", "Set_Item_Sai_00", lifted).Opens(this["R04_Tatami00_02"]);
+        // The mat is as it was once the sai is in; only its arrows matter here.
+        tatami.Variant("R04_Tatami00_01", "Set_Item_Sai_00").Opens(this["R04_Tatami00_02"]);
     }
 
-    static void AddAlcove(View room, Painting scroll, Rect slot, Prop lifted, Prop openLacquer)
+    static void AddAlcove(View room, Painting scroll, Rect slot, Prop openLacquer)
     {
         var view = room.CloseUp("R04_Scroll00_00", scroll.Bounds.Union(slot));
         var empty = view.CloseUp("R04_Scroll00_01", slot.Inset(-40, -120).Union(scroll.Sheet))
@@ -116,9 +117,10 @@ public sealed partial class VD00_Set
             Motif = SweetSigns[0],
             Layout = Arrangement.Grid(2),
         };
-        // By now the lacquer box stands open; the second frame shows the buttons that the raised mat has laid bare.
-        empty.Frame("Movie_Tatami00_00", openLacquer, new Sai().At(Rect.Around(slot.Centre, 70, 180), 90), lifted);
-        empty.Frame("Movie_Tatami00_01", openLacquer, lifted, face);
+        // By now the lacquer box stands open. The sai goes into its place, and then the scroll gives way to the lock.
+        var sai = new Sai().At(Rect.Around(slot.Centre, 70, 180), 90);
+        empty.Frame("Movie_Tatami00_00", openLacquer, sai, Sparkle(Rect.Around(slot.Centre, 220, 120)));
+        empty.Frame("Movie_Tatami00_01", openLacquer, sai, face);
         empty
             .Variant("R04_Scroll00_02", "Set_Item_Sai_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90))
             .Framing(scroll.Sheet)

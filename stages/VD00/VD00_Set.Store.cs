@@ -27,7 +27,7 @@ public sealed partial class VD00_Set
         var hanging = Board(
             stars,
             new Group(
-                new OrderClue(new(0, 0, 600, 300), VD00_Answers.Shelf02, Ranking.Dots),
+                new OrderClue(new(0, 0, 600, 300), VD00_Answers.Shelf02, Ranking.Number),
                 new Shuriken(Steel).At(new(0, 0, 70, 70))
             )
         );
@@ -66,7 +66,13 @@ public sealed partial class VD00_Set
     {
         var lanterns = new OrderClue(box.Lid.Inset(20, 6), VD00_Answers.Box02, Ranking.Number);
         var closed = store.CloseUp("R03_Box02_00", box.Bounds.Grow(30), lit, litUp).Furnish(lanterns);
-        var face = new SwitchFace(box.Front.Inset(6), VD00_Answers.Box02) { Style = LockStyle.Steel };
+        // The levers stand in the order of the signs on the lid above them, each under its own number: nothing is
+        // to be sorted, only pressed by the numbers.
+        var face = new SwitchFace(box.Front.Inset(6), VD00_Answers.Box02)
+        {
+            Style = LockStyle.Steel,
+            Layout = Arrangement.Pattern("3201"),
+        };
         closed.CloseUp("R03_Box02_01", box.Front).Lock(face, "Btn_R03_Box02", "Btn_R03_EnterBox02");
         closed
             .Variant("R03_Box02_02", "isBox02", box with { Open = true }, lanterns.Gone())

@@ -2,6 +2,73 @@ namespace Escape.Stages.VE00;
 
 public sealed partial class VE00_GameObject
 {
+    // What takes an item in a close-up takes it from the view above too: the close-up opens and the item is used there.
+    public Task Btn_R01_Clock00_00() => OpenAndUse([("R01_Clock00_00", "Item_Screw_00", Script_Btn_R01_Clock00_01)]);
+
+    public Task Btn_R00_Daruma00_00() => OpenAndUse([("R00_Daruma00_00", "Item_Brush_00", Script_Btn_R00_Daruma00_01)]);
+
+    public Task Btn_R00_Kadomatsu01_00() =>
+        OpenAndUse([("R00_Kadomatsu01_00", "Item_Sword_00", Script_Btn_R00_Kadomatsu01_01)]);
+
+    public Task Btn_R02_Room05Door00_00() =>
+        OpenAndUse([
+            ("R02_Room05Door00_00", "Item_Bone_00", Script_Btn_R02_Room05Door00_01),
+            ("R02_Room05Door00_00", "Item_MeatBone00_00", Script_Btn_R02_Room05Door00_01),
+            ("R02_Room05Door00_01", "Item_Bar_00", Script_Btn_R02_Room05Door00_02),
+        ]);
+
+    public Task Btn_R01_Room04Door00_01() =>
+        OpenAndUse([("R01_Room04Door00_01", "Item_SmallKey_00", Script_Btn_R01_Room04Door00_02)]);
+
+    public Task Btn_R01_Shelf00_01() =>
+        OpenAndUse([("R01_Shelf00_01", "Item_WoodenTag00_00", Script_Btn_R01_Shelf00_02)]);
+
+    public Task Btn_R01_Shelf01_01() =>
+        OpenAndUse([("R01_Shelf01_01", "Item_WoodenTag01_00", Script_Btn_R01_Shelf01_02)]);
+
+    public Task Btn_R01_Shelf02_01() =>
+        OpenAndUse([("R01_Shelf02_01", "Item_WoodenTag02_00", Script_Btn_R01_Shelf02_02)]);
+
+    public Task Btn_R03_Freezer00_02() =>
+        OpenAndUse([("R03_Freezer00_02", "Item_Bar_00", Script_Btn_R03_Freezer00_03)]);
+
+    public Task Btn_R03_Refrigerator00_02() =>
+        OpenAndUse([("R03_Refrigerator00_02", "Item_HexWrench_00", Script_Btn_R03_Refrigerator00_03)]);
+
+    public Task Btn_R06_ElectricFan00_01() =>
+        OpenAndUse([("R06_ElectricFan00_01", "Item_Driver_00", Script_Btn_R06_ElectricFan00_02)]);
+
+    public Task Btn_R03_Cabinet01_00() =>
+        OpenAndUse([("R03_Cabinet01_00", "Item_Scissors_00", Script_Btn_R03_Cabinet01_01)]);
+
+    public Task Btn_R03_Stove00_00() =>
+        OpenAndUse([
+            ("R03_Stove00_00", "Item_Match_00", Script_Btn_R03_Stove00_01),
+            ("R03_Stove00_01", "Item_Ice_00", Script_Btn_R03_Stove00_02),
+            ("R03_Stove00_02", "Item_Bar_00", Script_Btn_R03_Stove00_03),
+        ]);
+
+    public Task Btn_R03_RiceCooker00_00() =>
+        OpenAndUse([("R03_RiceCooker00_00", "Item_PowerCord_00", Script_Btn_R03_RiceCooker00_01)]);
+
+    public Task Btn_R04_Roof00_00() => OpenAndUse([("R04_Roof00_00", "Item_Bar_00", Script_Btn_R04_Roof00_01)]);
+
+    public Task Btn_R04_Well00_00() => OpenAndUse([("R04_Well00_00", "Item_Kettle_00", Script_Btn_R04_Well00_01)]);
+
+    public Task Btn_R04_Room06Door00_00() =>
+        OpenAndUse([("R04_Room06Door00_00", "Item_WarehouseKey_00", Script_Btn_R04_Room06Door00_01)]);
+
+    public Task Btn_R05_Mill00_00() => OpenAndUse([("R05_Mill00_00", "Item_WoodenStick_00", Script_Btn_R05_Mill00_01)]);
+
+    public Task Btn_R05_Snowman00_00() =>
+        OpenAndUse([("R05_Snowman00_00", "Item_MeatBone01_00", Script_Btn_R05_Snowman00_01)]);
+
+    public Task Btn_R05_Furnace00_00() =>
+        OpenAndUse([
+            ("R05_Furnace00_00", "Item_Pinecone_00", Script_Btn_R05_Furnace00_01),
+            ("R05_Furnace00_01", "Item_Match_00", Script_Btn_R05_Furnace00_02),
+        ]);
+
     public Task Script_Btn_R03_Cabinet01_01() =>
         Use(
             "Item_Scissors_00",
@@ -171,9 +238,15 @@ public sealed partial class VE00_GameObject
             }
         );
 
-    /// <summary>The bar fishes the hex wrench out of the pan where the ice has melted.</summary>
-    public Task Script_Btn_R03_Stove00_03() =>
-        UseAndKeep(
+    /// <summary>
+    /// The bar fishes the hex wrench out of the pan where the ice has melted. The pan is too hot for a bare hand,
+    /// and only hisses at one.
+    /// </summary>
+    public Task Script_Btn_R03_Stove00_03()
+    {
+        if (!Is("Set_Item_Bar_02") && !IsSelected("Item_Bar_00"))
+            Play("sei_ge_jouhatu03");
+        return UseAndKeep(
             "Item_Bar_00",
             "Set_Item_Bar_02",
             async () =>
@@ -183,6 +256,7 @@ public sealed partial class VE00_GameObject
                 await Replace("R03_Stove00_03");
             }
         );
+    }
 
     public Task Script_Btn_R03_Refrigerator00_03() =>
         Use(

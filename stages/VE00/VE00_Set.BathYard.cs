@@ -15,7 +15,7 @@ public sealed partial class VE00_Set
             new(270, 200, 260, 300),
             new Group(
                 new OrderClue(new(70, 130, 430, 370), VE00_Answers.Shelf01, Ranking.Hanging) { Seed = 4 },
-                new PersimmonString(3).At(new(0, 0, 50, 120)),
+                new PersimmonBunch().At(new(0, 20, 60, 60)),
                 new DownArrow().At(new(0, 128, 50, 250))
             )
         );
@@ -55,31 +55,16 @@ public sealed partial class VE00_Set
             snowman.Becomes(snowman with { Nose = false, Melted = true }),
             dog.Becomes(Yuki.StandingIn(Rect.Standing(tub.Bounds.Right - 40, tub.Bounds.Top + 30, 170, 160))),
         };
-        var stick = mortar.Becomes(mortar with { HasHandle = true });
-        yard.Repaint("Room05_01", "Set_Item_WoodenStick_00", stick)
-            .Repaint(
-                "Room05_02",
-                "Set_Item_Match_01",
-                [stick, mortar.Becomes(mortar with { HasHandle = true, Pounded = true }), .. warm]
-            );
+        // The handle goes in and the rice is pounded in one go: every view of the mortar shows it done from then on.
+        var pounded = mortar.Becomes(mortar with { HasHandle = true, Pounded = true });
+        yard.Repaint("Room05_01", "Set_Item_WoodenStick_00", pounded)
+            .Repaint("Room05_02", "Set_Item_Match_01", [pounded, .. warm]);
 
         yard.CloseUp("R05_Persimmon00_00", beam.Bounds.Union(signs.Bounds).Grow(20));
         yard.CloseUp("R05_Ozoni02_00", stool.Bounds.Union(ozoni.Bounds).Grow(30));
         var bath = yard.CloseUp("R05_BathTab00_00", tub.Bounds.Inset(-40, -140).Move(0, -60));
         bath.Variant("R05_BathTab00_01", "Set_Item_Match_01", warm)
             .Button("Btn_R05_BathTab00_01", Rect.Standing(tub.Bounds.Right - 40, tub.Bounds.Top + 30, 170, 160));
-        var happy = Yuki with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Running };
-        yard.Still(
-                EndingPicture,
-                [
-                    .. warm[..3],
-                    dog.Gone(),
-                    mortar.Becomes(mortar with { HasHandle = true, Pounded = true }),
-                    (Hachi with { Mood = AnimalMood.Happy }).StandingIn(new(640, 1120, 230, 220)),
-                    happy.StandingIn(new(380, 1140, 220, 210)),
-                ]
-            )
-            .Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
         yard.Still(
                 BonusEndingPicture,
                 [
@@ -93,17 +78,18 @@ public sealed partial class VE00_Set
                 ]
             )
             .Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
-        AddFurnace(yard, furnace, warm);
+        AddFurnace(yard, furnace, warm, pounded);
         AddMortar(yard, mortar);
-        AddSnowman(yard, snowman, dog, warm);
+        AddSnowman(yard, snowman, dog, warm, pounded);
         OpensBeside("R05_Snowman00_00", "R05_Furnace00_00");
         OpensBeside("R05_Furnace00_00", "R05_Snowman00_00");
     }
 
-    static void AddFurnace(View yard, Stove furnace, Prop[] warm)
+    static void AddFurnace(View yard, Stove furnace, Prop[] warm, Prop pounded)
     {
         var cold = yard.CloseUp("R05_Furnace00_00", furnace.Bounds.Grow(50))
             .Button("Btn_R05_Furnace00_01", furnace.Bounds);
+        cold.Repaint("R05_Furnace00_00_Pounded", "Set_Item_WoodenStick_00", pounded);
         var cone = new PineCone().At(Rect.Around(furnace.Inside.Centre, 80, 100), 70);
         var laid = cold.Variant(
                 "R05_Furnace00_01",
@@ -112,7 +98,8 @@ public sealed partial class VE00_Set
                 {
                     Open = true,
                     Contents = [cone],
-                }
+                },
+                pounded
             )
             .Button("Btn_R05_Furnace00_02", furnace.Bounds);
         laid.Frame(
@@ -121,7 +108,7 @@ public sealed partial class VE00_Set
         );
         laid.Frame("Movie_Furnace00_01", furnace with { Open = true, Lit = true });
         laid.Frame("Movie_Furnace00_02", furnace with { Lit = true }, new Steam(furnace.Bounds.Part(-1, -.6f, 2, .7f)));
-        cold.Variant("R05_Furnace00_02", "Set_Item_Match_01", warm[0]);
+        cold.Variant("R05_Furnace00_02", "Set_Item_Match_01", warm[0], pounded);
     }
 
     static void AddMortar(View yard, Mortar mortar)
@@ -148,12 +135,13 @@ public sealed partial class VE00_Set
             .PickUp("Item_WoodenTag01_00", Rect.Around(mortar.Bounds.At(.3f, .2f), 80, 110), -10);
     }
 
-    static void AddSnowman(View yard, YardSnowman snowman, Prop dog, Prop[] warm)
+    static void AddSnowman(View yard, YardSnowman snowman, Prop dog, Prop[] warm, Prop pounded)
     {
         var view = yard.CloseUp("R05_Snowman00_00", snowman.Bounds.Union(dog.Bounds).Grow(40))
             .Button("Btn_R05_Snowman00_01", snowman.Bounds.Union(dog.Bounds));
         var noseless = snowman.Becomes(snowman with { Nose = false });
-        view.Repaint("R05_Snowman00_00_Fed", "Set_Item_MeatBone01_00", noseless);
+        view.Repaint("R05_Snowman00_00_Pounded", "Set_Item_WoodenStick_00", pounded)
+            .Repaint("R05_Snowman00_00_Fed", "Set_Item_MeatBone01_00", noseless, pounded);
         view.Frame(
             "Movie_Dog02_00",
             dog.Becomes((Yuki with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds)),
@@ -172,7 +160,7 @@ public sealed partial class VE00_Set
             dog.Becomes((Yuki with { Mood = AnimalMood.Happy, Carrying = new PineCone() }).StandingIn(dog.Bounds)),
             Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 80))
         );
-        view.Variant("R05_Snowman00_01", "Set_Item_Match_01", warm)
+        view.Variant("R05_Snowman00_01", "Set_Item_Match_01", [.. warm, pounded])
             .PickUp("Item_WarehouseKey_00", Rect.Around(snowman.Heap.Centre, 120, 80), 20);
     }
 }

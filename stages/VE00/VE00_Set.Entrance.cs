@@ -18,13 +18,18 @@ public sealed partial class VE00_Set
         var calligraphy = Board(
             new(60, 280, 200, 470),
             new Group(
-                new HandsClue(new(0, 80, 200, 200), VE00_Answers.Clock00) { AsClock = true, Ink = Ink },
+                new HandsClue(new(0, 80, 200, 200), VE00_Answers.Clock00)
+                {
+                    AsClock = true,
+                    Ink = Ink,
+                    ShortHand = Shu,
+                },
                 new Figure("red-paper-lantern").At(new(70, 300, 60, 60))
             ),
             Painting.Styles.Scroll
         );
         var left = new Kadomatsu(new(270, 620, 190, 470)).Live("PineStand");
-        var right = new Kadomatsu(new(820, 620, 190, 470)).Live("TiedPineStand");
+        var right = new Kadomatsu(new(820, 620, 190, 470)) { Knotted = true }.Live("TiedPineStand");
         var stand = new LiddedBox(new(1060, 960, 170, 120), Keyaki)
         {
             Style = LiddedBox.Styles.Lacquer,
@@ -94,5 +99,23 @@ public sealed partial class VE00_Set
         OpensBeside("R00_Kadomatsu01_00", "R00_Door00_00", "R00_Daruma00_00");
         OpensBeside("R00_Door00_00", "R00_Kadomatsu00_00", "R00_Kadomatsu01_00");
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .25f, .9f, .55f));
+        // The way out that the player took: the front door slid open on the snow, and both dogs bounding out first.
+        wall.Still(
+                EndingPicture,
+                [
+                    door with
+                    {
+                        Open = true,
+                    },
+                    painted,
+                    opened,
+                    right.Becomes(right with { Bound = false }),
+                    (Hachi with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Running }).StandingIn(
+                        new(420, 900, 230, 220)
+                    ),
+                    (Yuki with { Mood = AnimalMood.Happy }).StandingIn(new(640, 920, 220, 210)),
+                ]
+            )
+            .Framing(Shot.Sheet.Part(.05f, .25f, .9f, .55f));
     }
 }

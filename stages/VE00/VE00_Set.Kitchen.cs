@@ -59,9 +59,11 @@ public sealed partial class VE00_Set
             .PickUp("Item_ExtraItem_01", extra);
         var lit = range.Becomes(range with { Lit = true });
         var plugged = cooker.Becomes(cooker with { Plugged = true });
+        var pried = fridge with { UpperOpen = true };
         wall.Repaint("Room03_01", "Set_Item_Scissors_00", tie.Gone())
-            .Repaint("Room03_02", "Set_Item_Match_00", tie.Gone(), lit, kettle.Gone())
-            .Repaint("Room03_03", "Set_Item_PowerCord_00", tie.Gone(), lit, kettle.Gone(), plugged);
+            .Repaint("Room03_04", "Set_Item_Bar_00", tie.Gone(), pried)
+            .Repaint("Room03_02", "Set_Item_Match_00", tie.Gone(), pried, lit, kettle.Gone())
+            .Repaint("Room03_03", "Set_Item_PowerCord_00", tie.Gone(), pried, lit, kettle.Gone(), plugged);
 
         AddFridge(wall, fridge, bolt);
         AddStove(wall, range, kettle, pan, lit);
@@ -76,9 +78,13 @@ public sealed partial class VE00_Set
     static void AddFridge(View wall, Refrigerator fridge, Rect bolt)
     {
         var all = wall.CloseUp("R03_RefrigeratorAll00_00", fridge.Bounds.Grow(30));
+        var pried = fridge with { UpperOpen = true };
+        all.Repaint("R03_RefrigeratorAll00_00_UpperOpen", "Set_Item_Bar_00", pried);
         var frost = fridge.Upper.Part(.7f, .2f, .25f, .6f);
-        var ice = new Slab(frost, Ice, 10, 3);
-        var freezer = all.CloseUp("R03_Freezer00_01", fridge.Upper.Grow(20), ice);
+        var ice = new FrozenHandle(frost);
+        // The door is frozen shut over its handle: a dark gap along its free edge, where a bar would go in.
+        var gap = new Hollow(new(fridge.Upper.Right - 8, frost.Y - 40, 7, frost.Height + 80), Charcoal, .4f);
+        var freezer = all.CloseUp("R03_Freezer00_01", fridge.Upper.Grow(20), ice, gap);
         var stuck = freezer.CloseUp("R03_Freezer00_02", frost.Grow(80)).Button("Btn_R03_Freezer00_03", frost.Grow(40));
         stuck.Frame(
             "Movie_Freezer00_00",
@@ -86,7 +92,7 @@ public sealed partial class VE00_Set
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(Rect.Around(frost.Centre, 120))
         );
         stuck
-            .Variant("R03_Freezer00_03", "Set_Item_Bar_00", fridge with { UpperOpen = true }, ice.Gone())
+            .Variant("R03_Freezer00_03", "Set_Item_Bar_00", pried, ice.Gone(), gap.Gone())
             .Framing(fridge.Upper.Grow(30))
             .PickUp("Item_SmallKey_00", Rect.Around(fridge.Upper.At(.5f, .6f), 90, 70), 20);
 
@@ -96,6 +102,7 @@ public sealed partial class VE00_Set
             new Hollow(Rect.Around(bolt.Centre, 16), Charcoal, .3f)
         );
         var lower = all.CloseUp("R03_Refrigerator00_01", fridge.Lower.Grow(20), plate, head);
+        lower.Repaint("R03_Refrigerator00_01_UpperOpen", "Set_Item_Bar_00", pried);
         var bolted = lower.CloseUp("R03_Refrigerator00_02", bolt.Grow(70)).Button("Btn_R03_Refrigerator00_03", bolt);
         bolted.Frame(
             "Movie_Refrigerator00_00",
@@ -117,7 +124,7 @@ public sealed partial class VE00_Set
                 "CheckRefrigerator00",
                 plate.Gone(),
                 head.Gone(),
-                fridge with
+                pried with
                 {
                     LowerOpen = true,
                 }
@@ -176,10 +183,7 @@ public sealed partial class VE00_Set
     {
         var card = new PaperNote(
             Rect.Around(left.Inside.Centre, left.Inside.Width * .9f, left.Inside.Height * .8f),
-            new Group(
-                new Figure("shrimp").At(new(0, 30, 40, 40)),
-                new RowClue(new(44, 0, 160, 100), VE00_Answers.Cabinet01)
-            )
+            new Group(new Shrimp().At(new(0, 26, 44, 44)), new RowClue(new(44, 0, 160, 100), VE00_Answers.Cabinet01))
         );
         wall.CloseUp("R03_Cabinet00_00", left.Bounds.Grow(30))
             .CloseUp("R03_Cabinet00_01", left.Inside.Grow(20), left with { Open = true }, card);
@@ -192,7 +196,7 @@ public sealed partial class VE00_Set
         var face = new DialFace(right.Front.Part(.1f, .3f, .8f, .4f), VE00_Answers.Cabinet01)
         {
             Style = LockStyle.Wood,
-            Motif = new Figure("shrimp"),
+            Motif = new Shrimp(),
         };
         tied.Variant("R03_Cabinet01_01", "Set_Item_Scissors_00", tie.Gone())
             .Lock(face, "Btn_R03_ButtonCabinet01", "Btn_R03_EnterCabinet01");

@@ -14,7 +14,9 @@ public sealed partial class VE00_Set
             Beyond = SnowyHills,
         }.Live("YardDoor");
         var cover = Rect.Around(yardDoor.Bounds.At(.82f, .5f), 90, 130);
-        var clock = new WallClock(new(760, 300, 190, 190), Keyaki) { HasHands = false }.Live("Clock");
+        // A lock box on the door, with its keyhole plain from across the room.
+        Prop[] lockBox = [new Slab(cover, Keyaki, 6, 3), new Escutcheon(Iron).At(Rect.Around(cover.Centre, 30, 44))];
+        var clock = new HouseClock(new(760, 300, 190, 190), Keyaki).Live("Clock");
         var tansu = new ShelfUnit(new(470, 700, 760, 400), Keyaki, 3, 1)
         {
             Style = FurnitureStyle.Japanese,
@@ -46,7 +48,8 @@ public sealed partial class VE00_Set
             "Room01",
             MatRoom,
             yardDoor,
-            new Slab(cover, Keyaki, 6, 3),
+            lockBox[0],
+            lockBox[1],
             clock,
             tansu,
             doors[0],
@@ -67,37 +70,37 @@ public sealed partial class VE00_Set
             }
         );
         AddClock(wall, clock);
-        AddYardDoor(wall, yardDoor, cover);
+        AddYardDoor(wall, yardDoor, cover, lockBox);
         AddTansu(wall, tansu, doors, sockets);
         AddBoxes(wall, boxes);
         wall.CloseUp("R01_Ozoni00_00", table.Bounds.Union(ozoni.Bounds).Grow(30));
         OpensBeside("R01_ShelfAll00_00", "R01_Clock00_00");
     }
 
-    static void AddClock(View wall, WallClock clock)
+    static void AddClock(View wall, HouseClock clock)
     {
-        var pin = Rect.Around(clock.Bounds.Centre, 26);
+        var pin = clock.Pin;
         var face = new ClockFace(clock.Bounds.Grow(70), VE00_Answers.Clock00)
         {
             DialAt = clock.Bounds,
             Style = LockStyle.Bare with { Accent = Shu },
             Motif = new Figure("red-paper-lantern"),
         };
-        var bare = wall.CloseUp("R01_Clock00_00", clock.Bounds.Grow(60), new Hollow(pin, Charcoal, .3f))
+        var bare = wall.CloseUp("R01_Clock00_00", clock.Bounds.Grow(60))
             .Placement("Set_Screw_00", new Screw(Steel).At(pin), "Set_Item_Screw_00")
             .Button("Btn_R01_Clock00_01", clock.Bounds);
-        bare.Variant("R01_Clock00_01", "Set_Item_Screw_00", new Screw(Steel).At(pin))
+        bare.Variant("R01_Clock00_01", "Set_Item_Screw_00", clock.Becomes(clock with { Pinned = true }))
             .Lock(face, "Btn_R01_ClockHand", "Btn_R01_EnterClock00");
         bare.Variant(
                 "R01_Clock00_02",
                 "isOkClock",
                 face.Gone(),
-                new Hollow(clock.Bounds.Inset(30), Keyaki.Tone(-.4f), .2f)
+                clock.Becomes(clock with { Pinned = true, Open = true })
             )
             .PickUp("Item_Bone_00", Rect.Around(clock.Bounds.Centre, 100, 70), -20);
     }
 
-    static void AddYardDoor(View wall, Door door, Rect cover)
+    static void AddYardDoor(View wall, Door door, Rect cover, Prop[] lockBox)
     {
         var keyhole = Rect.Around(cover.Centre, 30, 44);
         var pad = cover.Inset(8, 6);
@@ -108,7 +111,7 @@ public sealed partial class VE00_Set
             Motif = new Figure("snowman"),
         };
         var shut = wall.CloseUp("R01_Room04Door00_00", door.Bounds.Grow(30));
-        var plate = shut.CloseUp("R01_Room04Door00_01", cover.Grow(120), new Escutcheon(Iron).At(keyhole))
+        var plate = shut.CloseUp("R01_Room04Door00_01", cover.Grow(120))
             .Placement(
                 "Set_SmallKey_00",
                 new InsertedKey(new Key(Steel) { Small = true }).At(keyhole.Scale(2)),
@@ -119,7 +122,16 @@ public sealed partial class VE00_Set
             .Variant("R01_Room04Door00_02", "Set_Item_SmallKey_00", new Hollow(pad, Charcoal, .05f))
             .Framing(face.Bounds.Grow(30))
             .Lock(face, "Btn_R01_Room04Door00Num00", "Btn_R01_EnterRoom04Door00");
-        shut.Variant("R01_Room04Door00_03", "CheckRoom04Door00", door with { Open = true })
+        shut.Variant(
+                "R01_Room04Door00_03",
+                "CheckRoom04Door00",
+                door with
+                {
+                    Open = true,
+                },
+                lockBox[0].Gone(),
+                lockBox[1].Gone()
+            )
             .Doorway("Btn_R01_GoRoom04", door.Opening, "Room04");
     }
 
@@ -162,7 +174,7 @@ public sealed partial class VE00_Set
                 {
                     Layout = Arrangement.Grid(3),
                     Style = LockStyle.Wood,
-                    Motif = new PersimmonString(3),
+                    Motif = new PersimmonBunch(),
                 },
                 _ => new SwitchFace(faceArea, VE00_Answers.Shelf02)
                 {

@@ -22,7 +22,7 @@ public sealed partial class VE00_Set
             new(420, 700, 110, 130),
             new Group(
                 new Figure("snowman").At(new(30, 0, 40, 40)),
-                new Lettering(new(0, 44, 100, 40), VE00_Answers.Room04Door00.Text) { Ink = Ink }
+                new CodeCells(new(0, 48, 100, 26), VE00_Answers.Room04Door00.Text)
             )
         );
         var alcove = new Rect(600, 280, 320, 820);
@@ -36,8 +36,8 @@ public sealed partial class VE00_Set
         var dice = Board(
             new(620, 990, 280, 120),
             new Group(
-                new Figure("cooked-rice").At(new(220, 0, 60, 60)),
-                new NumeralClue(new(0, 64, 500, 100), VE00_Answers.RiceCooker00, NumeralStyle.Dice) { Ink = Ink }
+                new Figure("cooked-rice").At(new(0, 30, 70, 70)),
+                new NumeralClue(new(80, 0, 560, 130), VE00_Answers.RiceCooker00, NumeralStyle.Dice) { Ink = Ink }
             )
         );
         var door = new Door(new(980, 430, 270, 670), Keyaki)
@@ -81,8 +81,22 @@ public sealed partial class VE00_Set
                 Rect.Standing(bed.Bounds.MidX, bed.Bounds.Top + 40, 210, 190)
             )
         );
-        wall.Repaint("Room02_01", "Set_Item_MeatBone00_00", resting)
-            .Repaint("Room02_02", "Set_Item_Bar_03", resting, bar.Gone(), door with { Open = true });
+        // A cupboard door slid open to take out a half of the scissors is left open.
+        Prop[] opened = [slides[0] with { Open = true }, slides[1] with { Open = true }];
+        Prop[] emptied =
+        [
+            new Hollow(slides[0].Inside, Keyaki.Tone(-.45f), .08f),
+            new Hollow(slides[1].Inside, Keyaki.Tone(-.45f), .08f),
+        ];
+        wall.Repaint("Room02_03", "Item_Parts00_00", opened[0], emptied[0])
+            .Repaint("Room02_04", "Item_Parts01_00", opened[1], emptied[1])
+            .Repaint("Room02_05", When.All("Item_Parts00_00", "Item_Parts01_00"), [.. opened, .. emptied])
+            .Repaint("Room02_01", "Set_Item_MeatBone00_00", [.. opened, .. emptied, resting])
+            .Repaint(
+                "Room02_02",
+                "Set_Item_Bar_03",
+                [.. opened, .. emptied, resting, bar.Gone(), door with { Open = true }]
+            );
 
         var cabinet = wall.CloseUp("R02_SlidingDoorAll00_00", body.Bounds.Grow(30));
         cabinet
@@ -132,7 +146,7 @@ public sealed partial class VE00_Set
         guarded.Frame(
             "Movie_Dog00_02",
             dog.Becomes((Hachi with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds)),
-            new InkBrush().At(Rect.Around(dog.Bounds.At(.2f, .92f), 40, 190), 70),
+            new InkBrush().At(Rect.Around(dog.Bounds.At(.1f, .9f), 60, 280), 80),
             Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 80))
         );
         guarded.Frame(

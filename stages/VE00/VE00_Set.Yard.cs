@@ -58,7 +58,13 @@ public sealed partial class VE00_Set
             .PickUp("Item_ExtraItem_02", Rect.Around(hut.Bounds.At(.9f, .95f), 36));
         var thawed = pump.Becomes(pump with { Frozen = false });
         yard.Repaint("Room04_01", "Set_Item_Bar_01", eaves.Becomes(eaves with { Snowy = false }))
-            .Repaint("Room04_02", "Set_Item_Kettle_00", eaves.Becomes(eaves with { Snowy = false }), thawed);
+            .Repaint("Room04_02", "Set_Item_Kettle_00", eaves.Becomes(eaves with { Snowy = false }), thawed)
+            .Repaint(
+                "Room04_03",
+                "Set_End_Well_00",
+                eaves.Becomes(eaves with { Snowy = false }),
+                pump.Becomes(pump with { Frozen = false, Filled = true })
+            );
 
         AddKites(yard, kites);
         yard.CloseUp("R04_Kamakura00_00", board.Bounds.Inset(-60, -50));
@@ -79,22 +85,30 @@ public sealed partial class VE00_Set
     static void AddKites(View yard, Prop[] kites)
     {
         var sky = KitePlaces[0].Union(KitePlaces[2]).Inset(-40, -60);
-        var view = yard.CloseUp("R04_Kite00_00", sky);
+        var answer = VE00_Answers.Refrigerator00.Answer;
+        Rect[] badges =
+        [
+            .. answer.Select(
+                (kite, turn) =>
+                    Rect.Around(
+                        KitePlaces[kite].At(.5f, 1.1f + answer.Take(turn).Count(other => other == kite) * .24f),
+                        56
+                    )
+            ),
+        ];
+        // Every turn's place is drawn from the start, so that the show plainly has six turns, and an empty ring
+        // says that one is still to come.
+        var view = yard.CloseUp("R04_Kite00_00", sky, [.. badges.Select(badge => new BadgeRing(badge.Inset(2)))]);
         foreach (var (i, kite) in VE00_Answers.Kites.Index())
             view.Sprite(
                 $"Anime_Kite{i:00}",
                 new Indicator(((Kite)kite.Look with { Lit = true }).At(KitePlaces[i])) { Rest = Indicator.Hidden }
             );
-        var answer = VE00_Answers.Refrigerator00.Answer;
-        foreach (var (turn, kite) in answer.Index())
-        {
-            var earlier = answer.Take(turn).Count(other => other == kite);
-            var badge = Rect.Around(KitePlaces[kite].At(.5f, 1.1f + earlier * .24f), 56);
+        foreach (var (turn, badge) in badges.Index())
             view.Sprite(
                 $"Anime_KiteTurn{turn:00}",
                 new Indicator(new NumberBadge(badge, turn + 1, Kinpaku) { Face = Paper }) { Rest = Indicator.Hidden }
             );
-        }
         var sun = Rect.Around(new(KitePlaces[2].Right + 80, KitePlaces[0].Top), 80);
         view.Sprite("Anime_KiteSun", new Indicator(new Figure("sun").At(sun)) { Rest = Indicator.Hidden });
         _ = kites;

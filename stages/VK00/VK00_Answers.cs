@@ -9,7 +9,7 @@ static class VK00_Answers
     public static readonly Symbol[] Ristra =
     [
         Symbols.Figure("chili", "hot-pepper"),
-        Symbols.Figure("garlic", "garlic"),
+        new Symbol("garlic", new GarlicBulb()),
         Symbols.Figure("basil", "herb"),
     ];
 

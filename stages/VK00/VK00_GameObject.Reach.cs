@@ -70,6 +70,15 @@ public sealed partial class VK00_GameObject
     public Task Script_Btn_R04_Flour00_00() =>
         OpenAndUse([("R04_Flour00_00", "Item_Blade_00", Script_Btn_R04_Flour00_01)]);
 
+    /// <summary>The blade tapped on the sack's label: back to the whole sack, and the blade cuts its seam there.</summary>
+    public async Task Btn_R04_Flour00_03()
+    {
+        if (Is("Set_Blade_00") || !IsSelected("Item_Blade_00"))
+            return;
+        await OpenAt(1, "R04_Flour00_00");
+        await Script_Btn_R04_Flour00_01();
+    }
+
     public Task Script_Btn_R04_Cow00_00() => OpenAndUse([("R04_Cow00_00", "Item_Material_00", Btn_R04_Cow00_01)]);
 
     // The back room.

@@ -24,7 +24,8 @@ public sealed partial class VK00_GameObject
         );
 
     public Task Script_Btn_R00_Door00_02() =>
-        Place("Item_RedCardkey_00", "Set_RedCardkey_00", "R00_Door00_02", "decision2", step: 40);
+        RefusingOthers("Item_RedCardkey_00")
+        ?? Place("Item_RedCardkey_00", "Set_RedCardkey_00", "R00_Door00_02", "decision2", step: 40);
 
     /// <summary>
     /// The exit: its reader until the red card is in it, then its lock. Once solved it opens again at a tap; in the
@@ -68,6 +69,18 @@ public sealed partial class VK00_GameObject
         await Escape("R00_Door00_03", 1.4);
     }
 
+    /// <summary>
+    /// A keyhole, a reader or the bare logs tapped with an item they do not take rattle, and nothing is used, so that
+    /// a wrong item is told from a missing one; with nothing selected, or with the right item, the use goes on.
+    /// </summary>
+    Task? RefusingOthers(string wanted)
+    {
+        if (Inventory.getSelectItemName() == "" || IsSelected(wanted))
+            return null;
+        Play(Clip.DoNotOpen);
+        return Done;
+    }
+
     // The espresso wall: the box, the machine and the mouse's door.
 
     public Task Script_Btn_R01_Box00_01() =>
@@ -100,10 +113,12 @@ public sealed partial class VK00_GameObject
     // The kiln wall: the kiln, the green door and the register.
 
     public Task Script_Btn_R02_GreenDoor00_02() =>
-        Place("Item_GreenCardkey_00", "Set_GreenCardkey_00", "R02_GreenDoor00_02", "decision2", step: 17);
+        RefusingOthers("Item_GreenCardkey_00")
+        ?? Place("Item_GreenCardkey_00", "Set_GreenCardkey_00", "R02_GreenDoor00_02", "decision2", step: 17);
 
     public Task Script_Btn_R02_Kiln00_01() =>
-        Use(
+        RefusingOthers("Item_SmallKey01_00")
+        ?? Use(
             "Item_SmallKey01_00",
             "Set_SmallKey01_00",
             async () =>
@@ -115,7 +130,7 @@ public sealed partial class VK00_GameObject
         );
 
     public Task Script_Btn_R02_Kiln00_02() =>
-        Place("Item_Paper_01", "Set_Paper_01", "R02_Kiln00_02", step: 22, pause: 0);
+        RefusingOthers("Item_Paper_01") ?? Place("Item_Paper_01", "Set_Paper_01", "R02_Kiln00_02", step: 22, pause: 0);
 
     public Task Script_Btn_R02_Kiln00_03() =>
         Place("Item_Match_00", "Set_Match_00", "R02_Kiln00_03", "match1", step: 23, pause: 0);
@@ -220,7 +235,8 @@ public sealed partial class VK00_GameObject
         );
 
     public Task Script_Btn_R03_WhiteDoor00_02() =>
-        Place("Item_WhiteCardkey_00", "Set_WhiteCardkey_00", "R03_WhiteDoor00_02", "decision2", step: 29);
+        RefusingOthers("Item_WhiteCardkey_00")
+        ?? Place("Item_WhiteCardkey_00", "Set_WhiteCardkey_00", "R03_WhiteDoor00_02", "decision2", step: 29);
 
     // The kitchen.
 

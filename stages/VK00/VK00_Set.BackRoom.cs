@@ -18,9 +18,14 @@ public sealed partial class VK00_Set
         var blueCup = new LatteCup(CupColours[3], VK00_Answers.PouredArt[3]);
         var table = new Table(new(560, 880, 360, 260), Chestnut) { Round = true, Cloth = Mozzarella }.Live("DogTable");
         var seat = Rect.Standing(table.Bounds.MidX, table.Top.Top + 40, 240, 228);
-        var hungry = (Regular with { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Sad, Carrying = Cable }).StandingIn(
-            seat
-        );
+        var hungry = (
+            Regular with
+            {
+                Pose = Dog.Poses.Sitting,
+                Mood = AnimalMood.Sad,
+                Carrying = new ChewedCable(),
+            }
+        ).StandingIn(seat);
         var setting = table.Top.OnTop(.5f, 160, 40);
         var stand = new Table(new(960, 880, 280, 240), Walnut) { Style = FurnitureStyle.Classic };
         var tray = new TiramisuTray(stand.Top.OnTop(.5f, 270, 150), VK00_Answers.Door00);

@@ -6,14 +6,14 @@ public sealed partial class VK00_Set
 {
     void AddDoorWall()
     {
-        var door = new Door(new(100, 450, 290, 650), DeepGreen)
+        var door = new Door(new(100, 450, 290, 650), WineRed)
         {
             Style = DoorStyle.Glazed,
             Handle = DoorHandle.Bar,
             Trim = Chestnut,
             Beyond = Piazza,
         }.Live("ExitDoor");
-        var panel = new CardLockPanel(new(410, 600, 130, 250), Steel);
+        var panel = new CardLockPanel(new(410, 600, 130, 250), Steel) { Rim = Tomato };
         var poster = new Painting(new(590, 250, 260, 360), Chestnut)
         {
             Style = Painting.Styles.Poster,
@@ -41,6 +41,8 @@ public sealed partial class VK00_Set
             poster,
             flap,
             board,
+            // The strip's frame is the paper's ochre: the numbers are read through the paper's holes.
+            new Slab(numbers.Bounds.Grow(22), Ochre, 6, 1),
             new Slab(numbers.Bounds.Grow(8), Chalk, 4, .5f),
             numbers,
             Lamp(640),
@@ -94,7 +96,8 @@ public sealed partial class VK00_Set
     {
         var shut = wall.CloseUp("R00_Door00_00", door.Bounds.Union(panel.Bounds))
             .Framing(door.Bounds.Union(panel.Bounds).Grow(30));
-        shut.Button("Btn_R00_Door00_01", door.Opening.Union(panel.Bounds));
+        // The door itself leads to its reader too; the plant below the reader is left out.
+        shut.Button("Btn_R00_Door00_01", door.Opening);
         var carded = panel with { Card = Tomato, Revealed = true };
         var reader = shut.CloseUp("R00_Door00_01", panel.Bounds.Grow(40))
             .Framing(panel.Bounds.Grow(40))

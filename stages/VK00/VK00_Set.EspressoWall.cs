@@ -39,6 +39,8 @@ public sealed partial class VK00_Set
             shelf,
             box,
             socket,
+            // The pencil's outline in its slot, until a pencil fills it.
+            new Trace(socket.Bounds, PencilLook),
             counter,
             machine,
             redCup.At(cups.Part(0, 0, .48f, 1)),
@@ -63,6 +65,7 @@ public sealed partial class VK00_Set
             Layout = Arrangement.Row,
             HasEnter = true,
             ShowsSymbols = true,
+            Pointers = [new NeedleKnob(), new NeedleKnob(), new NeedleKnob()],
         };
         var bare = wall.CloseUp("R01_EspressoMachine00_00", machine)
             .Framing(machine.Bounds.Grow(50))
@@ -91,7 +94,7 @@ public sealed partial class VK00_Set
         {
             Open = true,
         };
-        var matches = new Matchbox(Tomato).At(box.Inside.Part(.08f, .1f, .38f, .8f), -8);
+        var matches = new TrayMatchbox(Tomato).At(box.Inside.Part(.06f, .1f, .44f, .8f), -8);
         var pencil = PencilLook.At(box.Inside.Part(.5f, .3f, .46f, .4f), -12);
         var shut = wall.CloseUp("R01_Box00_00", box.Bounds.Union(socket.Bounds))
             .Framing(box.Bounds.Grow(60))

@@ -5,6 +5,9 @@ namespace Escape.Stages.VK00;
 public sealed partial class VK00_Set
 {
     static readonly Cup Cup = new(Mozzarella) { Style = Cup.Styles.Teacup };
+
+    /// <summary>The machine's cup with its espresso, as the player carries it and as the pig wishes for it.</summary>
+    static readonly Cup Espresso = Cup with { Liquid = Coffee, Steaming = true };
     static readonly Key SmallKey = new(Copper) { Small = true, Bow = Key.Bows.Round };
     static readonly Key SmallKeyTwo = new(Steel) { Small = true, Bow = Key.Bows.Clover };
     static readonly ULock ULockBare = new(new(0, 0, 100, 150)) { CoverOpen = true };
@@ -14,7 +17,7 @@ public sealed partial class VK00_Set
         ULockBare,
         new DialFace(ULockBare.LockPlace, VK00_Answers.Bicycle00) { Style = LockStyle.Steel, IsSolved = true }
     );
-    static readonly Prop PencilLook = new Pencil(Ochre) { Sharpened = false };
+    static readonly Prop PencilLook = new BluntPencil(Ochre);
     static readonly Prop SharpPencil = new Pencil(Ochre);
     static readonly PizzaPeel Peel = new();
     static readonly Prop CowPlate = new FacePlate(Basil, "cow-face");
@@ -38,12 +41,12 @@ public sealed partial class VK00_Set
         Item("Item_UnsharpenedPencil01_00", Aslant(PencilLook)).Button("Btn_Item_UnsharpenedPencil01_00");
         Item("Item_SharpenedPencil_00", Aslant(SharpPencil));
         Item("Item_PencilSharpener_00", new Sharpener()).Button("Btn_Item_PencilSharpener_00");
-        Item("Item_Match_00", new Matchbox(Tomato)).Button("Btn_Item_Match_00");
+        Item("Item_Match_00", new TrayMatchbox(Tomato)).Button("Btn_Item_Match_00");
         Item("Item_Match_01", new OpenMatchbox(Tomato))
             .Button("Btn_Item_Match_01")
             .PickUp("Item_PencilSharpener_00", new Sharpener().At(new(48, 20, 46, 34)));
         Item("Item_Cup_00", Cup);
-        Item("Item_CupEspresso_00", Cup with { Liquid = Coffee, Steaming = true });
+        Item("Item_CupEspresso_00", Espresso);
         Item("Item_Paper_00", new FoldedPaper()).Button("Btn_Item_Paper_00");
         Item("Item_Paper_01", Stencil(new(34, 0, 32, 100)))
             .PickUp("Item_GreenCardkey_00", new CardKey(Basil).At(new(20, 30, 60, 38)));

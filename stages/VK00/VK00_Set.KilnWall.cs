@@ -13,7 +13,7 @@ public sealed partial class VK00_Set
             Trim = Chestnut,
             Beyond = Kitchen,
         }.Live("GreenDoor");
-        var panel = new CardLockPanel(new(380, 620, 110, 220), Steel);
+        var panel = new CardLockPanel(new(380, 620, 110, 220), Steel) { Rim = Basil };
         var kiln = new PizzaKiln(new(510, 420, 380, 700)).Live("Kiln");
         var ristra = RistraOver(new(540, 250, 330, 120));
         var plate = new PaintedPlate(new(920, 270, 330, 200), VK00_Answers.Register);

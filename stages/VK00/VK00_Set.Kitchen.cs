@@ -147,7 +147,8 @@ public sealed partial class VK00_Set
             .Button("Btn_R04_Flour00_01", sack.Seam.Grow(30));
         shut.Frame("Movie_Flour00_00", sack with { Cut = true }, SharpBlade.At(Rect.Around(sack.Seam.Centre, 130), 20));
         var cut = shut.Variant("R04_Flour00_01", "Set_Blade_00", sack with { Cut = true });
-        var close = shut.CloseUp("R04_Flour00_02", sack.Label);
+        // The blade tapped on the label goes to the seam above it, as it would from the sack's own view.
+        var close = shut.CloseUp("R04_Flour00_02", sack.Label).Button("Btn_R04_Flour00_03", sack.Label);
         cut.Opens(close, sack.Label);
         room.Repaint("Room04_01", "Set_Blade_00", sack with { Cut = true });
     }

@@ -6,14 +6,14 @@ public sealed partial class VK00_Set
 {
     void AddTableWall()
     {
-        var clock = new WallClock(new(130, 250, 160, 160), Chestnut) { HasHands = false };
+        var clock = new WallClock(new(130, 250, 160, 160), Chestnut);
         var keyOnClock = SmallKey.At(Rect.Around(clock.Bounds.At(.5f, -.1f), 56), 10);
         var cabinet = new Cabinet(new(90, 560, 260, 560), Olive) { Style = FurnitureStyle.Painted, Shelves = 2 }.Live(
             "Cabinet"
         );
         var table = new Table(new(440, 860, 420, 280), Chestnut) { Round = true, Cloth = Gingham }.Live("PigTable");
         var pig = Porcellino.StandingIn(Rect.Standing(table.Bounds.MidX, table.Top.Top + 30, 220, 210));
-        var wish = new ThoughtBubble(new Figure("hot-beverage")).At(Rect.Around(pig.Bounds.At(.95f, -.1f), 120));
+        var wish = new ThoughtBubble(Espresso).At(Rect.Around(pig.Bounds.At(.95f, -.1f), 120));
         var placemat = table.Top.OnTop(.3f, 160, 40);
         var door = new Door(new(930, 450, 290, 650), Mozzarella)
         {
@@ -22,7 +22,7 @@ public sealed partial class VK00_Set
             Trim = Chestnut,
             Beyond = Saletta,
         }.Live("WhiteDoor");
-        var panel = new CardLockPanel(new(800, 560, 110, 220), Steel);
+        var panel = new CardLockPanel(new(800, 560, 110, 220), Steel) { Rim = Mozzarella };
         var tins = new WallShelf(new(960, 350, 240, 40), Chestnut) { Style = FurnitureStyle.Rustic };
 
         var wall = Room(
@@ -42,7 +42,8 @@ public sealed partial class VK00_Set
             new Chair(new(300, 880, 150, 300), Chestnut) { Style = FurnitureStyle.Rustic },
             pig,
             table,
-            new Cup(Mozzarella) { Style = Cup.Styles.Teacup }.StandingIn(placemat),
+            // A bare saucer where the pig's coffee is to go.
+            new Dish(Mozzarella).StandingIn(placemat.Part(.15f, .6f, .7f, .4f)),
             Lamp(640),
             Lamplit(640, 360)
         );
@@ -78,9 +79,14 @@ public sealed partial class VK00_Set
         var pencil = PencilLook.At(cabinet.Shelf(1).OnFloor(.5f, 160, 40));
         // A closer at the top of the door says that it swings shut by itself; it is drawn only while the door is shut.
         var closer = new DoorCloser(cabinet.Front.Part(.06f, .015f, .4f, .05f));
-        wall.Furnish(closer);
-        Prop[] held = [cabinet with { Open = true, Contents = [pencil] }, closer.Gone()];
-        Prop[] locked = [cabinet with { Open = true, Contents = [] }, closer.Gone()];
+        // Two eyes on the door's edge, with the U that goes through them traced faintly, say where the U-lock goes.
+        var eyes = new LockEyes(Rect.Around(cabinet.Bounds.At(.1f, .45f), 96)).At(
+            Rect.Around(cabinet.Bounds.At(.1f, .45f), 96),
+            90
+        );
+        wall.Furnish(closer, eyes);
+        Prop[] held = [cabinet with { Open = true, Contents = [pencil] }, closer.Gone(), eyes.Gone()];
+        Prop[] locked = [cabinet with { Open = true, Contents = [] }, closer.Gone(), eyes.Gone()];
         var shut = wall.CloseUp("R03_Cabinet00_00", cabinet)
             .Framing(cabinet.Bounds.Grow(60))
             .Hold("Btn_R03_Cabinet00_01", cabinet.Front)
@@ -99,7 +105,7 @@ public sealed partial class VK00_Set
     {
         var coasters = new Coasters(table.Top.OnTop(.74f, 180, 60), VK00_Answers.Espresso);
         var happy = pig.Becomes((Porcellino with { Mood = AnimalMood.Happy }).StandingIn(pig.Bounds));
-        var espresso = (Cup with { Liquid = Coffee, Steaming = true }).StandingIn(placemat);
+        var espresso = Espresso.StandingIn(placemat);
         var menu = new PaperNote(Rect.Around(table.Top.At(.55f, .5f), 110, 70));
         // The coasters lie on the table for all to see, not only from near.
         wall.Furnish(coasters);
@@ -108,7 +114,7 @@ public sealed partial class VK00_Set
             .Button("Btn_R03_Table00_01", placemat.Grow(40))
             .Sprite(
                 "Anime_Pig01",
-                new ThoughtBubble(new Figure("hot-beverage")).At(Rect.Around(pig.Bounds.At(.95f, -.1f), 120)),
+                new ThoughtBubble(Espresso).At(Rect.Around(pig.Bounds.At(.95f, -.1f), 120)),
                 When.Not("Set_CupEspresso_00")
             );
         var under = near.CloseUp("R03_Table00_02", coasters.Bounds.Grow(30));

@@ -19,9 +19,11 @@ public sealed partial class VL_Set
             Teal.Tone(-.1f)
         );
         var boots = new Boots(BoneInside: true).At(new(480, 880, 240, 220)).Live("Boots");
+        var emptied = boots.Becomes(new Boots(BoneInside: false).At(boots.Bounds));
         var bed = new Cushion(new(720, 1010, 300, 100), Quilt) { Tassels = Oilskin }.Live("Cushion");
         var lamp = new GlobeLamp(new(1060, 420, 150, 640)).Live("Floorlight");
-        var stand = new Umbrella(new(470, 640, 50, 250), Oilskin) { Furled = true };
+        // The household's everyday umbrella, dark and plain, so that it is not taken for the brass one of the door.
+        var stand = new Umbrella(new(470, 640, 50, 250), Storm.Tone(-.1f)) { Furled = true };
         var coatPeg = new WallShelf(new(500, 420, 220, 30), Umber) { Style = FurnitureStyle.Rustic };
 
         var wall = Room(
@@ -49,8 +51,11 @@ public sealed partial class VL_Set
         AddDogBed(wall, bed);
         AddFloorLight(wall, lamp);
         AddFrontDoor(wall, door, socket);
+        // Once the bone is taken, no view of the hall draws it in the boot any more.
+        foreach (var view in new[] { "Room00", "R00_Boots00_00", "R00_Door00_00", "R00_Door00_01", "R00_Cushion00_00" })
+            this[view].Repaint($"{view}_NoBone", "Item_Bone_00", emptied);
         wall.Still(TitlePicture, DogOn(bed, withCoat: true)).Framing(Shot.Sheet.Part(.04f, .2f, .92f, .66f));
-        Prop[] leaving = [door with { Open = true }, socket with { Filled = true }, .. DogOn(bed, withCoat: true)];
+        Prop[] leaving = [door with { Open = true }, .. Unlocked(door, socket), emptied, .. DogOn(bed, withCoat: true)];
         wall.Still(EndingPicture, [.. leaving, Sparkle(door.Bounds.Part(.1f, .1f, .8f, .5f))])
             .Framing(Shot.Sheet.Part(.02f, .22f, .9f, .62f));
         wall.Still(
@@ -130,10 +135,19 @@ public sealed partial class VL_Set
         );
         for (var turn = 0; turn < VL_Answers.Box00.Length; turn++)
         {
-            var badge = new NumberBadge(lamp.Window, turn + 1, Brass) { Face = Chalk, Figures = .62f };
+            var badge = new FlashCounter(lamp.Window, turn + 1, VL_Answers.Box00.Length);
             view.Sprite($"Anime_FloorlightTurn{turn}", new Indicator(badge) { Rest = Indicator.Hidden });
         }
     }
+
+    /// <summary>The umbrella set in its slot, which swings open with the door's leaf, so that the doorway is clear.</summary>
+    static Prop[] Unlocked(Door door, ShapedSocket socket) =>
+        [
+            socket.Gone(),
+            (socket with { Filled = true }).At(
+                Rect.Around(door.Opening.At(.135f, .62f), door.Opening.Width * .16f, socket.Bounds.Height)
+            ),
+        ];
 
     static void AddFrontDoor(View wall, Door door, ShapedSocket socket)
     {
@@ -143,6 +157,6 @@ public sealed partial class VL_Set
         var key = socket.Bounds.Grow(60);
         shut.Frame("Movie_Door00", socket with { Filled = true }).Framing(key.Grow(120));
         shut.Frame("Movie_Door01", socket with { Filled = true }, Sparkle(key.Scale(1.8f))).Framing(key.Grow(120));
-        shut.Variant("R00_Door00_01", when: null, door with { Open = true }, socket with { Filled = true });
+        shut.Variant("R00_Door00_01", when: null, [door with { Open = true }, .. Unlocked(door, socket)]);
     }
 }

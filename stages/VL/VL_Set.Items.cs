@@ -21,7 +21,7 @@ public sealed partial class VL_Set
         Item("Item_Object01_00", new WeatherCharm(1));
         Item("Item_Object02_00", new WeatherCharm(2));
         Item("Item_Pencil_01", Aslant(new Pencil(Oilskin) { Lead = Ink }));
-        Item("Item_Raincoat_00", new DogRaincoat());
+        Item("Item_Raincoat_00", new DogRaincoat { Hung = true });
         Item("Item_Slingshot_00", new Slingshot(Loaded: true));
         Item("Item_SmallKey_00", Aslant(SmallKey));
         Item("Item_UmbrellaMagnetBand_00", Aslant(new Cane(HasMagnet: true, Tied: true), 30));

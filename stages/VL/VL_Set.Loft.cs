@@ -45,6 +45,9 @@ public sealed partial class VL_Set
         AddCabinet(room, cabinet);
         AddCeilingBox(room, hatch);
         AddSafe(room, safe);
+        // Once the umbrella is taken, the safe stands open and empty wherever it is seen.
+        foreach (var view in new[] { "Room06", "R06_Safe00_00" })
+            this[view].Repaint($"{view}_SafeOpen", "Item_LastKey_00", safe with { Open = true });
         room.CloseUp("R06_StormGlass00_00", glass).CloseUp("R06_StormGlass00_01", glass.Plate.Grow(30));
         room.CloseUp("R06_Shelf00_00", shelf.Bounds.Grow(40))
             .PickUp("Item_ExtraItem_04", Doll(new(1080, 440, 60, 80), 4));

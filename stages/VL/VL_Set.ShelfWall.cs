@@ -95,7 +95,10 @@ public sealed partial class VL_Set
                 {
                     Style = LockStyle.Painted(DeepTeal),
                     ShowsSymbols = true,
+                    // The desk lamp, large, and over each knob the dots of the lamp's picture that goes there.
                     Motif = new DrumLamp(new(0, 0, 100, 160)),
+                    MotifSize = 1.8f,
+                    Labels = [.. Enumerable.Range(1, codes[i].Length).Select(dots => (Prop)new DotCount(dots))],
                 },
             };
             var name = $"R01_Shelf{i:00}";
@@ -125,12 +128,12 @@ public sealed partial class VL_Set
         var magnet = new Magnet().At(plate.Bounds.Scale(.7f));
         var ladder = wall.CloseUp("R01_Ladder00_00", place)
             .Button("Btn_R01_Ladder00_01", plate.Bounds.Grow(30))
-            .Placement("Set_Magnet00_00", magnet, "setMagnet00");
+            .Placement("Set_Magnet00_00", magnet, When.All("setMagnet00", When.Not("setBinoculars00")));
         ladder
             .Variant("R01_Ladder00_01", "setMagnet00", magnet)
             .Button("Btn_R01_Ladder00_02", plate.Bounds.Grow(30).Union(hooked.Bounds));
         ladder
-            .Variant("R01_Ladder00_02", "setBinoculars00", magnet, hooked, raised.Becomes(lowered))
+            .Variant("R01_Ladder00_02", "setBinoculars00", hooked, raised.Becomes(lowered))
             .Doorway("Btn_R01_GoRoom06", lowered.Bounds.Part(0, 0, 1, .7f), "Room06")
             .PickUp("Item_Magnet01_00", Rect.Around(new(360, 1060), 110), 20);
     }

@@ -13,7 +13,7 @@ public sealed partial class VL_Set
             Trim = Chalk,
         }.Live("StoreDoor");
         // The bolt across the store room's door runs into the cupboard beside it, where a pencil can push it back.
-        var bolt = new Block(new(380, 640, 90, 26), Brass.Tone(-.1f), .03f);
+        var bolt = new DoorBolt(new(370, 640, 100, 28));
         var cupboard = new Cabinet(new(460, 460, 300, 620), Teal) { Style = FurnitureStyle.Painted, Shelves = 2 }.Live(
             "Cupboard"
         );
@@ -45,10 +45,16 @@ public sealed partial class VL_Set
         );
 
         AddSofa(wall, sofa, pup);
-        AddCupboard(wall, cupboard, duckSocket, bolt);
+        var opened = door with { Open = true, Beyond = Storeroom };
+        AddCupboard(wall, cupboard, duckSocket, bolt, opened);
         var shut = wall.CloseUp("R03_Room4Door00_00", door.Bounds.Union(bolt.Bounds).Grow(30));
-        shut.Variant("R03_Room4Door00_01", "setPencil01_01", door with { Open = true, Beyond = Storeroom }, bolt.Gone())
+        shut.Variant("R03_Room4Door00_01", "setPencil01_01", opened, bolt.Gone())
             .Doorway("Btn_R03_GoRoom04", door.Opening, "Room04");
+        // The cupboard beside the door, seen at this view's edge as it is now: its duck set in, then its door open.
+        foreach (var view in new[] { "R03_Room4Door00_00", "R03_Room4Door00_01" })
+            this[view]
+                .Repaint($"{view}_Duck", "setDuck00", duckSocket with { Filled = true })
+                .Repaint($"{view}_Open", "isCupboard00OK", duckSocket.Gone(), cupboard with { Open = true });
         wall.CloseUp("R03_Lamp00_00", new Rect(1130, 1000, 150, 120))
             .PickUp("Item_ExtraItem_02", Doll(new(1160, 1010, 80, 100), 2));
     }
@@ -76,7 +82,7 @@ public sealed partial class VL_Set
             .PickUp("Item_Envelope_00", Rect.Around(sofa.Seat.At(.35f, .5f), 150, 100), 8);
     }
 
-    static void AddCupboard(View wall, Cabinet cupboard, ShapedSocket socket, Prop bolt)
+    static void AddCupboard(View wall, Cabinet cupboard, ShapedSocket socket, Prop bolt, Prop openDoor)
     {
         var board = cupboard.Bounds.Part(.1f, .36f, .8f, .24f);
         var face = new ShelfFace(
@@ -92,12 +98,15 @@ public sealed partial class VL_Set
         var shut = wall.CloseUp("R03_Cupboard00_00", cupboard)
             .Button("Btn_R03_Cupboard00_01", socket.Bounds.Grow(20))
             .Placement("Set_Duck_00", new Figure("duck").At(socket.Bounds.Scale(.9f)), "setDuck00");
-        var puzzle = shut.Variant("R03_Cupboard00_01", "setDuck00", [socket with { Filled = true }, .. numbers])
+        // The thermometer beside the numbers says whose scale they are.
+        var scale = new Figure("thermometer").At(Rect.Around(cupboard.Bounds.At(.2f, .85f), 70, 110));
+        var puzzle = shut.Variant("R03_Cupboard00_01", "setDuck00", [socket with { Filled = true }, .. numbers, scale])
             .Framing(board.Union(face.Enter!.Value).Grow(40))
             .Lock(face, "Btn_R03_CupboardReplace", "Btn_R03_EnterCupboard");
         var hole = Rect.Around(cupboard.Inside.At(.15f, .3f), 60);
         var opened = cupboard with { Open = true };
-        Prop[] solved = [socket.Gone(), opened, new Hollow(hole, Ink, .1f)];
+        var bore = new BoltBore(new(cupboard.Inside.X, hole.MidY - 20, (hole.MidX - cupboard.Inside.X) / .75f, 40));
+        Prop[] solved = [socket.Gone(), opened, bore];
         shut.Variant("R03_Cupboard00_02", "isCupboard00OK", solved)
             .Button("Btn_R03_Cupboard00_03", hole.Grow(30))
             .PickUp("Item_Rubberband00_00", cupboard.Inside.Part(.4f, .5f, .5f, .4f))
@@ -109,7 +118,16 @@ public sealed partial class VL_Set
         shut.Variant(
                 "R03_Cupboard00_03",
                 "setPencil01_01",
-                [.. solved, new Pencil(Oilskin).At(hole.Part(-.2f, .3f, .6f, .4f), 180), bolt.Gone()]
+                [
+                    .. solved,
+                    bore with
+                    {
+                        Pushed = true,
+                    },
+                    new Pencil(Oilskin).At(hole.Part(-.2f, .3f, .6f, .4f), 180),
+                    bolt.Gone(),
+                    openDoor,
+                ]
             )
             .PickUp("Item_Rubberband00_00", cupboard.Inside.Part(.4f, .5f, .5f, .4f));
     }

@@ -42,6 +42,9 @@ public sealed partial class VL_Set
         room.CloseUp("R05_PencilCase00_00", tin.Bounds.Grow(40))
             .CloseUp("R05_PencilCase00_01", tin.Bounds.Grow(10), tin with { Open = true })
             .PickUp("Item_Object01_00", tin.Bounds.Part(.3f, -.2f, .4f, .7f));
+        // Once the charm is taken from it, the tin stands open and empty wherever it is seen.
+        foreach (var view in new[] { "Room05", "R05_PencilCase00_00", "R05_Desklamp00_00" })
+            this[view].Repaint($"{view}_TinOpen", "Item_Object01_00", tin with { Open = true });
         var outside = room.CloseUp("R05_Window01_00", window);
         outside
             .CloseUp("R05_Window01_01", window.Glass)

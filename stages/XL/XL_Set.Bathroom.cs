@@ -96,7 +96,8 @@ public sealed partial class XL_Set
         {
             Labels = [.. XL_Answers.WMachine00.ChoicesAt(0).Select(symbol => symbol.Look)],
         };
-        var seen = new DoorMat(new(240, 300, 800, 800), Mint, Icing) { Contents = [lanes] };
+        var trail = new PawTrail(lanes.Bounds, XL_Answers.WMachine00, Labelled: true);
+        var seen = new DoorMat(new(240, 300, 800, 800), Mint, Icing) { Contents = [trail, lanes] };
         var near = room.CloseUp("R04_BathMat00_00", mat)
             .Showing(new Tiling(Mint, TileStyle.Checker) { Second = Porcelain }.Over(Shot.Sheet), seen)
             .Framing(seen.Bounds);

@@ -93,7 +93,7 @@ public sealed partial class XL_Set
             .Framing(calculator.Bounds)
             .Lock(face, "Btn_R03_CalculatorNum", "Btn_R03_EnterCalculator");
         var opened = powered with { Open = true };
-        near.Variant("R03_Calculator00_03", "SetCalculatorNum00", opened, face)
+        near.Variant("R03_Calculator00_03", "SetCalculatorNum00", opened, face with { IsSolved = true })
             .PickUp("Item_Key00_00", ShelfKey(0).At(opened.Drawer.Inset(10, 16)));
     }
 

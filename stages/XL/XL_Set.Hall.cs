@@ -26,7 +26,7 @@ public sealed partial class XL_Set
             [
                 Hall,
                 door,
-                new StringLights(new(110, 220, 1060, 120), LampColours) { Lit = true },
+                new StringLights(new(110, 220, 1060, 120), Lemon) { Lit = true },
                 Window(new(940, 300, 230, 280)),
                 new CandyCane().StandingIn(new(430, 900, 44, 130)),
                 new CandyCane { Stripes = Pistachio }.StandingIn(new(876, 960, 40, 120)),

@@ -21,7 +21,7 @@ public sealed partial class XL_Set
             Ink = Ink,
         }
     );
-    static readonly Prop KnobLook = new TimerDial(new(0, 0, 100, 100), Icing, Ink);
+    static readonly Prop KnobLook = new TimerDial(new(0, 0, 100, 100), Icing, Ink) { Grip = true };
     static readonly Prop MacaronLook = new Macaron(Frosting);
 
     void AddItems()
@@ -49,7 +49,7 @@ public sealed partial class XL_Set
         Item("Item_BathroomKey_00", Aslant(BathroomKey));
         Item("Item_Cheese_00", new Figure("cheese-wedge"));
         Item("Item_BathBomb_00", new BathBomb());
-        Item("Item_Strawberry_00", new Figure("strawberry")).Button("Btn_Item_Strawberry_00");
+        Item("Item_Strawberry_00", new HollowStrawberry()).Button("Btn_Item_Strawberry_00");
         Item("Item_Usb_00", Aslant(new UsbStick()));
         Item("Item_LastKey_00", Aslant(Key.Exit));
         for (var i = 0; i < 5; i++)
@@ -71,7 +71,7 @@ public sealed partial class XL_Set
         Workbench(
             "Movie_Strawberry00_00",
             Cream,
-            new Figure("strawberry").At(Rect.Around(Shot.Sheet.At(.45f, .5f), 460)),
+            new HollowStrawberry().At(Rect.Around(Shot.Sheet.At(.45f, .5f), 460)),
             new Knife().At(Rect.Around(Shot.Sheet.At(.55f, .36f), 560, 120), 30)
         );
         Workbench(

@@ -21,7 +21,7 @@ public sealed partial class XL_Set
         var bare = new Spindle(toaster.Dial.Scale(1.1f), Peppermint);
         var scale = new KitchenScale(new(690, 640, 160, 190)).Live("Scale");
         var oven = new Stove(new(900, 760, 280, 340), Icing).Live("Oven");
-        var cover = new CoverPlate(OvenPanel(oven), Steel).Live("OvenCover");
+        var cover = new CoverPlate(OvenPanel(oven), Steel) { Emblem = new Figure("shortcake") }.Live("OvenCover");
 
         var wall = Room(
             "Room01",
@@ -110,7 +110,7 @@ public sealed partial class XL_Set
             ShelfKey(1).At(sprung.Drawer.Move(0, sprung.Drawer.Height * .3f).Inset(16, 4)),
             Sparkle(sprung.Drawer)
         );
-        var opened = scale with { Needle = -60, Open = true };
+        var opened = scale with { Open = true, Wet = true };
         near.Variant("R01_Scale00_01", "Set_Ice_00", opened)
             .PickUp("Item_Key01_00", ShelfKey(1).At(opened.Drawer.Move(0, opened.Drawer.Height * .3f).Inset(16, 4)))
             .PickUp("Item_ExtraItem_01", Rect.Around(scale.Pan.At(.5f, .2f), 60, 42));
@@ -134,19 +134,20 @@ public sealed partial class XL_Set
             .Framing(OvenPanel(oven))
             .Lock(face, "Btn_R01_ImageRotateOven", "Btn_R01_EnterOven");
         _ = knobs;
+        var turned = face with { IsSolved = true };
         var mouldIn = new CakeMould(Full: true).StandingIn(oven.Inside.OnFloor(.5f, 160, 100));
         var hot = oven with { Open = true, Lit = true };
-        var door = near.Variant("R01_Oven00_02", "isOven", cover.Gone(), face, hot, mouldIn)
+        var door = near.Variant("R01_Oven00_02", "isOven", cover.Gone(), turned, hot, mouldIn)
             .Button("Btn_R01_Oven00_03", oven.Inside);
         door.Frame("Movie_Oven00_00", new Potholder(Cut: true).At(Rect.Around(oven.Inside.At(.5f, .6f), 150)));
-        var emptied = near.Variant("R01_Oven00_03", "Set_Potholder_00", cover.Gone(), face, hot, mouldIn.Gone())
+        var emptied = near.Variant("R01_Oven00_03", "Set_Potholder_00", cover.Gone(), turned, hot, mouldIn.Gone())
             .Button("Btn_R01_Oven00_04", oven.Inside);
         _ = emptied;
         near.Variant(
             "R01_Oven00_04",
             when: null,
             cover.Gone(),
-            face,
+            turned,
             hot,
             Ice.StandingIn(oven.Inside.OnFloor(.5f, 150, 120)),
             new SteamWisps().At(oven.Inside.Part(.2f, 0, .6f, .5f))
@@ -155,7 +156,7 @@ public sealed partial class XL_Set
                 "R01_Oven00_05",
                 "setIce00",
                 cover.Gone(),
-                face,
+                turned,
                 hot,
                 new Puddle(oven.Inside.OnFloor(.5f, 200, 40))
             )

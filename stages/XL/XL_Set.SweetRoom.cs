@@ -31,7 +31,7 @@ public sealed partial class XL_Set
             [
                 Hall,
                 Window(new(640, 290, 300, 260)),
-                new Bunting(new(640, 220, 560, 90), Peppermint, Icing, Mint, Lemon),
+                new Bunting(new(640, 220, 560, 90), Peppermint, Icing),
                 shelves,
                 .. doors,
                 pig,
@@ -61,7 +61,8 @@ public sealed partial class XL_Set
             new DialFace(LockPlaceOn(doors[0]), XL_Answers.Shelf00)
             {
                 Style = LockStyle.Wood,
-                Motif = new Figure("doughnut"),
+                Motif = new CreamTubSign(),
+                MotifSize = 1.6f,
             },
             new DialFace(LockPlaceOn(doors[1]), XL_Answers.Shelf01)
             {
@@ -81,7 +82,7 @@ public sealed partial class XL_Set
         ];
         string[] press = ["Btn_R02_Shelf00", "Btn_R02_Shelf01", "Btn_R02_ButtonShelf02", "Btn_R02_ButtonShelf03"];
         string[] found = ["Item_Knob_00", "Item_Driver_00", "Item_Cheese_00", "Item_Strawberry_00"];
-        Prop[] looks = [KnobLook, new Screwdriver(Peppermint), new Figure("cheese-wedge"), new Figure("strawberry")];
+        Prop[] looks = [KnobLook, new Screwdriver(Peppermint), new Figure("cheese-wedge"), new HollowStrawberry()];
         for (var i = 0; i < 4; i++)
         {
             var door = doors[i];

@@ -152,6 +152,14 @@ public class BrondilTests
         "Set_PorkPlate_00",
         "R04_Refrigerator00_02"
     )]
+    [InlineData(
+        "Btn_R04_Flour00_00",
+        "tap Btn_R04_Flour00_02",
+        "Item_Blade_00",
+        "Btn_R04_Flour00_03",
+        "Set_Blade_00",
+        "R04_Flour00_01"
+    )]
     [InlineData("Btn_Get_Material_00", "", "Item_Material_00", "Btn_R04_Cow00_00", "Set_Material_00", "R04_Cow00_00")]
     [InlineData(
         "Btn_Get_RedCardkey_00",
@@ -221,6 +229,52 @@ public class BrondilTests
         Assert.False(play.Story!.Is(flag));
         Assert.Contains(item, play.Story.Inventory.Held);
         Assert.Equal(opens, play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The kiln's keyhole, its bare logs and a card reader tapped with an item they do not take rattle and change
+    /// nothing, saved or shown, so that a wrong item is told from a missing one.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_Get_Lock_00",
+        "tap turnL*2 Btn_R02_Kiln00_00",
+        "Item_Lock_00",
+        "Btn_R02_Kiln00_01",
+        "Set_SmallKey01_00",
+        "R02_Kiln00_00"
+    )]
+    [InlineData("Btn_R02_Kiln00_01", "", "Item_Match_00", "Btn_R02_Kiln00_02", "Set_Paper_01", "R02_Kiln00_01")]
+    [InlineData(
+        "Btn_Get_Lock_00",
+        "tap Btn_R00_Door00_00 Btn_R00_Door00_01",
+        "Item_Spatula_00",
+        "Btn_R00_Door00_02",
+        "Set_RedCardkey_00",
+        "R00_Door00_01"
+    )]
+    public void AWrongItemRattlesAndIsKept(
+        string upTo,
+        string path,
+        string item,
+        string button,
+        string flag,
+        string stays
+    )
+    {
+        using var play = StagePlay.UpTo<VK00_Stage>(upTo);
+        new Walkthrough($"{path}\nselect {item}").Play(play);
+        play.Settle();
+        var happenings = new List<GameEvent>();
+        play.Happened += happenings.Add;
+        play.Tap(button);
+        play.Settle();
+
+        Assert.Contains(happenings, happened => happened is { Kind: "sound", Name: Clip.DoNotOpen });
+        Assert.False(play.Story!.Is(flag));
+        Assert.Contains(item, play.Story.Inventory.Held);
+        Assert.Equal(stays, play.Story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
 

@@ -68,6 +68,29 @@ public class KavrelTests
         play.LeaveInTheMovieAndFindItUndone(use, "GoKavrelu", held, flag, reward);
     }
 
+    /// <summary>
+    /// An item tapped on a thing seen from the wall goes in at once, as it would in the thing's close-up: a player
+    /// who tries it there must not be left believing it does not fit. Without an item, the tap only opens the view.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Get_Bone_00", "tap turnL\nselect Item_Bone_00\ntap Btn_R03_Sofa00_00", "setBone00", 1)]
+    [InlineData("Btn_Get_Duck_00", "tap turnR\nselect Item_Duck_00\ntap Btn_R03_Cupboard00_00", "setDuck00", 10)]
+    [InlineData(
+        "Btn_Get_Magnet00_00",
+        "select Item_Magnet00_00\ntap Btn_R01_Ladder00_00\nwait 3\ntap zoomDown\nselect Item_Binoculars_00\ntap Btn_R01_Ladder00_00",
+        "setBinoculars00",
+        23
+    )]
+    public void AnItemGoesInFromTheWall(string upTo, string then, string flag, int step)
+    {
+        using var play = StagePlay.UpTo<VL_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Is(flag));
+        Assert.Equal(step, play.Game.Preferences.GetInt("VL_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>Once the pencil is cut, the item panel shows the sharpened pencil alone, not the blunt one under it.</summary>
     [Fact]
     public void TheCutPencilIsShownAlone()

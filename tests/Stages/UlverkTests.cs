@@ -107,6 +107,33 @@ public class UlverkTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// An item selected in the room and tapped on the thing that takes it goes in there: the close-up opens and the
+    /// item is used at once, as the screw in the clock's hole and the bone for the dog at the door.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_Get_Screw_00",
+        "select Item_Screw_00\ntap turnR turnR Btn_R01_Clock00_00",
+        "Set_Item_Screw_00",
+        "R01_Clock00_01"
+    )]
+    [InlineData(
+        "Btn_Get_Bone_00",
+        "select Item_Bone_00\ntap turnR Btn_R02_Room05Door00_00",
+        "Set_Item_Bone_00",
+        "R02_Room05Door00_00"
+    )]
+    public void AnItemTappedOnItsThingInTheRoomGoesIn(string upTo, string then, string flag, string view)
+    {
+        using var play = StagePlay.UpTo<VE00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Is(flag));
+        Assert.Equal(view, play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>Coming back to the game shows the two banners again, and asks for no app-open advertisement.</summary>
     [Fact]
     public void ResumingShowsBothBannersAndNoAppOpenAdvertisement()

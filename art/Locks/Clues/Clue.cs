@@ -45,10 +45,10 @@ public abstract record Clue(Rect Bounds, Code Code) : Prop(Bounds)
         ];
     }
 
-    protected void Arrowhead(Brush b, Vector2 tip, Vector2 direction, float length)
+    protected void Arrowhead(Brush b, Vector2 tip, Vector2 direction, float length, Colour? colour = null)
     {
         var back = Vector2.Normalize(direction) * -length;
         var side = new Vector2(back.Y, -back.X) * .55f;
-        b.Facet(Ink, tip, tip + back + side, tip + back * .75f, tip + back - side);
+        b.Facet(colour ?? Ink, tip, tip + back + side, tip + back * .75f, tip + back - side);
     }
 }

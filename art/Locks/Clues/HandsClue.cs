@@ -15,12 +15,15 @@ public sealed record HandsClue(Rect Bounds, Code Code) : Clue(Bounds, Code)
     /// <summary>Both places on one dial, as a clock shows them: first the short hand, then the long one.</summary>
     public bool AsClock { get; init; }
 
+    /// <summary>On a clock, the short hand in this colour and broader, so that it cannot be taken for the long one.</summary>
+    public Colour? ShortHand { get; init; }
+
     public override void Draw(Brush b)
     {
         if (AsClock)
         {
             DrawDial(b, Bounds.Square(), StepsAt(0));
-            DrawHand(b, Bounds.Square(), 0, 22);
+            DrawHand(b, Bounds.Square(), 0, 22, ShortHand, ShortHand is null ? 1 : 1.8f);
             DrawHand(b, Bounds.Square(), 1, 37);
             return;
         }
@@ -50,12 +53,12 @@ public sealed record HandsClue(Rect Bounds, Code Code) : Clue(Bounds, Code)
                 b.Line(new(50, 7), new(50, step * 4 % steps == 0 ? 14 : 10), Ink, 2.4f);
     }
 
-    void DrawHand(Brush b, Rect dial, int place, float length)
+    void DrawHand(Brush b, Rect dial, int place, float length, Colour? colour = null, float broad = 1)
     {
         using var sheet = b.Within(dial);
         using var turned = b.Turn(AngleAt(place), new(50));
-        b.Line(new(50), new(50, 58 - length), Ink, 130 / length);
-        Arrowhead(b, new(50, 50 - length), -Vector2.UnitY, 12);
+        b.Line(new(50), new(50, 58 - length), colour ?? Ink, 130 / length * broad);
+        Arrowhead(b, new(50, 50 - length), -Vector2.UnitY, 12 * broad, colour);
         b.Disc(new(50), 5, Ink);
     }
 }

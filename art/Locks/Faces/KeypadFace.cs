@@ -18,6 +18,9 @@ public sealed record KeypadFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code
     /// </summary>
     public bool MarksAnswer { get; init; }
 
+    /// <summary>The display holds the answer, as it does on a thing that the code has opened.</summary>
+    public bool IsSolved { get; init; }
+
     public int Capacity => Digits ?? Code.Length;
     public override IReadOnlyList<Rect> Keys => Pad[..10];
     public override Rect? Enter => EnterAt ?? Pad[10];
@@ -28,7 +31,10 @@ public sealed record KeypadFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code
                 (cell, i) =>
                     new Indicator([.. Symbol.Digits.Select(digit => digit.Look.At(cell.Scale(1.15f)))])
                     {
-                        Rest = i == Capacity - 1 && !BlankAtRest ? 0 : Indicator.Hidden,
+                        Rest =
+                            IsSolved && i >= Capacity - Code.Length ? Code.Answer[i - (Capacity - Code.Length)]
+                            : !IsSolved && i == Capacity - 1 && !BlankAtRest ? 0
+                            : Indicator.Hidden,
                     }
             ),
         ];

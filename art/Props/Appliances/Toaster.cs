@@ -70,6 +70,9 @@ public sealed record Toaster(Rect Bounds, Colour Colour) : Prop(Bounds)
 /// <summary>The numbers round a timer's face, from 12 to 11, in a steel rim.</summary>
 public sealed record TimerDial(Rect Bounds, Colour Face, Colour Ink) : Prop(Bounds)
 {
+    /// <summary>Has a raised grip across its middle, pointing at the 12, so that it reads as a knob to be turned.</summary>
+    public bool Grip { get; init; }
+
     public override void Draw(Brush b)
     {
         var radius = Bounds.Width / 2;
@@ -81,5 +84,16 @@ public sealed record TimerDial(Rect Bounds, Colour Face, Colour Ink) : Prop(Boun
             var at = Bounds.Centre + new Vector2(sin, -cos) * radius * .7f;
             b.Text($"{(hour == 0 ? 12 : hour)}", at, radius * .28f, Ink);
         }
+        if (!Grip)
+            return;
+        var c = Bounds.Centre;
+        b.Disc(c, radius * .34f, Face.Tone(-.12f), .3f);
+        b.Slab(Rect.Around(c, radius * .22f, radius * .9f), Face.Tone(-.25f), radius * .08f, radius * .04f);
+        b.Polygon(
+            Ink,
+            c + new Vector2(0, -radius * .58f),
+            c + new Vector2(-radius * .1f, -radius * .4f),
+            c + new Vector2(radius * .1f, -radius * .4f)
+        );
     }
 }

@@ -9,6 +9,12 @@ public sealed record CardLockPanel(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>The colour of the card in the reader, or null while it is empty.</summary>
     public Colour? Card { get; init; }
 
+    /// <summary>
+    /// The colour of the card that the reader takes, or null for a plain panel: a band of it rings the reader, and the
+    /// cover bears a card of it, so that each reader says which card it wants and what the card slides away.
+    /// </summary>
+    public Colour? Rim { get; init; }
+
     /// <summary>The cover is gone from the keys.</summary>
     public bool Revealed { get; init; }
 
@@ -22,6 +28,12 @@ public sealed record CardLockPanel(Rect Bounds, Colour Colour) : Prop(Bounds)
     {
         b.Shadow(Bounds.Move(3, 5), 6);
         b.Slab(Bounds, Colour, 12, 3);
+        if (Rim is { } rim)
+        {
+            var band = Reader.Grow(Bounds.Width * .07f);
+            b.Slab(band, rim, Bounds.Width * .1f, 2);
+            b.Rim(band, rim.Tone(-.4f), 1.5f, Bounds.Width * .1f);
+        }
         new CardReader(Colour.Tone(-.35f)) { Accepted = Card is not null }
             .At(Reader)
             .Draw(b);
@@ -33,6 +45,11 @@ public sealed record CardLockPanel(Rect Bounds, Colour Colour) : Prop(Bounds)
         {
             b.Slab(LockPlace, Colour.Tone(-.12f), 8, 1.5f);
             b.Gleam($"M{LockPlace.Left + 12} {LockPlace.Top + 10} H{LockPlace.Right - 12}", 2);
+            if (Rim is { } wanted)
+                using (b.Faded(.6f))
+                    new CardKey(wanted)
+                        .At(Rect.Around(LockPlace.Centre, LockPlace.Width * .6f, LockPlace.Width * .38f))
+                        .Draw(b);
         }
         else
             b.Slab(LockPlace, Colour.Tone(-.5f), 8, -1);

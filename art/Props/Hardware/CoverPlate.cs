@@ -7,6 +7,9 @@ public sealed record CoverPlate(Rect Bounds, Colour Colour) : Prop(Bounds)
 
     /// <summary>How many screws are still in.</summary>
     public int Screws { get; init; } = 4;
+
+    /// <summary>A sign stamped in the middle of the plate, of what lies behind it.</summary>
+    public Prop? Emblem { get; init; }
     public Rect Face => Bounds.Inset(Bounds.ShortSide * .24f);
 
     /// <summary>A screw's place, in reading order.</summary>
@@ -19,6 +22,8 @@ public sealed record CoverPlate(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Shadow(Bounds.Move(unit * .5f, unit), unit, round: unit * 3);
         b.Slab(Bounds, Colour, unit * 3, unit);
         b.Slab(Face, Colour, unit * 2, -unit * .5f);
+        if (Emblem is not null)
+            b.Draw(Emblem.At(Rect.Around(Face.Centre, Face.ShortSide * .8f)));
         for (var i = 0; i < 4; i++)
             new Screw(Palette.Steel) { Flat = Flat, Removed = i < 4 - Screws }
                 .At(ScrewAt(i))

@@ -38,3 +38,13 @@ sealed record TrailClue(Rect Bounds, Code Code, int Columns, int Rows, int Start
         }
     }
 }
+
+/// <summary>A sign drawn on a surface in ink, flat and of one colour, so that it reads as part of the drawing round it and not as a thing lying there.</summary>
+sealed record InkedSign(Prop Sign, Colour Ink) : Prop(Sign.Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var flat = b.Silhouette(Ink);
+        Sign.At(Bounds).Draw(b);
+    }
+}

@@ -2,24 +2,41 @@ using static Escape.Stages.VD00.NinjaHouse;
 
 namespace Escape.Stages.VD00;
 
-/// <summary>A tube of grilled fish cake, browned along its middle and pale at its ends.</summary>
+/// <summary>
+/// A tube of grilled fish cake: toasted golden brown along its top, pale below where the grill did not reach, and at
+/// its end the white flesh round the bore that runs right through it.
+/// </summary>
 sealed record Chikuwa() : Prop(new Rect(0, 0, 220, 80))
 {
     public override void Draw(Brush b)
     {
-        b.Slab(new(6, 10, 200, 60), Washi.Tone(-.05f), 28, 5);
-        b.Slab(new(30, 12, 150, 56), Fishcake.Tone(-.15f), 20, 4);
-        // Grill-browned patches along its top, not holes: a flute has none so uneven.
-        b.Slab(new(36, 14, 138, 24), Fishcake.Tone(-.3f), 12, 2);
-        foreach (var (x, w) in new[] { (40f, 44f), (96, 36), (136, 40) })
-            b.Oval(new(x, 30, w, 16), Fishcake.Tone(-.24f));
-        // The open end, seen aslant: a pale rim round the bore that runs right through it.
-        b.Oval(new(180, 10, 38, 60), Washi.Tone(-.1f));
-        b.Oval(new(189, 24, 20, 32), Fishcake.Tone(-.6f));
+        b.Slab(new(6, 12, 196, 56), Washi.Tone(-.12f), 24, 5);
+        b.Slab(new(6, 12, 196, 40), Fishcake.Tone(-.1f), 20, 0);
+        // Browning from the grill in soft uneven patches, running together along the top.
+        foreach (var (x, y, w) in new[] { (12f, 16f, 54f), (58, 22, 44), (94, 14, 56), (142, 20, 44) })
+            b.Oval(new(x, y, w, 22), Fishcake.Tone(-.32f));
+        // The cut end, seen aslant: a ring of white flesh round the dark bore.
+        b.Oval(new(184, 12, 32, 56), Fishcake.Tone(-.25f));
+        b.Oval(new(188, 16, 26, 48), Washi);
+        b.Oval(new(195, 28, 13, 24), Soot);
     }
 }
 
-/// <summary>A paper pinwheel on a stick; each colour has a number of sails of its own, so that colour is not all that tells them apart.</summary>
+/// <summary>A sai laid on its side, its blade to the right, as it lies in a drawer.</summary>
+sealed record LyingSai() : Prop(new Rect(0, 0, 300, 120))
+{
+    public override void Draw(Brush b)
+    {
+        using var turned = b.Transform(
+            Matrix3x2.CreateTranslation(-60, -150)
+                * Matrix3x2.CreateRotation(MathF.PI / 2)
+                * Matrix3x2.CreateTranslation(150, 60)
+        );
+        new Sai().Draw(b);
+    }
+}
+
+/// <summary>A paper pinwheel on a stick, its sails in two tones of one colour.</summary>
 sealed record Pinwheel(Colour Colour, Colour Second, int Sails = 4) : Prop(new Rect(0, 0, 120, 220))
 {
     /// <summary>The sails alone, turned by so many degrees, as they spin.</summary>
@@ -311,19 +328,6 @@ sealed record Vine(Colour Colour) : Prop(new Rect(0, 0, 190, 210))
     }
 }
 
-/// <summary>A tatami mat levered up on its long edge: its dark cloth border, the rush weave of its face, and the thick straw core along its bottom.</summary>
-sealed record RaisedMat(Rect Bounds) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        var edge = Bounds.Height * .12f;
-        b.Slab(Bounds, TatamiEdge, 6, 6);
-        var face = Bounds.Inset(0, edge);
-        b.Draw(new Tatami(Straw) { Border = TatamiEdge }.Over(face.Part(0, 0, 1, .78f)));
-        b.Slab(face.Part(0, .78f, 1, .22f), Straw.Tone(-.35f), 2, 3);
-    }
-}
-
 /// <summary>Rings spreading on still water round something that has just stirred in it.</summary>
 sealed record Ripples() : Prop(new Rect(0, 0, 300, 80))
 {
@@ -350,5 +354,31 @@ sealed record Charcoal() : Prop(new Rect(0, 0, 200, 40))
             b.Slab(new(x, y, w, h), Soot, h * .4f, 3);
             b.Line(new(x + w * .3f, y + h * .35f), new(x + w * .7f, y + h * .35f), Soot.Tone(.25f), 2);
         }
+    }
+}
+
+/// <summary>
+/// The iron cover laid over the hearth's pit, bearing the pinwheel's crest: the pinwheel's turning by the door is what
+/// lifts it away.
+/// </summary>
+sealed record HearthCover(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Iron, 6, 4);
+        b.Rim(Bounds.Inset(Bounds.Height * .1f), Iron.Tone(-.3f), 3);
+        b.Draw(new PinwheelCrest().At(Rect.Around(Bounds.Centre, Bounds.Height * .8f)));
+    }
+}
+
+/// <summary>A pinwheel's four sails painted flat as a crest.</summary>
+sealed record PinwheelCrest() : Prop(new Rect(0, 0, 120, 120))
+{
+    public override void Draw(Brush b)
+    {
+        for (var sail = 0; sail < 4; sail++)
+            using (b.Turn(sail * 90f + 20, new(60, 60)))
+                b.Shape("M60 60 L60 4 C86 6 100 24 98 44Z", sail % 2 == 0 ? Vermilion : Washi.Tone(-.1f), .3f);
+        b.Disc(new(60, 60), 7, Gold);
     }
 }

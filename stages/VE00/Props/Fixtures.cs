@@ -32,6 +32,9 @@ sealed record Kadomatsu(Rect Bounds, bool Bound = true) : Prop(Bounds)
     public Rect Band =>
         new(Bounds.X + Bounds.Width * .12f, Bounds.Y + Bounds.Height * .68f, Bounds.Width * .76f, Bounds.Height * .1f);
 
+    /// <summary>The straw skirt is held shut by a red cord, knotted in front, that a blade would cut.</summary>
+    public bool Knotted { get; init; }
+
     /// <summary>The pot's mouth, seen once the straw skirt falls open.</summary>
     public Rect Mouth =>
         new(Bounds.X + Bounds.Width * .2f, Bounds.Y + Bounds.Height * .58f, Bounds.Width * .6f, Bounds.Height * .1f);
@@ -59,6 +62,13 @@ sealed record Kadomatsu(Rect Bounds, bool Bound = true) : Prop(Bounds)
             for (var x = 34f; x < 216; x += 14)
                 b.Line(new(x, 306), new(x, 500), Straw.Tone(-.2f), 2);
             b.Twine("M20 370 L220 370 M20 392 L220 392", Straw.Tone(-.4f), 7);
+            if (Knotted)
+            {
+                b.Twine("M18 440 C80 452 160 452 222 440", Shu, 10);
+                b.Twine("M120 446 C96 420 86 470 120 446 C144 420 154 470 120 446", Shu, 8);
+                b.Twine("M116 448 L100 500 M124 448 L142 500", Shu, 7);
+                b.Disc(new(120, 447), 8, Shu.Tone(-.15f));
+            }
         }
         else
         {
@@ -97,6 +107,9 @@ sealed record WellPump(Rect Bounds, bool Frozen, bool Flowing = false) : Prop(Bo
     /// <summary>Where the handle is hinged, in the view's units.</summary>
     public Vector2 Hinge => Spot(new(236, 96));
 
+    /// <summary>The trough holds the water pumped into it, after the spout has stopped.</summary>
+    public bool Filled { get; init; }
+
     /// <summary>The trough under the spout.</summary>
     public Rect Trough => Place(new Rect(30, 330, 240, 80));
 
@@ -116,7 +129,7 @@ sealed record WellPump(Rect Bounds, bool Frozen, bool Flowing = false) : Prop(Bo
         for (var x = 10f; x < 350; x += 68)
             b.Line(new(x, 402), new(x, 508), 0x6f6b66, 3);
         b.Solid(new(30, 330, 240, 80), .05f, Keyaki.Tone(.1f));
-        b.Fill(new(40, 336, 220, 30), Flowing ? Water : Keyaki.Tone(-.3f), 4);
+        b.Fill(new(40, 336, 220, 30), Flowing || Filled ? Water : Keyaki.Tone(-.3f), 4);
         b.Slab(new(170, 80, 56, 260), Iron, 14, 6);
         b.Slab(new(80, 150, 100, 30), Iron, 10, 5);
         b.Fill(new(84, 178, 16, 14), Iron.Tone(-.2f), 3);
@@ -160,6 +173,10 @@ sealed record GasRange(Rect Bounds, bool Lit) : Prop(Bounds)
         foreach (var x in new[] { 110f, 310f })
         {
             b.Ring(new(x, 44), 40, Iron, 8);
+            // A burner's cap and the four arms that a pan stands on, so that the ring reads as a burner.
+            b.Disc(new(x, 44), 15, Iron.Tone(.15f), .3f);
+            foreach (var dx in new[] { -1f, 1 })
+                b.Line(new(x + dx * 22, 44), new(x + dx * 44, 44), Iron.Tone(-.2f), 5);
             if (Lit && x < 200)
                 for (var i = 0; i < 9; i++)
                     using (b.Turn(i * 40, new(x, 44)))
@@ -272,10 +289,17 @@ sealed record Mortar(Rect Bounds, bool HasHandle, bool Pounded) : Prop(Bounds)
             }
             return;
         }
+        // The mallet's head, a short log lying on its side with iron hoops at both ends; the hole for its handle is
+        // cut in the middle of its top, and the handle stands in it once fitted.
         b.Slab(new(270, 250, 140, 70), Keyaki.Tone(.2f), 24, 5);
-        b.Niche(new(296, 268, 54, 30), .1f, Charcoal);
+        b.Oval(new(262, 252, 30, 66), Keyaki.Tone(.35f));
+        b.Ring(new(277, 285), 9, Keyaki.Tone(-.1f), 2);
+        foreach (var x in new[] { 296f, 380f })
+            b.Fill(new(x, 252, 9, 66), Iron, 2);
         if (HasHandle)
             b.Draw(new WoodenBar().At(new(300, 20, 50, 260)));
+        else
+            b.Niche(new(306, 258, 36, 26), .1f, Charcoal);
     }
 }
 
@@ -354,17 +378,30 @@ sealed record PaddlingPool(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds.Part(0, .8f, 1, .2f));
-        b.Oval(Bounds, Water.Tone(.1f));
-        b.Oval(Bounds.Inset(Bounds.Width * .04f, Bounds.Height * .05f), Water.Tone(.35f));
-        // White bands round the blown-up ring, as a children's pool has, and a little water on its floor.
-        for (var i = 0; i < 10; i++)
+        // A children's blow-up pool: a fat ring of red and white tube with its valve, round a shallow floor.
+        b.Oval(Bounds, Shu.Tone(-.15f));
+        b.Oval(Bounds.Inset(Bounds.Width * .015f, Bounds.Height * .03f), Shu, .4f);
+        for (var i = 0; i < 12; i += 2)
         {
-            var angle = i * MathF.Tau / 10;
-            var at =
-                Bounds.Centre
-                + new Vector2(MathF.Cos(angle) * Bounds.Width * .45f, MathF.Sin(angle) * Bounds.Height * .44f);
-            b.Disc(at, Bounds.ShortSide * .035f, Paper);
+            var from = i * MathF.Tau / 12;
+            var to = (i + 1) * MathF.Tau / 12;
+            var (rx, ry) = (Bounds.Width / 2, Bounds.Height / 2);
+            var (ix, iy) = (rx * .8f, ry * .74f);
+            Vector2 At(float angle, float x, float y) =>
+                Bounds.Centre + new Vector2(MathF.Cos(angle) * x, MathF.Sin(angle) * y);
+            b.Polygon(
+                Paper,
+                At(from, rx * .97f, ry * .94f),
+                At(to, rx * .97f, ry * .94f),
+                At(to, ix, iy),
+                At(from, ix, iy)
+            );
         }
+        b.Disc(
+            Bounds.Centre + new Vector2(Bounds.Width * .42f, -Bounds.Height * .18f),
+            Bounds.ShortSide * .04f,
+            Paper.Tone(-.2f)
+        );
         b.Oval(Floor, Water.Mix(Paper, .45f));
         b.Gleam(
             $"M{Floor.Left + Floor.Width * .25f} {Floor.MidY} Q{Floor.MidX} {Floor.MidY - Floor.Height * .08f} {Floor.Right - Floor.Width * .3f} {Floor.MidY}",
@@ -374,5 +411,63 @@ sealed record PaddlingPool(Rect Bounds) : Prop(Bounds)
             $"M{Bounds.Left + Bounds.Width * .2f} {Bounds.Top + Bounds.Height * .1f} Q{Bounds.MidX} {Bounds.Top} {Bounds.Right - Bounds.Width * .2f} {Bounds.Top + Bounds.Height * .1f}",
             6
         );
+    }
+}
+
+/// <summary>
+/// The living room's wall clock. Until a screw pins them its two hands lie loose at the foot of the dial, under a
+/// screw-shaped hole at its centre; once set to the right time its dial swings open like a little door, hands and all,
+/// on the cupboard behind.
+/// </summary>
+sealed record HouseClock(Rect Bounds, Colour Colour, bool Pinned = false, bool Open = false) : Prop(Bounds)
+{
+    /// <summary>Where the screw goes, at the dial's centre.</summary>
+    public Rect Pin => Rect.Around(Bounds.Centre, Bounds.Width * .16f);
+
+    public override void Draw(Brush b)
+    {
+        if (!Open)
+        {
+            b.Draw(new WallClock(Bounds, Colour) { HasHands = false });
+            using var within = b.Within(Bounds.Square());
+            if (!Pinned)
+            {
+                // A threaded hole where the hands' pin was: a screw's place.
+                b.Disc(new(50), 8.5f, Steel.Tone(-.2f), -.3f);
+                b.Disc(new(50), 7, Charcoal, -.4f);
+                foreach (var radius in new[] { 5.4f, 3.8f })
+                    b.Ring(new(50), radius, Steel.Tone(-.4f), .9f);
+                b.Disc(new(50), 2, Ink);
+                // The hands fallen to the foot of the dial, each with the eye that the pin goes through.
+                b.Line(new(34, 80), new(54, 84), Ink, 4.5f);
+                b.Ring(new(34, 80), 3, Ink, 2);
+                b.Line(new(44, 88), new(72, 77), Ink, 2.4f);
+                b.Ring(new(72, 77), 2.6f, Ink, 1.6f);
+            }
+            else
+                b.Draw(new Screw(Steel).At(Rect.Around(new(50), 12)));
+            return;
+        }
+        using (b.Within(Bounds.Square()))
+        {
+            b.Knob(new(50), 50, Colour);
+            b.Disc(new(50), 44, Colour.Tone(-.2f), -.3f);
+            b.Disc(new(50), 41, Charcoal.Tone(-.2f), -.4f);
+        }
+        // The dial swung out to the left on its hinge, seen edge-on, with the hands set as they opened it.
+        var leaf = new Rect(
+            Bounds.X - Bounds.Width * .34f,
+            Bounds.Y + Bounds.Height * .08f,
+            Bounds.Width * .34f,
+            Bounds.Height * .84f
+        );
+        using (b.Within(leaf))
+        {
+            b.Oval(new(0, 0, 100, 100), Colour.Tone(-.1f));
+            b.Oval(new(8, 6, 84, 88), Paper, -.06f);
+            b.Line(new(50, 50), new(22, 60), Shu, 9);
+            b.Line(new(50, 50), new(82, 72), Ink, 5);
+            b.Disc(new(50, 50), 5, Palette.Brass);
+        }
     }
 }

@@ -15,15 +15,17 @@ sealed record PineSprig() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>Three bamboo leaves from one node, the pattern of the second wooden tag.</summary>
+/// <summary>A stalk of bamboo, jointed, with three narrow leaves from its top joint: the pattern of the second wooden tag.</summary>
 sealed record BambooLeaves() : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Tubing("M50 96 L50 50", BambooGreen.Tone(-.2f), 7);
-        foreach (var turn in new[] { -55f, 0, 55 })
-            using (b.Turn(turn, new(50, 52)))
-                b.Mould("M50 52 C40 36 42 14 50 4 C58 14 60 36 50 52Z", BambooGreen, 3);
+        b.Tubing("M34 98 L34 6", BambooGreen, 14);
+        foreach (var y in new[] { 30f, 64f })
+            b.Line(new(25, y), new(43, y), BambooGreen.Tone(-.35f), 4);
+        foreach (var turn in new[] { 50f, 85, 120 })
+            using (b.Turn(turn, new(38, 30)))
+                b.Mould("M38 30 C32 18 34 0 38 -12 C42 0 44 18 38 30Z", BambooGreen.Tone(-.15f), 3);
     }
 }
 
@@ -225,7 +227,10 @@ sealed record OzoniTray() : Prop(new Rect(0, 0, 260, 170))
     }
 }
 
-/// <summary>A bold arrow pointing down from a bar: read what hangs from it from the top down.</summary>
+/// <summary>
+/// A bold arrow pointing down from a bar, a "1" at its top: what hangs from the bar is read from the top down, the
+/// highest first. A bare arrow was read as "from the bottom" too.
+/// </summary>
 sealed record DownArrow() : Prop(new Rect(0, 0, 60, 300))
 {
     public override void Draw(Brush b)
@@ -233,6 +238,9 @@ sealed record DownArrow() : Prop(new Rect(0, 0, 60, 300))
         b.Line(new(6, 3), new(54, 3), Ink, 6);
         b.Line(new(30, 4), new(30, 250), Ink, 10);
         b.Facet(Ink, new(30, 296), new(4, 244), new(30, 256), new(56, 244));
+        b.Disc(new(30, 42), 27, Ink);
+        b.Disc(new(30, 42), 21, Palette.Paper);
+        b.Text("1", new Vector2(30, 43), 30, Ink);
     }
 }
 
@@ -248,5 +256,83 @@ sealed record PersimmonString(int Count) : Prop(new Rect(0, 0, 60, 340))
             b.Plump(new(10, y, 40, 46), Persimmon);
             b.Fill(new(24, y - 4, 12, 8), Keyaki, 2);
         }
+    }
+}
+
+/// <summary>The pale ring where one turn's number of a light show will show: six of them say the show has six turns.</summary>
+sealed record BadgeRing(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var radius = Bounds.ShortSide / 2;
+        b.Disc(Bounds.Centre, radius, Paper.Faded(.45f), 0);
+        b.Ring(Bounds.Centre, radius - 2, Kinpaku, 4);
+    }
+}
+
+/// <summary>A red shrimp seen from the side: curled, jointed body, fanned tail, an eye and long feelers.</summary>
+sealed record Shrimp() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Stroke("M64 22 C30 4 12 8 2 20", Shu.Tone(-.25f), 2.5f);
+        b.Stroke("M68 20 C46 -2 24 -4 8 4", Shu.Tone(-.25f), 2.5f);
+        foreach (var x in new[] { 52f, 62, 72 })
+            b.Line(new(x, 70), new(x - 6, 90), Shu.Tone(-.3f), 3);
+        b.Polygon(Shu.Tone(.15f), new(34, 70), new(10, 58), new(6, 80), new(16, 90));
+        b.Tubing("M74 24 C96 40 94 70 70 80 C56 86 44 82 34 72", Shu, 24);
+        foreach (var (x, y) in new[] { (90f, 44f), (88f, 62f), (76f, 76f), (58f, 82f) })
+            b.Line(new(x - 9, y - 6), new(x + 6, y + 5), Shu.Tone(-.35f), 2.5f);
+        b.Disc(new(72, 22), 14, Shu, .4f);
+        b.Disc(new(66, 18), 3.5f, Ink);
+    }
+}
+
+/// <summary>Dried persimmons on three strings from a bar, the New Year sweet of the bath yard: the middle shelf's sign.</summary>
+sealed record PersimmonBunch() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(new(4, 2, 92, 10), Keyaki, 4, 2);
+        foreach (var x in new[] { 20f, 50, 80 })
+        {
+            b.Twine($"M{x} 10 L{x} 96", Straw, 3);
+            foreach (var y in new[] { 22f, 58 })
+            {
+                b.Plump(new(x - 14, y, 28, 30), Persimmon);
+                b.Fill(new(x - 6, y - 3, 12, 7), PineNeedle.Tone(-.2f), 2);
+            }
+        }
+    }
+}
+
+/// <summary>A code written one digit to a box, as a keypad's window shows it, so that it is not read as a telephone number.</summary>
+sealed record CodeCells(Rect Bounds, string Digits) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var width = Bounds.Width / Digits.Length;
+        foreach (var (i, digit) in Digits.Index())
+        {
+            var cell = new Rect(Bounds.X + i * width, Bounds.Y, width, Bounds.Height).Inset(width * .08f);
+            b.Fill(cell, Cream, 2);
+            b.Rim(cell, Ink, Math.Max(1, width * .08f), 2);
+            b.Text($"{digit}", cell.Inset(width * .12f), Ink);
+        }
+    }
+}
+
+/// <summary>A lump of ice that has frozen over a door's handle, the handle dim inside it and icicles under it.</summary>
+sealed record FrozenHandle(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds, 100, 200);
+        foreach (var (x, length) in new[] { (18f, 34f), (40f, 22f), (62f, 40f), (82f, 18f) })
+            b.Facet(Ice.Tone(-.05f), new(x - 8, 186), new(x + 8, 186), new(x, 186 + length));
+        b.Slab(new(0, 0, 100, 192), Ice, 16, 3);
+        b.Fill(new(44, 24, 12, 144), Steel.Tone(-.1f).Faded(.55f), 6);
+        b.Gleam("M16 20 L16 90", 5);
+        b.Gleam("M26 14 L40 14", 4);
     }
 }

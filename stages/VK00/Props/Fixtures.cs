@@ -361,24 +361,24 @@ sealed record PaintedPlate(Rect Bounds, Code Code) : Prop(Bounds)
             Daisy(b, place.Centre, Math.Min(place.Width, place.Height) * .5f, digit);
     }
 
-    /// <summary>A flower of as many long petals as the digit, spread evenly round its heart.</summary>
+    /// <summary>
+    /// A flower of as many petals as the digit, spread evenly round its heart from straight up, each broad and set
+    /// apart from the next so that they are counted at a glance.
+    /// </summary>
     static void Daisy(Brush b, Vector2 centre, float radius, int petals)
     {
+        var half = radius * Math.Min(.26f, 1.3f / petals);
         for (var i = 0; i < petals; i++)
         {
             var angle = 360f * i / petals;
             using (b.Turn(angle, centre))
-                b.Oval(
-                    Rect.Edges(
-                        centre.X - radius * .17f,
-                        centre.Y - radius,
-                        centre.X + radius * .17f,
-                        centre.Y - radius * .3f
-                    ),
-                    DeepGreen
-                );
+            {
+                var petal = Rect.Edges(centre.X - half, centre.Y - radius, centre.X + half, centre.Y - radius * .24f);
+                b.Oval(petal, DeepGreen);
+                b.Line(petal.At(.5f, .2f), petal.At(.5f, .85f), DeepGreen.Tone(.35f), half * .18f);
+            }
         }
-        b.Disc(centre, radius * .2f, Ochre);
+        b.Disc(centre, radius * .22f, Ochre);
     }
 }
 
@@ -398,8 +398,11 @@ sealed record Coasters(Rect Bounds, Code Code) : Prop(Bounds)
                 var at = centre + Direction(h) * radius * .66f;
                 b.Text(h == 0 ? "12" : $"{h}", at, radius * .24f, Coffee);
             }
-            b.Line(centre, centre + Direction(hour) * radius * .5f, Tomato, radius * .1f);
-            b.Disc(centre, radius * .08f, Tomato);
+            // A long, pointed hand whose tip reaches in among the numbers.
+            var tip = centre + Direction(hour) * radius * .56f;
+            var side = new Vector2(-Direction(hour).Y, Direction(hour).X) * radius * .07f;
+            b.Polygon(Tomato, tip, centre + side, centre - Direction(hour) * radius * .14f, centre - side);
+            b.Disc(centre, radius * .08f, Soot);
         }
     }
 

@@ -83,21 +83,91 @@ sealed record MokaPot() : Prop(new Rect(0, 0, 100, 130))
     }
 }
 
-/// <summary>A small metal pencil sharpener with its blade held by one screw.</summary>
+/// <summary>
+/// A pencil that has never been sharpened, drawn so that its end reads as cut square even when small: the flat face of
+/// bare wood ringed dark, with the lead in its middle.
+/// </summary>
+sealed record BluntPencil(Colour Colour) : Prop(new Rect(0, 0, 170, 22))
+{
+    public override void Draw(Brush b)
+    {
+        new Pencil(Colour) { Sharpened = false }
+            .At(new(0, 0, 166, 22))
+            .Draw(b);
+        b.Fill(new(156, -1, 14, 24), Palette.Pine.Tone(.35f), 2, .1f);
+        b.Rim(new(156, -1, 14, 24), Colour.Tone(-.45f), 1.8f, 2);
+        b.Disc(new(163, 11), 4, Palette.Ink);
+    }
+}
+
+/// <summary>The faint trace of a thing, drawn in the place where it is to go.</summary>
+sealed record Trace(Rect Bounds, Prop Thing, float Strength = .3f) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Faded(Strength))
+            Thing.At(Bounds).Draw(b);
+    }
+}
+
+/// <summary>
+/// A steel plate with two eyes spaced as the legs of a U-lock, screwed to the side of a cupboard, and the faint U that
+/// goes through them.
+/// </summary>
+sealed record LockEyes(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var plate = Bounds.Part(.1f, .55f, .8f, .4f);
+        b.Shadow(plate.Move(2, 3), 3, .25f, 3);
+        b.Slab(plate, Steel, plate.Height * .25f, 2);
+        foreach (var x in new[] { .3f, .7f })
+        {
+            b.Disc(plate.At(x, .5f), plate.Height * .3f, Soot.Tone(-.2f), -.5f);
+            b.Rim(Rect.Around(plate.At(x, .5f), plate.Height * .62f), Chrome, 1.5f, plate.Height * .31f);
+        }
+        foreach (var (x, y) in new[] { (.1f, .5f), (.9f, .5f) })
+            b.Disc(plate.At(x, y), plate.Height * .09f, Steel.Tone(-.4f));
+        using (b.Faded(.35f))
+        {
+            var l = plate.At(.3f, .5f);
+            var r = plate.At(.7f, .5f);
+            var top = Bounds.Top + Bounds.Height * .08f;
+            b.Stroke(
+                $"M{l.X} {l.Y} V{top + (r.X - l.X) / 2} A{(r.X - l.X) / 2} {(r.X - l.X) / 2} 0 0 1 {r.X} {top + (r.X - l.X) / 2} V{r.Y}",
+                Steel.Tone(-.3f),
+                plate.Height * .22f
+            );
+        }
+    }
+}
+
+/// <summary>
+/// A small metal pencil sharpener: a cone-shaped hole bored into its end, and across the hole's mouth the bright blade,
+/// held by one screw, with a curl of pencil shaving beside it.
+/// </summary>
 sealed record Sharpener(bool Bladeless = false) : Prop(new Rect(0, 0, 110, 80))
 {
     public override void Draw(Brush b)
     {
         b.Mould("M6 20 Q6 8 18 8 H92 Q104 8 104 20 V66 Q104 76 92 76 H18 Q6 76 6 66Z", Steel, 3);
-        b.Disc(new(30, 44), 16, Soot.Tone(.1f), -.5f);
-        b.Disc(new(30, 44), 7, Soot.Tone(-.2f), -.5f);
+        // The hole narrows as it goes in: rings darker and darker, down to the point where the lead comes out.
+        b.Disc(new(34, 44), 22, Steel.Tone(-.2f), -.5f);
+        b.Disc(new(35, 44), 15, Soot.Tone(.25f), -.5f);
+        b.Disc(new(36, 44), 9, Soot.Tone(.05f), -.5f);
+        b.Disc(new(37, 44), 3.5f, Soot.Tone(-.3f), 0);
         if (!Bladeless)
         {
-            b.Slab(new(48, 22, 48, 16), Chrome.Tone(.1f), 2, 1);
-            b.Disc(new(86, 52), 7, Chrome.Tone(-.2f));
-            b.Line(new(81, 52), new(91, 52), Soot, 2);
-            b.Line(new(86, 47), new(86, 57), Soot, 2);
+            b.Polygon(Chrome.Tone(.15f), new(34, 18), new(98, 18), new(98, 40), new(40, 40));
+            b.Line(new(34, 18), new(40, 40), Palette.Paper, 2.5f);
+            b.Line(new(40, 40), new(98, 40), Steel.Tone(-.3f), 1.2f);
+            b.Disc(new(84, 29), 7, Chrome.Tone(-.2f));
+            b.Line(new(79, 29), new(89, 29), Soot, 2);
+            b.Line(new(84, 24), new(84, 34), Soot, 2);
         }
+        // A curl of shaving, pale wood with a painted edge.
+        b.Stroke("M64 64 Q70 52 80 58 Q88 64 82 70 Q76 74 72 68", Ochre.Tone(.3f), 5);
+        b.Stroke("M64 64 Q70 52 80 58", Ochre.Tone(-.2f), 1.5f);
         b.Gleam("M14 16 H96", 2);
     }
 }
@@ -137,7 +207,63 @@ sealed record PowerCable() : Prop(new Rect(0, 0, 160, 120))
     }
 }
 
-/// <summary>A ceramic bowl of risen dough with a tin of tomatoes and a ball of mozzarella: all that a pizza needs.</summary>
+/// <summary>
+/// The cable as the dog holds it: a short bite of it across the mouth, and the rest trailing out to the side, well
+/// clear of the face, to a plug with its two pins, so that it reads as a cable and not as part of the face.
+/// </summary>
+sealed record ChewedCable() : Prop(new Rect(0, 0, 100, 40))
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing("M4 22 H84 Q120 22 150 44 Q166 58 178 56", Soot, 9);
+        b.Slab(new(172, 40, 34, 32), Soot.Tone(.15f), 5, 2);
+        b.Fill(new(204, 46, 12, 6), Chrome);
+        b.Fill(new(204, 60, 12, 6), Chrome);
+        b.Gleam("M14 19 H80", 2);
+    }
+}
+
+/// <summary>
+/// A machine's knob with a long pointed needle, straight up until it is turned, whose tip reaches in to the numbers
+/// round it so that each reads from its neighbours.
+/// </summary>
+sealed record NeedleKnob() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(new(50, 50), 30, Chrome.Tone(-.1f), .3f);
+        b.Disc(new(50, 50), 22, Chrome.Tone(.1f), -.2f);
+        b.Shape("M50 -44 L59 50 L50 60 L41 50Z", Tomato, .1f);
+        b.Disc(new(50, 50), 7, Soot);
+    }
+}
+
+/// <summary>
+/// A head of garlic: a squat white bulb split into plump cloves by deep creases, streaked with violet, narrowing to a
+/// papery neck, with a tuft of roots under it, so that it is not taken for an onion.
+/// </summary>
+sealed record GarlicBulb() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        const string Bulb = "M50 22 Q60 30 74 40 Q94 54 88 72 Q82 90 50 90 Q18 90 12 72 Q6 54 26 40 Q40 30 50 22Z";
+        b.Mould(Bulb, Mozzarella, 2.5f);
+        using (b.Clip(Bulb))
+        {
+            foreach (var x in new[] { 30f, 50f, 70f })
+                b.Stroke($"M50 26 Q{x - (50 - x) * .6f} 60 {x} 92", Burlap.Tone(-.25f), 2.2f);
+            using (b.Faded(.55f))
+                foreach (var x in new[] { 38f, 60f, 78f })
+                    b.Stroke($"M{x} 50 Q{x + 2} 66 {x - 2} 84", WineRed.Tone(.35f), 3);
+        }
+        b.Mould("M44 24 Q46 8 50 2 Q54 8 56 24Z", Mozzarella.Tone(-.08f), 1.5f);
+        foreach (var x in new[] { 42f, 47f, 53f, 58f })
+            b.Line(new(50, 90), new(x, 98), Burlap.Tone(-.1f), 1.6f);
+        b.Gleam("M24 56 Q26 46 36 40", 2.5f);
+    }
+}
+
+/// <summary>A ceramic bowl of risen dough with a tin of tomatoes and a wedge of cheese: all that a pizza needs.</summary>
 sealed record PizzaMakings() : Prop(new Rect(0, 0, 200, 150))
 {
     public override void Draw(Brush b)
@@ -146,9 +272,8 @@ sealed record PizzaMakings() : Prop(new Rect(0, 0, 200, 150))
         b.Mould("M10 70 Q14 140 100 142 Q186 140 190 70Z", Terracotta, 3);
         b.Plump(new(24, 38, 152, 56), Dough);
         b.Oval(new(10, 62, 180, 20), Terracotta.Tone(.12f), .2f);
-        b.Plump(new(120, 10, 56, 46), Mozzarella);
-        b.Slab(new(20, 6, 54, 58), Tomato, 6, 2);
-        b.Fill(new(24, 24, 46, 20), Basil);
+        new TomatoTin().At(new(16, -14, 60, 80)).Draw(b);
+        b.Figure("cheese-wedge", new(112, 0, 70, 60));
     }
 }
 
@@ -171,6 +296,31 @@ sealed record PlateSocket(Rect Bounds, string Face) : Prop(Bounds)
         b.Disc(Bounds.Centre, Bounds.Width / 2, Steel.Tone(-.25f), -.6f);
         using (b.Faded(.3f))
             b.Figure(Face, Rect.Around(Bounds.Centre, Bounds.Width * .5f));
+    }
+}
+
+/// <summary>
+/// The matchbox as it is found: its tray a little way out, with a cloth pull on the tray's end to slide it by, and,
+/// above the matches, the corner of something metal that glints in the tray.
+/// </summary>
+sealed record TrayMatchbox(Colour Colour) : Prop(new Rect(0, 0, 176, 84))
+{
+    public override void Draw(Brush b)
+    {
+        new Matchbox(Colour) { Matches = 3 }
+            .At(new(0, 0, 140, 84))
+            .Draw(b);
+        // The sharpener's corner, in the tray's empty end.
+        b.Slab(new(102, 10, 30, 18), Steel, 3, 1.5f);
+        b.Disc(new(110, 19), 4.5f, Soot.Tone(.1f), -.5f);
+        b.Line(new(118, 14), new(129, 14), Chrome.Tone(.2f), 2);
+        new SparkleBurst().At(new(110, -12, 36, 36)).Draw(b);
+        // The pull, stitched to the tray's end.
+        b.Mould("M136 24 H170 L162 36 L170 48 H136Z", Ochre, 1.5f);
+        b.Line(new(140, 27), new(140, 45), Ochre.Tone(-.3f), 1.5f);
+        new MotionArcs { Style = MotionArcs.Styles.Dash, Colour = Mozzarella }
+            .At(new(142, 56, 30, 22))
+            .Draw(b);
     }
 }
 

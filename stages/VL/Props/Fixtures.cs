@@ -318,11 +318,16 @@ sealed record MagnetPlate(Rect Bounds) : Prop(Bounds)
     {
         b.Shadow(Bounds, 6);
         b.Slab(Bounds, Pewter.Tone(.05f), 8, 2);
-        b.Stroke(
-            $"M{Bounds.MidX} {Bounds.Bottom} V{Bounds.Bottom + 40} Q{Bounds.MidX} {Bounds.Bottom + 60} {Bounds.MidX + 20} {Bounds.Bottom + 56}",
-            Storm,
-            5
+        // A stout brass hook on a short rod under the plate, its open curve facing out: something hangs there.
+        var x = Bounds.MidX;
+        var y = Bounds.Bottom;
+        b.Fill(new(x - 12, y - 4, 24, 10), Brass.Tone(-.2f), 3);
+        b.Tubing(
+            $"M{x} {y + 4} V{y + 34} Q{x} {y + 58} {x + 18} {y + 58} Q{x + 34} {y + 58} {x + 34} {y + 40}",
+            Brass,
+            8
         );
+        b.Disc(new(x + 34, y + 38), 5, Brass.Tone(.1f));
         b.Gleam($"M{Bounds.X + 10} {Bounds.Y + 10} H{Bounds.MidX}", 2);
     }
 }
@@ -404,5 +409,94 @@ sealed record Rubbing(Rect Bounds, Prop Pressed) : Prop(Bounds)
         using (b.Faded(.8f))
             b.Fill(Bounds, Storm.Tone(.15f), 4);
         Pressed.Draw(b);
+    }
+}
+
+/// <summary>
+/// A barrel bolt across the store room's door: a brass rod with a knob, running from its keeper on the door frame
+/// into the side of the cupboard beside it. Drawn back, only the keeper is left.
+/// </summary>
+sealed record DoorBolt(Rect Bounds) : Prop(Bounds)
+{
+    public bool Drawn { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        var keeper = Bounds.Part(0, -.2f, .3f, 1.4f);
+        b.Shadow(keeper, 4);
+        b.Slab(keeper, Brass.Tone(-.15f), 4, 2);
+        foreach (var y in new[] { .12f, .88f })
+            b.Disc(keeper.At(.5f, y), 3, Brass.Tone(-.35f), 0);
+        if (Drawn)
+            return;
+        var rod = Bounds.Part(.08f, .3f, .92f, .4f);
+        b.Shadow(rod, 3);
+        b.Slab(rod, Brass, rod.Height / 2, 2);
+        b.Gleam($"M{rod.X + 6} {rod.Y + 3} H{rod.Right - 8}", 2);
+        // The knob that slides it, standing up from the rod.
+        var knob = Bounds.At(.55f, .3f);
+        b.Fill(new(knob.X - 4, knob.Y - Bounds.Height * .7f, 8, Bounds.Height * .7f), Brass.Tone(-.1f), 3);
+        b.Disc(knob - new Vector2(0, Bounds.Height * .8f), Bounds.Height * .35f, Brass.Tone(.08f));
+    }
+}
+
+/// <summary>
+/// A round bore in a brass ring on the cupboard's inside wall, as wide as a pencil, with the end of the door's bolt
+/// seen in it and the groove along which the bolt runs out to the door.
+/// </summary>
+sealed record BoltBore(Rect Bounds) : Prop(Bounds)
+{
+    public bool Pushed { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        var centre = Bounds.At(.75f, .5f);
+        var radius = Bounds.Height * .5f;
+        b.Niche(new(Bounds.X, centre.Y - radius * .3f, centre.X - Bounds.X, radius * .6f), .3f, Ink.Tone(.1f));
+        if (!Pushed)
+            b.Fill(
+                new(Bounds.X, centre.Y - radius * .2f, centre.X - Bounds.X - radius * .5f, radius * .4f),
+                Brass.Tone(-.25f),
+                3,
+                0
+            );
+        b.Disc(centre, radius, Brass.Tone(-.05f));
+        b.Disc(centre, radius * .42f, Ink, 0);
+        if (!Pushed)
+            b.Disc(centre, radius * .26f, Brass.Tone(-.3f), 0);
+        b.Ring(centre, radius * .8f, Brass.Tone(-.25f), 2);
+    }
+}
+
+/// <summary>A row of dark dots, as many as under the desk lamp's shadow picture that goes in that place.</summary>
+sealed record DotCount(int Count) : Prop(new Rect(0, 0, 100, 40))
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(new(0, 4, 100, 32), Lamplight.Faded(.9f), 16);
+        for (var dot = 0; dot < Count; dot++)
+            b.Disc(new Vector2(50 + (dot - (Count - 1) / 2f) * 22, 20), 8, Storm.Tone(-.2f), 0);
+    }
+}
+
+/// <summary>
+/// The lamp box's window during its show: which flash of the round this is, as a figure over a row of pips, the
+/// flashes so far filled in, so that it reads as a place in an order and not as a count of globes.
+/// </summary>
+sealed record FlashCounter(Rect Bounds, int Flash, int Of) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Chalk, 8, 2);
+        b.Text($"{Flash}", Bounds.Part(.15f, .04f, .7f, .56f), Ink);
+        var gap = Bounds.Width / (Of + 1);
+        for (var pip = 1; pip <= Of; pip++)
+        {
+            var centre = new Vector2(Bounds.X + gap * pip, Bounds.Y + Bounds.Height * .8f);
+            if (pip <= Flash)
+                b.Disc(centre, gap * .42f, pip == Flash ? Brick : Storm, 0);
+            else
+                b.Ring(centre, gap * .36f, Storm.Tone(.3f), 2);
+        }
     }
 }

@@ -34,7 +34,8 @@ sealed record Branch(bool Banded = false) : Prop(new Rect(0, 0, 120, 170))
         b.Gleam("M56 160 L56 96", 2);
         if (Banded)
         {
-            b.Twine("M26 24 Q60 70 94 24", Rust, 5);
+            b.Stroke("M26 24 Q60 70 94 24", Rust.Tone(-.1f), 5);
+            b.Stroke("M26 24 Q60 70 94 24", Rust.Tone(.15f), 1.5f);
             b.Fill(Rect.Around(new(60, 58), 22, 14), Ash.Tone(-.2f), 5);
         }
     }
@@ -46,6 +47,12 @@ sealed record Slingshot(bool Loaded) : Prop(new Rect(0, 0, 120, 170))
     public override void Draw(Brush b)
     {
         new Branch(Banded: true).At(Bounds).Draw(b);
+        // The band is only knotted round each prong, its ends hanging loose: it can be untied.
+        foreach (var (x, tail) in new[] { (26f, -1f), (94f, 1f) })
+        {
+            b.Disc(new(x, 26), 7, Rust.Tone(-.15f));
+            b.Stroke($"M{x} 30 Q{x + tail * 10} 40 {x + tail * 6} 52", Rust.Tone(-.1f), 4);
+        }
         if (Loaded)
             b.Plump(Rect.Around(new(60, 60), 24, 20), Pewter.Tone(-.1f));
     }
@@ -56,8 +63,10 @@ sealed record RubberBand() : Prop(new Rect(0, 0, 120, 80))
 {
     public override void Draw(Brush b)
     {
-        b.Twine("M20 40 Q24 8 62 12 Q104 14 102 40 Q98 70 58 68 Q18 68 20 40Z", Rust, 7);
-        b.Gleam("M34 22 Q50 12 70 16", 2);
+        // A flat, smooth loop of rubber, thinner than a cord and with a dull sheen; no twist in it.
+        const string loop = "M20 40 Q24 8 62 12 Q104 14 102 40 Q98 70 58 68 Q18 68 20 40Z";
+        b.Stroke(loop, Rust.Tone(-.1f), 6);
+        b.Stroke(loop, Rust.Tone(.15f), 2);
     }
 }
 
@@ -72,20 +81,33 @@ sealed record Pebble() : Prop(new Rect(0, 0, 100, 80))
     }
 }
 
-/// <summary>A little yellow raincoat for a dog, with a hood, four leg holes and a strap.</summary>
+/// <summary>A little yellow raincoat for a dog, hung on a coat hanger: a hood, a buttoned front, raindrops on it.</summary>
 sealed record DogRaincoat() : Prop(new Rect(0, 0, 170, 130))
 {
+    /// <summary>On its coat hanger, as it is found and held; worn, it has none.</summary>
+    public bool Hung { get; init; }
+
     public override void Draw(Brush b)
     {
-        // Laid out flat: the back panel, a pointed hood at the neck, and two sleeves for the front legs.
-        b.Mould("M22 40 Q84 14 140 40 L150 104 Q84 124 16 104Z", Oilskin, 3);
-        b.Mould("M128 24 Q150 2 168 22 Q166 48 142 52 Q130 44 128 24Z", Oilskin.Tone(-.08f), 2);
-        b.Mould("M30 100 L22 128 H50 L56 106Z", Oilskin.Tone(-.1f), 2);
-        b.Mould("M110 106 L114 128 H142 L136 100Z", Oilskin.Tone(-.1f), 2);
-        b.Stroke("M22 70 Q84 88 148 70", Oilskin.Tone(-.25f), 3);
-        foreach (var x in new[] { 60f, 84f, 108f })
-            b.Disc(new(x, 56), 5, Teal);
-        b.Gleam("M36 38 Q80 24 124 36", 3);
+        // The hanger's hook and shoulders, so that it reads as a garment, not as a creature.
+        if (Hung)
+        {
+            b.Stroke("M85 16 V8 Q85 1 92 2 Q98 4 96 10", Pewter.Tone(-.1f), 3);
+            b.Stroke("M85 16 L34 34 H136 Z", Umber, 4);
+        }
+        b.Mould("M60 22 Q85 4 110 22 L104 34 H66Z", Oilskin.Tone(-.12f), 2);
+        b.Mould("M34 34 Q85 22 136 34 L152 118 Q85 132 18 118Z", Oilskin, 3);
+        b.Stroke("M85 30 V124", Oilskin.Tone(-.3f), 2);
+        foreach (var y in new[] { 52f, 76f, 100f })
+            b.Disc(new(93, y), 5, Teal);
+        b.Stroke("M26 92 Q85 104 144 92", Oilskin.Tone(-.25f), 4);
+        foreach (var (x, y) in new[] { (52f, 60f), (122f, 70f), (60f, 104f) })
+            b.Mould(
+                $"M{x} {y - 8} Q{x + 5} {y} {x + 4} {y + 3} Q{x} {y + 7} {x - 4} {y + 3} Q{x - 5} {y} {x} {y - 8}Z",
+                Glass.Faded(.7f),
+                1
+            );
+        b.Gleam("M44 40 Q80 30 116 38", 3);
     }
 }
 
@@ -106,7 +128,7 @@ sealed record Cane(bool HasMagnet = false, bool Tied = false) : Prop(new Rect(0,
         }
         new Magnet().At(new(22, 196, 48, 58), 180).Draw(b);
         if (Tied)
-            b.Twine("M30 196 Q46 188 62 196 Q46 206 30 196", Rust, 5);
+            b.Stroke("M30 196 Q46 188 62 196 Q46 206 30 196", Rust.Tone(-.1f), 5);
     }
 }
 
@@ -132,8 +154,26 @@ sealed record WeatherCharm(int Shape) : Prop(new Rect(0, 0, 100, 100))
 
     public override void Draw(Brush b)
     {
-        b.Figure(Figures[Shape], new(6, 6, 88, 88));
-        b.Gleam("M26 30 Q36 20 48 22", 3);
+        if (Shape == 2)
+            DrawSun(b);
+        else
+            b.Figure(Figures[Shape], new(6, 6, 88, 88));
+        // The glint lies well inside the shape, so that no outline takes it for a stalk.
+        b.Gleam("M36 66 Q38 54 46 50", 3);
+    }
+
+    /// <summary>A round sun with eight pointed rays standing clear of it, so that its outline is no cogwheel.</summary>
+    static void DrawSun(Brush b)
+    {
+        var centre = new Vector2(50, 50);
+        for (var ray = 0; ray < 8; ray++)
+        {
+            var angle = ray * MathF.PI / 4;
+            Vector2 At(float radius, float turn) =>
+                centre + radius * new Vector2(MathF.Cos(angle + turn), MathF.Sin(angle + turn));
+            b.Facet(Rust.Tone(.2f), At(31, -.2f), At(47, 0), At(31, .2f));
+        }
+        b.Disc(centre, 24, Oilskin.Tone(.1f));
     }
 }
 

@@ -82,6 +82,9 @@ sealed record KitchenScale(Rect Bounds) : Prop(Bounds)
     public Prop[] Contents { get; init; } = [];
     public Prop? OnPan { get; init; }
 
+    /// <summary>Drops left on the pan by something icy that was weighed there.</summary>
+    public bool Wet { get; init; }
+
     public Rect Pan => Bounds.Part(.04f, 0, .92f, .22f);
     public Rect Dial => Rect.Around(Bounds.At(.5f, .5f), Bounds.Width * .42f);
     public Rect Drawer => Bounds.Part(.12f, .76f, .76f, .2f);
@@ -120,7 +123,18 @@ sealed record KitchenScale(Rect Bounds) : Prop(Bounds)
         else
         {
             b.Fill(Drawer, Mint.Tone(-.12f), 4);
-            b.Fill(Rect.Around(Drawer.Centre, Drawer.Width * .3f, Drawer.Height * .22f), Steel, 3);
+            b.Rim(Drawer, Ink.Faded(.55f), 2.5f, 4);
+            b.Fill(Rect.Around(Drawer.Centre, Drawer.Width * .36f, Drawer.Height * .3f), Steel, 3);
+            b.Fill(Rect.Around(Drawer.At(.5f, .62f), Drawer.Width * .26f, Drawer.Height * .1f), Ink.Faded(.5f), 2, 0);
+        }
+        // A wet ring on the pan where the ice stood while it was weighed.
+        if (Wet)
+        {
+            var ring = Pan.Inset(Pan.Width * .14f, Pan.Height * .24f);
+            b.Oval(ring, Water.Faded(.45f), 0);
+            b.Rim(ring, Water.Faded(.9f), Pan.Height * .07f, ring.Height / 2);
+            foreach (var x in new[] { .08f, .3f, .76f, .94f })
+                b.Disc(ring.At(x, x < .5f ? .9f : .2f), Pan.Height * .05f, Water, .2f);
         }
     }
 }
@@ -154,7 +168,7 @@ sealed record Calculator(Rect Bounds) : Prop(Bounds)
         if (!Powered)
             foreach (var key in Keys.Grid(4, 4, Keys.Width * .05f))
                 b.Slab(key, Icing.Tone(-.05f), 6, 2);
-        b.Fill(Hatch, Lemon.Tone(-.05f), 4);
+        b.Fill(Hatch, Lemon.Tone(.25f), 4, .1f);
         if (HatchOpen)
         {
             b.Niche(Hatch.Inset(6), .08f, Ink.Tone(.3f));
@@ -164,7 +178,12 @@ sealed record Calculator(Rect Bounds) : Prop(Bounds)
                 b.Rim(Hatch.Inset(10).Fit(new(130, 50)), Icing.Faded(.6f), 2, 6);
         }
         else
-            b.Stitches(Hatch.Inset(4), Ink.Faded(.5f), 2, 4, 6);
+        {
+            b.Rim(Hatch.Inset(3), Ink.Faded(.45f), 2.5f, 5);
+            using (b.Faded(.75f))
+                BatterySign(b, Hatch.Inset(Hatch.Width * .16f, Hatch.Height * .3f));
+            b.Oval(Rect.Around(Hatch.At(.5f, .88f), Hatch.Width * .3f, Hatch.Height * .12f), Ink.Faded(.45f), 0);
+        }
         if (Open)
         {
             b.Niche(Drawer, .08f, Chocolate);
@@ -174,8 +193,24 @@ sealed record Calculator(Rect Bounds) : Prop(Bounds)
         else
         {
             b.Fill(Drawer, Lemon.Tone(.05f), 4);
-            b.Fill(Rect.Around(Drawer.At(.5f, .6f), Drawer.Width * .3f, 8), Chocolate, 3);
+            b.Rim(Drawer, Ink.Faded(.4f), 2, 4);
+            b.Fill(
+                Rect.Around(Drawer.At(.5f, .5f), Drawer.Width * .34f, Drawer.Height * .22f),
+                Chocolate.Tone(.2f),
+                3,
+                .2f
+            );
         }
+    }
+
+    /// <summary>A battery drawn as on a hatch: a bar with its cap and its plus and minus.</summary>
+    static void BatterySign(Brush b, Rect r)
+    {
+        var body = r.Part(0, 0, .86f, 1);
+        b.Rim(body, Ink, 2.5f, 3);
+        b.Fill(r.Part(.86f, .28f, .14f, .44f), Ink, 1, 0);
+        b.Text("+", body.At(.76f, .5f), body.Height * .8f, Ink);
+        b.Text("−", body.At(.24f, .5f), body.Height * .8f, Ink);
     }
 }
 
@@ -207,7 +242,11 @@ sealed record Laptop(Rect Bounds) : Prop(Bounds)
         foreach (var row in r.Part(.16f, .55f, .68f, .12f).Rows(3, 3))
         foreach (var key in row.Columns(10, 3))
             b.Fill(key, Steel.Tone(-.25f), 2, .05f);
-        b.Fill(Port, Ink, 2, 0);
+        // The port: a steel socket with its tongue, and the fork sign of a memory stick's plug beside it.
+        b.Fill(Port.Grow(Port.Height * .25f), Steel.Tone(.2f), 2, .1f);
+        b.Fill(Port, Ink, 1, 0);
+        b.Fill(Port.Part(.12f, .2f, .76f, .34f), Steel.Tone(-.1f), 0, 0);
+        UsbSign(b, Rect.Around(Port.At(.5f, -1.6f), Port.Width * 1.1f, Port.Height * 1.4f));
         if (StickIn)
             new UsbStick().At(Rect.Around(Port.At(-.6f, .5f), Port.Width * 2.6f, Port.Width * 1.1f)).Draw(b);
         if (Open)
@@ -220,6 +259,21 @@ sealed record Laptop(Rect Bounds) : Prop(Bounds)
             b.Fill(Drawer, Chocolate.Tone(.25f), 4);
             b.Fill(Rect.Around(Drawer.Centre, Drawer.Width * .2f, 8), Brass, 3);
         }
+    }
+
+    /// <summary>The fork of a memory stick's plug: a stem to an arrow, with a round and a square branch.</summary>
+    static void UsbSign(Brush b, Rect r)
+    {
+        var w = Math.Max(1.5f, r.Height * .1f);
+        b.Line(r.At(.05f, .55f), r.At(.9f, .55f), Ink, w);
+        b.Polygon(Ink, r.At(1, .55f), r.At(.84f, .4f), r.At(.84f, .7f));
+        b.Line(r.At(.3f, .55f), r.At(.45f, .2f), Ink, w);
+        b.Line(r.At(.45f, .2f), r.At(.62f, .2f), Ink, w);
+        b.Disc(r.At(.66f, .2f), r.Height * .12f, Ink, 0);
+        b.Line(r.At(.4f, .55f), r.At(.55f, .9f), Ink, w);
+        b.Line(r.At(.55f, .9f), r.At(.68f, .9f), Ink, w);
+        b.Fill(Rect.Around(r.At(.72f, .9f), r.Height * .2f, r.Height * .2f), Ink, 0, 0);
+        b.Disc(r.At(.05f, .55f), r.Height * .14f, Ink, 0);
     }
 }
 
@@ -330,19 +384,31 @@ sealed record FreezerChain(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>The bare spindle of a knob that is missing, on a patch of the body it stands out of.</summary>
+/// <summary>The bare shaft of a knob that is missing, in the pale ring where the knob sat.</summary>
 sealed record Spindle(Rect Bounds, Colour Body) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Disc(Bounds.Centre, Bounds.Width * .52f, Body, 0);
-        b.Disc(Bounds.Centre, Bounds.Width * .34f, Ink.Faded(.2f), 0);
-        b.Disc(Bounds.Centre, Bounds.Width * .2f, Steel.Tone(-.2f), .3f);
-        b.Fill(Rect.Around(Bounds.Centre, Bounds.Width * .26f, Bounds.Width * .08f), Ink, 1, 0);
+        var c = Bounds.Centre;
+        var w = Bounds.Width;
+        b.Disc(c, w * .52f, Body, 0);
+        // The ring where the knob sat, worn pale, with its ticks still round it.
+        b.Disc(c, w * .42f, Body.Tone(.18f), 0);
+        b.Rim(Rect.Around(c, w * .84f), Ink.Faded(.5f), 2.5f, w * .42f);
+        for (var tick = 0; tick < 12; tick++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * tick / 12);
+            var along = new Vector2(sin, -cos);
+            b.Line(c + along * w * .44f, c + along * w * .5f, Ink.Faded(.6f), 2);
+        }
+        // A bare shaft with a flat side, as a knob is pushed onto.
+        b.Disc(c, w * .13f, Steel.Tone(-.1f), .3f);
+        b.Fill(Rect.Around(c + new Vector2(0, -w * .1f), w * .2f, w * .06f), Body.Tone(.18f), 0, 0);
+        b.Disc(c, w * .04f, Ink.Faded(.6f), 0);
     }
 }
 
-/// <summary>A little tree with its five lamps, one of them lit: the sign of that lamp in a legend.</summary>
+/// <summary>A little tree with one ball in the colour of a lamp: the sign of that lamp in a legend.</summary>
 sealed record TreeLampSign(int Lamp) : Prop(new Rect(0, 0, 100, 100))
 {
     /// <summary>Where each lamp hangs on a tree, in its own units, from the top.</summary>
@@ -359,17 +425,10 @@ sealed record TreeLampSign(int Lamp) : Prop(new Rect(0, 0, 100, 100))
     {
         using var sheet = b.Within(Bounds);
         b.Polygon(Yuletide.Fir.Tone(.25f), new(50, 2), new(98, 98), new(2, 98));
-        foreach (var (i, at) in Places.Index())
-        {
-            var point = new Vector2(at.X * 100, at.Y * 100);
-            if (i == Lamp)
-            {
-                b.Disc(point, 19, Ink, 0);
-                b.Disc(point, 16, LampColours[i], .3f);
-            }
-            else
-                b.Disc(point, 4, Ink.Faded(.5f), 0);
-        }
+        // Always in the middle of the tree: only its colour tells which lamp it is.
+        var point = new Vector2(50, 64);
+        b.Disc(point, 22, Ink, 0);
+        b.Disc(point, 19, LampColours[Lamp], .3f);
     }
 }
 
@@ -461,6 +520,22 @@ sealed record CreamTub(Rect Bounds, Prop Print) : Prop(Bounds)
     }
 }
 
+/// <summary>The cream tub in small, as a lock's badge: its red lid and a row of sweets dotted on its label.</summary>
+sealed record CreamTubSign() : Prop(new Rect(0, 0, 100, 120))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 100, 120);
+        var label = new Rect(6, 36, 88, 60);
+        b.Fill(new(0, 14, 100, 104), Icing, 10);
+        b.Fill(new(-3, 0, 106, 22), Peppermint, 8);
+        b.Fill(label, Cream, 4, .05f);
+        Colour[] sweets = [Peppermint, Chocolate, Lemon, Pistachio];
+        foreach (var (i, cell) in label.Inset(8, 18).Columns(4, 4).Index())
+            b.Disc(cell.Centre, cell.Width * .4f, sweets[i], .2f);
+    }
+}
+
 /// <summary>A cardboard doughnut box; opened, its lid stands up behind, with a card in it, and the doughnuts lie in rows.</summary>
 sealed record DonutBox(Rect Bounds, Prop Card) : Prop(Bounds)
 {
@@ -484,10 +559,10 @@ sealed record DonutBox(Rect Bounds, Prop Card) : Prop(Bounds)
         if (Open)
         {
             b.Fill(Tray, Frosting.Tone(-.3f), 4);
-            foreach (var (i, spot) in Tray.Columns(4, 6).Index())
+            foreach (var spot in Tray.Columns(4, 6))
             {
                 b.Disc(spot.Centre, spot.Width * .42f, Caramel, .3f);
-                b.Disc(spot.Centre, spot.Width * .34f, i % 2 == 0 ? Frosting : Chocolate, .2f);
+                b.Disc(spot.Centre, spot.Width * .34f, Chocolate, .2f);
                 b.Disc(spot.Centre, spot.Width * .12f, Frosting.Tone(-.3f), 0);
             }
             b.Draw(Contents);
@@ -496,6 +571,29 @@ sealed record DonutBox(Rect Bounds, Prop Card) : Prop(Bounds)
         {
             b.Fill(r.Part(-.02f, 0, 1.04f, .2f), Frosting, 6);
             new Figure("doughnut").At(Rect.Around(r.At(.5f, .58f), r.Height * .5f)).Draw(b);
+        }
+    }
+}
+
+/// <summary>
+/// The wet smear between one paw print and the next on the bath mat, so that the prints are followed as one walk
+/// from the left, lane to lane, and not read lane by lane. It lies under a lane clue of the same bounds and code.
+/// </summary>
+sealed record PawTrail(Rect Bounds, Code Code, bool Labelled) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var lanes = Code.ChoicesAt(0).Count;
+        var first = Labelled ? 1 : 0;
+        var steps = Code.Length + first;
+        var cells = Bounds.Grid(steps, lanes);
+        var points = Code.Answer.Select((lane, place) => cells[lane * steps + first + place].Centre).ToArray();
+        var width = cells[0].ShortSide * .09f;
+        for (var i = 1; i < points.Length; i++)
+        {
+            var (from, to) = (points[i - 1], points[i]);
+            var gap = Vector2.Normalize(to - from) * cells[0].ShortSide * .38f;
+            b.Line(from + gap, to - gap, Blueberry.Tone(.35f).Faded(.55f), width);
         }
     }
 }

@@ -68,6 +68,13 @@ sealed record BathBomb() : Prop(new Rect(0, 0, 100, 100))
         using var sheet = b.Within(Bounds);
         b.ContactShadow(new(14, 20, 72, 76));
         b.Plump(new(12, 12, 76, 76), Lilac.Tone(.3f));
+        b.Stroke("M13 52 Q50 60 87 52", Lilac.Tone(-.25f), 2.5f);
+        var fizz = new Chance(9);
+        for (var i = 0; i < 9; i++)
+        {
+            var at = fizz.In(new(20, 0, 60, 14));
+            b.Disc(at, fizz.In(new(1.5f, 1.5f, 2.5f, 2.5f)).X, Icing.Faded(.8f), .1f);
+        }
         var chance = new Chance(5);
         for (var i = 0; i < 14; i++)
         {
@@ -164,7 +171,16 @@ sealed record Potholder(bool Cut) : Prop(new Rect(0, 0, 110, 110))
             b.Fill(new(18, 80, 74, 5), Icing.Tone(-.2f), 2, 0);
         }
         else
-            b.Plump(new(30, 40, 50, 30), Peppermint.Tone(.12f));
+        {
+            // A pocket sewn shut across the lower half, bulging, with the end of a battery showing at its mouth.
+            new Battery(Peppermint)
+                .At(new(34, 46, 46, 20), -6)
+                .Draw(b);
+            b.Slab(new(18, 58, 74, 40), Peppermint.Tone(.1f), 8, 3);
+            b.Plump(new(30, 64, 50, 26), Peppermint.Tone(.2f));
+            b.Stitches(new(22, 62, 66, 32), Icing, 2, 6, 4);
+            b.Line(new(22, 60), new(88, 60), Ink.Faded(.45f), 2);
+        }
     }
 }
 
@@ -174,12 +190,18 @@ sealed record ChainCutter() : Prop(new Rect(0, 0, 200, 80))
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds, 200, 80);
-        b.Tubing("M110 36 L196 14", Blueberry, 12);
-        b.Tubing("M110 44 L196 66", Blueberry, 12);
-        b.Mould("M18 30 L70 30 L112 38 L112 42 L70 50 L18 50 L6 40Z", Steel.Tone(-.15f), 3);
-        b.Line(new(8, 40), new(70, 40), Steel.Tone(-.45f), 2);
-        b.Disc(new(80, 40), 7, Steel, .3f);
-        b.Gleam("M24 33 L66 33", 2);
+        b.Tubing("M74 36 L198 10", Blueberry, 11);
+        b.Tubing("M74 44 L198 70", Blueberry, 11);
+        b.Fill(new(176, 4, 24, 16), Ink.Tone(.2f), 5);
+        b.Fill(new(176, 60, 24, 16), Ink.Tone(.2f), 5);
+        // Two heavy jaws that meet at their bevelled edges, a little open.
+        b.Mould("M6 34 L30 22 L70 28 L74 38 L20 40Z", Steel.Tone(-.1f), 3);
+        b.Mould("M6 46 L30 58 L70 52 L74 42 L20 40Z", Steel.Tone(-.2f), 3);
+        b.Line(new(10, 40), new(62, 39), Ink.Faded(.6f), 2);
+        b.Disc(new(56, 30), 5, Steel.Tone(.2f), .3f);
+        b.Disc(new(56, 50), 5, Steel.Tone(.2f), .3f);
+        b.Disc(new(76, 40), 6, Steel, .3f);
+        b.Gleam("M16 31 L54 27", 2);
     }
 }
 
@@ -236,8 +258,29 @@ sealed record IcedCake(Prop? Band) : Prop(new Rect(0, 0, 300, 200))
             b.Oval(new(18, 36, 264, 52), Icing);
             for (var x = 30; x < 280; x += 24)
                 b.Disc(new(x, 62), 9, Icing, .15f);
-            b.Plump(new(134, 30, 32, 26), Icing);
+            // A candle over the left end of the band, where its row of fruit begins.
+            b.Slab(new(29, 22, 12, 40), Icing, 3, 2);
+            foreach (var y in new[] { 26f, 38f, 50f })
+                b.Line(new(29, y + 6), new(41, y), Peppermint, 4);
+            b.Line(new(35, 22), new(35, 16), Ink, 2);
+            b.Mould("M35 2 Q44 12 35 18 Q26 12 35 2Z", Lemon, 1);
+            b.Mould("M35 8 Q39 13 35 16 Q31 13 35 8Z", Caramel.Tone(.2f), 0);
         }
         Band?.At(Side).Draw(b);
+    }
+}
+
+/// <summary>A strawberry, too hard and too shiny to be real: a seam runs round it, and a steel plug glints from it.</summary>
+sealed record HollowStrawberry() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 100, 100);
+        b.Fill(new(70, 58, 24, 14), Steel, 2);
+        b.Fill(new(80, 61, 5, 3), Ink, 0, 0);
+        b.Fill(new(87, 61, 5, 3), Ink, 0, 0);
+        new Figure("strawberry").At(new(4, 4, 84, 92)).Draw(b);
+        b.Stroke("M14 50 Q46 60 80 50", Ink.Faded(.55f), 2.5f);
+        b.Gleam("M22 34 Q30 26 40 26", 3);
     }
 }
