@@ -163,6 +163,13 @@ public static class ClipLibrary
         (Sounds.Thud with { Pitch = .8f }, ["mochi"]),
         (Sounds.Splash with { Pitch = .8f, Length = 1.4f }, ["zavan"]),
         (Sounds.Tap with { Pitch = .9f, Length = 2.4f }, ["water5"]),
+        (Sounds.Shatter, ["glass_crash"]),
+        (Sounds.Keys with { Pitch = 1.15f, Length = .8f }, ["keys"]),
+        (Sounds.Squeak with { Pitch = .8f, Length = .5f }, ["jaguchi"]),
+        (Sounds.Steam with { Pitch = 1.7f, Length = 1.6f }, ["grilling3"]),
+        (Sounds.Clack with { Pitch = 1.25f }, ["cdcaseclose"]),
+        (Sounds.Pop with { Pitch = .85f }, ["dvdOpen"]),
+        (Sounds.Pop with { Pitch = 1.2f, Length = .6f }, ["Corks"]),
     ];
 
     static readonly Dictionary<string, Sound> Clips = Table

@@ -49,6 +49,7 @@ public sealed class ShowTests
             { "VJ00", [] },
             { "VK00", [] },
             { "VP00", [] },
+            { "VQ00", [] },
             { "VZ", [] },
             { "XA00", [] },
             { "XF00", [] },
