@@ -158,6 +158,11 @@ public static class ClipLibrary
         (Sounds.Thud with { Pitch = .8f }, ["mochi"]),
         (Sounds.Splash with { Pitch = .8f, Length = 1.4f }, ["zavan"]),
         (Sounds.Tap with { Pitch = .9f, Length = 2.4f }, ["water5"]),
+        (Sounds.Pour with { Length = 1.6f }, ["PouringTea"]),
+        (Sounds.Boil with { Pitch = .9f }, ["bukubuku"]),
+        (Sounds.Wind with { Pitch = 1.3f, Length = 1.4f }, ["magicwind"]),
+        (Sounds.Gears with { Pitch = .45f, Length = 2.4f }, ["ishiusu"]),
+        (Sounds.Hammer with { Pitch = .7f, Length = .6f }, ["ono"]),
     ];
 
     static readonly Dictionary<string, Sound> Clips = Table

@@ -1,0 +1,121 @@
+using static Escape.Stages.VV.TeaHouse;
+
+namespace Escape.Stages.VV;
+
+/// <summary>
+/// A wooden spinning top lying on its side, its painted band turned to the front: four cat faces on it in a row, each
+/// in its bib's colour with its bell's sign, from the peg at the left to the point at the right.
+/// </summary>
+sealed record CatTop(Code Code) : Prop(new Rect(0, 0, 640, 300))
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(new(60, 262, 520, 30));
+        b.Line(new(10, 150), new(80, 150), Cedar, 26);
+        b.Mould("M70 40 Q560 40 620 150 Q560 260 70 260 Q56 150 70 40Z", Clay, 6);
+        b.Fill(new(86, 70, 460, 160), Vermilion, 20);
+        foreach (var (cell, cat) in new Rect(96, 74, 440, 152).Columns(4).Zip(Code.Solution))
+        {
+            var face = cell.Scale(.92f);
+            b.Disc(face.Centre, face.ShortSide * .5f, RiceWhite);
+            cat.Look.At(face.Scale(.96f)).Draw(b);
+        }
+        b.Gleam("M90 58 Q400 52 560 96", 4);
+    }
+}
+
+/// <summary>The tea room's price board: each sweet drawn beside its price.</summary>
+sealed record PriceBoard(Rect Bounds, (Prop Sweet, string Price)[] Rows) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(6, 10), 12);
+        b.Slab(Bounds, Cedar.Tone(.1f), 10, 4);
+        b.Grain(Bounds.Inset(12), Cedar);
+        var inner = Bounds.Inset(Bounds.Width * .07f);
+        b.Fill(inner, Paper, 6);
+        foreach (var (row, (sweet, price)) in inner.Inset(10).Rows(Rows.Length).Zip(Rows))
+        {
+            sweet.At(row.Part(.04f, .08f, .4f, .84f).Square()).Draw(b);
+            b.Text(price, row.Part(.5f, .12f, .46f, .76f), Ink);
+        }
+    }
+}
+
+/// <summary>A lacquered box of four compartments seen from above, one sweet in each, from left to right.</summary>
+sealed record SweetsBox(Rect Bounds, Prop[] Sweets) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(8, 12), 14);
+        b.Slab(Bounds, Lacquer, 14, 5);
+        foreach (var (cell, sweet) in Bounds.Inset(Bounds.Height * .12f).Columns(Sweets.Length).Zip(Sweets))
+        {
+            var well = cell.Inset(8);
+            b.Fill(well, Lacquer.Tone(-.25f), 8);
+            sweet.At(well.Scale(.8f).Square()).Draw(b);
+        }
+    }
+}
+
+/// <summary>
+/// A paper strip hung from a parasol's rib: numbered rows, each a digit of the box's lock written in dots and dashes.
+/// </summary>
+sealed record MorseStrip(Rect Bounds, Code Code, int First, int Count) : Prop(Bounds)
+{
+    public static string Of(char digit) =>
+        digit switch
+        {
+            '0' => "-----",
+            '1' => ".----",
+            '2' => "..---",
+            '3' => "...--",
+            '4' => "....-",
+            '5' => ".....",
+            '6' => "-....",
+            '7' => "--...",
+            '8' => "---..",
+            _ => "----.",
+        };
+
+    public override void Draw(Brush b)
+    {
+        b.Line(new(Bounds.MidX, Bounds.Top - 30), new(Bounds.MidX, Bounds.Top), Straw, 4);
+        b.Shadow(Bounds.Move(4, 8), 8);
+        b.Fill(Bounds, Paper, 4);
+        var rows = Bounds.Inset(Bounds.Width * .08f).Rows(Count);
+        foreach (var (row, i) in rows.Select((row, i) => (row, i)))
+        {
+            var place = First + i;
+            b.Text($"{place + 1}", row.Part(0, .1f, .22f, .8f), Vermilion);
+            DrawSignals(b, row.Part(.28f, .2f, .72f, .6f), Of(Code.Text[place]));
+        }
+    }
+
+    /// <summary>Dots and dashes in a row, each in a slot of its own.</summary>
+    public static void DrawSignals(Brush b, Rect row, string signals)
+    {
+        foreach (var (slot, signal) in row.Columns(5).Zip(signals))
+        {
+            var mid = slot.Centre;
+            var size = Math.Min(slot.Width, row.Height);
+            if (signal == '.')
+                b.Disc(mid, size * .2f, Ink);
+            else
+                b.Fill(Rect.Around(mid, slot.Width * .86f, size * .28f), Ink, size * .14f);
+        }
+    }
+}
+
+/// <summary>An open page of the garden's book: the digits 0 to 7, each beside its dots and dashes.</summary>
+sealed record MorsePage(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (row, digit) in Bounds.Rows(8).Zip("01234567"))
+        {
+            b.Text($"{digit}", row.Part(0, .1f, .2f, .8f), Ink);
+            MorseStrip.DrawSignals(b, row.Part(.3f, .15f, .66f, .7f), MorseStrip.Of(digit));
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using static Escape.Stages.VV.TeaHouse;
+
+namespace Escape.Stages.VV;
+
+public sealed partial class VV_Set
+{
+    /// <summary>How far the mill's drawer lid slides away once the stone has turned.</summary>
+    public const float LidSlide = 300;
+
+    void AddKitchen()
+    {
+        var abacus = new DialFace(new(90, 400, 380, 240), VV_Answers.Abacus00) { Style = LockStyle.Wood, Motif = new Figure("abacus") };
+        var drawer = new CompartmentDoor(new(180, 660, 200, 110), Cedar) { Style = FurnitureStyle.Japanese, Opening = CompartmentDoor.Openings.Flap };
+        var flag = new Banner(new(520, 260, 170, 330), RiceWhite, new Figure("shaved-ice")).Live("IceFlag");
+        var hob = new Block(new(500, 900, 300, 200), Limewash.Tone(-.1f), .3f);
+        var steamer = new SteamerStack(new(540, 700, 220, 210)).Live("Steamer");
+        var mill = new StoneMill(new(880, 860, 330, 250)).Live("StoneMill");
+        var pipe = new Tubing(Rect.Edges(900, 560, 1240, 900), $"M1240 600 L{mill.Spout.Left} {mill.Spout.MidY}", Bamboo, 26);
+        var spout = new Block(new(1200, 560, 70, 80), Cedar, .3f);
+        var grill = new Grill(new(140, 1120, 260, 220), Lit: true).Live("Grill");
+        var mochi = new Mochi().At(Rect.Standing(grill.Net.MidX, grill.Net.Top + 20, 120, 90));
+
+        var kitchen = Room(
+                "Room03",
+                Kitchen,
+                drawer,
+                abacus,
+                flag,
+                spout,
+                hob,
+                steamer,
+                mill,
+                new MillStone(mill.Stone),
+                new DrawerLid(mill.Drawer),
+                grill,
+                mochi,
+                new Bucket(Cedar) { Wooden = true }.StandingIn(new(440, 1330, 130, 130)),
+                new Steam(new(520, 560, 260, 200)) { Density = .25f },
+                Spring
+            )
+            .BackTo("Room01");
+
+        var solved = kitchen.CloseUp("R03_Abacus00_00", abacus.Bounds.Union(drawer.Bounds).Inset(-30, -30))
+            .Lock(abacus, "Btn_R03_Abacus", "Btn_R03_EnterAbacus")
+            .Variant("R03_Abacus00_01", "Abacus00", abacus with { IsSolved = true }, drawer with { Open = true });
+        solved.PickUp("Item_PlateKey01_00", drawer.Inside.Scale(.7f));
+        kitchen.Repaint("Room03_Abacus", "Abacus00", abacus with { IsSolved = true }, drawer with { Open = true });
+        kitchen.CloseUp("R03_IceFlag00_00", flag.Bounds.Inset(-40, -30))
+            .PickUp("Item_ExtraItem_02", Rect.Around(flag.Bounds.At(.5f, .95f), 50));
+        var buns = VV_Answers.Shlef02.Answer.Select(colour => new Bun(VV_Answers.Crests[colour])).ToArray<Prop>();
+        kitchen.CloseUp("R03_Steamer00_00", steamer.Bounds.Inset(-60, -40))
+            .CloseUp("R03_Steamer00_01", steamer.Bounds.Part(0, 0, 1, .4f))
+            .Showing(new Plaster(Limewash.Tone(-.1f)).Over(Shot.Sheet.Grow(300)), new SteamerTray(Shot.Sheet.Part(.02f, .2f, .96f, .6f), buns));
+        AddMill(kitchen, mill, pipe);
+        AddGrill(kitchen, grill, mochi);
+    }
+
+    void AddMill(View kitchen, StoneMill mill, Tubing pipe)
+    {
+        var dry = kitchen.CloseUp("R03_StoneMill00_00", mill.Bounds.Inset(-40, -160).Move(0, -60))
+            .Button("Btn_R03_StoneMill00_01", mill.Spout.Inset(-60, -40));
+        var stone = new MillStone(mill.Stone);
+        var lid = new DrawerLid(mill.Drawer);
+        var bowl = new TeaBowl(TeaBowl.Contents.Powder).At(mill.Drawer.Part(.05f, -.3f, .36f, 1.1f));
+        var plate = PlateKeys.Diamond.At(mill.Drawer.Part(.56f, -.1f, .3f, .9f).Square());
+        dry.Variant("R03_StoneMill00_01", "setBamboo00", pipe, stone.Gone(), lid.Gone())
+            .Sprite("Anime_StoneMill00", stone)
+            .Sprite("Anime_Cover00", lid)
+            .OnlyHere();
+        dry.Variant("R03_StoneMill00_02", "setBamboo00", lid.Gone())
+            .PickUp("Item_Cup_00", bowl.Bounds)
+            .PickUp("Item_PlateKey02_00", plate.Bounds)
+            .PickUp("Item_Bamboo01_00", pipe);
+        kitchen.Repaint("Room03_01", "setBamboo00", lid.Gone());
+    }
+
+    void AddGrill(View kitchen, Grill grill, Placed mochi)
+    {
+        var place = grill.Bounds.Union(mochi.Bounds).Inset(-120, -90);
+        Prop Beat(int turn) => new NumberBadge(Rect.Around(mochi.Bounds.At(1.5f, -.4f), 70), turn + 1, Vermilion) { Raised = true };
+        var show = kitchen.CloseUp("R03_Stove00_00", place, mochi.Gone())
+            .Button("Btn_R03_Stove00_01", grill.Net.Inset(0, -40))
+            .Sprite("Anime_Ricecake00", new Indicator(mochi) { Pivot = mochi.Bounds.At(.5f, 1) })
+            .Sprite("Anime_MochiBeat00", new Indicator([.. Enumerable.Range(0, 5).Select(Beat)]) { Rest = Indicator.Hidden });
+        var lifting = new Tongs(true).At(Rect.Around(grill.Net.At(.6f, -.3f), 200), 20);
+        show.Frame("Movie_Stove00_00", new Tongs(false).At(Rect.Around(grill.Net.At(.6f, .1f), 200), 20));
+        show.Frame("Movie_Stove00_01", lifting);
+        show.Variant("R03_Stove00_01", "seTongs00", mochi);
+    }
+}
