@@ -82,7 +82,7 @@ static class VV_Answers
     );
 
     /// <summary>The sweets' prices on the board, in the order in which the hearth room's box holds them.</summary>
-    [ShownIn("R02_Menu00_00", "R04_SweetsBox00_00")]
+    [ShownIn("R02_PriceBoard00_01", "R04_SweetsBox00_00")]
     public static readonly Code Box02 = Code.Number(nameof(Box02), "48357260");
 
     /// <summary>The digits that the parasols' strips spell in dots and dashes, read with the garden's book.</summary>

@@ -277,6 +277,9 @@ public sealed partial class VV_GameObject
             }
         );
 
+    /// <summary>How long the rice cake rests at each size of its round.</summary>
+    const double BeatTime = 1.4;
+
     protected override void OnShown(string view)
     {
         if (view == "R03_Stove00_00")
@@ -286,21 +289,16 @@ public sealed partial class VV_GameObject
     /// <summary>
     /// One round of the rice cake on the grill: it sits small, puffs up large, sinks, puffs half as much and sinks
     /// again. Each of the five sizes that it rests at shows its number beside it, so that a glance tells which beat of
-    /// the round it is.
+    /// the round it is; between rounds it rests without a number.
     /// </summary>
     async Task PuffRiceCake(Node on)
     {
         var cake = Sprite("Anime_Ricecake00");
-        var beat = Sprite("Anime_MochiBeat00");
-        (float Size, double Grow)[] beats = [(1, 0), (2, 1), (1, 1), (1.4f, 1), (1, 1)];
-        foreach (var (i, (size, grow)) in beats.Index())
+        for (var beat = 0; beat < VV_Set.RiceCakeBeats.Length; beat++)
         {
-            beat.State = Indicator.Hidden;
-            if (grow > 0)
-                await on.Play(Tween.Scale(cake, size, grow));
-            beat.State = i;
-            await on.Wait(i == 0 ? 1.2 : 1);
+            cake.State = beat;
+            await on.Wait(BeatTime);
         }
-        beat.State = Indicator.Hidden;
+        cake.State = VV_Set.RiceCakeBeats.Length;
     }
 }

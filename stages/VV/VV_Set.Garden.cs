@@ -8,7 +8,7 @@ public sealed partial class VV_Set
     {
         var well = new Well(new(60, 640, 300, 480)).Live("Well");
         var parasol = new Umbrella(new(430, 300, 440, 820), Indigo) { Style = Umbrella.Styles.Parasol, Shaft = Cedar, Second = RiceWhite };
-        var strip = new MorseStrip(new(820, 600, 84, 180), VV_Answers.Box01, 3, 2).Live("GardenStrip");
+        var strip = new MorseStrip(new(760, 700, 140, 220), VV_Answers.Box01, 3, 2).Live("GardenStrip");
         var bench = new Chair(new(440, 960, 400, 180), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
         var cloth = new Slab(bench.Top.Inset(-8, -2).Move(0, -6), Vermilion, 6);
         var book = new OpenBook(bench.Top.OnTop(.3f, 150, 100), Indigo).Live("Book");
@@ -41,16 +41,17 @@ public sealed partial class VV_Set
             .BackTo("Room02");
 
         AddWell(garden, well);
-        garden.CloseUp("R05_Umbrella01_00", Rect.Edges(430, 300, 930, 860))
+        garden.CloseUp("R05_Umbrella01_00", Rect.Edges(430, 300, 930, 930))
             .CloseUp("R05_Umbrella01_01", strip.Bounds.Inset(-40, -40));
         var page = new MorsePage(Shot.Sheet.Part(.2f, .1f, .6f, .8f));
         garden.CloseUp("R05_Book00_00", book.Bounds.Inset(-80, -60))
             .CloseUp("R05_Book00_01", book.Bounds)
             .CloseUp("R05_Book00_02", book.Bounds.Part(.5f, 0, .5f, 1))
             .Showing(new Plaster(Paper).Over(Shot.Sheet.Grow(300)), page);
-        garden.CloseUp("R05_Box02_00", keypadBox.Bounds.Inset(-40, -40))
+        garden.CloseUp("R05_Box02_00", keypad.Bounds.Inset(-16, -16))
             .Lock(keypad, "Btn_R05_Box02Num", "Btn_R05_EnterCalc00")
             .Variant("R05_Box02_01", "SetBox02Calc", keypadBox with { Open = true }, keypad.Gone())
+            .Framing(keypadBox.Bounds.Inset(-40, -40))
             .PickUp("Item_Tongs_00", keypadBox.Inside.Scale(.8f), turn: 40);
         AddMouse(garden, mouse);
         garden.PickUp("Item_ExtraItem_04", Rect.Around(new(700, 1330), 60));

@@ -51,8 +51,10 @@ public sealed partial class VV_Set
             .Button("Btn_R04_Box01_01", socket.Inset(-30, -30))
             .Placement("Set_CherryBlossom_00", Blossom.At(socket.Scale(.9f)), When.All("setCherryBlossom00", When.Not("Box01")));
         bare.Variant("R04_Box01_01", "setCherryBlossom00")
+            .Framing(face.Bounds.Inset(-16, -16))
             .Lock(face, "Btn_R04_Box01", "Btn_R04_EnterBox01")
             .Variant("R04_Box01_02", "Box01", box with { Open = true }, face.Gone())
+            .Framing(box.Bounds.Inset(-40, -60))
             .PickUp("Item_LastKey_00", box.Inside.Scale(.7f), turn: 20);
     }
 

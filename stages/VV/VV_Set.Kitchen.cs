@@ -7,6 +7,9 @@ public sealed partial class VV_Set
     /// <summary>How far the mill's drawer lid slides away once the stone has turned.</summary>
     public const float LidSlide = 300;
 
+    /// <summary>The sizes at which the rice cake on the grill rests in one round, as shares of its own.</summary>
+    public static readonly float[] RiceCakeBeats = [1, 2, 1, 1.4f, 1];
+
     void AddKitchen()
     {
         var abacus = new DialFace(new(90, 400, 380, 240), VV_Answers.Abacus00) { Style = LockStyle.Wood, Motif = new Figure("abacus") };
@@ -76,12 +79,18 @@ public sealed partial class VV_Set
 
     void AddGrill(View kitchen, Grill grill, Placed mochi)
     {
-        var place = grill.Bounds.Union(mochi.Bounds).Inset(-120, -90);
-        Prop Beat(int turn) => new NumberBadge(Rect.Around(mochi.Bounds.At(1.5f, -.4f), 70), turn + 1, Vermilion) { Raised = true };
+        var place = grill.Bounds.Union(mochi.Bounds).Inset(-60, -120).Move(0, -60);
+        // Each beat of the round: the cake at its size, with the beat's number beside it; then the cake at rest.
+        Prop Beat(int turn)
+        {
+            var size = RiceCakeBeats[turn];
+            var puffed = new Mochi().At(Rect.Standing(mochi.Bounds.MidX, mochi.Bounds.Bottom, mochi.Bounds.Width * size, mochi.Bounds.Height * size));
+            var badge = new NumberBadge(Rect.Around(new(grill.Bounds.Right + 50, grill.Net.Top - 140), 80), turn + 1, Vermilion) { Raised = true };
+            return new Group(puffed, badge);
+        }
         var show = kitchen.CloseUp("R03_Stove00_00", place, mochi.Gone())
             .Button("Btn_R03_Stove00_01", grill.Net.Inset(0, -40))
-            .Sprite("Anime_Ricecake00", new Indicator(mochi) { Pivot = mochi.Bounds.At(.5f, 1) })
-            .Sprite("Anime_MochiBeat00", new Indicator([.. Enumerable.Range(0, 5).Select(Beat)]) { Rest = Indicator.Hidden });
+            .Sprite("Anime_Ricecake00", new Indicator([.. Enumerable.Range(0, RiceCakeBeats.Length).Select(Beat), mochi]) { Rest = RiceCakeBeats.Length });
         var lifting = new Tongs(true).At(Rect.Around(grill.Net.At(.6f, -.3f), 200), 20);
         show.Frame("Movie_Stove00_00", new Tongs(false).At(Rect.Around(grill.Net.At(.6f, .1f), 200), 20));
         show.Frame("Movie_Stove00_01", lifting);

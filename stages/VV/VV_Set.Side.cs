@@ -95,7 +95,7 @@ public sealed partial class VV_Set
     void AddTeahouseDoor(View side, Door door, DialFace face, WireWrap wire)
     {
         var shut = side.CloseUp("R01_TeahouseDoor00_00", door);
-        var wired = shut.CloseUp("R01_TeahouseDoor00_01", face.Bounds.Inset(-60, -40)).Button("Btn_R01_TeahouseDoor00_02", wire);
+        var wired = shut.CloseUp("R01_TeahouseDoor00_01", face.Bounds.Inset(-20, -20)).Button("Btn_R01_TeahouseDoor00_02", wire);
         wired.Frame("Movie_TeahouseDoor00_00", NeedleNose.At(Rect.Around(wire.Bounds.At(.8f, .6f), 260), -30));
         wired.Frame(
             "Movie_TeahouseDoor00_01",
@@ -154,12 +154,14 @@ public sealed partial class VV_Set
                 .Furnish(new ShapedSocket(socket, plate, door.Colour))
                 .Placement(key, plate.At(socket.Scale(.9f)), When.All($"setPlateKey{shelf:00}", When.Not(solved)))
                 .Variant($"R01_Shelf{shelf:00}_02", $"setPlateKey{shelf:00}")
+                .Framing(lockPlace.Inset(-8, -8))
                 .Lock(face with { Bounds = lockPlace }, press, enter)
                 .Variant(
                     $"R01_Shelf{shelf:00}_03",
                     solved,
                     door with { Open = true, Contents = [.. contents] }
-                );
+                )
+                .Framing(door);
         }
         Rect Floor(int shelf, float width, float height) =>
             doors[shelf].Inside.OnFloor(.5f, doors[shelf].Inside.Width * width, doors[shelf].Inside.Height * height);

@@ -21,14 +21,14 @@ public sealed partial class VV_Set
         var vase = new PosyVase(Indigo, Sakura, BlossomPink).StandingIn(new(560, 820, 140, 260)).Live("Vase");
         var code = VV_Answers.Box02.Text;
         var board = new PriceBoard(
-            new(870, 180, 260, 300),
+            new(860, 170, 300, 330),
             [
                 (BoxedSweets[1], code[2..4]),
                 (BoxedSweets[3], code[6..8]),
                 (BoxedSweets[0], code[0..2]),
                 (BoxedSweets[2], code[4..6]),
             ]
-        ).Live("MenuBoard");
+        );
         var hearthDoor = new Door(new(880, 520, 300, 580), Cedar)
         {
             Style = DoorStyle.Fusuma,
@@ -70,7 +70,13 @@ public sealed partial class VV_Set
         AddVase(room, vase);
         AddMenuBoard(room, board);
         AddHearthDoor(room, hearthDoor, bar);
-        room.CloseUp("R02_Yatsuhashi00_00", sweets.Bounds.Inset(-40, -40));
+        var above = Shot.Sheet.Part(.06f, .14f, .88f, .68f);
+        room.CloseUp("R02_Yatsuhashi00_00", sweets.Bounds.Inset(-40, -40))
+            .Showing(
+                new Planks(Cedar) { Across = true }.Over(Shot.Sheet.Grow(300)),
+                new Dish(RiceWhite, FromAbove: true).At(above.Square()),
+                sweets with { Bounds = above.Square().Scale(.62f), Tilt = 20 }
+            );
         room.CloseUp("R02_BrownDumpling00_00", stand.Bounds.Inset(-30, -30))
             .PickUp("Item_ExtraItem_01", Rect.Around(stand.Bounds.At(1.05f, .9f), 50));
     }
@@ -103,20 +109,24 @@ public sealed partial class VV_Set
         var under = Rect.Edges(board.Bounds.Left - 20, board.Bounds.Top - 30, board.Bounds.Right + 20, 1100);
         var stool = StepStool.StandingIn(new(920, 1100, 170, 215));
         var nails = new Nails(Rect.Around(board.Bounds.At(.12f, .06f), 22), Rect.Around(board.Bounds.At(.88f, .06f), 22));
-        var lowered = board with { Bounds = board.Bounds.Move(0, 430) };
+        var lowered = board with { Bounds = board.Bounds.Move(-board.Bounds.Width - 10, 0) };
         var switchPlace = Rect.Around(board.Bounds.At(.5f, .5f), 120, 150);
         var off = new WallSwitch(switchPlace, false);
-        var high = room.CloseUp("R02_Menu00_00", under, nails)
+        var up = room.CloseUp("R02_Menu00_00", under, nails);
+        var close = up.CloseUp("R02_PriceBoard00_01", board.Bounds.Inset(-20, -20));
+        close.Variant("R02_PriceBoard00_02", "setNeedleNosePliers01", nails.Gone(), board.Becomes(lowered), off).Framing(lowered.Bounds.Inset(-20, -20));
+        var high = up
             .Button("Btn_R02_Menu00_01", Rect.Edges(under.Left, 900, under.Right, 1100))
             .Placement("Set_Springboard_00", stool, When.All("setSpringboard00", When.Not("setNeedleNosePliers01")));
         var reach = high.Variant("R02_Menu00_02", "setSpringboard00", stool)
             .Button("Btn_R02_Menu00_03", board);
         reach.Frame("Movie_Menu00_00", NeedleNose.At(Rect.Around(nails.Left.Centre + new Vector2(30, 40), 200), -40));
         reach.Frame("Movie_Menu00_01", nails.Gone(), board.Becomes(lowered), off, new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(board.Bounds.At(.5f, 1.1f), 160), 180));
-        var bare = high.Variant("R02_Menu00_03", "setNeedleNosePliers01", stool, nails.Gone(), board.Becomes(lowered), off)
-            .Button("Btn_R02_Menu00_04", switchPlace);
-        high.Variant("R02_Menu00_04", "setMenu00", stool, nails.Gone(), board.Becomes(lowered), off with { On = true });
-        _ = bare;
+        high.Variant("R02_Menu00_03", "setNeedleNosePliers01", stool, nails.Gone(), board.Becomes(lowered), off)
+            .Button("Btn_R02_Menu00_04", switchPlace)
+            .Opens(close, lowered.Bounds);
+        high.Variant("R02_Menu00_04", "setMenu00", stool, nails.Gone(), board.Becomes(lowered), off with { On = true })
+            .Opens(close, lowered.Bounds);
         room.Repaint("Room02_01", "setSpringboard00", stool)
             .Repaint("Room02_02", "setNeedleNosePliers01", stool, nails.Gone(), board.Becomes(lowered), off)
             .Repaint("Room02_04", "setMenu00", stool, nails.Gone(), board.Becomes(lowered), off with { On = true });

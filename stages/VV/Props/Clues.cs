@@ -87,8 +87,8 @@ sealed record MorseStrip(Rect Bounds, Code Code, int First, int Count) : Prop(Bo
         foreach (var (row, i) in rows.Select((row, i) => (row, i)))
         {
             var place = First + i;
-            b.Text($"{place + 1}", row.Part(0, .1f, .22f, .8f), Vermilion);
-            DrawSignals(b, row.Part(.28f, .2f, .72f, .6f), Of(Code.Text[place]));
+            b.Text($"{place + 1}", row.Part(0, .1f, .2f, .8f), Vermilion);
+            DrawSignals(b, row.Part(.24f, .15f, .76f, .7f), Of(Code.Text[place]));
         }
     }
 
@@ -100,9 +100,9 @@ sealed record MorseStrip(Rect Bounds, Code Code, int First, int Count) : Prop(Bo
             var mid = slot.Centre;
             var size = Math.Min(slot.Width, row.Height);
             if (signal == '.')
-                b.Disc(mid, size * .2f, Ink);
+                b.Disc(mid, size * .26f, Ink);
             else
-                b.Fill(Rect.Around(mid, slot.Width * .86f, size * .28f), Ink, size * .14f);
+                b.Fill(Rect.Around(mid, slot.Width * .9f, size * .36f), Ink, size * .18f);
         }
     }
 }
