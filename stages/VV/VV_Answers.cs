@@ -34,7 +34,7 @@ static class VV_Answers
         new(Cinnamon),
         new(Matcha.Tone(.1f)),
         new(Sakura),
-        new(RiceWhite.Tone(-.06f)),
+        new(RiceWhite.Tone(-.16f)),
     ];
 
     /// <summary>How many folded sweets of each kind lie on the tea room's plate.</summary>

@@ -15,7 +15,7 @@ public sealed partial class VV_Set
             Trim = DarkCedar,
             Beyond = TeaRoom,
         }.Live("TeahouseDoor");
-        var doorLock = new DialFace(Rect.Around(teaDoor.Opening.At(.5f, .56f), 210, 150), VV_Answers.TeahouseDoor00)
+        var doorLock = new DialFace(Rect.Around(teaDoor.Opening.At(.5f, .56f), 270, 190), VV_Answers.TeahouseDoor00)
         {
             Style = LockStyle.Wood,
             Layout = Arrangement.Grid(3),
@@ -153,7 +153,7 @@ public sealed partial class VV_Set
                 .Button($"Btn_R01_Shelf{shelf:00}_02", door)
                 .Furnish(new ShapedSocket(socket, plate, door.Colour))
                 .Placement(key, plate.At(socket.Scale(.9f)), When.All($"setPlateKey{shelf:00}", When.Not(solved)))
-                .Variant($"R01_Shelf{shelf:00}_02", $"setPlateKey{shelf:00}")
+                .Variant($"R01_Shelf{shelf:00}_02", $"setPlateKey{shelf:00}", plate.At(socket.Scale(.9f)))
                 .Framing(lockPlace.Inset(-8, -8))
                 .Lock(face with { Bounds = lockPlace }, press, enter)
                 .Variant(

@@ -20,7 +20,7 @@ public sealed partial class VV_Set
             Style = Umbrella.Styles.Parasol,
             Shaft = Cedar,
         };
-        var strip = new MorseStrip(new(560, 640, 140, 260), VV_Answers.Box01, 0, 3).Live("ParasolStrip");
+        var strip = new MorseStrip(new(862, 580, 124, 196), VV_Answers.Box01, 0, 3).Live("ParasolStrip");
         var bench = new Chair(new(570, 920, 420, 200), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
         var cloth = new Slab(bench.Top.Inset(-8, -2).Move(0, -6), Vermilion, 6);
         var plate = new DangoPlate(VV_Answers.TeahouseDoor00).At(bench.Top.OnTop(.26f, 150, 105)).Live("DangoPlate");
@@ -56,7 +56,7 @@ public sealed partial class VV_Set
         yard.CloseUp("R00_Signboard00_00", Rect.Edges(sign.Bounds.Left - 20, 690, sign.Bounds.Right + 20, 1170))
             .PickUp("Item_Petal00_00", Rect.Around(sign.Bounds.At(.5f, .94f), 80), turn: 20);
         AddBench(yard, bench, plate, top);
-        yard.CloseUp("R00_Umbrella00_00", Rect.Edges(520, 300, 990, 920))
+        yard.CloseUp("R00_Umbrella00_00", Rect.Edges(540, 300, 985, 900))
             .CloseUp("R00_Umbrella00_01", strip.Bounds.Grow(40));
         AddDogHouse(yard, kennel, dog);
         AddPetalBox(yard, box);

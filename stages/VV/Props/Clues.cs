@@ -11,8 +11,9 @@ sealed record CatTop(Code Code) : Prop(new Rect(0, 0, 640, 300))
     public override void Draw(Brush b)
     {
         b.ContactShadow(new(60, 262, 520, 30));
-        b.Line(new(10, 150), new(80, 150), Cedar, 26);
-        b.Mould("M70 40 Q560 40 620 150 Q560 260 70 260 Q56 150 70 40Z", Clay, 6);
+        b.Line(new(8, 150), new(84, 150), Cedar, 30);
+        b.Mould("M76 24 Q300 18 540 70 Q600 110 624 150 Q600 190 540 230 Q300 282 76 276 Q58 150 76 24Z", Clay, 6);
+        b.Disc(new(626, 150), 10, Iron, .4f);
         b.Fill(new(86, 70, 460, 160), Vermilion, 20);
         foreach (var (cell, cat) in new Rect(96, 74, 440, 152).Columns(4).Zip(Code.Solution))
         {
