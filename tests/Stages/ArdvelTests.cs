@@ -72,16 +72,15 @@ public class ArdvelTests
     {
         using var play = StagePlay.UpTo<XU_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var story = play.LeaveInTheMovieAndContinue(
+        play.LeaveInTheMovieAndFindItUndone(
             use,
             "GoArdvelo",
+            spent,
+            flag,
+            reward,
             seconds: .5,
             during: () => Assert.True(play.Story!.Is(flag))
         );
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        Assert.False(story.Is(reward));
-        Assert.Empty(play.Log.Errors);
     }
 
     /// <summary>

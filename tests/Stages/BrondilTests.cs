@@ -103,14 +103,7 @@ public class BrondilTests
     {
         using var play = StagePlay.UpTo<VK00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var step = play.Game.Preferences.GetInt("VK00_HintCt");
-        var story = play.LeaveInTheMovieAndContinue(use, "GoBrondil");
-        if (held is not null)
-            Assert.Contains(held, story.Inventory.Held);
-        Assert.False(story.Is(flag), $"{flag} was kept without its movie's end.");
-        Assert.False(story.Is(reward), $"{reward} was marked as found, though it was never given.");
-        Assert.Equal(step, play.Game.Preferences.GetInt("VK00_HintCt"));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoBrondil", held, flag, reward);
     }
 
     /// <summary>

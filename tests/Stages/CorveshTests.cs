@@ -37,20 +37,16 @@ public class CorveshTests
     )
     {
         using var play = StagePlay.UpTo<QW01_Stage>(upTo);
-        var step = play.Game.Preferences.GetInt("QW01_HintCt");
         play.Select(spent);
-        var story = play.LeaveInTheMovieAndContinue(
+        play.LeaveInTheMovieAndFindItUndone(
             use,
             "GoCorvesh",
+            spent,
+            flag,
+            reward,
             seconds: .5,
             during: () => Assert.True(play.Story!.Is(flag))
         );
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        Assert.False(story.Is(reward));
-        Assert.Equal(step, play.Game.Preferences.GetInt("QW01_HintCt"));
-
-        Assert.Empty(play.Log.Errors);
     }
 
     /// <summary>

@@ -92,16 +92,15 @@ public class DovrainTests
     {
         // Up to the line that selects the item, which is the first to name it after it is found.
         using var play = StagePlay.UpTo<QY00_Stage>(spent);
-        var story = play.LeaveInTheMovieAndContinue(
+        play.LeaveInTheMovieAndFindItUndone(
             use,
             "GoDovrain",
+            spent,
+            flag,
+            reward,
             seconds: into,
             during: () => Assert.False(play.Story!.Is(reward))
         );
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        Assert.False(story.Is(reward));
-        Assert.Empty(play.Log.Errors);
     }
 
     /// <summary>

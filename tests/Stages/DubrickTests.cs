@@ -158,11 +158,7 @@ public class DubrickTests
     {
         using var play = StagePlay.UpTo<VH00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var story = play.LeaveInTheMovieAndContinue(use, "GoDubrick");
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(reward));
-        Assert.False(story.Is($"Set_{spent}"));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoDubrick", spent, $"Set_{spent}", reward);
     }
 
     /// <summary>

@@ -61,13 +61,7 @@ public class HalvixTests
     {
         using var play = StagePlay.UpTo<VA00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var story = play.LeaveInTheMovieAndContinue(use, "GoHalvix");
-
-        if (spent is not null)
-            Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(reward));
-        Assert.False(story.Is(flag));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoHalvix", spent, flag, reward);
     }
 
     /// <summary>

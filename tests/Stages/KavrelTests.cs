@@ -65,14 +65,7 @@ public class KavrelTests
     {
         using var play = StagePlay.UpTo<VL_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var step = play.Game.Preferences.GetInt("VL_HintCt");
-        var story = play.LeaveInTheMovieAndContinue(use, "GoKavrelu");
-        Assert.Contains(held, story.Inventory.Held);
-        if (flag is not null)
-            Assert.False(story.Is(flag), $"{flag} was kept without its movie's end.");
-        Assert.False(story.Is(reward), $"{reward} was marked as found, though it was never given.");
-        Assert.Equal(step, play.Game.Preferences.GetInt("VL_HintCt"));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoKavrelu", held, flag, reward);
     }
 
     /// <summary>Once the pencil is cut, the item panel shows the sharpened pencil alone, not the blunt one under it.</summary>

@@ -57,15 +57,8 @@ public class KestruneTests
     {
         using var play = StagePlay.UpTo<QZ00_Stage>(opener);
         var place = play.Story!.Top.View.Name;
-        var step = play.Game.Preferences.GetInt("QZ00_HintCt");
         play.Select(spent);
-
-        var story = play.LeaveInTheMovieAndContinue(use, "GoKestrune", into);
-
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.DoesNotContain(granted, story.Inventory.Held);
-        Assert.False(story.Is(granted));
-        Assert.Equal(step, play.Game.Preferences.GetInt("QZ00_HintCt"));
+        play.LeaveInTheMovieAndFindItUndone(use, "GoKestrune", spent, flag: null, granted, into);
 
         new Walkthrough(PathBack(place)).Play(play);
         Assert.Equal(place, play.Story!.Top.View.Name);

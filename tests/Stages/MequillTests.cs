@@ -68,11 +68,7 @@ public class MequillTests
     {
         using var play = StagePlay.UpTo<XM_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var story = play.LeaveInTheMovieAndContinue(use, "GoMequillo", seconds: after);
-        Assert.Contains(kept, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        Assert.False(story.Is(result));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoMequillo", kept, flag, result, seconds: after);
     }
 
     /// <summary>

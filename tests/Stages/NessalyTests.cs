@@ -88,11 +88,7 @@ public class NessalyTests
     {
         using var play = StagePlay.UpTo<VJ00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var story = play.LeaveInTheMovieAndContinue(use, "GoNessaly");
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        Assert.False(story.Is(reward));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoNessaly", spent, flag, reward);
     }
 
     /// <summary>

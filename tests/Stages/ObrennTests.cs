@@ -67,14 +67,7 @@ public class ObrennTests
     {
         using var play = StagePlay.UpTo<XD00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var step = play.Game.Preferences.Describe("XD00_HintCt");
-        var story = play.LeaveInTheMovieAndContinue(use, "GoObrenn");
-        if (spent is not null)
-            Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        Assert.False(story.Is(reward));
-        Assert.Equal(step, play.Game.Preferences.Describe("XD00_HintCt"));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoObrenn", spent, flag, reward);
     }
 
     /// <summary>

@@ -86,11 +86,7 @@ public class PelgrathTests
     {
         using var play = StagePlay.UpTo<XA00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var story = play.LeaveInTheMovieAndContinue(use, "GoPelgrath");
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        Assert.False(story.Is(reward));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoPelgrath", spent, flag, reward);
     }
 
     /// <summary>

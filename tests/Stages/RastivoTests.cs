@@ -102,13 +102,7 @@ public class RastivoTests
     {
         using var play = StagePlay.UpTo<XJ00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var step = play.Game.Preferences.Describe("XJ00_HintCt");
-        var story = play.LeaveInTheMovieAndContinue(use, "GoRastivo");
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        Assert.False(story.Is(reward));
-        Assert.Equal(step, play.Game.Preferences.Describe("XJ00_HintCt"));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoRastivo", spent, flag, reward);
     }
 
     /// <summary>

@@ -63,15 +63,7 @@ public class RumbrelTests
     {
         using var play = StagePlay.UpTo<VB00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var step = play.Game.Preferences.Describe("VB00_HintCt");
-
-        var story = play.LeaveInTheMovieAndContinue(use, "GoRumbrel");
-
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        Assert.False(story.Is(reward));
-        Assert.Equal(step, play.Game.Preferences.Describe("VB00_HintCt"));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoRumbrel", spent, flag, reward);
     }
 
     /// <summary>

@@ -185,11 +185,7 @@ public class SivvetTests
     {
         using var play = StagePlay.UpTo<VC00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var story = play.LeaveInTheMovieAndContinue(use, "GoSivvet");
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        Assert.False(story.Is(reward));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoSivvet", spent, flag, reward);
     }
 
     /// <summary>

@@ -78,13 +78,7 @@ public class TuvanneTests
     {
         using var play = StagePlay.UpTo<XL_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var step = play.Game.Preferences.GetInt("XL_HintCt");
-        var story = play.LeaveInTheMovieAndContinue(use, "GoTuvanne");
-        Assert.Contains(held, story.Inventory.Held);
-        Assert.False(story.Is(flag), $"{flag} was kept without its movie's end.");
-        Assert.False(story.Is(reward), $"{reward} was marked as found, though it was never given.");
-        Assert.Equal(step, play.Game.Preferences.GetInt("XL_HintCt"));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoTuvanne", held, flag, reward);
     }
 
     /// <summary>

@@ -61,16 +61,8 @@ public class UlverkTests
     {
         using var play = StagePlay.UpTo<VE00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var story = play.LeaveInTheMovieAndContinue(use, "GoPellmora");
-        Assert.Contains(used, story.Inventory.Held);
-        Assert.DoesNotContain(reward, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        Assert.False(story.Is(reward));
-
-        new Walkthrough($"{backToIt}\ntap {use}").Play(play);
-        play.Settle();
-        Assert.Contains(reward, play.Story!.Inventory.Held);
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoPellmora", used, flag, reward);
+        play.PlayItAgainForItsReward(backToIt, use, reward);
     }
 
     /// <summary>

@@ -32,11 +32,7 @@ public class WistrelTests
     {
         using var play = StagePlay.UpTo<VR_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var story = play.LeaveInTheMovieAndContinue(use, "GoWistrelScene");
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.DoesNotContain(reward, story.Inventory.Held);
-        Assert.False(story.Is(reward));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoWistrelScene", spent, flag: null, reward);
     }
 
     /// <summary>

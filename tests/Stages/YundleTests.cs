@@ -148,11 +148,14 @@ public class YundleTests
     {
         using var play = StagePlay.UpTo<XB01_Stage>(step);
         new Walkthrough(then).Play(play);
-        var story = play.LeaveInTheMovieAndContinue(use, "GoYundle", during: () => Assert.True(play.Story!.Is(flag)));
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        Assert.False(story.Is(reward));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(
+            use,
+            "GoYundle",
+            spent,
+            flag,
+            reward,
+            during: () => Assert.True(play.Story!.Is(flag))
+        );
     }
 
     /// <summary>

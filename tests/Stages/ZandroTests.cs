@@ -105,14 +105,7 @@ public class ZandroTests
     {
         using var play = StagePlay.UpTo<QP00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        var step = play.Game.Preferences.GetInt("QP00_HintCt");
-        var story = play.LeaveInTheMovieAndContinue(use, "GoZandro");
-        Assert.Contains(spent, story.Inventory.Held);
-        Assert.False(story.Is(flag));
-        if (reward is not null)
-            Assert.False(story.Is(reward));
-        Assert.Equal(step, play.Game.Preferences.GetInt("QP00_HintCt"));
-        Assert.Empty(play.Log.Errors);
+        play.LeaveInTheMovieAndFindItUndone(use, "GoZandro", spent, flag, reward);
     }
 
     /// <summary>

@@ -42,6 +42,55 @@ static class StagePlay
         return play.Story!;
     }
 
+    /// <summary>
+    /// Leaves the game in the movie that <paramref name="use"/> starts, as <see cref="LeaveInTheMovieAndContinue"/>
+    /// does, and shows that the continued game kept nothing of it: the item it spends is still held, its flag is unset,
+    /// its reward is neither held nor marked as found, the hint step stands where it stood before the tap, and nothing
+    /// was logged as an error. A null <paramref name="spent"/> or <paramref name="flag"/> is a use that spends no item
+    /// or keeps no flag of its own; a null <paramref name="reward"/>, one whose movie gives nothing.
+    /// </summary>
+    public static StageController LeaveInTheMovieAndFindItUndone(
+        this Playthrough play,
+        string use,
+        string hubButton,
+        string? spent,
+        string? flag,
+        string? reward,
+        double seconds = 1,
+        Action? during = null
+    )
+    {
+        var stepKey = play.Story!.Stage.Key(HintManager.StepKey);
+        var step = play.Game.Preferences.Describe(stepKey);
+
+        var story = play.LeaveInTheMovieAndContinue(use, hubButton, seconds, during);
+
+        if (spent is not null)
+            Assert.Contains(spent, story.Inventory.Held);
+        if (flag is not null)
+            Assert.False(story.Is(flag), $"{flag} was kept without its movie's end.");
+        if (reward is not null)
+        {
+            Assert.DoesNotContain(reward, story.Inventory.Held);
+            Assert.False(story.Is(reward), $"{reward} was marked as found, though it was never given.");
+        }
+        Assert.Equal(step, play.Game.Preferences.Describe(stepKey));
+        Assert.Empty(play.Log.Errors);
+        return story;
+    }
+
+    /// <summary>
+    /// After <see cref="LeaveInTheMovieAndFindItUndone"/>: walks <paramref name="backToIt"/> to the use again, taps
+    /// <paramref name="use"/> and lets the movie play out, which now gives <paramref name="reward"/>.
+    /// </summary>
+    public static void PlayItAgainForItsReward(this Playthrough play, string backToIt, string use, string reward)
+    {
+        new Walkthrough($"{backToIt}\ntap {use}").Play(play);
+        play.Settle();
+        Assert.Contains(reward, play.Story!.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>Whether a picture whose name begins with <paramref name="name"/> is showing, more than half opaque.</summary>
     public static bool Shows(this Playthrough play, string name) =>
         play
