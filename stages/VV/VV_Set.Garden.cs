@@ -12,7 +12,7 @@ public sealed partial class VV_Set
         var bench = new Chair(new(440, 960, 400, 180), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
         var cloth = new Slab(bench.Top.Inset(-8, -2).Move(0, -6), Vermilion, 6);
         var book = new OpenBook(bench.Top.OnTop(.3f, 150, 100), Indigo).Live("Book");
-        var post = new Block(new(1010, 800, 40, 330), Cedar, .3f);
+        var post = new Table(new(920, 810, 220, 300), Cedar) { Style = FurnitureStyle.Japanese };
         var keypadBox = new LiddedBox(new(930, 640, 200, 170), Cedar) { Style = LiddedBox.Styles.Chest }.Live("KeypadBox");
         var keypad = new KeypadFace(keypadBox.Front.Inset(-8, -6), VV_Answers.Box02) { Digits = 9, Style = LockStyle.Wood };
         var lantern = new StoneLantern(new(1070, 900, 160, 320), Stone);
@@ -74,6 +74,5 @@ public sealed partial class VV_Set
         hungry.Frame("Movie_Mouse00_01", new TeaBowl(TeaBowl.Contents.Empty).At(bowl.Bounds), mouse.Becomes((Chuta with { Mood = AnimalMood.Happy }).StandingIn(mouse.Bounds)), FeelingBeside(Emote.Kinds.Hearts, mouse.Bounds));
         hungry.Frame("Movie_Mouse00_02", mouse.Becomes((Chuta with { Mood = AnimalMood.Happy, Holding = Blossom }).StandingIn(mouse.Bounds)));
         hungry.Variant("R05_Mouse00_01", "setCup02", mouse.Becomes((Chuta with { Mood = AnimalMood.Happy }).StandingIn(mouse.Bounds)), new TeaBowl(TeaBowl.Contents.Empty).At(bowl.Bounds));
-        garden.Repaint("Room05_01", "setCup02", mouse.Becomes((Chuta with { Mood = AnimalMood.Happy }).StandingIn(mouse.Bounds)));
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class VV_Set
     void AddKitchen()
     {
         var abacus = new DialFace(new(90, 400, 380, 240), VV_Answers.Abacus00) { Style = LockStyle.Wood, Motif = new Figure("abacus") };
-        var drawer = new CompartmentDoor(new(180, 660, 200, 110), Cedar) { Style = FurnitureStyle.Japanese, Opening = CompartmentDoor.Openings.Flap };
+        var drawer = new Cabinet(new(190, 660, 180, 130), Cedar) { Style = FurnitureStyle.Japanese, Hung = true, Double = true };
         var flag = new Banner(new(520, 260, 170, 330), RiceWhite, new Figure("shaved-ice")).Live("IceFlag");
         var hob = new Block(new(500, 900, 300, 200), Limewash.Tone(-.1f), .3f);
         var steamer = new SteamerStack(new(540, 700, 220, 210)).Live("Steamer");
@@ -29,6 +29,12 @@ public sealed partial class VV_Set
                 drawer,
                 abacus,
                 flag,
+                new RoomWindow(new(760, 300, 250, 200), DarkCedar) { Style = WindowStyle.Shoji },
+                new WallShelf(new(780, 560, 300, 44), Cedar) { Style = FurnitureStyle.Japanese },
+                new Jar(Lacquer).StandingIn(new(800, 470, 80, 90)),
+                new Kettle(Iron).StandingIn(new(900, 470, 100, 90)),
+                new Canister(new(1020, 480, 56, 84), Matcha),
+                new PaperLantern(new(1090, 200, 90, 140), Vermilion),
                 spout,
                 hob,
                 steamer,
@@ -47,7 +53,6 @@ public sealed partial class VV_Set
             .Lock(abacus, "Btn_R03_Abacus", "Btn_R03_EnterAbacus")
             .Variant("R03_Abacus00_01", "Abacus00", abacus with { IsSolved = true }, drawer with { Open = true });
         solved.PickUp("Item_PlateKey01_00", drawer.Inside.Scale(.7f));
-        kitchen.Repaint("Room03_Abacus", "Abacus00", abacus with { IsSolved = true }, drawer with { Open = true });
         kitchen.CloseUp("R03_IceFlag00_00", flag.Bounds.Inset(-40, -30))
             .PickUp("Item_ExtraItem_02", Rect.Around(flag.Bounds.At(.5f, .95f), 50));
         var buns = VV_Answers.Shlef02.Answer.Select(colour => new Bun(VV_Answers.Crests[colour])).ToArray<Prop>();
@@ -74,7 +79,6 @@ public sealed partial class VV_Set
             .PickUp("Item_Cup_00", bowl.Bounds)
             .PickUp("Item_PlateKey02_00", plate.Bounds)
             .PickUp("Item_Bamboo01_00", pipe);
-        kitchen.Repaint("Room03_01", "setBamboo00", lid.Gone());
     }
 
     void AddGrill(View kitchen, Grill grill, Placed mochi)
@@ -92,8 +96,8 @@ public sealed partial class VV_Set
             .Button("Btn_R03_Stove00_01", grill.Net.Inset(0, -40))
             .Sprite("Anime_Ricecake00", new Indicator([.. Enumerable.Range(0, RiceCakeBeats.Length).Select(Beat), mochi]) { Rest = RiceCakeBeats.Length });
         var lifting = new Tongs(true).At(Rect.Around(grill.Net.At(.6f, -.3f), 200), 20);
-        show.Frame("Movie_Stove00_00", new Tongs(false).At(Rect.Around(grill.Net.At(.6f, .1f), 200), 20));
-        show.Frame("Movie_Stove00_01", lifting);
+        show.Frame("Movie_Stove00_00", mochi, new Tongs(false).At(Rect.Around(grill.Net.At(.6f, .1f), 200), 20));
+        show.Frame("Movie_Stove00_01", mochi, lifting);
         show.Variant("R03_Stove00_01", "seTongs00", mochi);
     }
 }

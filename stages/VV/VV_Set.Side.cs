@@ -73,6 +73,10 @@ public sealed partial class VV_Set
             cabinet,
             threeCats,
             new PottedPlant(new(250, 1120, 160, 230), Clay, PlantStyle.Flowering) { Flowers = Sakura },
+            new Slab(new(120, 1320, 200, 70), Stone, 32),
+            new Slab(new(520, 1380, 210, 66), Stone, 30),
+            new Slab(new(930, 1290, 200, 66), Stone, 30),
+            new Bucket(Cedar) { Wooden = true }.StandingIn(new(930, 1160, 110, 120)),
             new Snowfall { Colour = BlossomPink },
             Spring,
             ]
@@ -81,12 +85,16 @@ public sealed partial class VV_Set
         AddTeahouseDoor(side, teaDoor, doorLock, wire);
         side.CloseUp("R01_Curtain00_00", curtains.Inset(-20, -30));
         var kitchenShut = side.CloseUp("R01_KitchenDoor00_00", kitchenDoor);
-        kitchenShut.Frame("Movie_KitchenDoor00_00", new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(kitchenDoor.Bounds.At(.9f, .5f), 160)));
-        kitchenShut.Frame("Movie_KitchenDoor00_01", kitchenDoor with { Open = true });
+        // By the time the switch is found, the tea house stands open and the post box is empty.
+        Prop[] thenOpen = [teaDoor with { Open = true }, doorLock.Gone(), wire.Gone(), post with { Open = true }];
+        kitchenShut.Frame(
+            "Movie_KitchenDoor00_00",
+            [.. thenOpen, new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(kitchenDoor.Bounds.At(.9f, .5f), 160))]
+        );
+        kitchenShut.Frame("Movie_KitchenDoor00_01", [.. thenOpen, kitchenDoor with { Open = true }]);
         kitchenShut
             .Variant("R01_KitchenDoor00_01", "setMenu00", kitchenDoor with { Open = true })
             .Doorway("Btn_R02_Gokitchen00", kitchenDoor.Opening, "Room03");
-        side.Repaint("Room01_01", "setMenu00", kitchenDoor with { Open = true });
         AddPostBox(side, post);
         AddCats(side, cabinet, cats, threeCats);
         AddShelves(side.CloseUp("R01_ShelfAll00_00", shelves), doors);
@@ -107,8 +115,6 @@ public sealed partial class VV_Set
             .Lock(face, "Btn_R01_TeahouseDoor", "Btn_R01_EnterTeahouseDoor");
         shut.Variant("R01_TeahouseDoor00_03", "TeahouseDoor00", door with { Open = true }, face.Gone(), wire.Gone())
             .Doorway("Btn_R01_GoChaya00", door.Opening, "Room02");
-        side.Repaint("Room01_02", "setNeedleNosePliers00", wire.Gone())
-            .Repaint("Room01_03", "TeahouseDoor00", door with { Open = true }, face.Gone(), wire.Gone());
     }
 
     void AddPostBox(View side, PostBox post)
@@ -120,7 +126,6 @@ public sealed partial class VV_Set
         shut.Frame("Movie_SmallKey00_01", new InsertedKey(SmallKey).At(post.Keyhole.Scale(2)), Sparkle(post.Keyhole.Scale(3)));
         shut.Variant("R01_PostBox00_01", "setSmallKey", post with { Open = true })
             .PickUp("Item_Cat_00", post.Inside.Scale(.9f));
-        side.Repaint("Room01_PostBoxOpen", "setSmallKey", post with { Open = true });
     }
 
     static void AddCats(View side, Cabinet cabinet, ShelfFace face, Prop threeCats)
@@ -149,17 +154,19 @@ public sealed partial class VV_Set
             var socket = Rect.Around(door.Bounds.At(.5f, .22f), door.Bounds.Width * .34f);
             var plate = PlateKeys.All[shelf];
             var lockPlace = door.Bounds.Part(.06f, .4f, .88f, .56f);
+            var fitted = face with { Bounds = lockPlace };
             return all.CloseUp($"R01_Shelf{shelf:00}_01", door)
                 .Button($"Btn_R01_Shelf{shelf:00}_02", door)
                 .Furnish(new ShapedSocket(socket, plate, door.Colour))
                 .Placement(key, plate.At(socket.Scale(.9f)), When.All($"setPlateKey{shelf:00}", When.Not(solved)))
                 .Variant($"R01_Shelf{shelf:00}_02", $"setPlateKey{shelf:00}", plate.At(socket.Scale(.9f)))
                 .Framing(lockPlace.Inset(-8, -8))
-                .Lock(face with { Bounds = lockPlace }, press, enter)
+                .Lock(fitted, press, enter)
                 .Variant(
                     $"R01_Shelf{shelf:00}_03",
                     solved,
-                    door with { Open = true, Contents = [.. contents] }
+                    door with { Open = true, Contents = [.. contents] },
+                    fitted.Gone()
                 )
                 .Framing(door);
         }

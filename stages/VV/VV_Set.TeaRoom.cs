@@ -18,7 +18,7 @@ public sealed partial class VV_Set
             Beyond = Garden,
         }.Live("GardenDoor");
         var alcove = new Hollow(new(440, 420, 380, 680), Clay.Tone(-.1f), .06f);
-        var vase = new PosyVase(Indigo, Sakura, BlossomPink).StandingIn(new(560, 820, 140, 260)).Live("Vase");
+        var vase = new PosyVase(Indigo, Sakura, BlossomPink).StandingIn(new(570, 700, 120, 250)).Live("Vase");
         var code = VV_Answers.Box02.Text;
         var board = new PriceBoard(
             new(860, 170, 300, 330),
@@ -50,7 +50,8 @@ public sealed partial class VV_Set
                 "Room02",
                 TeaRoom,
                 alcove,
-                new Painting(new(520, 450, 220, 330), Cedar) { Style = Painting.Styles.Scroll, Subject = new Figure("cherry-blossom") },
+                new Painting(new(540, 440, 180, 240), Cedar) { Style = Painting.Styles.Scroll, Subject = new Figure("cherry-blossom") },
+                new Block(new(520, 950, 220, 40), DarkCedar, .3f),
                 vase,
                 gardenDoor,
                 hearthDoor,
@@ -89,14 +90,13 @@ public sealed partial class VV_Set
         shut.Frame("Movie_SomewhereKey00_01", key, Sparkle(door.Keyhole.Scale(3.4f))).Framing(door.Keyhole.Grow(120));
         shut.Variant("R02_GardenDoor00_01", "setSomewhereKey00", door with { Open = true })
             .Doorway("Btn_R02_GoGarden00", door.Opening, "Room05");
-        room.Repaint("Room02_GardenOpen", "setSomewhereKey00", door with { Open = true });
     }
 
     void AddVase(View room, Placed vase)
     {
         var mouth = new VaseMouth(Shot.Sheet.Part(.1f, .1f, .8f, .8f), Indigo, SmallKey);
         var look = room.CloseUp("R02_Vase00_00", vase.Bounds.Inset(-60, -30));
-        var deep = look.CloseUp("R02_Vase00_01", vase.Bounds.Part(0, 0, 1, .4f))
+        var deep = look.CloseUp("R02_Vase00_01", vase.Bounds)
             .Showing(mouth)
             .Button("Btn_R02_Vase00_02", mouth.Bottom.Grow(60));
         deep.Frame("Movie_Vase00_00", mouth, HookedWire.At(Rect.Around(mouth.Bottom.At(.7f, .2f), 360), -20));
@@ -127,9 +127,6 @@ public sealed partial class VV_Set
             .Opens(close, lowered.Bounds);
         high.Variant("R02_Menu00_04", "setMenu00", stool, nails.Gone(), board.Becomes(lowered), off with { On = true })
             .Opens(close, lowered.Bounds);
-        room.Repaint("Room02_01", "setSpringboard00", stool)
-            .Repaint("Room02_02", "setNeedleNosePliers01", stool, nails.Gone(), board.Becomes(lowered), off)
-            .Repaint("Room02_04", "setMenu00", stool, nails.Gone(), board.Becomes(lowered), off with { On = true });
     }
 
     void AddHearthDoor(View room, Door door, BambooBar bar)
@@ -144,6 +141,5 @@ public sealed partial class VV_Set
         );
         barred.Variant("R02_HearthDoor00_01", "setHatchet00", bar.Gone(), door with { Open = true })
             .Doorway("Btn_R02_GoHearth00", door.Opening, "Room04");
-        room.Repaint("Room02_03", "setHatchet00", bar.Gone(), door with { Open = true });
     }
 }

@@ -48,6 +48,9 @@ public sealed partial class VV_Set
             new DogBowl(Vermilion).At(new(1160, 1110, 90, 50)),
             dog,
             box,
+            new Slab(new(90, 1380, 190, 70), Stone, 32),
+            new Slab(new(760, 1400, 200, 64), Stone, 30),
+            new Slab(new(1010, 1300, 190, 66), Stone, 30),
             new Snowfall { Colour = BlossomPink },
             Spring
         );
@@ -117,7 +120,6 @@ public sealed partial class VV_Set
             "setSweetPotato",
             dog.Becomes((Kinta with { Pose = Dog.Poses.Asleep }).StandingIn(dog.Bounds))
         );
-        yard.Repaint("Room00_01", "setSweetPotato", dog.Becomes((Kinta with { Pose = Dog.Poses.Asleep }).StandingIn(dog.Bounds)));
     }
 
     void AddPetalBox(View yard, PetalBox box)

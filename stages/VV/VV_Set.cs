@@ -28,7 +28,6 @@ public sealed partial class VV_Set : StageSet
         OpensBeside("R01_Shelf01_01", "R01_Shelf00_01", "R01_Shelf02_01");
         OpensBeside("R01_Shelf02_01", "R01_Shelf01_01");
         OpensBeside("R02_Menu00_00", "R02_Vase00_00", "R02_HearthDoor00_00");
-        OpensBeside("R02_Yatsuhashi00_00", "R02_Vase00_00");
         OpensBeside("R02_BrownDumpling00_00", "R02_Vase00_00");
         OpensBeside("R04_Hearth00_00", "R04_SweetsBox00_00", "R04_Box01_00");
         OpensBeside("R05_Umbrella01_00", "R05_Book00_00");

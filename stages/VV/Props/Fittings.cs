@@ -148,14 +148,14 @@ sealed record PetalBox(Rect Bounds, bool Open, bool FirstIn, bool SecondIn) : Pr
         b.ContactShadow(Bounds.Part(0, .92f, 1, .08f));
         var body = Bounds.Part(0, .36f, 1, .6f);
         if (Open)
-        {
-            b.Slab(Bounds.Part(0, -.3f, 1, .4f), Cedar.Tone(.1f), 10, 3);
-            b.Niche(Inside, 16, DarkCedar);
-        }
+            b.Slab(Bounds.Part(.02f, 0, .96f, .4f), Cedar.Tone(-.14f), 10, 3);
         b.Slab(body, Cedar, 10, 4);
         b.Grain(body.Inset(10), Cedar.Tone(-.08f));
         if (Open)
+        {
+            b.Niche(Inside, 16, DarkCedar);
             return;
+        }
         b.Slab(Lid, Cedar.Tone(.1f), 10, 4);
         DrawSocket(b, FirstSocket, FirstIn, 0);
         DrawSocket(b, SecondSocket, SecondIn, 1);
