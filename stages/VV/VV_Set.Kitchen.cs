@@ -37,6 +37,8 @@ public sealed partial class VV_Set
                 new PaperLantern(new(1090, 200, 90, 140), Vermilion),
                 spout,
                 hob,
+                new Hollow(new(580, 980, 140, 100), Charcoal, .08f),
+                new Embers(new(600, 1020, 100, 50)),
                 steamer,
                 mill,
                 new MillStone(mill.Stone),

@@ -46,13 +46,23 @@ sealed record Grill(Rect Bounds, bool Lit) : Prop(Bounds)
 
     public override void Draw(Brush b)
     {
-        b.ContactShadow(Bounds.Part(0, .9f, 1, .1f));
-        b.Mould($"M{Bounds.Left + Bounds.Width * .08f} {Bounds.Top + Bounds.Height * .12f} H{Bounds.Right - Bounds.Width * .08f} L{Bounds.Right - Bounds.Width * .16f} {Bounds.Bottom} H{Bounds.Left + Bounds.Width * .16f}Z", Clay.Tone(.08f), 6);
-        var vent = Bounds.Part(.38f, .56f, .24f, .24f);
-        b.Fill(vent, Lit ? Ember : Charcoal, 4);
-        b.Fill(Net.Part(0, .3f, 1, .4f), Lit ? Ember.Tone(-.2f) : Charcoal, 6);
+        b.ContactShadow(Bounds.Part(.04f, .9f, .92f, .1f));
+        var pot = Bounds.Part(.06f, .1f, .88f, .86f);
+        // A round clay pot, its rim bound with a dark iron band, a sliding vent low on its front.
+        b.Mould($"M{pot.Left} {pot.Top} Q{pot.MidX} {pot.Top - pot.Height * .08f} {pot.Right} {pot.Top} Q{pot.Right + pot.Width * .04f} {pot.Bottom - pot.Height * .2f} {pot.Right - pot.Width * .1f} {pot.Bottom} Q{pot.MidX} {pot.Bottom + pot.Height * .06f} {pot.Left + pot.Width * .1f} {pot.Bottom} Q{pot.Left - pot.Width * .04f} {pot.Bottom - pot.Height * .2f} {pot.Left} {pot.Top}Z", Clay.Tone(.04f), 6);
+        b.Fill(pot.Part(-.01f, 0, 1.02f, .1f), Iron, 6);
+        b.Fill(pot.Part(0, .46f, 1, .05f), Clay.Tone(-.12f), 3);
+        var vent = pot.Part(.34f, .58f, .32f, .26f);
+        b.Fill(vent, Charcoal, 6);
+        if (Lit)
+        {
+            b.Fill(vent.Inset(6), Ember.Tone(-.1f), 4);
+            b.Glow(vent.Centre, vent.Width, Ember.Faded(.5f));
+        }
+        b.Oval(Net.Part(0, .2f, 1, .6f), Lit ? Ember.Tone(-.25f) : Charcoal);
         foreach (var wire in Net.Columns(9))
-            b.Line(new(wire.MidX, Net.Top + 4), new(wire.MidX, Net.Bottom - 4), Iron, 3);
+            b.Line(new(wire.MidX, Net.Top + 6), new(wire.MidX, Net.Bottom - 6), Iron, 3);
+        b.Line(new(Net.Left + 4, Net.MidY), new(Net.Right - 4, Net.MidY), Iron, 3);
     }
 }
 
