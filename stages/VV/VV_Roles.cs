@@ -11,10 +11,7 @@ public sealed class VV_SoundManager : SoundManager
 {
     protected override string[] Clips =>
         [
-            "futa",
             "cup-put1",
-            "mobile-phone-pickup1",
-            "keyopen",
             "dog1",
             "dog_whine2",
             "firewood-put1",
