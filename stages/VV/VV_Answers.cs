@@ -65,13 +65,23 @@ static class VV_Answers
     public static readonly Code Shlef01 = new(nameof(Shlef01), MochiSizes, 2, 0, 2, 1, 2);
 
     /// <summary>The crests that the curtains give each colour.</summary>
-    public static readonly Prop[] Crests = [Symbols.Circle(Ink).Look, Symbols.Triangle(Ink).Look, Symbols.Square(Ink).Look];
+    public static readonly Prop[] Crests =
+    [
+        Symbols.Circle(Ink).Look,
+        Symbols.Triangle(Ink).Look,
+        Symbols.Square(Ink).Look,
+    ];
 
     /// <summary>The buns in the steamer, their crests read by the colour of the curtain that bears the same crest.</summary>
     [ShownIn("R03_Steamer00_01", "R01_Curtain00_00")]
     public static readonly Code Shlef02 = new(
         nameof(Shlef02),
-        new Symbol[] { new("red", new Noren(new(0, 0, 100, 100), Vermilion) { Flaps = 1 }), new("blue", new Noren(new(0, 0, 100, 100), Indigo) { Flaps = 1 }), new("green", new Noren(new(0, 0, 100, 100), DeepMatcha) { Flaps = 1 }) },
+        new Symbol[]
+        {
+            new("red", new Noren(new(0, 0, 100, 100), Vermilion) { Flaps = 1 }),
+            new("blue", new Noren(new(0, 0, 100, 100), Indigo) { Flaps = 1 }),
+            new("green", new Noren(new(0, 0, 100, 100), DeepMatcha) { Flaps = 1 }),
+        },
         1,
         0,
         2,

@@ -13,12 +13,10 @@ public sealed partial class VV_GameObject
     }
 
     public Task Btn_R00_Box00_00() =>
-        OpenAndUse(
-            [
-                ("R00_Box00_00", "Item_Petal00_00", Script_Btn_R00_Box00_01),
-                ("R00_Box00_00", "Item_Petal01_00", Script_Btn_R00_Box00_01),
-            ]
-        );
+        OpenAndUse([
+            ("R00_Box00_00", "Item_Petal00_00", Script_Btn_R00_Box00_01),
+            ("R00_Box00_00", "Item_Petal01_00", Script_Btn_R00_Box00_01),
+        ]);
 
     async Task FitPetal()
     {
@@ -246,7 +244,15 @@ public sealed partial class VV_GameObject
         );
 
     public Task Script_Btn_R04_Box01_01() =>
-        Place("Item_CherryBlossom_00", "setCherryBlossom00", "R04_Box01_01", "kachako", step: 34, pause: 1.2, then: Clip.CoverOpen);
+        Place(
+            "Item_CherryBlossom_00",
+            "setCherryBlossom00",
+            "R04_Box01_01",
+            "kachako",
+            step: 34,
+            pause: 1.2,
+            then: Clip.CoverOpen
+        );
 
     /// <summary>The well's button in the garden opens the well; the one at its mouth lowers the pot.</summary>
     public Task Btn_R05_Well00_00() =>

@@ -97,9 +97,15 @@ public sealed partial class VV_GameObject : StageController
     protected override IEnumerable<Mechanism> Locks() =>
         [
             new DialLock(VV_Answers.TeahouseDoor00, "TeahouseDoor00", OpenTeahouseDoor),
-            new SwapBoard(VV_Answers.Cabinet01, "isCabinet01OK", OpensTo("R01_Cabinet00_02", .6, 1.2)) { PressSound = "Oku01" },
+            new SwapBoard(VV_Answers.Cabinet01, "isCabinet01OK", OpensTo("R01_Cabinet00_02", .6, 1.2))
+            {
+                PressSound = "Oku01",
+            },
             new DialLock(VV_Answers.Shelf00, "Shelf00", OpensTo("R01_Shelf00_03", .5, 1)),
-            new DialLock(VV_Answers.Abacus00, "Abacus00", OpensTo("R03_Abacus00_01", .5, 1)) { PressSound = "stoveburnerstop1" },
+            new DialLock(VV_Answers.Abacus00, "Abacus00", OpensTo("R03_Abacus00_01", .5, 1))
+            {
+                PressSound = "stoveburnerstop1",
+            },
             new SequenceLock(VV_Answers.Shlef01, "Shlef01", OpensTo("R01_Shelf01_03", .5, .4)),
             new SequenceLock(VV_Answers.Shlef02, "Shlef02", OpensTo("R01_Shelf02_03", .5, .2)),
             new Keypad(VV_Answers.Box02, "SetBox02Calc", OpensTo("R05_Box02_01", 1, 0)),

@@ -9,10 +9,17 @@ public sealed partial class VV_Set
     static readonly Wire HookedWire = new(Palette.Steel) { Shape = Wire.Shapes.Bent };
     static readonly Key SmallKey = new(Brass) { Small = true, Bow = Key.Bows.Round };
     static readonly Key GardenKey = new(Palette.Steel) { Bow = Key.Bows.Clover, Tag = Matcha };
-    static readonly Chair StepStool = new(new(0, 0, 150, 190), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
+    static readonly Chair StepStool = new(new(0, 0, 150, 190), Cedar)
+    {
+        HasBack = false,
+        Style = FurnitureStyle.Japanese,
+    };
     static readonly Kettle IronPot = new(Iron);
     static readonly Prop FullPot = new Group(IronPot, new WaterSplash(Water).At(new(20, -20, 60, 40)));
-    static readonly Prop Blossom = new EmblemPlate(Lacquer, new Figure("cherry-blossom")) { Shape = EmblemPlate.Shapes.Round };
+    static readonly Prop Blossom = new EmblemPlate(Lacquer, new Figure("cherry-blossom"))
+    {
+        Shape = EmblemPlate.Shapes.Round,
+    };
     static readonly Prop Hatchet = new Figure("axe");
 
     void AddItems()
@@ -49,7 +56,12 @@ public sealed partial class VV_Set
             Item($"Item_ExtraItem_{i:00}", new LuckyMallet());
 
         var wire = Rect.Around(Shot.Sheet.At(.46f, .4f), 700);
-        Workbench("Movie_Wire00_00", Matcha, CoiledWire.At(wire), NeedleNose.At(Rect.Around(wire.At(.9f, 1f), 620), -25));
+        Workbench(
+            "Movie_Wire00_00",
+            Matcha,
+            CoiledWire.At(wire),
+            NeedleNose.At(Rect.Around(wire.At(.9f, 1f), 620), -25)
+        );
         Workbench(
             "Movie_Wire00_01",
             Matcha,

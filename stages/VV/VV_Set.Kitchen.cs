@@ -12,13 +12,27 @@ public sealed partial class VV_Set
 
     void AddKitchen()
     {
-        var abacus = new DialFace(new(90, 400, 380, 240), VV_Answers.Abacus00) { Style = LockStyle.Wood, Motif = new Figure("abacus") };
-        var drawer = new Cabinet(new(190, 660, 180, 130), Cedar) { Style = FurnitureStyle.Japanese, Hung = true, Double = true };
+        var abacus = new DialFace(new(90, 400, 380, 240), VV_Answers.Abacus00)
+        {
+            Style = LockStyle.Wood,
+            Motif = new Figure("abacus"),
+        };
+        var drawer = new Cabinet(new(190, 660, 180, 130), Cedar)
+        {
+            Style = FurnitureStyle.Japanese,
+            Hung = true,
+            Double = true,
+        };
         var flag = new Banner(new(520, 260, 170, 330), RiceWhite, new Figure("shaved-ice")).Live("IceFlag");
         var hob = new Block(new(500, 900, 300, 200), Limewash.Tone(-.1f), .3f);
         var steamer = new SteamerStack(new(540, 700, 220, 210)).Live("Steamer");
         var mill = new StoneMill(new(880, 860, 330, 250)).Live("StoneMill");
-        var pipe = new Tubing(Rect.Edges(900, 560, 1240, 900), $"M1240 600 L{mill.Spout.Left} {mill.Spout.MidY}", Bamboo, 26);
+        var pipe = new Tubing(
+            Rect.Edges(900, 560, 1240, 900),
+            $"M1240 600 L{mill.Spout.Left} {mill.Spout.MidY}",
+            Bamboo,
+            26
+        );
         var spout = new Block(new(1200, 560, 70, 80), Cedar, .3f);
         var grill = new Grill(new(140, 1120, 260, 220), Lit: true).Live("Grill");
         var mochi = new Mochi().At(Rect.Standing(grill.Net.MidX, grill.Net.Top + 20, 120, 90));
@@ -51,23 +65,30 @@ public sealed partial class VV_Set
             )
             .BackTo("Room01");
 
-        var solved = kitchen.CloseUp("R03_Abacus00_00", abacus.Bounds.Union(drawer.Bounds).Inset(-30, -30))
+        var solved = kitchen
+            .CloseUp("R03_Abacus00_00", abacus.Bounds.Union(drawer.Bounds).Inset(-30, -30))
             .Lock(abacus, "Btn_R03_Abacus", "Btn_R03_EnterAbacus")
             .Variant("R03_Abacus00_01", "Abacus00", abacus with { IsSolved = true }, drawer with { Open = true });
         solved.PickUp("Item_PlateKey01_00", drawer.Inside.Scale(.7f));
-        kitchen.CloseUp("R03_IceFlag00_00", flag.Bounds.Inset(-40, -30))
+        kitchen
+            .CloseUp("R03_IceFlag00_00", flag.Bounds.Inset(-40, -30))
             .PickUp("Item_ExtraItem_02", Rect.Around(flag.Bounds.At(.5f, .95f), 50));
         var buns = VV_Answers.Shlef02.Answer.Select(colour => new Bun(VV_Answers.Crests[colour])).ToArray<Prop>();
-        kitchen.CloseUp("R03_Steamer00_00", steamer.Bounds.Inset(-60, -40))
+        kitchen
+            .CloseUp("R03_Steamer00_00", steamer.Bounds.Inset(-60, -40))
             .CloseUp("R03_Steamer00_01", steamer.Bounds.Part(0, 0, 1, .4f))
-            .Showing(new Plaster(Limewash.Tone(-.1f)).Over(Shot.Sheet.Grow(300)), new SteamerTray(Shot.Sheet.Part(.02f, .2f, .96f, .6f), buns));
+            .Showing(
+                new Plaster(Limewash.Tone(-.1f)).Over(Shot.Sheet.Grow(300)),
+                new SteamerTray(Shot.Sheet.Part(.02f, .2f, .96f, .6f), buns)
+            );
         AddMill(kitchen, mill, pipe);
         AddGrill(kitchen, grill, mochi);
     }
 
     void AddMill(View kitchen, StoneMill mill, Tubing pipe)
     {
-        var dry = kitchen.CloseUp("R03_StoneMill00_00", mill.Bounds.Inset(-40, -160).Move(0, -60))
+        var dry = kitchen
+            .CloseUp("R03_StoneMill00_00", mill.Bounds.Inset(-40, -160).Move(0, -60))
             .Button("Btn_R03_StoneMill00_01", mill.Spout.Inset(-60, -40));
         var stone = new MillStone(mill.Stone);
         var lid = new DrawerLid(mill.Drawer);
@@ -90,13 +111,34 @@ public sealed partial class VV_Set
         Prop Beat(int turn)
         {
             var size = RiceCakeBeats[turn];
-            var puffed = new Mochi().At(Rect.Standing(mochi.Bounds.MidX, mochi.Bounds.Bottom, mochi.Bounds.Width * size, mochi.Bounds.Height * size));
-            var badge = new NumberBadge(Rect.Around(new(grill.Bounds.Right + 50, grill.Net.Top - 140), 80), turn + 1, Vermilion) { Raised = true };
+            var puffed = new Mochi().At(
+                Rect.Standing(
+                    mochi.Bounds.MidX,
+                    mochi.Bounds.Bottom,
+                    mochi.Bounds.Width * size,
+                    mochi.Bounds.Height * size
+                )
+            );
+            var badge = new NumberBadge(
+                Rect.Around(new(grill.Bounds.Right + 50, grill.Net.Top - 140), 80),
+                turn + 1,
+                Vermilion
+            )
+            {
+                Raised = true,
+            };
             return new Group(puffed, badge);
         }
-        var show = kitchen.CloseUp("R03_Stove00_00", place, mochi.Gone())
+        var show = kitchen
+            .CloseUp("R03_Stove00_00", place, mochi.Gone())
             .Button("Btn_R03_Stove00_01", grill.Net.Inset(0, -40))
-            .Sprite("Anime_Ricecake00", new Indicator([.. Enumerable.Range(0, RiceCakeBeats.Length).Select(Beat), mochi]) { Rest = RiceCakeBeats.Length });
+            .Sprite(
+                "Anime_Ricecake00",
+                new Indicator([.. Enumerable.Range(0, RiceCakeBeats.Length).Select(Beat), mochi])
+                {
+                    Rest = RiceCakeBeats.Length,
+                }
+            );
         var lifting = new Tongs(true).At(Rect.Around(grill.Net.At(.6f, -.3f), 200), 20);
         show.Frame("Movie_Stove00_00", mochi, new Tongs(false).At(Rect.Around(grill.Net.At(.6f, .1f), 200), 20));
         show.Frame("Movie_Stove00_01", mochi, lifting);

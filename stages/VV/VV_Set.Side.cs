@@ -45,40 +45,53 @@ public sealed partial class VV_Set
         };
         CompartmentDoor[] doors =
         [
-            .. Enumerable.Range(0, 3).Select(i =>
-                (shelves.DoorFor(i) with { HasKnob = false, Opening = CompartmentDoor.Openings.Sliding }).Live($"Shelf{i:00}")
-            ),
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i =>
+                    (shelves.DoorFor(i) with { HasKnob = false, Opening = CompartmentDoor.Openings.Sliding }).Live(
+                        $"Shelf{i:00}"
+                    )
+                ),
         ];
-        var cabinet = new Cabinet(new(930, 840, 300, 270), Cedar) { Style = FurnitureStyle.Japanese, Double = true }.Live("CatCabinet");
+        var cabinet = new Cabinet(new(930, 840, 300, 270), Cedar)
+        {
+            Style = FurnitureStyle.Japanese,
+            Double = true,
+        }.Live("CatCabinet");
         var row = Rect.Standing(cabinet.Bounds.MidX, cabinet.Top.Top, 290, 96);
-        var cats = new ShelfFace(row, VV_Answers.Cabinet01, [0, 1, 2, MissingCat], Rect.Around(cabinet.Front.At(.5f, .3f), 54));
+        var cats = new ShelfFace(
+            row,
+            VV_Answers.Cabinet01,
+            [0, 1, 2, MissingCat],
+            Rect.Around(cabinet.Front.At(.5f, .3f), 54)
+        );
         var threeCats = new StandingPieces(cats, MissingCat);
 
         var side = Room(
             "Room01",
             [
-            Courtyard,
-            new Block(new(-10, 280, 1300, 36), DarkCedar, .4f),
-            new Block(new(30, 300, 30, 800), DarkCedar, .3f),
-            new Block(new(410, 300, 26, 800), DarkCedar, .3f),
-            new Block(new(1250, 300, 30, 800), DarkCedar, .3f),
-            teaDoor,
-            doorLock,
-            wire,
-            kitchenDoor,
-            .. norens,
-            post,
-            shelves,
-            .. doors,
-            cabinet,
-            threeCats,
-            new PottedPlant(new(250, 1120, 160, 230), Clay, PlantStyle.Flowering) { Flowers = Sakura },
-            new Slab(new(120, 1320, 200, 70), Stone, 32),
-            new Slab(new(520, 1380, 210, 66), Stone, 30),
-            new Slab(new(930, 1290, 200, 66), Stone, 30),
-            new Bucket(Cedar) { Wooden = true }.StandingIn(new(930, 1160, 110, 120)),
-            new Snowfall { Colour = BlossomPink },
-            Spring,
+                Courtyard,
+                new Block(new(-10, 280, 1300, 36), DarkCedar, .4f),
+                new Block(new(30, 300, 30, 800), DarkCedar, .3f),
+                new Block(new(410, 300, 26, 800), DarkCedar, .3f),
+                new Block(new(1250, 300, 30, 800), DarkCedar, .3f),
+                teaDoor,
+                doorLock,
+                wire,
+                kitchenDoor,
+                .. norens,
+                post,
+                shelves,
+                .. doors,
+                cabinet,
+                threeCats,
+                new PottedPlant(new(250, 1120, 160, 230), Clay, PlantStyle.Flowering) { Flowers = Sakura },
+                new Slab(new(120, 1320, 200, 70), Stone, 32),
+                new Slab(new(520, 1380, 210, 66), Stone, 30),
+                new Slab(new(930, 1290, 200, 66), Stone, 30),
+                new Bucket(Cedar) { Wooden = true }.StandingIn(new(930, 1160, 110, 120)),
+                new Snowfall { Colour = BlossomPink },
+                Spring,
             ]
         );
 
@@ -89,7 +102,10 @@ public sealed partial class VV_Set
         Prop[] thenOpen = [teaDoor with { Open = true }, doorLock.Gone(), wire.Gone(), post with { Open = true }];
         kitchenShut.Frame(
             "Movie_KitchenDoor00_00",
-            [.. thenOpen, new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(kitchenDoor.Bounds.At(.9f, .5f), 160))]
+            [
+                .. thenOpen,
+                new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(kitchenDoor.Bounds.At(.9f, .5f), 160)),
+            ]
         );
         kitchenShut.Frame("Movie_KitchenDoor00_01", [.. thenOpen, kitchenDoor with { Open = true }]);
         kitchenShut
@@ -103,7 +119,8 @@ public sealed partial class VV_Set
     void AddTeahouseDoor(View side, Door door, DialFace face, WireWrap wire)
     {
         var shut = side.CloseUp("R01_TeahouseDoor00_00", door);
-        var wired = shut.CloseUp("R01_TeahouseDoor00_01", face.Bounds.Inset(-20, -20)).Button("Btn_R01_TeahouseDoor00_02", wire);
+        var wired = shut.CloseUp("R01_TeahouseDoor00_01", face.Bounds.Inset(-20, -20))
+            .Button("Btn_R01_TeahouseDoor00_02", wire);
         wired.Frame("Movie_TeahouseDoor00_00", NeedleNose.At(Rect.Around(wire.Bounds.At(.8f, .6f), 260), -30));
         wired.Frame(
             "Movie_TeahouseDoor00_01",
@@ -111,7 +128,8 @@ public sealed partial class VV_Set
             CoiledWire.At(Rect.Around(wire.Bounds.At(.5f, 1.1f), 160)),
             NeedleNose.At(Rect.Around(wire.Bounds.At(1f, .9f), 260), -10)
         );
-        wired.Variant("R01_TeahouseDoor00_02", "setNeedleNosePliers00", wire.Gone())
+        wired
+            .Variant("R01_TeahouseDoor00_02", "setNeedleNosePliers00", wire.Gone())
             .Lock(face, "Btn_R01_TeahouseDoor", "Btn_R01_EnterTeahouseDoor");
         shut.Variant("R01_TeahouseDoor00_03", "TeahouseDoor00", door with { Open = true }, face.Gone(), wire.Gone())
             .Doorway("Btn_R01_GoChaya00", door.Opening, "Room02");
@@ -123,7 +141,11 @@ public sealed partial class VV_Set
             .Button("Btn_R01_PostBox00_01", post.Front)
             .PickUp("Item_Petal01_00", Rect.Around(post.Bounds.At(.5f, -.02f), 90), turn: -15);
         shut.Frame("Movie_SmallKey00_00", new InsertedKey(SmallKey).At(post.Keyhole.Scale(2)));
-        shut.Frame("Movie_SmallKey00_01", new InsertedKey(SmallKey).At(post.Keyhole.Scale(2)), Sparkle(post.Keyhole.Scale(3)));
+        shut.Frame(
+            "Movie_SmallKey00_01",
+            new InsertedKey(SmallKey).At(post.Keyhole.Scale(2)),
+            Sparkle(post.Keyhole.Scale(3))
+        );
         shut.Variant("R01_PostBox00_01", "setSmallKey", post with { Open = true })
             .PickUp("Item_Cat_00", post.Inside.Scale(.9f));
     }
@@ -138,8 +160,15 @@ public sealed partial class VV_Set
         full.Variant(
                 "R01_Cabinet00_02",
                 "isCabinet01OK",
-                cabinet with { Open = true },
-                face with { Start = face.Code.Answer, EnterPlace = null }
+                cabinet with
+                {
+                    Open = true,
+                },
+                face with
+                {
+                    Start = face.Code.Answer,
+                    EnterPlace = null,
+                }
             )
             .PickUp("Item_PlateKey00_00", cabinet.Inside.OnFloor(.5f, 90, 90).Move(0, -6))
             .PickUp("Item_ExtraItem_00", cabinet.Inside.OnFloor(.15f, 50, 50).Move(0, -4));
@@ -165,7 +194,11 @@ public sealed partial class VV_Set
                 .Variant(
                     $"R01_Shelf{shelf:00}_03",
                     solved,
-                    door with { Open = true, Contents = [.. contents] },
+                    door with
+                    {
+                        Open = true,
+                        Contents = [.. contents],
+                    },
                     fitted.Gone()
                 )
                 .Framing(door);
@@ -173,13 +206,21 @@ public sealed partial class VV_Set
         Rect Floor(int shelf, float width, float height) =>
             doors[shelf].Inside.OnFloor(.5f, doors[shelf].Inside.Width * width, doors[shelf].Inside.Height * height);
 
-        var sweets = new DialFace(default, VV_Answers.Shelf00) { Style = LockStyle.Wood, Labels = [.. VV_Answers.FoldedSweets] };
+        var sweets = new DialFace(default, VV_Answers.Shelf00)
+        {
+            Style = LockStyle.Wood,
+            Labels = [.. VV_Answers.FoldedSweets],
+        };
         Unlocked(0, sweets, "Btn_R01_Shelf", "Btn_R01_EnterShelf", "Shelf00")
             .PickUp("Item_Springboard_00", Floor(0, .7f, .6f));
         var mochi = new ButtonFace(default, VV_Answers.Shlef01) { Style = LockStyle.Wood, Motif = new Mochi() };
         Unlocked(1, mochi, "Btn_R01_Shlef01", "Btn_R01_EnterShlef01", "Shlef01")
             .PickUp("Item_Hatchet_00", Floor(1, .7f, .6f), turn: 30);
-        var curtains = new ButtonFace(default, VV_Answers.Shlef02) { Style = LockStyle.Wood, Motif = new SteamerStack(new(0, 0, 100, 100)) };
+        var curtains = new ButtonFace(default, VV_Answers.Shlef02)
+        {
+            Style = LockStyle.Wood,
+            Motif = new SteamerStack(new(0, 0, 100, 100)),
+        };
         Unlocked(2, curtains, "Btn_R01_Shlef02", "Btn_R01_EnterShlef02", "Shlef02")
             .PickUp("Item_SomewhereKey_00", Floor(2, .4f, .4f).Move(-doors[2].Inside.Width * .2f, 0), turn: 20)
             .PickUp("Item_Chasen_00", Floor(2, .4f, .5f).Move(doors[2].Inside.Width * .2f, 0));

@@ -5,7 +5,13 @@ namespace Escape.Stages.VV;
 public sealed partial class VV_Set
 {
     /// <summary>The sweets of the price board and the sweets box, each with its price in the keypad's code.</summary>
-    static readonly Prop[] BoxedSweets = [new Yatsuhashi(Cinnamon), new Figure("dango"), new Bun(new Figure("cherry-blossom")), new Mochi()];
+    static readonly Prop[] BoxedSweets =
+    [
+        new Yatsuhashi(Cinnamon),
+        new Figure("dango"),
+        new Bun(new Figure("cherry-blossom")),
+        new Mochi(),
+    ];
 
     void AddTeaRoom()
     {
@@ -38,11 +44,10 @@ public sealed partial class VV_Set
         }.Live("HearthDoor");
         var bar = new BambooBar(Rect.Around(hearthDoor.Opening.At(.5f, .5f), 340, 46));
         var table = new Table(new(330, 1090, 620, 200), Cedar) { Style = FurnitureStyle.Japanese };
-        var sweets = new CountClue(
-            table.Top.OnTop(.28f, 240, 120),
-            VV_Answers.Shelf00,
-            [.. VV_Answers.FoldedSweets]
-        ) { Tilt = 12 };
+        var sweets = new CountClue(table.Top.OnTop(.28f, 240, 120), VV_Answers.Shelf00, [.. VV_Answers.FoldedSweets])
+        {
+            Tilt = 12,
+        };
         var plate = new Dish(RiceWhite, FromAbove: false).At(sweets.Bounds.Inset(-20, -10).Move(0, 16));
         var stand = new DumplingStand(VV_Answers.Abacus00).At(table.Top.OnTop(.76f, 200, 150)).Live("DumplingStand");
 
@@ -50,7 +55,11 @@ public sealed partial class VV_Set
                 "Room02",
                 TeaRoom,
                 alcove,
-                new Painting(new(540, 440, 180, 240), Cedar) { Style = Painting.Styles.Scroll, Subject = new Figure("cherry-blossom") },
+                new Painting(new(540, 440, 180, 240), Cedar)
+                {
+                    Style = Painting.Styles.Scroll,
+                    Subject = new Figure("cherry-blossom"),
+                },
                 new Block(new(520, 950, 220, 40), DarkCedar, .3f),
                 vase,
                 gardenDoor,
@@ -76,7 +85,11 @@ public sealed partial class VV_Set
             .Showing(
                 new Planks(Cedar) { Across = true }.Over(Shot.Sheet.Grow(300)),
                 new Dish(RiceWhite, FromAbove: true).At(above.Square()),
-                sweets with { Bounds = above.Square().Scale(.62f), Tilt = 20 }
+                sweets with
+                {
+                    Bounds = above.Square().Scale(.62f),
+                    Tilt = 20,
+                }
             );
         room.CloseUp("R02_BrownDumpling00_00", stand.Bounds.Inset(-30, -30))
             .PickUp("Item_ExtraItem_01", Rect.Around(stand.Bounds.At(1.05f, .9f), 50));
@@ -100,7 +113,15 @@ public sealed partial class VV_Set
             .Showing(mouth)
             .Button("Btn_R02_Vase00_02", mouth.Bottom.Grow(60));
         deep.Frame("Movie_Vase00_00", mouth, HookedWire.At(Rect.Around(mouth.Bottom.At(.7f, .2f), 360), -20));
-        deep.Frame("Movie_Vase00_01", mouth with { AtBottom = null }, SmallKey.At(Rect.Around(mouth.Bounds.At(.5f, .1f), 300), 30), HookedWire.At(Rect.Around(mouth.Bounds.At(.7f, .05f), 320), -20));
+        deep.Frame(
+            "Movie_Vase00_01",
+            mouth with
+            {
+                AtBottom = null,
+            },
+            SmallKey.At(Rect.Around(mouth.Bounds.At(.5f, .1f), 300), 30),
+            HookedWire.At(Rect.Around(mouth.Bounds.At(.7f, .05f), 320), -20)
+        );
         deep.Variant("R02_Vase00_02", "setWire01").Showing(mouth with { AtBottom = null });
     }
 
@@ -108,20 +129,29 @@ public sealed partial class VV_Set
     {
         var under = Rect.Edges(board.Bounds.Left - 20, board.Bounds.Top - 30, board.Bounds.Right + 20, 1100);
         var stool = StepStool.StandingIn(new(920, 1100, 170, 215));
-        var nails = new Nails(Rect.Around(board.Bounds.At(.12f, .06f), 22), Rect.Around(board.Bounds.At(.88f, .06f), 22));
+        var nails = new Nails(
+            Rect.Around(board.Bounds.At(.12f, .06f), 22),
+            Rect.Around(board.Bounds.At(.88f, .06f), 22)
+        );
         var lowered = board with { Bounds = board.Bounds.Move(-board.Bounds.Width - 10, 0) };
         var switchPlace = Rect.Around(board.Bounds.At(.5f, .5f), 120, 150);
         var off = new WallSwitch(switchPlace, false);
         var up = room.CloseUp("R02_Menu00_00", under, nails);
         var close = up.CloseUp("R02_PriceBoard00_01", board.Bounds.Inset(-20, -20));
-        close.Variant("R02_PriceBoard00_02", "setNeedleNosePliers01", nails.Gone(), board.Becomes(lowered), off).Framing(lowered.Bounds.Inset(-20, -20));
-        var high = up
-            .Button("Btn_R02_Menu00_01", Rect.Edges(under.Left, 900, under.Right, 1100))
+        close
+            .Variant("R02_PriceBoard00_02", "setNeedleNosePliers01", nails.Gone(), board.Becomes(lowered), off)
+            .Framing(lowered.Bounds.Inset(-20, -20));
+        var high = up.Button("Btn_R02_Menu00_01", Rect.Edges(under.Left, 900, under.Right, 1100))
             .Placement("Set_Springboard_00", stool, When.All("setSpringboard00", When.Not("setNeedleNosePliers01")));
-        var reach = high.Variant("R02_Menu00_02", "setSpringboard00", stool)
-            .Button("Btn_R02_Menu00_03", board);
+        var reach = high.Variant("R02_Menu00_02", "setSpringboard00", stool).Button("Btn_R02_Menu00_03", board);
         reach.Frame("Movie_Menu00_00", NeedleNose.At(Rect.Around(nails.Left.Centre + new Vector2(30, 40), 200), -40));
-        reach.Frame("Movie_Menu00_01", nails.Gone(), board.Becomes(lowered), off, new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(board.Bounds.At(.5f, 1.1f), 160), 180));
+        reach.Frame(
+            "Movie_Menu00_01",
+            nails.Gone(),
+            board.Becomes(lowered),
+            off,
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(board.Bounds.At(.5f, 1.1f), 160), 180)
+        );
         high.Variant("R02_Menu00_03", "setNeedleNosePliers01", stool, nails.Gone(), board.Becomes(lowered), off)
             .Button("Btn_R02_Menu00_04", switchPlace)
             .Opens(close, lowered.Bounds);
@@ -131,7 +161,8 @@ public sealed partial class VV_Set
 
     void AddHearthDoor(View room, Door door, BambooBar bar)
     {
-        var barred = room.CloseUp("R02_HearthDoor00_00", door).Button("Btn_R02_HearthDoor00_01", bar.Bounds.Inset(0, -30));
+        var barred = room.CloseUp("R02_HearthDoor00_00", door)
+            .Button("Btn_R02_HearthDoor00_01", bar.Bounds.Inset(0, -30));
         barred.Frame("Movie_Hatchet00_00", Hatchet.At(Rect.Around(bar.Bounds.At(.5f, -.8f), 200), -30));
         barred.Frame(
             "Movie_Hatchet00_01",
@@ -139,7 +170,8 @@ public sealed partial class VV_Set
             new BambooTube(false).At(Rect.Around(bar.Bounds.At(.5f, 3.4f), 200), 55),
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(Rect.Around(bar.Bounds.Centre, 200))
         );
-        barred.Variant("R02_HearthDoor00_01", "setHatchet00", bar.Gone(), door with { Open = true })
+        barred
+            .Variant("R02_HearthDoor00_01", "setHatchet00", bar.Gone(), door with { Open = true })
             .Doorway("Btn_R02_GoHearth00", door.Opening, "Room04");
     }
 }

@@ -66,7 +66,9 @@ public sealed partial class VV_Set
 
         yard.Still(TitlePicture).Framing(Rect.Edges(40, 300, 1240, 1300));
         var open = door with { Open = true };
-        var glad = (Kinta with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(new(860, 960, 220, 209));
+        var glad = (Kinta with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(
+            new(860, 960, 220, 209)
+        );
         yard.Still(EndingPicture, open, dog.Becomes(glad), FeelingBeside(Emote.Kinds.Hearts, glad.Bounds))
             .Framing(Rect.Edges(40, 300, 1240, 1300));
         yard.Still(
@@ -103,7 +105,11 @@ public sealed partial class VV_Set
         var waiting = yard.CloseUp("R00_DogHouse00_00", place).Button("Btn_R00_DogHouse00_01", dog.Bounds.Grow(10));
         waiting.Frame(
             "Movie_Dog00_00",
-            dog.Becomes((Kinta with { Carrying = new Figure("roasted-sweet-potato"), Mood = AnimalMood.Happy }).StandingIn(dog.Bounds)),
+            dog.Becomes(
+                (Kinta with { Carrying = new Figure("roasted-sweet-potato"), Mood = AnimalMood.Happy }).StandingIn(
+                    dog.Bounds
+                )
+            ),
             FeelingBeside(Emote.Kinds.Surprise, dog.Bounds)
         );
         waiting.Frame(
@@ -113,7 +119,11 @@ public sealed partial class VV_Set
         );
         waiting.Frame(
             "Movie_Dog00_02",
-            dog.Becomes((Kinta with { Carrying = IronPot, Mood = AnimalMood.Happy, Pose = Dog.Poses.Standing }).StandingIn(dog.Bounds))
+            dog.Becomes(
+                (Kinta with { Carrying = IronPot, Mood = AnimalMood.Happy, Pose = Dog.Poses.Standing }).StandingIn(
+                    dog.Bounds
+                )
+            )
         );
         waiting.Variant(
             "R00_DogHouse00_01",

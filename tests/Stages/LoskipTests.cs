@@ -13,9 +13,30 @@ public class LoskipTests
     /// can be done again. Left in any of these movies, the item was lost for good, or a spent one kept its slot.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R01_TeahouseDoor00_01", "select Item_NeedleNosePliers_00", "Btn_R01_TeahouseDoor00_02", "Item_NeedleNosePliers_00", "setNeedleNosePliers00", "Item_Wire_00")]
-    [InlineData("Btn_R02_Vase00_01", "select Item_Wire_01", "Btn_R02_Vase00_02", "Item_Wire_01", "setWire01", "Item_SmallKey_00")]
-    [InlineData("Btn_R02_HearthDoor00_00", "select Item_Hatchet_00", "Btn_R02_HearthDoor00_01", "Item_Hatchet_00", "setHatchet00", "Item_Bamboo00_00")]
+    [InlineData(
+        "Btn_R01_TeahouseDoor00_01",
+        "select Item_NeedleNosePliers_00",
+        "Btn_R01_TeahouseDoor00_02",
+        "Item_NeedleNosePliers_00",
+        "setNeedleNosePliers00",
+        "Item_Wire_00"
+    )]
+    [InlineData(
+        "Btn_R02_Vase00_01",
+        "select Item_Wire_01",
+        "Btn_R02_Vase00_02",
+        "Item_Wire_01",
+        "setWire01",
+        "Item_SmallKey_00"
+    )]
+    [InlineData(
+        "Btn_R02_HearthDoor00_00",
+        "select Item_Hatchet_00",
+        "Btn_R02_HearthDoor00_01",
+        "Item_Hatchet_00",
+        "setHatchet00",
+        "Item_Bamboo00_00"
+    )]
     [InlineData(
         "Btn_Get_Tongs_00",
         "tap zoomDown zoomDown Btn_R01_KitchenDoor00_00 Btn_R02_Gokitchen00 Btn_R03_Stove00_00\nselect Item_Tongs_00",
@@ -24,11 +45,46 @@ public class LoskipTests
         "seTongs00",
         "Item_Tongs_01"
     )]
-    [InlineData("Btn_R04_Hearth00_01", "select Item_Bamboo01_00", "Btn_R04_Hearth00_02", "Item_Bamboo01_00", "setBamboo01", "Item_SweetPotato_00")]
-    [InlineData("Btn_R00_DogHouse00_00", "select Item_SweetPotato_00", "Btn_R00_DogHouse00_01", "Item_SweetPotato_00", "setSweetPotato", "Item_Pot_00")]
-    [InlineData("Btn_R05_Well00_00", "select Item_Pot_00", "Btn_R05_Well00_00", "Item_Pot_00", "setPot00", "Item_Pot_01")]
-    [InlineData("Btn_R04_Hearth00_03", "select Item_Cup_00", "Btn_R04_Hearth00_04", "Item_Cup_00", "setCup00", "Item_Cup_01")]
-    [InlineData("Btn_R05_Mouse00_00", "select Item_Cup_02", "Btn_R05_Mouse00_01", "Item_Cup_02", "setCup02", "Item_CherryBlossom_00")]
+    [InlineData(
+        "Btn_R04_Hearth00_01",
+        "select Item_Bamboo01_00",
+        "Btn_R04_Hearth00_02",
+        "Item_Bamboo01_00",
+        "setBamboo01",
+        "Item_SweetPotato_00"
+    )]
+    [InlineData(
+        "Btn_R00_DogHouse00_00",
+        "select Item_SweetPotato_00",
+        "Btn_R00_DogHouse00_01",
+        "Item_SweetPotato_00",
+        "setSweetPotato",
+        "Item_Pot_00"
+    )]
+    [InlineData(
+        "Btn_R05_Well00_00",
+        "select Item_Pot_00",
+        "Btn_R05_Well00_00",
+        "Item_Pot_00",
+        "setPot00",
+        "Item_Pot_01"
+    )]
+    [InlineData(
+        "Btn_R04_Hearth00_03",
+        "select Item_Cup_00",
+        "Btn_R04_Hearth00_04",
+        "Item_Cup_00",
+        "setCup00",
+        "Item_Cup_01"
+    )]
+    [InlineData(
+        "Btn_R05_Mouse00_00",
+        "select Item_Cup_02",
+        "Btn_R05_Mouse00_01",
+        "Item_Cup_02",
+        "setCup02",
+        "Item_CherryBlossom_00"
+    )]
     public void AGameLeftInAMovieKeepsWhatTheMovieWouldHaveGiven(
         string upTo,
         string then,
@@ -53,7 +109,14 @@ public class LoskipTests
     {
         using var play = StagePlay.UpTo<VV_Stage>("Btn_R00_Box00_00");
         new Walkthrough("select Item_Petal00_00\ntap Btn_R00_Box00_01\nselect Item_Petal01_00").Play(play);
-        play.LeaveInTheMovieAndFindItUndone("Btn_R00_Box00_01", "GoLoskip", "Item_Petal01_00", "setPetal02", null, seconds: .5);
+        play.LeaveInTheMovieAndFindItUndone(
+            "Btn_R00_Box00_01",
+            "GoLoskip",
+            "Item_Petal01_00",
+            "setPetal02",
+            null,
+            seconds: .5
+        );
         play.PlayItAgainForItsReward(
             "tap Btn_R00_Box00_00\nselect Item_Petal01_00",
             "Btn_R00_Box00_01 Btn_Get_NeedleNosePliers_00",
@@ -103,7 +166,9 @@ public class LoskipTests
     public void ASecondEnterOnTheKeypadLeavesItsBoxOpen()
     {
         using var play = StagePlay.UpTo<VV_Stage>("Btn_R05_Box02Num[7]");
-        new Walkthrough("tap Btn_R05_Box02Num[2] Btn_R05_Box02Num[6] Btn_R05_Box02Num[0] Btn_R05_EnterCalc00").Play(play);
+        new Walkthrough("tap Btn_R05_Box02Num[2] Btn_R05_Box02Num[6] Btn_R05_Box02Num[0] Btn_R05_EnterCalc00").Play(
+            play
+        );
         play.Driver.Wait(.4);
         Assert.False(play.TakesInput);
         Assert.Throws<InvalidOperationException>(() => play.Driver.Tap("Btn_R05_EnterCalc00", patience: 0));
@@ -131,7 +196,9 @@ public class LoskipTests
     )]
     [InlineData(
         "Btn_R03_Stove00_01",
-        "tap zoomDown " + ToTeaRoom + " Btn_R02_HearthDoor00_00 Btn_R02_GoHearth00 Btn_R04_Hearth00_00\n"
+        "tap zoomDown "
+            + ToTeaRoom
+            + " Btn_R02_HearthDoor00_00 Btn_R02_GoHearth00 Btn_R04_Hearth00_00\n"
             + "select Item_Tongs_01\ntap Btn_R04_Hearth00_01",
         25,
         "tap zoomDown zoomDown zoomDown Btn_R01_KitchenDoor00_00 Btn_R02_Gokitchen00 Btn_R03_StoneMill00_00 Btn_Get_Bamboo01_00",

@@ -49,7 +49,11 @@ sealed record Grill(Rect Bounds, bool Lit) : Prop(Bounds)
         b.ContactShadow(Bounds.Part(.04f, .9f, .92f, .1f));
         var pot = Bounds.Part(.06f, .1f, .88f, .86f);
         // A round clay pot, its rim bound with a dark iron band, a sliding vent low on its front.
-        b.Mould($"M{pot.Left} {pot.Top} Q{pot.MidX} {pot.Top - pot.Height * .08f} {pot.Right} {pot.Top} Q{pot.Right + pot.Width * .04f} {pot.Bottom - pot.Height * .2f} {pot.Right - pot.Width * .1f} {pot.Bottom} Q{pot.MidX} {pot.Bottom + pot.Height * .06f} {pot.Left + pot.Width * .1f} {pot.Bottom} Q{pot.Left - pot.Width * .04f} {pot.Bottom - pot.Height * .2f} {pot.Left} {pot.Top}Z", Clay.Tone(.04f), 6);
+        b.Mould(
+            $"M{pot.Left} {pot.Top} Q{pot.MidX} {pot.Top - pot.Height * .08f} {pot.Right} {pot.Top} Q{pot.Right + pot.Width * .04f} {pot.Bottom - pot.Height * .2f} {pot.Right - pot.Width * .1f} {pot.Bottom} Q{pot.MidX} {pot.Bottom + pot.Height * .06f} {pot.Left + pot.Width * .1f} {pot.Bottom} Q{pot.Left - pot.Width * .04f} {pot.Bottom - pot.Height * .2f} {pot.Left} {pot.Top}Z",
+            Clay.Tone(.04f),
+            6
+        );
         b.Fill(pot.Part(-.01f, 0, 1.02f, .1f), Iron, 6);
         b.Fill(pot.Part(0, .46f, 1, .05f), Clay.Tone(-.12f), 3);
         var vent = pot.Part(.34f, .58f, .32f, .26f);
@@ -93,7 +97,11 @@ sealed record SteamerStack(Rect Bounds) : Prop(Bounds)
             b.Slab(tier.Inset(0, 4), Bamboo.Tone(-.05f), 14, 3);
             b.Line(new(tier.Left + 8, tier.MidY), new(tier.Right - 8, tier.MidY), Straw.Tone(-.1f), 4);
         }
-        b.Mould($"M{Bounds.Left + 10} {Bounds.Top + Bounds.Height * .2f} Q{Bounds.MidX} {Bounds.Top - 10} {Bounds.Right - 10} {Bounds.Top + Bounds.Height * .2f}Z", Bamboo, 4);
+        b.Mould(
+            $"M{Bounds.Left + 10} {Bounds.Top + Bounds.Height * .2f} Q{Bounds.MidX} {Bounds.Top - 10} {Bounds.Right - 10} {Bounds.Top + Bounds.Height * .2f}Z",
+            Bamboo,
+            4
+        );
         b.Disc(new(Bounds.MidX, Bounds.Top + Bounds.Height * .06f), Bounds.Width * .05f, Cedar);
     }
 }
@@ -116,8 +124,8 @@ sealed record Well(Rect Bounds) : Prop(Bounds)
         var wall = Bounds.Part(.06f, .54f, .88f, .4f);
         b.Slab(wall, Stone, 20, 4);
         foreach (var course in wall.Inset(6).Rows(3))
-            foreach (var block in course.Columns(4))
-                b.Slab(block.Inset(3), Stone.Tone((block.MidX + course.MidY) % 3 * .04f - .04f), 6, 2);
+        foreach (var block in course.Columns(4))
+            b.Slab(block.Inset(3), Stone.Tone((block.MidX + course.MidY) % 3 * .04f - .04f), 6, 2);
     }
 }
 
@@ -132,7 +140,11 @@ sealed record PostBox(Rect Bounds, bool Open) : Prop(Bounds)
     {
         b.ContactShadow(Bounds.Part(.3f, .96f, .4f, .04f));
         b.Fill(Bounds.Part(.44f, .68f, .12f, .3f), DarkCedar, 3);
-        b.Mould($"M{Bounds.Left} {Bounds.Top + Bounds.Height * .14f} Q{Bounds.MidX} {Bounds.Top - Bounds.Height * .04f} {Bounds.Right} {Bounds.Top + Bounds.Height * .14f}Z", Vermilion.Tone(-.15f), 3);
+        b.Mould(
+            $"M{Bounds.Left} {Bounds.Top + Bounds.Height * .14f} Q{Bounds.MidX} {Bounds.Top - Bounds.Height * .04f} {Bounds.Right} {Bounds.Top + Bounds.Height * .14f}Z",
+            Vermilion.Tone(-.15f),
+            3
+        );
         if (Open)
         {
             b.Niche(Front, 20, Vermilion.Tone(-.4f));
@@ -199,7 +211,11 @@ sealed record Signboard(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(Bounds.Part(0, .95f, 1, .05f));
         b.Line(Bounds.At(.18f, .1f), Bounds.At(.18f, 1), Cedar, Bounds.Width * .06f);
         b.Line(Bounds.At(.82f, .1f), Bounds.At(.82f, 1), Cedar, Bounds.Width * .06f);
-        b.Mould($"M{Bounds.Left} {Bounds.Top + Bounds.Height * .12f} L{Bounds.MidX} {Bounds.Top} L{Bounds.Right} {Bounds.Top + Bounds.Height * .12f}Z", DarkCedar, 3);
+        b.Mould(
+            $"M{Bounds.Left} {Bounds.Top + Bounds.Height * .12f} L{Bounds.MidX} {Bounds.Top} L{Bounds.Right} {Bounds.Top + Bounds.Height * .12f}Z",
+            DarkCedar,
+            3
+        );
         b.Slab(Board, Paper, 6, 3);
         new Figure("dango").At(Board.Part(.06f, .1f, .44f, .8f).Square()).Draw(b);
         new Figure("teacup-without-handle").At(Board.Part(.52f, .18f, .42f, .66f).Square()).Draw(b);
@@ -258,7 +274,10 @@ sealed record Nails(Rect Left, Rect Right) : Prop(Left.Union(Right))
         foreach (var nail in new[] { Left, Right })
         {
             b.Disc(nail.Centre, nail.ShortSide * .5f, Iron, .4f);
-            b.Gleam($"M{nail.Left + 4} {nail.MidY} A{nail.Width / 3} {nail.Width / 3} 0 0 1 {nail.MidX} {nail.Top + 4}", 2);
+            b.Gleam(
+                $"M{nail.Left + 4} {nail.MidY} A{nail.Width / 3} {nail.Width / 3} 0 0 1 {nail.MidX} {nail.Top + 4}",
+                2
+            );
         }
     }
 }

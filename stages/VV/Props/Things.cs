@@ -35,7 +35,12 @@ sealed record BambooBar(Rect Bounds) : Prop(Bounds)
         {
             var at = Bounds.At(tie, .5f);
             for (var turn = -1; turn <= 1; turn++)
-                b.Line(at + new Vector2(turn * 9 - 10, -Bounds.Height), at + new Vector2(turn * 9 + 10, Bounds.Height), Straw, 6);
+                b.Line(
+                    at + new Vector2(turn * 9 - 10, -Bounds.Height),
+                    at + new Vector2(turn * 9 + 10, Bounds.Height),
+                    Straw,
+                    6
+                );
         }
     }
 }
@@ -122,8 +127,14 @@ sealed record LuckyMallet() : Prop(new Rect(0, 0, 100, 100))
 /// <summary>A metal plate cut to a shape, which turns a shelf's lock when it is laid in its socket.</summary>
 static class PlateKeys
 {
-    public static readonly EmblemPlate Round = new(Brass, new Figure("cherry-blossom")) { Shape = EmblemPlate.Shapes.Round };
-    public static readonly EmblemPlate Hexagon = new(Palette.Steel, new Figure("maple-leaf")) { Shape = EmblemPlate.Shapes.Hexagon };
+    public static readonly EmblemPlate Round = new(Brass, new Figure("cherry-blossom"))
+    {
+        Shape = EmblemPlate.Shapes.Round,
+    };
+    public static readonly EmblemPlate Hexagon = new(Palette.Steel, new Figure("maple-leaf"))
+    {
+        Shape = EmblemPlate.Shapes.Hexagon,
+    };
     public static readonly EmblemPlate Diamond = new(Gold, new Figure("herb")) { Shape = EmblemPlate.Shapes.Diamond };
     public static readonly EmblemPlate[] All = [Round, Hexagon, Diamond];
 }
@@ -136,7 +147,12 @@ sealed record WireWrap(Rect Bounds) : Prop(Bounds)
         for (var turn = 0; turn < 6; turn++)
         {
             var y = Bounds.Top + Bounds.Height * (.15f + turn * .14f);
-            b.Line(new(Bounds.Left, y), new(Bounds.Right, y + Bounds.Height * .08f), Palette.Steel.Tone(-.1f * (turn % 2)), 5);
+            b.Line(
+                new(Bounds.Left, y),
+                new(Bounds.Right, y + Bounds.Height * .08f),
+                Palette.Steel.Tone(-.1f * (turn % 2)),
+                5
+            );
         }
         b.Line(Bounds.At(.9f, .9f), Bounds.At(1.1f, 1.1f), Palette.Steel, 5);
     }
