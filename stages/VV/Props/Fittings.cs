@@ -26,7 +26,19 @@ sealed record MillStone(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Disc(Bounds.Centre, Bounds.ShortSide * .5f, Stone, .4f);
+        var radius = Bounds.ShortSide * .5f;
+        b.Disc(Bounds.Centre, radius, Stone, .4f);
+        // The dressing of the stone, furrows that show it turning.
+        for (var furrow = 0; furrow < 8; furrow++)
+        {
+            var way = new Vector2(MathF.Cos(furrow * MathF.Tau / 8), MathF.Sin(furrow * MathF.Tau / 8));
+            b.Line(
+                Bounds.Centre + way * radius * .3f,
+                Bounds.Centre + way * radius * .86f,
+                DarkStone.Faded(.6f),
+                radius * .05f
+            );
+        }
         b.Disc(Bounds.Centre, Bounds.ShortSide * .12f, DarkStone);
         b.Line(Bounds.Centre, Bounds.At(.94f, .5f), Cedar, Bounds.ShortSide * .1f);
         b.Disc(Bounds.At(.94f, .5f), Bounds.ShortSide * .08f, DarkCedar);
