@@ -213,4 +213,24 @@ public class LoskipTests
         Assert.Equal(after, play.Game.Preferences.GetInt("VV_HintCt"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The bonus run begins without the last key, and the exit stays shut until all five mallets are found: with one
+    /// of them in hand the gate only rattles.
+    /// </summary>
+    [Fact]
+    public void TheBonusRunsExitWaitsForAllFiveMallets()
+    {
+        using var play = StagePlay.UpTo<VV_Stage>("goBonusBtn");
+        var story = play.Story!;
+        Assert.DoesNotContain("Item_LastKey_00", story.Inventory.Held);
+        Assert.Contains("Item_ExtraItem_00", story.Inventory.Held);
+
+        new Walkthrough("tap turnL Btn_R00_Door00_00 Btn_R00_Door00_01").Play(play);
+        play.Settle();
+        Assert.Equal("R00_Door00_00", play.Story!.Top.Name);
+        Assert.False(play.Story.Is("isExtraEnd"));
+        Assert.False(play.Story.Is("BonusEnd"));
+        Assert.Empty(play.Log.Errors);
+    }
 }
