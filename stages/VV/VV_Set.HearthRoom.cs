@@ -14,7 +14,7 @@ public sealed partial class VV_Set
         {
             Style = LiddedBox.Styles.Lacquer,
         }.Live("SweetsBox");
-        var box = new LiddedBox(new(930, 900, 240, 190), Cedar) { Style = LiddedBox.Styles.Chest }.Live("FlowerBox");
+        var box = new LiddedBox(new(890, 850, 300, 240), Cedar) { Style = LiddedBox.Styles.Chest }.Live("FlowerBox");
         var socket = Rect.Around(box.Lid.Centre, box.Lid.Height * .8f);
         var scroll = new Painting(new(480, 300, 320, 440), Cedar)
         {
@@ -31,7 +31,7 @@ public sealed partial class VV_Set
                 flag,
                 sweetsShelf,
                 sweets,
-                new Chair(new(950, 1100, 200, 80), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese },
+                new Chair(new(870, 1100, 340, 80), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese },
                 box,
                 hearth,
                 potato,
@@ -69,7 +69,7 @@ public sealed partial class VV_Set
                 Blossom.At(socket.Scale(.9f)),
                 When.All("setCherryBlossom00", When.Not("Box01"))
             );
-        bare.Variant("R04_Box01_01", "setCherryBlossom00")
+        bare.Variant("R04_Box01_01", "setCherryBlossom00", Blossom.At(socket.Scale(.9f)))
             .Framing(face.Bounds.Inset(-16, -16))
             .Lock(face, "Btn_R04_Box01", "Btn_R04_EnterBox01")
             .Variant("R04_Box01_02", "Box01", box with { Open = true }, face.Gone(), hollow.Gone())
