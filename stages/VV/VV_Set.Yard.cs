@@ -37,6 +37,7 @@ public sealed partial class VV_Set
             new Block(new(-10, 280, 1300, 36), DarkCedar, .4f),
             door,
             new StoneLantern(new(1160, 830, 110, 240), Stone),
+            new PaperLantern(new(400, 330, 90, 140), Vermilion),
             sign,
             parasol,
             strip,
