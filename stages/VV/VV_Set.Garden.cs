@@ -24,6 +24,7 @@ public sealed partial class VV_Set
         var keypad = new KeypadFace(keypadBox.Front.Inset(-8, -6), VV_Answers.Box02)
         {
             Digits = 9,
+            MarksAnswer = true,
             Style = LockStyle.Wood,
         };
         var lantern = new StoneLantern(new(1070, 900, 160, 320), Stone);

@@ -10,6 +10,9 @@ public sealed partial class VV_Set
     /// <summary>The sizes at which the rice cake on the grill rests in one round, as shares of its own.</summary>
     public static readonly float[] RiceCakeBeats = [1, 2, 1, 1.4f, 1];
 
+    /// <summary>How much of the grill's net the rice cake covers at its usual size: the large one, twice as big, nearly all.</summary>
+    public const float RiceCakeOnNet = .45f;
+
     void AddKitchen()
     {
         var abacus = new DialFace(new(90, 400, 380, 240), VV_Answers.Abacus00)
@@ -35,7 +38,8 @@ public sealed partial class VV_Set
         );
         var spout = new Block(new(1200, 560, 70, 80), Cedar, .3f);
         var grill = new Grill(new(140, 1120, 260, 220), Lit: true).Live("Grill");
-        var mochi = new Mochi().At(Rect.Standing(grill.Net.MidX, grill.Net.Top + 20, 120, 90));
+        var cake = grill.Net.Width * RiceCakeOnNet;
+        var mochi = new Mochi().At(Rect.Standing(grill.Net.MidX, grill.Net.Top + 20, cake, cake * .75f));
 
         var kitchen = Room(
                 "Room03",

@@ -21,6 +21,7 @@ public sealed partial class VV_Set
             Layout = Arrangement.Grid(3),
             Motif = new Figure("dango"),
         };
+        var sticks = new SkewerSticks(doorLock.Keys, 3);
         var wire = new WireWrap(doorLock.Bounds.Inset(-10, 10));
         var kitchenDoor = new Door(new(450, 520, 270, 580), Cedar)
         {
@@ -76,8 +77,9 @@ public sealed partial class VV_Set
                 new Block(new(410, 300, 26, 800), DarkCedar, .3f),
                 new Block(new(1250, 300, 30, 800), DarkCedar, .3f),
                 new PaperLantern(new(1110, 200, 80, 124), Vermilion),
-            teaDoor,
+                teaDoor,
                 doorLock,
+                sticks,
                 wire,
                 kitchenDoor,
                 .. norens,

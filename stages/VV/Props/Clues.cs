@@ -43,18 +43,22 @@ sealed record PriceBoard(Rect Bounds, (Prop Sweet, string Price)[] Rows) : Prop(
     }
 }
 
-/// <summary>A lacquered box of four compartments seen from above, one sweet in each, from left to right.</summary>
+/// <summary>A lacquered box of four compartments seen from above, one sweet in each, its places numbered from the left.</summary>
 sealed record SweetsBox(Rect Bounds, Prop[] Sweets) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         b.Shadow(Bounds.Move(8, 12), 14);
         b.Slab(Bounds, Lacquer, 14, 5);
-        foreach (var (cell, sweet) in Bounds.Inset(Bounds.Height * .12f).Columns(Sweets.Length).Zip(Sweets))
+        foreach (
+            var (place, (cell, sweet)) in Bounds.Inset(Bounds.Height * .12f).Columns(Sweets.Length).Zip(Sweets).Index()
+        )
         {
             var well = cell.Inset(8);
             b.Fill(well, Lacquer.Tone(-.25f), 8);
             sweet.At(well.Scale(.8f).Square()).Draw(b);
+            var tag = Rect.Around(new(cell.MidX, Bounds.Top - cell.Width * .3f), cell.Width * .42f);
+            new NumberBadge(tag, place + 1, Gold) { Raised = true }.Draw(b);
         }
     }
 }

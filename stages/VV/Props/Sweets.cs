@@ -32,7 +32,10 @@ sealed record DangoBall(Colour Colour, DangoBall.Marks Mark) : Prop(new Rect(0, 
     }
 }
 
-/// <summary>A plate of two skewers of three-colour dumplings lying side by side, each stick's end to the right.</summary>
+/// <summary>
+/// A plate of two skewers of three-colour dumplings lying side by side: each stick begins inside its first ball, at
+/// the left, and comes out as a handle at the right.
+/// </summary>
 sealed record DangoPlate(Code Code) : Prop(new Rect(0, 0, 600, 420))
 {
     public override void Draw(Brush b)
@@ -43,7 +46,8 @@ sealed record DangoPlate(Code Code) : Prop(new Rect(0, 0, 600, 420))
         for (var skewer = 0; skewer < 2; skewer++)
         {
             var y = 150 + skewer * 120;
-            b.Line(new(70, y), new(560, y), Straw, 12);
+            b.Line(new(136, y), new(572, y), Straw, 12);
+            b.Disc(new(572, y), 6, Straw);
             for (var ball = 0; ball < 3; ball++)
                 Code.Solution[skewer * 3 + ball].Look.At(new(80 + ball * 112, y - 56, 112, 112)).Draw(b);
         }
@@ -106,14 +110,24 @@ sealed record Mochi() : Prop(new Rect(0, 0, 120, 90))
     }
 }
 
-/// <summary>A rice cake of one size, for a key of the grill's lock: small, middling or large in its square.</summary>
+/// <summary>
+/// A rice cake of one size on a strip of the grill's net, for a key of the grill's lock: the large one as wide as
+/// the net, as the cake is at its biggest on the grill; the middling one most of it; the small one half.
+/// </summary>
 sealed record MochiSize(float Share) : Prop(new Rect(0, 0, 100, 100))
 {
-    public static readonly MochiSize Large = new(1);
-    public static readonly MochiSize Medium = new(.7f);
-    public static readonly MochiSize Small = new(.5f);
+    public static readonly MochiSize Large = new(VV_Set.RiceCakeOnNet * 2);
+    public static readonly MochiSize Medium = new(VV_Set.RiceCakeOnNet * 1.4f);
+    public static readonly MochiSize Small = new(VV_Set.RiceCakeOnNet);
 
-    public override void Draw(Brush b) => new Mochi().At(Rect.Standing(50, 92, 96 * Share, 72 * Share)).Draw(b);
+    public override void Draw(Brush b)
+    {
+        var net = new Rect(0, 76, 100, 16);
+        b.Fill(net, Charcoal, 4);
+        foreach (var wire in net.Columns(6))
+            b.Line(new(wire.MidX, net.Top + 2), new(wire.MidX, net.Bottom - 2), Iron, 2.4f);
+        new Mochi().At(Rect.Standing(50, net.Top + 5, net.Width * Share, net.Width * Share * .75f)).Draw(b);
+    }
 }
 
 /// <summary>A steamed bun with a crest stamped on its top in brown.</summary>
@@ -125,5 +139,26 @@ sealed record Bun(Prop Crest) : Prop(new Rect(0, 0, 100, 90))
         b.Plump(new(6, 10, 88, 72), BunWhite);
         using (b.Silhouette(Bean))
             Crest.At(new(32, 26, 36, 36)).Draw(b);
+    }
+}
+
+/// <summary>
+/// The sticks of the tea-house door's two skewers, seen between its dials and coming out at the right of each row as
+/// the plate's skewers do, so that the rows read from the left as the skewers are eaten.
+/// </summary>
+sealed record SkewerSticks(IReadOnlyList<Rect> Keys, int Across) : Prop(Keys.Aggregate((all, key) => all.Union(key)))
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var row in Keys.Chunk(Across))
+        {
+            var y = row[0].MidY;
+            var width = row[0].Height * .14f;
+            foreach (var (left, right) in row.Zip(row.Skip(1)))
+                b.Line(new(left.Right, y), new(right.Left, y), Straw, width);
+            var end = new Vector2(row[^1].Right + row[^1].Width * .7f, y);
+            b.Line(new(row[^1].Right, y), end, Straw, width);
+            b.Disc(end, width * .5f, Straw);
+        }
     }
 }
