@@ -31,12 +31,7 @@ public sealed partial class VV_Set
             Beyond = Kitchen,
         }.Live("KitchenDoor");
         var curtains = new Rect(440, 470, 290, 150);
-        Noren[] norens =
-        [
-            .. new[] { Vermilion, Indigo, DeepMatcha }.Select(
-                (cloth, i) => new Noren(curtains.Columns(3)[i], cloth) { Flaps = 1, Crest = VV_Answers.Crests[i] }
-            ),
-        ];
+        var norens = Curtains(curtains);
         var post = new PostBox(new(760, 700, 130, 400), false).Live("PostBox");
         var shelves = new ShelfUnit(new(920, 350, 330, 250), Cedar, 3, 1)
         {
@@ -44,16 +39,7 @@ public sealed partial class VV_Set
             Style = FurnitureStyle.Japanese,
             Lining = DarkCedar,
         };
-        CompartmentDoor[] doors =
-        [
-            .. Enumerable
-                .Range(0, 3)
-                .Select(i =>
-                    (shelves.DoorFor(i) with { HasKnob = false, Opening = CompartmentDoor.Openings.Sliding }).Live(
-                        $"Shelf{i:00}"
-                    )
-                ),
-        ];
+        var doors = ShelfDoors(shelves);
         var cabinet = new Cabinet(new(930, 840, 300, 270), Cedar)
         {
             Style = FurnitureStyle.Japanese,
@@ -100,9 +86,41 @@ public sealed partial class VV_Set
 
         AddTeahouseDoor(side, teaDoor, doorLock, wire);
         side.CloseUp("R01_Curtain00_00", curtains.Inset(-20, -30));
-        var kitchenShut = side.CloseUp("R01_KitchenDoor00_00", kitchenDoor);
         // By the time the switch is found, the tea house stands open and the post box is empty.
-        Prop[] thenOpen = [teaDoor with { Open = true }, doorLock.Gone(), wire.Gone(), post with { Open = true }];
+        AddKitchenDoor(
+            side,
+            kitchenDoor,
+            [teaDoor with { Open = true }, doorLock.Gone(), wire.Gone(), post with { Open = true }]
+        );
+        AddPostBox(side, post);
+        AddCats(side, cabinet, cats, threeCats);
+        AddShelves(side.CloseUp("R01_ShelfAll00_00", shelves), doors);
+    }
+
+    /// <summary>The three curtains over the kitchen door, red, blue and green, each with its own crest.</summary>
+    static Noren[] Curtains(Rect rail) =>
+        [
+            .. new[] { Vermilion, Indigo, DeepMatcha }.Select(
+                (cloth, i) => new Noren(rail.Columns(3)[i], cloth) { Flaps = 1, Crest = VV_Answers.Crests[i] }
+            ),
+        ];
+
+    /// <summary>The sliding doors of the three little shelves, each locked on its own.</summary>
+    static CompartmentDoor[] ShelfDoors(ShelfUnit shelves) =>
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i =>
+                    (shelves.DoorFor(i) with { HasKnob = false, Opening = CompartmentDoor.Openings.Sliding }).Live(
+                        $"Shelf{i:00}"
+                    )
+                ),
+        ];
+
+    /// <summary>The kitchen's door, which the switch behind the price board slides open, seen from the house's side.</summary>
+    static void AddKitchenDoor(View side, Door kitchenDoor, Prop[] thenOpen)
+    {
+        var kitchenShut = side.CloseUp("R01_KitchenDoor00_00", kitchenDoor);
         kitchenShut.Frame(
             "Movie_KitchenDoor00_00",
             [
@@ -114,9 +132,6 @@ public sealed partial class VV_Set
         kitchenShut
             .Variant("R01_KitchenDoor00_01", "setMenu00", kitchenDoor with { Open = true })
             .Doorway("Btn_R02_Gokitchen00", kitchenDoor.Opening, "Room03");
-        AddPostBox(side, post);
-        AddCats(side, cabinet, cats, threeCats);
-        AddShelves(side.CloseUp("R01_ShelfAll00_00", shelves), doors);
     }
 
     void AddTeahouseDoor(View side, Door door, DialFace face, WireWrap wire)
