@@ -60,6 +60,31 @@ sealed record SweetsBox(Rect Bounds, Prop[] Sweets) : Prop(Bounds)
             var tag = Rect.Around(new(cell.MidX, Bounds.Top - cell.Width * .3f), cell.Width * .42f);
             new NumberBadge(tag, place + 1, Gold) { Raised = true }.Draw(b);
         }
+        DrawSlip(b);
+    }
+
+    /// <summary>
+    /// The order slip tucked under the box: under each place, two blanks for the two digits of its price, all in one
+    /// row as the keypad's display has them, so that the prices are written side by side and not added up.
+    /// </summary>
+    void DrawSlip(Brush b)
+    {
+        var slip = Rect.Standing(
+            Bounds.MidX,
+            Bounds.Bottom + Bounds.Height * .62f,
+            Bounds.Width * .96f,
+            Bounds.Height * .4f
+        );
+        b.Shadow(slip.Move(4, 8), 8);
+        b.Fill(slip, Paper, 6);
+        var cells = Bounds.Inset(Bounds.Height * .12f).Columns(Sweets.Length);
+        foreach (var cell in cells)
+        foreach (
+            var digit in Rect.Edges(cell.Left, slip.Top, cell.Right, slip.Bottom)
+                .Inset(cell.Width * .12f, slip.Height * .2f)
+                .Columns(2, cell.Width * .08f)
+        )
+            b.Fill(digit.Part(0, .78f, 1, .14f), Ink, 3);
     }
 }
 
