@@ -170,6 +170,11 @@ public static class ClipLibrary
         (Sounds.Clack with { Pitch = 1.25f }, ["cdcaseclose"]),
         (Sounds.Pop with { Pitch = .85f }, ["dvdOpen"]),
         (Sounds.Pop with { Pitch = 1.2f, Length = .6f }, ["Corks"]),
+        (Sounds.Pour with { Length = 1.6f }, ["PouringTea"]),
+        (Sounds.Boil with { Pitch = .9f }, ["bukubuku"]),
+        (Sounds.Wind with { Pitch = 1.3f, Length = 1.4f }, ["magicwind"]),
+        (Sounds.Gears with { Pitch = .45f, Length = 2.4f }, ["ishiusu"]),
+        (Sounds.Hammer with { Pitch = .7f, Length = .6f }, ["ono"]),
     ];
 
     static readonly Dictionary<string, Sound> Clips = Table

@@ -1,0 +1,159 @@
+using static Escape.Stages.VV.TeaHouse;
+
+namespace Escape.Stages.VV;
+
+/// <summary>A length of green bamboo with a row of holes along it, seen from the front or turned to show its mouth.</summary>
+sealed record BambooTube(bool Turned) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var aslant = b.Turn(-35, new(50, 50));
+        b.Slab(new(42, 2, 16, 96), Bamboo, 7, 3);
+        foreach (var knot in new[] { 28f, 66f })
+            b.Fill(new(40, knot, 20, 5), Bamboo.Tone(-.18f), 2);
+        if (Turned)
+        {
+            b.Oval(new(41, 0, 18, 9), Straw.Tone(-.3f));
+            b.Oval(new(45, 2, 10, 5), Charcoal);
+            return;
+        }
+        foreach (var hole in new[] { 14f, 40f, 54f, 80f })
+            b.Disc(new(50, hole), 3.4f, DarkCedar);
+    }
+}
+
+/// <summary>A bamboo bar lashed across a door with straw rope, until something cuts it free.</summary>
+sealed record BambooBar(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(4, 10), 6);
+        b.Slab(Bounds, Bamboo, Bounds.Height / 2, 3);
+        foreach (var knot in Bounds.Columns(5).Skip(1))
+            b.Fill(new(knot.Left - 4, Bounds.Top, 8, Bounds.Height), Bamboo.Tone(-.18f), 3);
+        foreach (var tie in new[] { .08f, .92f })
+        {
+            var at = Bounds.At(tie, .5f);
+            for (var turn = -1; turn <= 1; turn++)
+                b.Line(
+                    at + new Vector2(turn * 9 - 10, -Bounds.Height),
+                    at + new Vector2(turn * 9 + 10, Bounds.Height),
+                    Straw,
+                    6
+                );
+        }
+    }
+}
+
+/// <summary>Long iron fire tongs, empty or holding a glowing lump of charcoal.</summary>
+sealed record Tongs(bool Charcoal) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var aslant = b.Turn(-35, new(50, 50));
+        b.Line(new(46, 4), new(40, 88), Iron, 5);
+        b.Line(new(54, 4), new(60, 88), Iron, 5);
+        b.Disc(new(50, 6), 6, Iron);
+        if (!Charcoal)
+            return;
+        b.Plump(new(36, 78, 28, 22), TeaHouse.Charcoal);
+        b.Disc(new(46, 88), 5, Ember);
+        b.Glow(new(50, 88), 20, Ember);
+    }
+}
+
+/// <summary>A tea bowl, holding nothing, green powder, powder under hot water, or whisked tea with its froth.</summary>
+sealed record TeaBowl(TeaBowl.Contents Holding) : Prop(new Rect(0, 0, 100, 100))
+{
+    public enum Contents
+    {
+        Empty,
+        Powder,
+        HotWater,
+        Tea,
+    }
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(new(18, 84, 64, 10));
+        b.Mould("M8 34 Q10 88 50 90 Q90 88 92 34Z", Bean.Tone(.1f), 5);
+        b.Fill(new(36, 86, 28, 8), Bean.Tone(-.1f), 3);
+        b.Oval(new(8, 24, 84, 22), Bean.Tone(-.2f));
+        var inside = new Rect(14, 27, 72, 16);
+        switch (Holding)
+        {
+            case Contents.Powder:
+                b.Oval(Rect.Around(inside.Centre + new Vector2(0, 3), 30, 8), Matcha);
+                break;
+            case Contents.HotWater:
+                b.Oval(inside, Matcha.Tone(.25f).Faded(.5f));
+                b.Oval(Rect.Around(inside.Centre, 28, 7), Matcha);
+                new SteamWisps().At(new(26, -10, 48, 34)).Draw(b);
+                break;
+            case Contents.Tea:
+                b.Oval(inside, Matcha.Tone(.1f));
+                b.Oval(inside.Inset(10, 3), Matcha.Tone(.3f));
+                break;
+        }
+    }
+}
+
+/// <summary>A bamboo tea whisk, its many fine tines curled in at the tips.</summary>
+sealed record Whisk() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var aslant = b.Turn(-20, new(50, 50));
+        b.Slab(new(42, 4, 16, 40), Straw, 6, 2);
+        for (var tine = -5; tine <= 5; tine++)
+            b.Line(new(50 + tine * 1.4f, 42), new(50 + tine * 4.4f, 92), Straw.Tone(-.05f - MathF.Abs(tine) * .01f), 2);
+        b.Oval(new(40, 58, 20, 22), Straw.Tone(.1f));
+    }
+}
+
+/// <summary>A little golden mallet of luck with a red band, the kind that grants a wish with each swing.</summary>
+sealed record LuckyMallet() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var aslant = b.Turn(-30, new(50, 50));
+        b.Slab(new(46, 40, 10, 56), Vermilion, 4, 2);
+        b.Slab(new(20, 10, 62, 36), Gold, 14, 4);
+        b.Fill(new(46, 10, 10, 36), Vermilion, 2);
+        b.Disc(new(68, 28), 6, Vermilion.Tone(.2f));
+    }
+}
+
+/// <summary>A metal plate cut to a shape, which turns a shelf's lock when it is laid in its socket.</summary>
+static class PlateKeys
+{
+    public static readonly EmblemPlate Round = new(Brass, new Figure("cherry-blossom"))
+    {
+        Shape = EmblemPlate.Shapes.Round,
+    };
+    public static readonly EmblemPlate Hexagon = new(Palette.Steel, new Figure("maple-leaf"))
+    {
+        Shape = EmblemPlate.Shapes.Hexagon,
+    };
+    public static readonly EmblemPlate Diamond = new(Gold, new Figure("herb")) { Shape = EmblemPlate.Shapes.Diamond };
+    public static readonly EmblemPlate[] All = [Round, Hexagon, Diamond];
+}
+
+/// <summary>Wire wound many times round a door's pulls, so that it cannot slide until the wire is cut.</summary>
+sealed record WireWrap(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        for (var turn = 0; turn < 6; turn++)
+        {
+            var y = Bounds.Top + Bounds.Height * (.15f + turn * .14f);
+            b.Line(
+                new(Bounds.Left, y),
+                new(Bounds.Right, y + Bounds.Height * .08f),
+                Palette.Steel.Tone(-.1f * (turn % 2)),
+                5
+            );
+        }
+        b.Line(Bounds.At(.9f, .9f), Bounds.At(1.1f, 1.1f), Palette.Steel, 5);
+    }
+}
