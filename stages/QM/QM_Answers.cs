@@ -46,7 +46,7 @@ static class QM_Answers
     public static readonly int[] CaseStart = [3, 0, 4, 1, 2];
 
     /// <summary>The plates of the case, each a slice of the garden that hangs, the right way up, in the tea room.</summary>
-    [ShownIn("Room02")]
+    [ShownIn("R02_Painting00_00")]
     public static readonly Code Case00 = new(
         nameof(Case00),
         [.. Enumerable.Range(0, PlateSlice.Count).Select(i => new Symbol($"{i + 1}", new PlateSlice(i)))],
