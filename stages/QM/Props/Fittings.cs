@@ -392,7 +392,13 @@ static class PlateGarden
                 b.Line(new(at.X + 16, at.Y + 124), new(at.X + 72, at.Y + 124), ink, pen);
                 break;
             case '6':
-                b.Stroke(P($"M{at.X + 66} {at.Y + 14} C{at.X + 36} {at.Y - 4} {at.X + 10} {at.Y + 24} {at.X + 11} {at.Y + 88}"), ink, pen);
+                b.Stroke(
+                    P(
+                        $"M{at.X + 66} {at.Y + 14} C{at.X + 36} {at.Y - 4} {at.X + 10} {at.Y + 24} {at.X + 11} {at.Y + 88}"
+                    ),
+                    ink,
+                    pen
+                );
                 b.Ring(new(at.X + 40, at.Y + 94), 29, ink, pen);
                 break;
             case '9':
