@@ -56,7 +56,7 @@ static class QM_Answers
     /// <summary>The number that the joined plates show once they are turned with their lines below.</summary>
     public const string CaseNumber = "6918";
 
-    [ShownIn("R02_Case00_03")]
+    [ShownIn("R02_Plates00_00")]
     public static readonly Code Room03Door00 = Code.Number(nameof(Room03Door00), CaseNumber);
 
     /// <summary>The column in which each leaf falls past the window: left, middle or right.</summary>

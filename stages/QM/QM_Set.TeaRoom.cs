@@ -215,7 +215,9 @@ public sealed partial class QM_Set
                 }
             )
             .PickUp("Item_Parts_00", plateCase.Inside.Part(.3f, 0, .4f, 1));
-        return [empty, swap, opened];
+        // The joined plates, close enough to read their figures.
+        var plates = opened.CloseUp("R02_Plates00_00", plateCase.Row);
+        return [empty, swap, opened, plates];
     }
 
     static View AddTeaStatue(View room, Statue statue, View[] drawers)
