@@ -46,7 +46,7 @@ static class QM_Answers
     public static readonly int[] CaseStart = [3, 0, 4, 1, 2];
 
     /// <summary>The plates of the case, each a slice of the garden that hangs, the right way up, in the tea room.</summary>
-    [ShownIn("Room02")]
+    [ShownIn("R02_Painting00_00")]
     public static readonly Code Case00 = new(
         nameof(Case00),
         [.. Enumerable.Range(0, PlateSlice.Count).Select(i => new Symbol($"{i + 1}", new PlateSlice(i)))],
@@ -56,7 +56,7 @@ static class QM_Answers
     /// <summary>The number that the joined plates show once they are turned with their lines below.</summary>
     public const string CaseNumber = "6918";
 
-    [ShownIn("R02_Case00_03")]
+    [ShownIn("R02_Plates00_00")]
     public static readonly Code Room03Door00 = Code.Number(nameof(Room03Door00), CaseNumber);
 
     /// <summary>The column in which each leaf falls past the window: left, middle or right.</summary>

@@ -50,7 +50,8 @@ public sealed partial class QM_Set
                 new BookRow(hearth.Top.OnTop(.2f, 150, 90), Claret, Teal, Gilt, Ivory, Plum),
                 new Candle(Ivory).StandingIn(hearth.Top.OnTop(.8f, 50, 100)),
                 statue,
-                JewelsIn(statue, 2, complete: false),
+                SetJewels(statue, 2, complete: false),
+                LetterLock(statue).Badges,
                 side,
                 bowl,
                 apples,
@@ -228,11 +229,7 @@ public sealed partial class QM_Set
     /// <summary>Lays out the lion and its lock; gives back the views of the whole lion.</summary>
     static View[] AddLionStatue(View room, Statue statue)
     {
-        var face = new DialFace(statue.Plaque.Grow(12), QM_Answers.Statue02)
-        {
-            Style = LockStyle.Brass,
-            Labels = [.. Enumerable.Range(0, 4).Select(JewelLabel)],
-        };
+        var face = LetterLock(statue).Face;
         var first = room.CloseUp("R03_Statue02_00", statue)
             .Button("Btn_R03_Statue02_01", statue.Socket(statue.Sockets - 1).Grow(24))
             .Placement("Set_Gem02_00", LastJewel(statue, 2));

@@ -184,6 +184,7 @@ public sealed partial class QM_Set
         };
         var map = new GroundsMap(new(900, 420, 300, 300));
         var easel = new Easel(new(930, 400, 240, 560));
+        var rule = new Rect(950, 736, 200, 85);
 
         var balcony = Room(
                 "Room05",
@@ -198,6 +199,8 @@ public sealed partial class QM_Set
                 rope,
                 easel,
                 map,
+                // Under the map, on the easel, the rule that joins it to the statues.
+                new LetterPlaceSign().At(rule),
                 table,
                 boxes,
                 lockBox,
@@ -222,7 +225,9 @@ public sealed partial class QM_Set
             .Variant("R05_Box03_01", "Box03", lockBox with { Open = true }, face.Gone())
             .Framing(lockBox.Bounds)
             .PickUp("Item_Fork_00", Laid(new Fork(), lockBox.Inside.Centre + new Vector2(0, 10), 180));
-        balcony.CloseUp("R05_Map00_00", map).PickUp("Item_ExtraItem_04", map.Bounds.Part(.05f, .86f, .14f, .12f));
+        balcony
+            .CloseUp("R05_Map00_00", map.Bounds.Union(rule))
+            .PickUp("Item_ExtraItem_04", map.Bounds.Part(.05f, .86f, .14f, .12f));
     }
 
     /// <summary>A long thing laid across a box, tapped anywhere along it.</summary>

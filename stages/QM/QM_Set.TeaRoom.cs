@@ -31,6 +31,13 @@ public sealed partial class QM_Set
         var plateCase = new PlateCase(desk.Top.OnTop(.5f, 280, 230)).Live("PlateCase");
         var keyhole = DrawerKeyhole(desk);
         var statue = JewelStatue(new(410, 560, 140, 520), Statue.Figures.Standing, 1, complete: false);
+        // The garden that the case's plates make, the right way up, hangs over the tea stand.
+        var garden = new Painting(new(960, 340, 250, 170), Gilt)
+        {
+            Style = Painting.Styles.Gilt,
+            Subject = new GardenPicture(),
+            Ground = Ivory,
+        };
 
         var room = Room(
                 "Room02",
@@ -42,13 +49,7 @@ public sealed partial class QM_Set
                     Outside = Grounds,
                 },
                 new Sconce(new(470, 330, 70, 110), Gilt) { Lit = true },
-                // The garden that the case's plates make, the right way up, hangs over the tea stand.
-                new Painting(new(960, 340, 250, 170), Gilt)
-                {
-                    Style = Painting.Styles.Gilt,
-                    Subject = new GardenPicture(),
-                    Ground = Ivory,
-                },
+                garden,
                 statue,
                 JewelsIn(statue, 1, complete: false),
                 desk,
@@ -71,6 +72,8 @@ public sealed partial class QM_Set
         AddTeaBox(room, box, boxLock);
         AddCups(room, cup0, firstCup, secondCup);
         room.CloseUp("R02_Highteastand00_00", stand);
+        // Close to, the garden is as large as the case's plates, so that their slices are plainly parts of it.
+        room.CloseUp("R02_Painting00_00", garden);
         var drawers = AddDesk(room, desk, plateCase);
         var statueView = AddTeaStatue(room, statue, drawers);
         // The statue stands at the right of the desk's view, and opens from there as from the room.
@@ -212,7 +215,9 @@ public sealed partial class QM_Set
                 }
             )
             .PickUp("Item_Parts_00", plateCase.Inside.Part(.3f, 0, .4f, 1));
-        return [empty, swap, opened];
+        // The joined plates, close enough to read their figures.
+        var plates = opened.CloseUp("R02_Plates00_00", plateCase.Row);
+        return [empty, swap, opened, plates];
     }
 
     static View AddTeaStatue(View room, Statue statue, View[] drawers)

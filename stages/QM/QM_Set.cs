@@ -33,12 +33,38 @@ public sealed partial class QM_Set : StageSet
     /// plaque the statue's arrow again with its count of jewels, large enough to read in the plinth's own close-ups.
     /// </summary>
     static Prop JewelsIn(Statue statue, int colour, bool complete) =>
+        new Group(SetJewels(statue, colour, complete), new StatueArrow(colour).At(PlinthBadge(statue)));
+
+    /// <summary>The jewels set in a statue's plinth, all but the last until it is complete.</summary>
+    static Prop SetJewels(Statue statue, int colour, bool complete) =>
         new Group([
             .. Enumerable
                 .Range(0, statue.Sockets - (complete ? 0 : 1))
                 .Select(i => new Jewel(Jewels[colour]).At(statue.Socket(i).Scale(.9f))),
-            new StatueArrow(colour).At(PlinthBadge(statue)),
         ]);
+
+    /// <summary>
+    /// The lock of the statues' letters on the lion's plaque, a jewel of each statue's colour over its column; and, on
+    /// the plinth above, the four statues' badges in a row, each over the column whose letter its statue gives.
+    /// </summary>
+    static (DialFace Face, Prop Badges) LetterLock(Statue statue)
+    {
+        var face = new DialFace(statue.Plaque.Grow(12), QM_Answers.Statue02)
+        {
+            Style = LockStyle.Brass,
+            Labels = [.. Enumerable.Range(0, 4).Select(JewelLabel)],
+        };
+        var keys = face.Keys;
+        var row = PlinthBadge(statue);
+        var size = Math.Min(row.Width, (keys[1].MidX - keys[0].MidX) * .96f);
+        var badges = new Group([
+            .. keys.Select((key, colour) => new StatueArrow(colour).At(Rect.Around(new(key.MidX, row.MidY), size))),
+        ]);
+        return (face, badges);
+    }
+
+    /// <summary>A jewel of the colour of a statue, as a lock's label.</summary>
+    static Prop JewelLabel(int colour) => new Jewel(Jewels[colour]);
 
     /// <summary>Where a statue's plinth shows its arrow: between the plinth's top and its plaque.</summary>
     static Rect PlinthBadge(Statue statue)
@@ -51,9 +77,6 @@ public sealed partial class QM_Set : StageSet
     /// <summary>The missing jewel of a statue, in its socket.</summary>
     static Prop LastJewel(Statue statue, int colour) =>
         new Jewel(Jewels[colour]).At(statue.Socket(statue.Sockets - 1).Scale(.9f));
-
-    /// <summary>A jewel of the colour of a statue, as a lock's label.</summary>
-    static Prop JewelLabel(int colour) => new Jewel(Jewels[colour]);
 
     static Prop Lying(Prop thing) => new Group(new ContactShadow(thing), thing);
 }

@@ -296,7 +296,7 @@ sealed record GroundsMap(Rect Bounds) : Prop(Bounds)
         b.Fill(field, 0xcfe0a8, 30);
         b.Oval(Rect.Around(field.At(.35f, .6f), field.Width * .3f, field.Height * .2f), Water.Faded(.8f));
         b.Fill(Rect.Around(field.At(.62f, .38f), field.Width * .22f, field.Height * .18f), Claret.Faded(.75f), 6);
-        var rose = Rect.Around(field.At(.78f, .78f), field.Width * .3f);
+        var rose = Rect.Around(field.At(.76f, .76f), field.Width * .26f);
         b.Draw(Symbols.Up(Walnut).Look.At(rose.Part(.3f, 0, .4f, .5f)));
         b.Text("N", rose.At(.5f, -.12f), rose.Height * .26f, Walnut);
         var size = Bounds.Width * .068f;
@@ -305,6 +305,11 @@ sealed record GroundsMap(Rect Bounds) : Prop(Bounds)
         var south = new Vector2(Bounds.MidX, Bounds.Bottom - Bounds.Height * .115f);
         var east = new Vector2(Bounds.Right - Bounds.Width * .095f, Bounds.MidY);
         var west = new Vector2(Bounds.Left + Bounds.Width * .095f, Bounds.MidY);
+        // Inside each side, the arrow that points to that side's name, drawn as the statues' badges draw it.
+        var arrows = Symbols.Directions(Walnut);
+        Vector2[] sides = [new(.5f, .1f), new(.9f, .5f), new(.5f, .9f), new(.1f, .5f)];
+        foreach (var (way, side) in sides.Index())
+            b.Draw(arrows[way].Look.At(Rect.Around(field.At(side.X, side.Y), field.Width * .14f)));
         DrawName(b, names[0], north, size);
         DrawName(b, names[2], south, size);
         using (b.Turn(90, east))
@@ -364,18 +369,68 @@ static class PlateGarden
             return;
         foreach (var (i, digit) in QM_Answers.CaseNumber.Index())
         {
-            // Each figure is cut in two by the edge between two plates, so that only the right order shows it whole.
-            var x = Width / PlateSlice.Count * (i + 1);
-            b.Text($"{digit}", new(x, 140), 150, Teal);
-            b.Line(new(x - 36, Ground - 22), new(x + 36, Ground - 22), Teal, 11);
+            // Each figure is cut by the edge between two plates, so that only the right order shows it whole; the cut
+            // runs through its left side, so that the stem of a 1 lies whole on one plate and never in the gap.
+            var x = Width / PlateSlice.Count * (i + 1) + 20;
+            Figure(b, digit, new(x - 40, 76), Teal);
+            b.Line(new(x - 40, Ground - 22), new(x + 40, Ground - 22), Teal, 11);
+        }
+    }
+
+    /// <summary>
+    /// A figure in a face of its own, 80 wide and 130 high from its top left, that no other figure matches either way
+    /// up: the 1 has a flag and a foot, the 6 a curled top and the 9 a straight tail.
+    /// </summary>
+    static void Figure(Brush b, char digit, Vector2 at, Colour ink)
+    {
+        const float pen = 15;
+        string P(FormattableString path) => FormattableString.Invariant(path);
+        switch (digit)
+        {
+            case '1':
+                b.Stroke(P($"M{at.X + 14} {at.Y + 30} L{at.X + 44} {at.Y + 6} L{at.X + 44} {at.Y + 124}"), ink, pen);
+                b.Line(new(at.X + 16, at.Y + 124), new(at.X + 72, at.Y + 124), ink, pen);
+                break;
+            case '6':
+                b.Stroke(
+                    P(
+                        $"M{at.X + 66} {at.Y + 14} C{at.X + 36} {at.Y - 4} {at.X + 10} {at.Y + 24} {at.X + 11} {at.Y + 88}"
+                    ),
+                    ink,
+                    pen
+                );
+                b.Ring(new(at.X + 40, at.Y + 94), 29, ink, pen);
+                break;
+            case '9':
+                b.Ring(new(at.X + 40, at.Y + 36), 29, ink, pen);
+                b.Line(new(at.X + 69, at.Y + 36), new(at.X + 69, at.Y + 126), ink, pen);
+                break;
+            case '8':
+                b.Ring(new(at.X + 40, at.Y + 33), 24, ink, pen);
+                b.Ring(new(at.X + 40, at.Y + 93), 30, ink, pen);
+                break;
+            default:
+                b.Text($"{digit}", new(at.X + 40, at.Y + 64), 150, ink);
+                break;
         }
     }
 }
 
-/// <summary>The plates' garden the right way up and without its figures, as a picture on its own.</summary>
+/// <summary>
+/// The plates' garden the right way up and without its figures, as a picture on its own, painted on five boards as
+/// wide as the plates, their joins showing.
+/// </summary>
 sealed record GardenPicture() : Prop(new Rect(0, 0, PlateGarden.Width, PlateGarden.Height))
 {
-    public override void Draw(Brush b) => PlateGarden.Draw(b, figures: false);
+    public override void Draw(Brush b)
+    {
+        PlateGarden.Draw(b, figures: false);
+        for (var i = 1; i < PlateSlice.Count; i++)
+        {
+            var x = PlateGarden.Width / PlateSlice.Count * i;
+            b.Line(new(x, 0), new(x, PlateGarden.Height), Walnut.Faded(.55f), 4);
+        }
+    }
 }
 
 /// <summary>A slice of the picture that the case's five plates make together, on a porcelain plate, upside down.</summary>

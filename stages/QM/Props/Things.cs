@@ -236,11 +236,36 @@ sealed record StatueArrow(int Colour) : Prop(new Rect(0, 0, 100, 100))
         var colour = Jewels[Colour];
         b.Disc(Bounds.Centre, 48, Ivory);
         b.Ring(Bounds.Centre, 48, Gilt, 5);
-        b.Draw(Symbols.Directions(colour.Tone(-.2f))[QM_Answers.Statues[Colour].Way].Look.At(new(24, 8, 52, 52)));
+        b.Draw(Symbols.Directions(colour.Tone(-.2f))[QM_Answers.Statues[Colour].Way].Look.At(new(28, 6, 44, 44)));
+        // The jewels stand large enough to count in the lock's own labels.
         var count = QM_Answers.Statues[Colour].Jewels;
-        const float pitch = 17;
+        const float pitch = 20;
         for (var i = 0; i < count; i++)
-            b.Draw(new Jewel(colour).At(Rect.Around(new(50 + pitch * (i - (count - 1) / 2f), 76), 16)));
+            b.Draw(new Jewel(colour).At(Rect.Around(new(50 + pitch * (i - (count - 1) / 2f), 70), 21)));
+    }
+}
+
+/// <summary>
+/// The rule of the statues' lock as a sign: an arrow that points at a name of blank letters numbered from one, and a
+/// count of three jewels under it that picks out the name's third letter.
+/// </summary>
+sealed record LetterPlaceSign() : Prop(new Rect(0, 0, 260, 110))
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Ivory, 10);
+        b.Rim(Bounds.Inset(4), Gilt, 4, 8);
+        b.Draw(Symbols.Right(Walnut).Look.At(new(12, 10, 46, 46)));
+        for (var i = 0; i < 3; i++)
+            b.Draw(new Jewel(Walnut.Tone(.55f)).At(Rect.Around(new(16 + 18 * i, 80), 27)));
+        for (var i = 0; i < 5; i++)
+        {
+            var tile = new Rect(70 + 37 * i, 12, 31, 42);
+            var picked = i == 2;
+            b.Fill(tile, picked ? Gilt : Ivory.Tone(-.08f), 5);
+            b.Rim(tile, Walnut, picked ? 5 : 3, 5);
+            b.Text($"{i + 1}", new(tile.MidX, 80), picked ? 30 : 22, Walnut);
+        }
     }
 }
 
