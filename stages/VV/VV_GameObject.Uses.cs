@@ -100,6 +100,15 @@ public sealed partial class VV_GameObject
     public Task Script_Btn_R02_Menu00_01() =>
         Place("Item_Springboard_00", "setSpringboard00", "R02_Menu00_02", "putting_a_box", step: 12);
 
+    /// <summary>
+    /// With the stool in hand, a tap on the board itself sets the stool down below it rather than looking closer: a player
+    /// who means to climb up to the board taps the board.
+    /// </summary>
+    public Task Btn_R02_PriceBoard00_01() =>
+        Is("setSpringboard00") || !IsSelected("Item_Springboard_00")
+            ? OpenAndUse(use: null)
+            : Script_Btn_R02_Menu00_01();
+
     public Task Script_Btn_R02_Menu00_03() =>
         UseAndKeep(
             "Item_NeedleNosePliers_00",

@@ -125,6 +125,24 @@ public class LoskipTests
     }
 
     /// <summary>
+    /// The step stool goes under the price board below the board: on the floor there, as before, and with a
+    /// tap on the board itself, where a player who means to climb up to it taps.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R02_PriceBoard00_01", "Btn_R02_PriceBoard00_01")]
+    [InlineData("Btn_R02_PriceBoard00_01", "Btn_R02_Menu00_01")]
+    public void TheStoolGoesUnderTheBoardFromEveryViewOfIt(string upTo, string tap)
+    {
+        using var play = StagePlay.UpTo<VV_Stage>(upTo);
+        new Walkthrough($"select Item_Springboard_00\ntap {tap}").Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Is("setSpringboard00"));
+        Assert.DoesNotContain("Item_Springboard_00", play.Story.Inventory.Held);
+        Assert.Equal("R02_Menu00_02", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// While a placed thing waits to set off what follows it (the cat, a plate key, the step stool, the pot on the
     /// hearth, the flower on the box), the back and turn buttons are gone and no tap is taken, so the view that follows
     /// opens where the player still stands and no movie's panel is left up over it.
