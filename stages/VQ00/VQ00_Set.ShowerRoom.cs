@@ -52,7 +52,7 @@ public sealed partial class VQ00_Set
 
         AddCabinet(room, cabinet, cork);
         AddMirror(room, mirror, chipped, shells);
-        AddShower(room, shower, turtle, AddDrain(room, drainPlace));
+        AddShower(room, shower, turtle, drainPlace);
         room.CloseUp("R04_Window01_00", window.Bounds)
             .CloseUp("R04_Window01_01", window.Glass)
             .Showing(new BinocularSea(Shot.Sheet, Boats(Shot.Sheet, [3, 5])))
@@ -60,9 +60,10 @@ public sealed partial class VQ00_Set
     }
 
     /// <summary>The shower, its hot tap missing its handle, whose two taps turned in the right order start the water.</summary>
-    static void AddShower(View room, Shower shower, Prop turtle, View drain)
+    static void AddShower(View room, Shower shower, Prop turtle, Rect drainPlace)
     {
         var running = shower with { Running = true, Handles = [true, true] };
+        var drain = AddDrain(room, drainPlace);
         var corner = room.CloseUp("R04_Shower00_00", shower.Bounds).Opens(drain);
         var face = new HandlesFace(shower.Taps.Inset(-40, -70), VQ00_Answers.Shower00)
         {
@@ -81,7 +82,8 @@ public sealed partial class VQ00_Set
         corner
             .Variant("R04_Shower00_03", "Shower00", running, turtle, face.Gone())
             .Button("Btn_R04_Shower00_04", shower.Head.Union(shower.Tray))
-            .Opens(drain);
+            .Opens(drain)
+            .Placement("KeyGlint", new DrainGlint(drainPlace), KeyInDrain);
         corner.Frame(
             "Movie_Towel00_00",
             running,
@@ -90,6 +92,9 @@ public sealed partial class VQ00_Set
         );
         room.Repaint("Room04_02", "Shower00", running, turtle, face.Gone());
     }
+
+    /// <summary>Once the water has run, the small key lies in the drain until the lure hooks it out.</summary>
+    static readonly When KeyInDrain = When.All("Shower00", When.Not("Set_Lure_00"));
 
     /// <summary>
     /// The drain, dry at first; the running water shows the small key caught below its grate, and a glint of it in the
@@ -105,7 +110,7 @@ public sealed partial class VQ00_Set
             .Button("Btn_R04_Drain00_02", Shot.Sheet.Scale(.6f));
         wet.Frame("Movie_Drain00_00", new Lure(Threaded: true).At(Rect.Around(Shot.Sheet.At(.5f, .42f), 420), 70));
         drain.Variant("R04_Drain00_02", "Set_Lure_00").Showing(dry with { Wet = true });
-        room.Placement("KeyGlint", new DrainGlint(place), When.All("Shower00", When.Not("Set_Lure_00")));
+        room.Placement("KeyGlint", new DrainGlint(place), KeyInDrain);
         return drain;
     }
 
