@@ -35,10 +35,39 @@ sealed record DolphinCanvas(Rect Bounds, Code Code) : Clue(Bounds, Code)
         b.Fill(Bounds.Part(0, .78f, 1, .22f), 0x6fb9d2, 0, 0);
         var row = Bounds.Part(.01f, .02f, .98f, .74f);
         foreach (var (place, cell) in row.Columns(Code.Length).Index())
-            Dolphin(Code.Answer[place]).At(cell.Square().Scale(1.1f)).Draw(b);
+        {
+            var direction = Code.Answer[place];
+            var square = cell.Square().Scale(.9f);
+            Wake(b, square, direction);
+            Dolphin(direction).At(square).Draw(b);
+        }
         var arrow = Bounds.Part(.1f, .8f, .8f, .12f);
         b.Line(arrow.At(0, .5f), arrow.At(.96f, .5f), Palette.Ink, 5);
         b.Shape($"M{arrow.Right} {arrow.MidY} l-22 -14 v28Z", Palette.Ink);
+    }
+
+    /// <summary>
+    /// A trail of bubbles behind a dolphin's tail, growing smaller as they fall behind, so that which way it swims
+    /// reads at a glance even where nose and tail are small.
+    /// </summary>
+    static void Wake(Brush b, Rect square, int direction)
+    {
+        Vector2 ahead = direction switch
+        {
+            0 => new(0, -1),
+            1 => new(1, 0),
+            2 => new(0, 1),
+            _ => new(-1, 0),
+        };
+        var across = new Vector2(-ahead.Y, ahead.X);
+        Colour bubble = 0xeaf7fb;
+        foreach (var (i, (back, side)) in new[] { (.52f, .08f), (.66f, -.02f), (.8f, .07f) }.Index())
+        {
+            var at = square.Centre - ahead * square.Width * back + across * square.Width * side;
+            var radius = square.Width * (.075f - i * .017f);
+            b.Disc(at, radius, bubble.Faded(.9f));
+            b.Disc(at - new Vector2(radius * .3f, radius * .3f), radius * .35f, Colour.Day.Faded(.9f), 0);
+        }
     }
 
     /// <summary>A dolphin whose nose points the way of a direction: up, right, down or left.</summary>
