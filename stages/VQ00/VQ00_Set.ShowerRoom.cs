@@ -127,7 +127,7 @@ public sealed partial class VQ00_Set
         );
         whole
             .Variant("R04_Mirror00_01", "Set_Binoculars_00", chipped.Gone(), broken)
-            .PickUp("Item_Bottle_00", Rect.Around(mirror.Glass.At(.5f, .66f), 130), turn: 10);
+            .PickUp("Item_Bottle_00", Rect.Around(mirror.Glass.At(.68f, .7f), 150), turn: -30);
         room.Repaint("Room04_01", "Set_Binoculars_00", chipped.Gone(), broken);
     }
 

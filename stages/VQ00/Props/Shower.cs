@@ -155,7 +155,7 @@ sealed record ChippedGlass(Rect Bounds) : Prop(Bounds)
         b.Polygon(Palette.Walnut.Tone(-.55f), edge);
         using (b.Clip(edge))
         {
-            var bottle = Rect.Standing(chip.At(.72f, 0).X, chip.Bottom, chip.Width * .34f, chip.Height * 1.1f);
+            var bottle = Rect.Standing(chip.At(.36f, 0).X, chip.Bottom, chip.Width * .4f, chip.Height * 1.1f);
             b.Fill(bottle, BottleGlass.Tone(-.25f), bottle.Width * .4f);
             b.Fill(bottle.Part(.18f, .1f, .16f, .8f), BottleGlass.Tone(.45f), 3);
         }
