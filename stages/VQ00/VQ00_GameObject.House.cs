@@ -134,6 +134,16 @@ public sealed partial class VQ00_GameObject
         );
     }
 
+    /// <summary>The turtle tapped on its pan: with the binoculars held to it, it shows that it sits where they would go.</summary>
+    public Task Btn_R03_Turtle00_00() => IsSelected("Item_Binoculars_00") ? ShowTurtleInTheWay() : Done;
+
+    /// <summary>While the turtle sits on the pan there is no room for the binoculars; they stay in hand.</summary>
+    async Task ShowTurtleInTheWay()
+    {
+        Play(Clip.DoNotOpen);
+        await Frame("Movie_Turtle00_00", 1.2);
+    }
+
     public Task Btn_R03_Stand00_02_PushUp()
     {
         Set("StandHeld", false);

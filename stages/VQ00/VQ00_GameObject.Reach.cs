@@ -35,6 +35,14 @@ public sealed partial class VQ00_GameObject
 
     public Task Btn_R03_Shelf02_01() => OpenAndUse([("R03_Shelf02_01", "Item_Spadekey_00", Script_Btn_R03_Shelf02_02)]);
 
+    public Task Btn_R03_Stand00_00() =>
+        OpenAndUse([
+            ("R03_Stand00_00", "Item_Binoculars_00", ShowTurtleInTheWay),
+            ("R03_Stand00_02", "Item_Binoculars_00", Btn_R03_Stand00_02_PointerDown),
+        ]);
+
+    public Task Btn_R03_Stand00_01() => OpenAndUse([("R03_Stand00_01", "Item_Binoculars_00", ShowTurtleInTheWay)]);
+
     public Task Btn_R04_Cabinet00_00() =>
         OpenAndUse([("R04_Cabinet00_00", "Item_Corkscrew00_00", Script_Btn_R04_Cabinet00_01)]);
 
@@ -44,7 +52,11 @@ public sealed partial class VQ00_GameObject
     public Task Btn_R04_Shower00_01() =>
         OpenAndUse([("R04_Shower00_01", "Item_Handle_00", Script_Btn_R04_Shower00_02)]);
 
-    public Task Btn_R04_Drain00_00() => OpenAndUse([("R04_Drain00_01", "Item_Lure_00", Script_Btn_R04_Drain00_02)]);
+    /// <summary>The drain takes the lure wherever it is seen; in the running shower, the towel held to it is wetted as there.</summary>
+    public Task Btn_R04_Drain00_00() =>
+        Top.View.Name == "R04_Shower00_03" && IsSelected("Item_Towel_00")
+            ? Btn_R04_Shower00_04()
+            : OpenAndUse([("R04_Drain00_01", "Item_Lure_00", Script_Btn_R04_Drain00_02)]);
 
     public Task Btn_R04_Window01_00() =>
         OpenAndUse([("R04_Window01_00", "Item_Binoculars_00", Script_Btn_R04_Window01_01)]);

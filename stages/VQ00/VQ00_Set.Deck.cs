@@ -56,15 +56,19 @@ public sealed partial class VQ00_Set
         AddBoard(deck, board, thread);
         AddBox(deck, box, dirt);
         AddPier(deck, pier);
-        AddEndings(deck, grill, box, dirt);
+        AddEndings(deck, grill, box, dirt, thread);
     }
 
-    /// <summary>The endings: the dog and the turtle out on the deck in the sun, and in the bonus one, hung with leis.</summary>
-    static void AddEndings(View deck, Grill grill, LiddedBox box, Prop dirt)
+    /// <summary>
+    /// The endings: the dog and the turtle out on the deck in the sun (in the bonus one, hung with leis), and the deck as
+    /// the player leaves it, the grill open and glowing, the thread cut, the box wiped and open.
+    /// </summary>
+    static void AddEndings(View deck, Grill grill, LiddedBox box, Prop dirt, Prop thread)
     {
+        var used = grill with { Open = true, Lit = true };
         var dog = (Poi with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(new(540, 1130, 300, 285));
         var turtle = new Figure("turtle").At(new(860, 1080, 200, 160));
-        deck.Still(EndingPicture, dog, turtle, grill with { Open = true }, box with { Open = true }, dirt.Gone())
+        deck.Still(EndingPicture, dog, turtle, used, box with { Open = true }, dirt.Gone(), thread.Gone())
             .Framing(Shot.Sheet.Part(.04f, .4f, .92f, .55f));
         deck.Still(
                 BonusEndingPicture,
@@ -74,15 +78,13 @@ public sealed partial class VQ00_Set
                 new Lei(LeiColours[2]).At(new(880, 980, 110, 110)),
                 new Lei(LeiColours[1]).At(new(230, 590, 130, 130)),
                 Feeling(Emote.Kinds.Hearts, new(660, 720, 140, 140)),
-                grill with
-                {
-                    Open = true,
-                },
+                used,
                 box with
                 {
                     Open = true,
                 },
-                dirt.Gone()
+                dirt.Gone(),
+                thread.Gone()
             )
             .Framing(Shot.Sheet.Part(.04f, .4f, .92f, .55f));
     }

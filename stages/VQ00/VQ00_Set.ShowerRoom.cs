@@ -12,6 +12,7 @@ public sealed partial class VQ00_Set
             Shape = Mirror.Shapes.Rectangle,
             Room = Tile,
         }.Live("Mirror");
+        var chipped = new ChippedGlass(mirror.Glass);
         var shells = new ShellRow(
             Rect.Around(mirror.Bounds.At(.5f, .02f), mirror.Bounds.Width * 1.3f, 86),
             VQ00_Answers.Grill00
@@ -38,6 +39,7 @@ public sealed partial class VQ00_Set
                 new DrainMark(drainPlace),
                 window,
                 mirror,
+                chipped,
                 shells,
                 basin,
                 cabinet,
@@ -49,9 +51,8 @@ public sealed partial class VQ00_Set
         room.PickUp("Item_ExtraItem_03", Rect.Around(new(1100, 620), 56));
 
         AddCabinet(room, cabinet, cork);
-        AddMirror(room, mirror, shells);
-        AddShower(room, shower, turtle);
-        AddDrain(room, drainPlace);
+        AddMirror(room, mirror, chipped, shells);
+        AddShower(room, shower, turtle, drainPlace);
         room.CloseUp("R04_Window01_00", window.Bounds)
             .CloseUp("R04_Window01_01", window.Glass)
             .Showing(new BinocularSea(Shot.Sheet, Boats(Shot.Sheet, [3, 5])))
@@ -59,10 +60,11 @@ public sealed partial class VQ00_Set
     }
 
     /// <summary>The shower, its hot tap missing its handle, whose two taps turned in the right order start the water.</summary>
-    static void AddShower(View room, Shower shower, Prop turtle)
+    static void AddShower(View room, Shower shower, Prop turtle, Rect drainPlace)
     {
         var running = shower with { Running = true, Handles = [true, true] };
-        var corner = room.CloseUp("R04_Shower00_00", shower.Bounds);
+        var drain = AddDrain(room, drainPlace);
+        var corner = room.CloseUp("R04_Shower00_00", shower.Bounds).Opens(drain);
         var face = new HandlesFace(shower.Taps.Inset(-40, -70), VQ00_Answers.Shower00)
         {
             Style = LockStyle.Bare,
@@ -79,7 +81,9 @@ public sealed partial class VQ00_Set
         corner.Frame("Movie_Shower00_01", running, turtle, face.Gone());
         corner
             .Variant("R04_Shower00_03", "Shower00", running, turtle, face.Gone())
-            .Button("Btn_R04_Shower00_04", shower.Head.Union(shower.Tray));
+            .Button("Btn_R04_Shower00_04", shower.Head.Union(shower.Tray))
+            .Opens(drain)
+            .Placement("KeyGlint", new DrainGlint(drainPlace), KeyInDrain);
         corner.Frame(
             "Movie_Towel00_00",
             running,
@@ -89,7 +93,14 @@ public sealed partial class VQ00_Set
         room.Repaint("Room04_02", "Shower00", running, turtle, face.Gone());
     }
 
-    static void AddDrain(View room, Rect place)
+    /// <summary>Once the water has run, the small key lies in the drain until the lure hooks it out.</summary>
+    static readonly When KeyInDrain = When.All("Shower00", When.Not("Set_Lure_00"));
+
+    /// <summary>
+    /// The drain, dry at first; the running water shows the small key caught below its grate, and a glint of it in the
+    /// room and the shower's corner until the lure has hooked it out.
+    /// </summary>
+    static View AddDrain(View room, Rect place)
     {
         var dry = new Drain(Shot.Sheet);
         var drain = room.CloseUp("R04_Drain00_00", place.Grow(40)).Showing(dry);
@@ -99,22 +110,25 @@ public sealed partial class VQ00_Set
             .Button("Btn_R04_Drain00_02", Shot.Sheet.Scale(.6f));
         wet.Frame("Movie_Drain00_00", new Lure(Threaded: true).At(Rect.Around(Shot.Sheet.At(.5f, .42f), 420), 70));
         drain.Variant("R04_Drain00_02", "Set_Lure_00").Showing(dry with { Wet = true });
+        room.Placement("KeyGlint", new DrainGlint(place), KeyInDrain);
+        return drain;
     }
 
-    static void AddMirror(View room, Mirror mirror, Prop shells)
+    /// <summary>The mirror, chipped at a corner where a green glint shows in the hollow behind it: struck hard, its glass breaks out.</summary>
+    static void AddMirror(View room, Mirror mirror, ChippedGlass chipped, Prop shells)
     {
         var whole = room.CloseUp("R04_Mirror00_00", mirror.Bounds.Union(shells.Bounds))
             .Button("Btn_R04_Mirror00_01", mirror.Glass);
-        var broken = mirror with { Cabinet = true, Open = true, Contents = [] };
+        var broken = new BrokenGlass(mirror.Glass);
         whole.Frame(
             "Movie_Mirror00_00",
             new CrackedGlass(mirror.Glass),
             FieldGlasses.At(Rect.Around(mirror.Glass.Centre, 160), -20)
         );
         whole
-            .Variant("R04_Mirror00_01", "Set_Binoculars_00", broken)
-            .PickUp("Item_Bottle_00", Rect.Around(mirror.Glass.At(.5f, .6f), 130), turn: 10);
-        room.Repaint("Room04_01", "Set_Binoculars_00", broken);
+            .Variant("R04_Mirror00_01", "Set_Binoculars_00", chipped.Gone(), broken)
+            .PickUp("Item_Bottle_00", Rect.Around(mirror.Glass.At(.68f, .7f), 150), turn: -30);
+        room.Repaint("Room04_01", "Set_Binoculars_00", chipped.Gone(), broken);
     }
 
     /// <summary>The cabinet whose door is held by a cork jammed in its latch: a corkscrew draws it, and stays in it.</summary>

@@ -19,12 +19,7 @@ public sealed partial class VQ00_Set
             Beyond = Sea with { Seed = 7 },
         }.Live("DeckDoor");
         var stand = new TurtleStand(new(410, 860, 150, 260)) { Turtle = true }.Live("Stand");
-        var cord = new Tubing(
-            Shot.Sheet,
-            $"M{stand.CordEnd.X} {stand.CordEnd.Y} L{door.Bounds.Right - 6} {door.Grip.Y}",
-            Sand.Tone(-.2f),
-            4
-        );
+        var cord = new LatchCord(stand.CordEnd, new(door.Bounds.Right - 6, door.Grip.Y));
         var sofa = new Sofa(new(570, 820, 420, 320), Whitewash.Tone(-.08f), 2)
         {
             Wood = Rattan,
@@ -138,8 +133,22 @@ public sealed partial class VQ00_Set
             stand.Bounds.Right + 60,
             stand.Bounds.Bottom + 20
         );
-        var sitting = wall.CloseUp("R03_Stand00_00", subject);
-        sitting.CloseUp("R03_Stand00_01", stand.Pan.Grow(60).Move(0, -80));
+        // Its button lies on the stand alone, so that a tap on the door beside it opens the door and nothing else.
+        var sitting = wall.CloseUp("R03_Stand00_00", stand.Bounds.Grow(30)).Framing(subject);
+        var pan = sitting.CloseUp("R03_Stand00_01", stand.Bounds.Grow(20)).Framing(stand.Pan.Grow(60).Move(0, -80));
+        var turtle = Rect.Edges(
+            stand.Pan.Left,
+            stand.Pan.MidY - stand.Pan.Width * .62f,
+            stand.Pan.Right,
+            stand.Pan.Bottom
+        );
+        pan.Button("Btn_R03_Turtle00_00", turtle);
+        // The binoculars held to the turtle: it sits where they would go, and does not budge.
+        pan.Frame(
+            "Movie_Turtle00_00",
+            FieldGlasses.At(Rect.Around(stand.Pan.At(1.1f, -.7f), 90), 25),
+            Feeling(Emote.Kinds.Surprise, Rect.Around(stand.Pan.At(.2f, -1.4f), 50))
+        );
         var empty = sitting
             .Variant("R03_Stand00_02", "Shower00", stand with { Turtle = false, Pressed = false }, door)
             .Hold("Btn_R03_Stand00_02", stand.Bounds.Grow(30))
@@ -147,7 +156,8 @@ public sealed partial class VQ00_Set
         empty.Variant("R03_Stand00_03", "Set_Binoculars_01", weighed, opened);
 
         var shut = wall.CloseUp("R03_Room05Door00_00", door.Bounds);
-        shut.Variant("R03_Room05Door00_01", "Set_Binoculars_01", opened)
+        shut.Repaint("R03_Room05Door00_StandEmpty", "Shower00", stand with { Turtle = false });
+        shut.Variant("R03_Room05Door00_01", "Set_Binoculars_01", opened, weighed)
             .Doorway("Btn_R03_GoRoom5", door.Opening, "Room05");
         wall.Repaint("Room03_01", "Shower00", stand with { Turtle = false })
             .Repaint("Room03_02", "Set_Binoculars_01", weighed, opened);

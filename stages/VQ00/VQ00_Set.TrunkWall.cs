@@ -65,11 +65,18 @@ public sealed partial class VQ00_Set
             .Button("Btn_R01_Room04Door00_01", guard.Bounds);
         shut.Variant("R01_Room04Door00_01", "Set_Dogfood_00", guard.Gone(), door with { Open = true })
             .Doorway("Btn_R01_GoRoom04", door.Opening, "Room04");
+        // By the time the dog is fed, the left trunk has been opened and its key taken.
         wall.Frame(
             "Movie_Dog00_01",
             guard.Becomes(
                 (Poi with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).At(guard.Bounds.Move(160, 0))
-            )
+            ),
+            left with
+            {
+                Open = true,
+            },
+            dials.Gone(),
+            socket.Gone()
         );
         wall.Repaint("Room01_01", "Set_Dogfood_00", guard.Gone());
 

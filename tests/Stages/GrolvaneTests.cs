@@ -1,4 +1,5 @@
 using Escape.Stages.VQ00;
+using Escape.Template;
 using Escape.Tools;
 
 namespace Escape.Tests;
@@ -215,6 +216,66 @@ public class GrolvaneTests
         play.Settle();
         Assert.True(play.Story.Is("Shower00"));
         Assert.Equal("R04_Shower00_03", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The drain answers the lure from the shower's corner as from the room, and in the running shower a towel held to
+    /// the drain is wetted as under the water.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R04_Drain00_00",
+        "tap zoomDown Btn_R04_Shower00_00",
+        "Item_Lure_00",
+        "Set_Lure_00",
+        "Item_SmallKey_00"
+    )]
+    [InlineData(
+        "Btn_Get_Towel_00",
+        "tap turnL*2 Btn_R01_Room04Door00_00 Btn_R01_GoRoom04 Btn_R04_Shower00_00",
+        "Item_Towel_00",
+        "Set_Towel_00",
+        "Item_WetTowel_00"
+    )]
+    public void TheDrainTakesItsItemFromTheShowersCornerToo(
+        string upTo,
+        string path,
+        string item,
+        string flag,
+        string reward
+    )
+    {
+        using var play = StagePlay.UpTo<VQ00_Stage>(upTo);
+        new Walkthrough($"{path}\nselect {item}\ntap Btn_R04_Drain00_00").Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Is(flag));
+        Assert.Contains(reward, play.Story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The binoculars held to the stand while the turtle still sits on it, from the wall, the stand or its pan, show the
+    /// turtle in their way and stay in hand; nothing is laid on the stand.
+    /// </summary>
+    [Theory]
+    [InlineData("tap turnR", "Btn_R03_Stand00_00")]
+    [InlineData("tap turnR Btn_R03_Stand00_00", "Btn_R03_Stand00_01")]
+    [InlineData("tap turnR Btn_R03_Stand00_00 Btn_R03_Stand00_01", "Btn_R03_Turtle00_00")]
+    public void TheTurtleOnItsStandKeepsTheBinocularsOff(string path, string button)
+    {
+        using var play = StagePlay.UpTo<VQ00_Stage>("Btn_Get_Binoculars_00");
+        new Walkthrough($"{path}\nselect Item_Binoculars_00").Play(play);
+        play.Settle();
+        var happenings = new List<GameEvent>();
+        play.Happened += happenings.Add;
+        play.Tap(button);
+        play.Settle();
+
+        Assert.Contains(happenings, happened => happened is { Kind: "sound", Name: Clip.DoNotOpen });
+        Assert.False(play.Story!.Is("Set_Binoculars_01"));
+        Assert.Contains("Item_Binoculars_00", play.Story.Inventory.Held);
+        Assert.StartsWith("R03_Stand00_0", play.Story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
 }

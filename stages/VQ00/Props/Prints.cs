@@ -35,10 +35,39 @@ sealed record DolphinCanvas(Rect Bounds, Code Code) : Clue(Bounds, Code)
         b.Fill(Bounds.Part(0, .78f, 1, .22f), 0x6fb9d2, 0, 0);
         var row = Bounds.Part(.01f, .02f, .98f, .74f);
         foreach (var (place, cell) in row.Columns(Code.Length).Index())
-            Dolphin(Code.Answer[place]).At(cell.Square().Scale(1.1f)).Draw(b);
+        {
+            var direction = Code.Answer[place];
+            var square = cell.Square().Scale(.9f);
+            Wake(b, square, direction);
+            Dolphin(direction).At(square).Draw(b);
+        }
         var arrow = Bounds.Part(.1f, .8f, .8f, .12f);
         b.Line(arrow.At(0, .5f), arrow.At(.96f, .5f), Palette.Ink, 5);
         b.Shape($"M{arrow.Right} {arrow.MidY} l-22 -14 v28Z", Palette.Ink);
+    }
+
+    /// <summary>
+    /// A trail of bubbles behind a dolphin's tail, growing smaller as they fall behind, so that which way it swims
+    /// reads at a glance even where nose and tail are small.
+    /// </summary>
+    static void Wake(Brush b, Rect square, int direction)
+    {
+        Vector2 ahead = direction switch
+        {
+            0 => new(0, -1),
+            1 => new(1, 0),
+            2 => new(0, 1),
+            _ => new(-1, 0),
+        };
+        var across = new Vector2(-ahead.Y, ahead.X);
+        Colour bubble = 0xeaf7fb;
+        foreach (var (i, (back, side)) in new[] { (.52f, .08f), (.66f, -.02f), (.8f, .07f) }.Index())
+        {
+            var at = square.Centre - ahead * square.Width * back + across * square.Width * side;
+            var radius = square.Width * (.075f - i * .017f);
+            b.Disc(at, radius, bubble.Faded(.9f));
+            b.Disc(at - new Vector2(radius * .3f, radius * .3f), radius * .35f, Colour.Day.Faded(.9f), 0);
+        }
     }
 
     /// <summary>A dolphin whose nose points the way of a direction: up, right, down or left.</summary>
@@ -140,15 +169,43 @@ sealed record CardSpread(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>Caked sand and salt over the front of the box, hiding what is on it.</summary>
+/// <summary>Dried mud smeared over the front of the box, cracked and dripped, hiding what is on it.</summary>
 sealed record Mud(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
+        Colour mud = 0x7a5a3a;
         var chance = new Chance(7);
-        b.Fill(Bounds.Inset(Bounds.Width * .04f), 0x9b8463, Bounds.Height * .2f);
-        for (var i = 0; i < 26; i++)
-            b.Disc(chance.In(Bounds.Inset(Bounds.Width * .08f)), chance.Next(8, 22), chance.Vary(0x8a7453, .12f));
+        var caked = Bounds.Inset(Bounds.Width * .05f, Bounds.Height * .06f);
+        // Smeared on by a wet hand, in broad strokes that run off the edges, then dried to a crust.
+        b.Shape(
+            $"M{caked.At(.02f, .2f).X} {caked.At(0, .2f).Y} Q{caked.At(.3f, -.08f).X} {caked.At(0, -.08f).Y} {caked.At(.62f, .08f).X} {caked.At(0, .08f).Y} "
+                + $"Q{caked.At(.9f, -.04f).X} {caked.At(0, -.04f).Y} {caked.At(1, .26f).X} {caked.At(0, .26f).Y} L{caked.At(.96f, .84f).X} {caked.At(0, .84f).Y} "
+                + $"Q{caked.At(.7f, 1.04f).X} {caked.At(0, 1.04f).Y} {caked.At(.4f, .9f).X} {caked.At(0, .9f).Y} Q{caked.At(.1f, 1.02f).X} {caked.At(0, 1.02f).Y} {caked.At(0, .74f).X} {caked.At(0, .74f).Y}Z",
+            mud
+        );
+        foreach (var row in caked.Inset(caked.Width * .06f, caked.Height * .1f).Rows(4, 6))
+            b.Fill(row.Part(chance.Next(0, .2f), .2f, chance.Next(.6f, .8f), .5f), mud.Tone(.12f), row.Height * .3f);
+        // Drips that ran down before it dried.
+        foreach (var x in new[] { .18f, .46f, .74f })
+        {
+            var top = caked.At(x, .86f);
+            var length = caked.Height * chance.Next(.1f, .2f);
+            b.Fill(Rect.Standing(top.X, top.Y + length, caked.Width * .035f, length), mud, caked.Width * .017f);
+            b.Disc(new(top.X, top.Y + length), caked.Width * .024f, mud);
+        }
+        // The crust cracked as it dried, and flecked with sand.
+        for (var i = 0; i < 9; i++)
+        {
+            var from = chance.In(caked.Inset(caked.Width * .1f));
+            var mid = from + new Vector2(chance.Next(-30, 30), chance.Next(-24, 24));
+            var to = mid + new Vector2(chance.Next(-30, 30), chance.Next(-24, 24));
+            b.Stroke($"M{from.X} {from.Y} L{mid.X} {mid.Y} L{to.X} {to.Y}", mud.Tone(-.35f), 2.5f);
+        }
+        for (var i = 0; i < 30; i++)
+            b.Disc(chance.In(caked.Inset(caked.Width * .06f)), chance.Next(1.5f, 3.5f), 0xcdb48a);
+        for (var i = 0; i < 8; i++)
+            b.Disc(chance.In(Bounds), chance.Next(3, 7), mud);
     }
 }
 

@@ -34,7 +34,7 @@ sealed record Shower(Rect Bounds) : Prop(Bounds)
             if (Handles[i])
                 new TapHandle(i == 0).At(tap).Draw(b);
             else
-                b.Fill(Rect.Around(tap.Centre, tap.Width * .1f, tap.Width * .22f), Palette.Steel.Tone(-.35f), 3);
+                DrawSpindle(b, tap);
         }
         b.Slab(Tray, Whitewash, 8);
         b.Fill(Tray.Part(.4f, .3f, .2f, .4f), Palette.Steel.Tone(-.25f), 6);
@@ -43,6 +43,26 @@ sealed record Shower(Rect Bounds) : Prop(Bounds)
         using (b.Faded(.65f))
             foreach (var stream in Head.Part(.15f, 1, .7f, 1).Columns(6, 10))
                 b.Fill(stream with { Height = Tray.Top - Head.Bottom }, Water.Tone(.25f), 4);
+    }
+
+    /// <summary>
+    /// A bare tap without its handle: a round collar and the square-ended stem that the handle pushes onto, seen end on,
+    /// with the four flats of the square catching the light.
+    /// </summary>
+    static void DrawSpindle(Brush b, Rect tap)
+    {
+        var centre = tap.Centre;
+        var collar = tap.Width * .24f;
+        b.Disc(centre, collar, Palette.Steel.Tone(.05f));
+        b.Disc(centre, collar * .8f, Palette.Steel.Tone(-.25f));
+        var half = collar * .55f;
+        var square = Rect.Around(centre, half * 2);
+        b.Fill(square.Move(half * .18f, half * .18f), Palette.Steel.Tone(-.5f), half * .18f);
+        b.Fill(square, Palette.Steel.Tone(.2f), half * .18f);
+        b.Polygon(Palette.Steel.Tone(.45f), square.At(0, 0), square.At(1, 0), square.At(.8f, .2f), square.At(.2f, .2f));
+        b.Polygon(Palette.Steel.Tone(-.1f), square.At(1, 0), square.At(1, 1), square.At(.8f, .8f), square.At(.8f, .2f));
+        b.Polygon(Palette.Steel.Tone(-.3f), square.At(0, 1), square.At(1, 1), square.At(.8f, .8f), square.At(.2f, .8f));
+        b.Fill(square.Scale(.6f), Palette.Steel.Tone(.1f), 2);
     }
 }
 
@@ -109,5 +129,99 @@ sealed record CrackedGlass(Rect Bounds) : Prop(Bounds)
             var bend = Vector2.Lerp(centre, end, .5f) + new Vector2(MathF.Sin(i * 3f), MathF.Cos(i * 2f)) * 14;
             b.Stroke($"M{centre.X} {centre.Y} L{bend.X} {bend.Y} L{end.X} {end.Y}", Whitewash, 4);
         }
+    }
+}
+
+/// <summary>
+/// An old knock in the glass near a mirror's lower corner: a chip gone from it shows the dark hollow behind the glass
+/// and a glint of green bottle glass standing there, and cracks run out from the chip across the mirror.
+/// </summary>
+sealed record ChippedGlass(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Chip => Bounds.Part(.72f, .7f, .28f, .3f);
+
+    public override void Draw(Brush b)
+    {
+        var chip = Chip;
+        Vector2[] edge =
+        [
+            chip.At(1, 0),
+            chip.At(.62f, .18f),
+            chip.At(.44f, .52f),
+            chip.At(.1f, .7f),
+            chip.At(0, 1),
+            chip.At(1, 1),
+        ];
+        b.Polygon(Palette.Walnut.Tone(-.55f), edge);
+        using (b.Clip(edge))
+        {
+            var bottle = Rect.Standing(chip.At(.36f, 0).X, chip.Bottom, chip.Width * .4f, chip.Height * 1.1f);
+            b.Fill(bottle, BottleGlass.Tone(-.25f), bottle.Width * .4f);
+            b.Fill(bottle.Part(.18f, .1f, .16f, .8f), BottleGlass.Tone(.45f), 3);
+        }
+        b.Draw(new SparkleBurst().At(Rect.Around(chip.At(.74f, .46f), chip.Width * .5f)));
+        var from = chip.At(.44f, .52f);
+        Vector2[] ends =
+        [
+            Bounds.At(.52f, .58f),
+            Bounds.At(.6f, .82f),
+            Bounds.At(.78f, .5f),
+            Bounds.At(.9f, .62f),
+            Bounds.At(.56f, .96f),
+        ];
+        foreach (var (end, i) in ends.Select((end, i) => (end, i)))
+        {
+            var bend = Vector2.Lerp(from, end, .5f) + new Vector2(MathF.Sin(i * 2.3f), MathF.Cos(i * 1.7f)) * 10;
+            b.Stroke($"M{from.X} {from.Y} L{bend.X} {bend.Y} L{end.X} {end.Y}", Whitewash, 3);
+        }
+    }
+}
+
+/// <summary>
+/// A mirror whose glass has been broken out: the dark hollow in the wall behind it, a shelf across it, and jagged
+/// shards of glass left standing round the frame.
+/// </summary>
+sealed record BrokenGlass(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Niche(Bounds, .06f, Palette.Walnut.Tone(-.35f));
+        b.Fill(Bounds.Part(.04f, .9f, .92f, .04f), Driftwood.Tone(-.1f), 0, .2f);
+        var glass = ((Colour)0xcfe6ec).Faded(.85f);
+        var chance = new Chance(5);
+        foreach (var side in new[] { 0, 1, 2, 3 })
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                var along = i / 5f + chance.Next(.02f, .08f);
+                var width = chance.Next(.08f, .16f);
+                var depth = chance.Next(.08f, .2f);
+                Vector2 At(float u, float v) =>
+                    side switch
+                    {
+                        0 => Bounds.At(u, v),
+                        1 => Bounds.At(1 - v, u),
+                        2 => Bounds.At(1 - u, 1 - v),
+                        _ => Bounds.At(v, 1 - u),
+                    };
+                b.Polygon(glass, At(along, 0), At(along + width, 0), At(along + width * .4f, depth));
+            }
+        }
+        b.Stroke(
+            $"M{Bounds.At(.08f, .04f).X} {Bounds.At(0, .04f).Y} L{Bounds.At(.16f, .22f).X} {Bounds.At(0, .16f).Y}",
+            Whitewash,
+            3
+        );
+    }
+}
+
+/// <summary>The small key's brass catching the light in the drain, as it is seen from across the room.</summary>
+sealed record DrainGlint(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var hole = Bounds.Scale(.38f);
+        b.Fill(hole.Part(.3f, .3f, .4f, .3f), Palette.Brass, hole.Height * .12f);
+        b.Draw(new SparkleBurst().At(Rect.Around(hole.At(.62f, .1f), Bounds.Width * .9f)));
     }
 }

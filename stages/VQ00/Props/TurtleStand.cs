@@ -37,3 +37,22 @@ sealed record TurtleStand(Rect Bounds) : Prop(Bounds)
             weight.At(top.Scale(.8f).Move(0, top.Height * .1f)).Draw(b);
     }
 }
+
+/// <summary>
+/// The twisted cord from the stand's post up to the deck door's latch, sagging a little, with a loop knotted round the
+/// latch: pulled down by the pan, it draws the latch.
+/// </summary>
+sealed record LatchCord(Vector2 From, Vector2 To) : Prop(Rect.Edges(To.X - 20, To.Y - 20, From.X + 10, From.Y + 10))
+{
+    public override void Draw(Brush b)
+    {
+        var sag = Vector2.Lerp(From, To, .5f) + new Vector2(10, 22);
+        b.Twine($"M{From.X} {From.Y} Q{sag.X} {sag.Y} {To.X} {To.Y}", Sand.Tone(-.2f), 5);
+        b.Stroke(
+            $"M{To.X - 2} {To.Y - 12} C{To.X + 14} {To.Y - 14} {To.X + 14} {To.Y + 12} {To.X - 2} {To.Y + 12}",
+            Sand.Tone(-.3f),
+            4
+        );
+        b.Disc(To + new Vector2(8, 2), 6, Sand.Tone(-.35f));
+    }
+}
