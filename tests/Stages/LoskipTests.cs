@@ -125,20 +125,34 @@ public class LoskipTests
     }
 
     /// <summary>
-    /// The step stool goes under the price board below the board: on the floor there, as before, and with a
-    /// tap on the board itself, where a player who means to climb up to it taps.
+    /// The step stool goes under the price board from every view that shows the board: on the floor below it, with a
+    /// tap on the board itself, and from the tea room, where a tap on the board or the floor below it only looked
+    /// closer and left the player believing that the stool had no use there.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R02_PriceBoard00_01", "Btn_R02_PriceBoard00_01")]
-    [InlineData("Btn_R02_PriceBoard00_01", "Btn_R02_Menu00_01")]
-    public void TheStoolGoesUnderTheBoardFromEveryViewOfIt(string upTo, string tap)
+    [InlineData("", "Btn_R02_PriceBoard00_01")]
+    [InlineData("", "Btn_R02_Menu00_01")]
+    [InlineData("tap zoomDown\n", "Btn_R02_Menu00_00")]
+    public void TheStoolGoesUnderTheBoardFromEveryViewOfIt(string back, string tap)
     {
-        using var play = StagePlay.UpTo<VV_Stage>(upTo);
-        new Walkthrough($"select Item_Springboard_00\ntap {tap}").Play(play);
+        using var play = StagePlay.UpTo<VV_Stage>("Btn_R02_PriceBoard00_01");
+        new Walkthrough($"{back}select Item_Springboard_00\ntap {tap}").Play(play);
         play.Settle();
         Assert.True(play.Story!.Is("setSpringboard00"));
         Assert.DoesNotContain("Item_Springboard_00", play.Story.Inventory.Held);
         Assert.Equal("R02_Menu00_02", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>Once the stool stands there, the pliers held to the board from the tea room pull its nails at once.</summary>
+    [Fact]
+    public void ThePliersPullTheNailsFromTheTeaRoom()
+    {
+        using var play = StagePlay.UpTo<VV_Stage>("Btn_R02_Menu00_01");
+        new Walkthrough("tap zoomDown\nselect Item_NeedleNosePliers_00\ntap Btn_R02_Menu00_00").Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Is("setNeedleNosePliers01"));
+        Assert.Equal("R02_Menu00_03", play.Story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
 
