@@ -157,6 +157,30 @@ public class LoskipTests
     }
 
     /// <summary>
+    /// An item held to its thing from the wall or room that shows it goes in there at once, through the close-up and
+    /// on to the deeper one where the thing takes it: the pliers to the wired board from the yard wall, a plate key to
+    /// the hanging cupboard (its own door of the three), the hatchet to the barred doors from the tea room.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_Get_NeedleNosePliers_00",
+        "tap turnR",
+        "Item_NeedleNosePliers_00",
+        "Btn_R01_TeahouseDoor00_00",
+        "setNeedleNosePliers00"
+    )]
+    [InlineData("Btn_Get_PlateKey00_00", "", "Item_PlateKey00_00", "Btn_R01_ShelfAll00_00", "setPlateKey00")]
+    [InlineData("Btn_Get_Hatchet_00", "tap " + ToTeaRoom, "Item_Hatchet_00", "Btn_R02_HearthDoor00_00", "setHatchet00")]
+    public void AnItemGoesInFromTheViewThatShowsItsPlace(string upTo, string walk, string item, string tap, string flag)
+    {
+        using var play = StagePlay.UpTo<VV_Stage>(upTo);
+        new Walkthrough($"{walk}\nselect {item}\ntap {tap}").Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Is(flag));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// While a placed thing waits to set off what follows it (the cat, a plate key, the step stool, the pot on the
     /// hearth, the flower on the box), the back and turn buttons are gone and no tap is taken, so the view that follows
     /// opens where the player still stands and no movie's panel is left up over it.
