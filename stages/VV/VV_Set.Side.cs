@@ -19,7 +19,8 @@ public sealed partial class VV_Set
         {
             Style = LockStyle.Wood,
             Layout = Arrangement.Grid(3),
-            Motif = new Figure("dango"),
+            // A plate, as the one on the bench whose skewers the dials copy.
+            Motif = new Dish(RiceWhite, FromAbove: true),
         };
         var sticks = new SkewerSticks(doorLock.Keys, 3);
         var wire = new WireWrap(doorLock.Bounds.Inset(-10, 10));
