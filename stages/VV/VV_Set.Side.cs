@@ -27,7 +27,7 @@ public sealed partial class VV_Set
         var kitchenDoor = new Door(new(450, 520, 270, 580), Cedar)
         {
             Style = DoorStyle.Plank,
-            Handle = DoorHandle.None,
+            Handle = DoorHandle.Ring,
             Trim = DarkCedar,
             Beyond = Kitchen,
         }.Live("KitchenDoor");
