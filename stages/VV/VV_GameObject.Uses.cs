@@ -97,6 +97,14 @@ public sealed partial class VV_GameObject
 
     public Task Btn_R02_Vase00_01() => OpenAndUse([("R02_Vase00_01", "Item_Wire_01", Script_Btn_R02_Vase00_02)]);
 
+    /// <summary>From the tea room, the stool held to the board or the floor below it goes down there, and the pliers held to
+    /// the board once the stool stands there pull its nails.</summary>
+    public Task Btn_R02_Menu00_00() =>
+        OpenAndUse([
+            ("R02_Menu00_00", "Item_Springboard_00", Script_Btn_R02_Menu00_01),
+            ("R02_Menu00_02", "Item_NeedleNosePliers_00", Script_Btn_R02_Menu00_03),
+        ]);
+
     public Task Script_Btn_R02_Menu00_01() =>
         Place("Item_Springboard_00", "setSpringboard00", "R02_Menu00_02", "putting_a_box", step: 12);
 

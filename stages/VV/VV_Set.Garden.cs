@@ -13,7 +13,7 @@ public sealed partial class VV_Set
             Shaft = Cedar,
             Second = RiceWhite,
         };
-        var strip = new MorseStrip(new(760, 700, 140, 220), VV_Answers.Box01, 3, 2).Live("GardenStrip");
+        var strip = new MorseStrip(new(740, 700, 190, 220), VV_Answers.Box01, 3, 2).Live("GardenStrip");
         var bench = new Chair(new(440, 960, 400, 180), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
         var cloth = new Slab(bench.Top.Inset(-8, -2).Move(0, -6), Vermilion, 6);
         var book = new OpenBook(bench.Top.OnTop(.3f, 150, 100), Indigo).Live("Book");

@@ -9,11 +9,7 @@ public sealed partial class VV_Set
     static readonly Wire HookedWire = new(Palette.Steel) { Shape = Wire.Shapes.Bent };
     static readonly Key SmallKey = new(Brass) { Small = true, Bow = Key.Bows.Round };
     static readonly Key GardenKey = new(Palette.Steel) { Bow = Key.Bows.Clover, Tag = Matcha };
-    static readonly Chair StepStool = new(new(0, 0, 150, 190), Cedar)
-    {
-        HasBack = false,
-        Style = FurnitureStyle.Japanese,
-    };
+    static readonly StepStool StepStool = new(Cedar);
     static readonly Kettle IronPot = new(Iron);
     static readonly Prop FullPot = new Group(IronPot, new WaterSplash(Water).At(new(20, -20, 60, 40)));
     static readonly Prop Blossom = new EmblemPlate(Lacquer, new Figure("cherry-blossom"))

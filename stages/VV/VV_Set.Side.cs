@@ -19,14 +19,15 @@ public sealed partial class VV_Set
         {
             Style = LockStyle.Wood,
             Layout = Arrangement.Grid(3),
-            Motif = new Figure("dango"),
+            // A plate, as the one on the bench whose skewers the dials copy.
+            Motif = new Dish(RiceWhite, FromAbove: true),
         };
         var sticks = new SkewerSticks(doorLock.Keys, 3);
         var wire = new WireWrap(doorLock.Bounds.Inset(-10, 10));
         var kitchenDoor = new Door(new(450, 520, 270, 580), Cedar)
         {
             Style = DoorStyle.Plank,
-            Handle = DoorHandle.None,
+            Handle = DoorHandle.Ring,
             Trim = DarkCedar,
             Beyond = Kitchen,
         }.Live("KitchenDoor");
@@ -40,6 +41,7 @@ public sealed partial class VV_Set
             Lining = DarkCedar,
         };
         var doors = ShelfDoors(shelves);
+        var sockets = ShelfSockets(doors);
         var cabinet = new Cabinet(new(930, 840, 300, 270), Cedar)
         {
             Style = FurnitureStyle.Japanese,
@@ -72,6 +74,7 @@ public sealed partial class VV_Set
                 post,
                 shelves,
                 .. doors,
+                .. sockets,
                 cabinet,
                 threeCats,
                 new PottedPlant(new(250, 1120, 160, 230), Clay, PlantStyle.Flowering) { Flowers = Sakura },
@@ -84,17 +87,17 @@ public sealed partial class VV_Set
             ]
         );
 
-        AddTeahouseDoor(side, teaDoor, doorLock, wire);
+        AddTeahouseDoor(side, teaDoor, doorLock, sticks, wire);
         side.CloseUp("R01_Curtain00_00", curtains.Inset(-20, -30));
         // By the time the switch is found, the tea house stands open and the post box is empty.
         AddKitchenDoor(
             side,
             kitchenDoor,
-            [teaDoor with { Open = true }, doorLock.Gone(), wire.Gone(), post with { Open = true }]
+            [teaDoor with { Open = true }, doorLock.Gone(), sticks.Gone(), wire.Gone(), post with { Open = true }]
         );
         AddPostBox(side, post);
         AddCats(side, cabinet, cats, threeCats);
-        AddShelves(side.CloseUp("R01_ShelfAll00_00", shelves), doors);
+        AddShelves(side, side.CloseUp("R01_ShelfAll00_00", shelves), doors, sockets);
     }
 
     /// <summary>The three curtains over the kitchen door, red, blue and green, each with its own crest.</summary>
@@ -117,6 +120,24 @@ public sealed partial class VV_Set
                 ),
         ];
 
+    /// <summary>
+    /// The slot on each shelf's door in the shape of its plate key, cut deep enough to read as empty from the wall.
+    /// </summary>
+    static ShapedSocket[] ShelfSockets(CompartmentDoor[] doors) =>
+        [
+            .. doors.Select(
+                (door, i) =>
+                    new ShapedSocket(
+                        Rect.Around(door.Bounds.At(.5f, .22f), door.Bounds.Width * .34f),
+                        PlateKeys.All[i],
+                        door.Colour
+                    )
+                    {
+                        Depth = .06f,
+                    }
+            ),
+        ];
+
     /// <summary>The kitchen's door, which the switch behind the price board slides open, seen from the house's side.</summary>
     static void AddKitchenDoor(View side, Door kitchenDoor, Prop[] thenOpen)
     {
@@ -134,7 +155,7 @@ public sealed partial class VV_Set
             .Doorway("Btn_R02_Gokitchen00", kitchenDoor.Opening, "Room03");
     }
 
-    void AddTeahouseDoor(View side, Door door, DialFace face, WireWrap wire)
+    void AddTeahouseDoor(View side, Door door, DialFace face, Prop sticks, WireWrap wire)
     {
         var shut = side.CloseUp("R01_TeahouseDoor00_00", door);
         var wired = shut.CloseUp("R01_TeahouseDoor00_01", face.Bounds.Inset(-20, -20))
@@ -149,7 +170,17 @@ public sealed partial class VV_Set
         wired
             .Variant("R01_TeahouseDoor00_02", "setNeedleNosePliers00", wire.Gone())
             .Lock(face, "Btn_R01_TeahouseDoor", "Btn_R01_EnterTeahouseDoor");
-        shut.Variant("R01_TeahouseDoor00_03", "TeahouseDoor00", door with { Open = true }, face.Gone(), wire.Gone())
+        shut.Variant(
+                "R01_TeahouseDoor00_03",
+                "TeahouseDoor00",
+                door with
+                {
+                    Open = true,
+                },
+                face.Gone(),
+                sticks.Gone(),
+                wire.Gone()
+            )
             .Doorway("Btn_R01_GoChaya00", door.Opening, "Room02");
     }
 
@@ -192,21 +223,22 @@ public sealed partial class VV_Set
             .PickUp("Item_ExtraItem_00", cabinet.Inside.OnFloor(.15f, 50, 50).Move(0, -4));
     }
 
-    static void AddShelves(View all, CompartmentDoor[] doors)
+    static void AddShelves(View side, View all, CompartmentDoor[] doors, ShapedSocket[] sockets)
     {
         View Unlocked(int shelf, PlateFace face, string press, string enter, string solved, params Prop[] contents)
         {
             var door = doors[shelf];
             var key = $"Set_PlateKey{shelf:00}_00";
-            var socket = Rect.Around(door.Bounds.At(.5f, .22f), door.Bounds.Width * .34f);
+            var socket = sockets[shelf].Bounds;
             var plate = PlateKeys.All[shelf];
             var lockPlace = door.Bounds.Part(.06f, .4f, .88f, .56f);
             var fitted = face with { Bounds = lockPlace };
+            var inSocket = plate.At(socket.Scale(.9f));
+            // The fitted plate shows on the door from the wall and the cupboard too, until the door slides away.
+            side.Placement(key, inSocket, When.All($"setPlateKey{shelf:00}", When.Not(solved)));
             return all.CloseUp($"R01_Shelf{shelf:00}_01", door)
                 .Button($"Btn_R01_Shelf{shelf:00}_02", door)
-                .Furnish(new ShapedSocket(socket, plate, door.Colour))
-                .Placement(key, plate.At(socket.Scale(.9f)), When.All($"setPlateKey{shelf:00}", When.Not(solved)))
-                .Variant($"R01_Shelf{shelf:00}_02", $"setPlateKey{shelf:00}", plate.At(socket.Scale(.9f)))
+                .Variant($"R01_Shelf{shelf:00}_02", $"setPlateKey{shelf:00}", inSocket)
                 .Framing(lockPlace.Inset(-8, -8))
                 .Lock(fitted, press, enter)
                 .Variant(
@@ -217,7 +249,9 @@ public sealed partial class VV_Set
                         Open = true,
                         Contents = [.. contents],
                     },
-                    fitted.Gone()
+                    fitted.Gone(),
+                    inSocket.Gone(),
+                    sockets[shelf].Gone()
                 )
                 .Framing(door);
         }

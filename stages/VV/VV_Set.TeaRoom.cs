@@ -9,7 +9,7 @@ public sealed partial class VV_Set
     [
         new Yatsuhashi(Cinnamon),
         new Figure("dango"),
-        new Bun(new Figure("cherry-blossom")),
+        new Bun(new Figure("cherry-blossom")) { InColour = true },
         new Mochi(),
     ];
 

@@ -20,7 +20,7 @@ public sealed partial class VV_Set
             Style = Umbrella.Styles.Parasol,
             Shaft = Cedar,
         };
-        var strip = new MorseStrip(new(862, 580, 124, 196), VV_Answers.Box01, 0, 3).Live("ParasolStrip");
+        var strip = new MorseStrip(new(840, 580, 180, 196), VV_Answers.Box01, 0, 3).Live("ParasolStrip");
         var bench = new Chair(new(570, 920, 420, 200), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
         var cloth = new Slab(bench.Top.Inset(-8, -2).Move(0, -6), Vermilion, 6);
         var plate = new DangoPlate(VV_Answers.TeahouseDoor00).At(bench.Top.OnTop(.26f, 150, 105)).Live("DangoPlate");

@@ -125,20 +125,58 @@ public class LoskipTests
     }
 
     /// <summary>
-    /// The step stool goes under the price board below the board: on the floor there, as before, and with a
-    /// tap on the board itself, where a player who means to climb up to it taps.
+    /// The step stool goes under the price board from every view that shows the board: on the floor below it, with a
+    /// tap on the board itself, and from the tea room, where a tap on the board or the floor below it only looked
+    /// closer and left the player believing that the stool had no use there.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R02_PriceBoard00_01", "Btn_R02_PriceBoard00_01")]
-    [InlineData("Btn_R02_PriceBoard00_01", "Btn_R02_Menu00_01")]
-    public void TheStoolGoesUnderTheBoardFromEveryViewOfIt(string upTo, string tap)
+    [InlineData("", "Btn_R02_PriceBoard00_01")]
+    [InlineData("", "Btn_R02_Menu00_01")]
+    [InlineData("tap zoomDown\n", "Btn_R02_Menu00_00")]
+    public void TheStoolGoesUnderTheBoardFromEveryViewOfIt(string back, string tap)
     {
-        using var play = StagePlay.UpTo<VV_Stage>(upTo);
-        new Walkthrough($"select Item_Springboard_00\ntap {tap}").Play(play);
+        using var play = StagePlay.UpTo<VV_Stage>("Btn_R02_PriceBoard00_01");
+        new Walkthrough($"{back}select Item_Springboard_00\ntap {tap}").Play(play);
         play.Settle();
         Assert.True(play.Story!.Is("setSpringboard00"));
         Assert.DoesNotContain("Item_Springboard_00", play.Story.Inventory.Held);
         Assert.Equal("R02_Menu00_02", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>Once the stool stands there, the pliers held to the board from the tea room pull its nails at once.</summary>
+    [Fact]
+    public void ThePliersPullTheNailsFromTheTeaRoom()
+    {
+        using var play = StagePlay.UpTo<VV_Stage>("Btn_R02_Menu00_01");
+        new Walkthrough("tap zoomDown\nselect Item_NeedleNosePliers_00\ntap Btn_R02_Menu00_00").Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Is("setNeedleNosePliers01"));
+        Assert.Equal("R02_Menu00_03", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// An item held to its thing from the wall or room that shows it goes in there at once, through the close-up and
+    /// on to the deeper one where the thing takes it: the pliers to the wired board from the yard wall, a plate key to
+    /// the hanging cupboard (its own door of the three), the hatchet to the barred doors from the tea room.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_Get_NeedleNosePliers_00",
+        "tap turnR",
+        "Item_NeedleNosePliers_00",
+        "Btn_R01_TeahouseDoor00_00",
+        "setNeedleNosePliers00"
+    )]
+    [InlineData("Btn_Get_PlateKey00_00", "", "Item_PlateKey00_00", "Btn_R01_ShelfAll00_00", "setPlateKey00")]
+    [InlineData("Btn_Get_Hatchet_00", "tap " + ToTeaRoom, "Item_Hatchet_00", "Btn_R02_HearthDoor00_00", "setHatchet00")]
+    public void AnItemGoesInFromTheViewThatShowsItsPlace(string upTo, string walk, string item, string tap, string flag)
+    {
+        using var play = StagePlay.UpTo<VV_Stage>(upTo);
+        new Walkthrough($"{walk}\nselect {item}\ntap {tap}").Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Is(flag));
         Assert.Empty(play.Log.Errors);
     }
 

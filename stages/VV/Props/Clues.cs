@@ -117,22 +117,33 @@ sealed record MorseStrip(Rect Bounds, Code Code, int First, int Count) : Prop(Bo
         foreach (var (row, i) in rows.Select((row, i) => (row, i)))
         {
             var place = First + i;
-            b.Text($"{place + 1}", row.Part(0, .1f, .2f, .8f), Vermilion);
-            DrawSignals(b, row.Part(.24f, .15f, .76f, .7f), Of(Code.Text[place]));
+            b.Text($"{place + 1}", row.Part(0, .1f, .16f, .8f), Vermilion);
+            DrawSignals(b, row.Part(.2f, .15f, .8f, .7f), Of(Code.Text[place]));
         }
     }
 
-    /// <summary>Dots and dashes in a row, each in a slot of its own.</summary>
+    /// <summary>
+    /// Dots and dashes in a row, spaced as the code is keyed: a dash three times as long as a dot, one dot's length
+    /// between signals. The unit is that of five dashes, so every row of a sheet is drawn to the same scale and starts
+    /// at the same edge.
+    /// </summary>
     public static void DrawSignals(Brush b, Rect row, string signals)
     {
-        foreach (var (slot, signal) in row.Columns(5).Zip(signals))
+        var unit = Math.Min(row.Width / 19, row.Height * .5f);
+        var x = row.Left;
+        var thick = unit * .8f;
+        foreach (var signal in signals)
         {
-            var mid = slot.Centre;
-            var size = Math.Min(slot.Width, row.Height);
             if (signal == '.')
-                b.Disc(mid, size * .26f, Ink);
+            {
+                b.Disc(new(x + unit * .5f, row.MidY), unit * .5f, Ink);
+                x += unit * 2;
+            }
             else
-                b.Fill(Rect.Around(mid, slot.Width * .9f, size * .36f), Ink, size * .18f);
+            {
+                b.Fill(new Rect(x, row.MidY - thick / 2, unit * 3, thick), Ink, thick / 2);
+                x += unit * 4;
+            }
         }
     }
 }
@@ -142,10 +153,16 @@ sealed record MorsePage(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
+        // Ruled as a table: a column of digits, a rule, and each digit's signals on its own line.
+        var rule = Ink.Faded(.55f);
+        var column = Bounds.Left + Bounds.Width * .24f;
+        b.Line(new(column, Bounds.Top), new(column, Bounds.Bottom), rule, 3);
         foreach (var (row, digit) in Bounds.Rows(8).Zip("01234567"))
         {
+            if (row.Bottom < Bounds.Bottom - 1)
+                b.Line(new(row.Left, row.Bottom), new(row.Right, row.Bottom), rule, 2);
             b.Text($"{digit}", row.Part(0, .1f, .2f, .8f), Ink);
-            MorseStrip.DrawSignals(b, row.Part(.3f, .15f, .66f, .7f), MorseStrip.Of(digit));
+            MorseStrip.DrawSignals(b, row.Part(.3f, .2f, .66f, .6f), MorseStrip.Of(digit));
         }
     }
 }

@@ -213,7 +213,10 @@ sealed record PetalTile(int Turn) : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>The tea house's standing signboard: a sweet and a cup painted on a board under a little roof.</summary>
+/// <summary>
+/// The tea house's standing signboard: a steaming cup painted on a board under a little roof. It shows no sweet, so
+/// that nothing on it is taken for a skewer of the door's dials.
+/// </summary>
 sealed record Signboard(Rect Bounds) : Prop(Bounds)
 {
     public Rect Board => Bounds.Part(.08f, .14f, .84f, .6f);
@@ -229,8 +232,7 @@ sealed record Signboard(Rect Bounds) : Prop(Bounds)
             3
         );
         b.Slab(Board, Paper, 6, 3);
-        new Figure("dango").At(Board.Part(.06f, .1f, .44f, .8f).Square()).Draw(b);
-        new Figure("teacup-without-handle").At(Board.Part(.52f, .18f, .42f, .66f).Square()).Draw(b);
+        new Figure("teacup-without-handle").At(Board.Part(.14f, .14f, .72f, .72f).Square()).Draw(b);
     }
 }
 

@@ -106,7 +106,10 @@ sealed record Mochi() : Prop(new Rect(0, 0, 120, 90))
     {
         b.ContactShadow(new(14, 78, 92, 10));
         b.Plump(new(8, 14, 104, 70), RiceWhite);
-        b.Oval(new(30, 16, 60, 20), Kinako.Tone(.15f));
+        // Toasted on the grill: a browned crown crossed by the net's dark marks, as a grilled rice cake shows.
+        b.Oval(new(26, 16, 68, 24), Kinako.Tone(.05f));
+        foreach (var x in new[] { 36f, 60f, 84f })
+            b.Line(new(x - 8, 44), new(x + 8, 58), Kinako.Tone(-.45f), 5);
     }
 }
 
@@ -133,9 +136,18 @@ sealed record MochiSize(float Share) : Prop(new Rect(0, 0, 100, 100))
 /// <summary>A steamed bun with a crest stamped on its top in brown.</summary>
 sealed record Bun(Prop Crest) : Prop(new Rect(0, 0, 100, 90))
 {
+    /// <summary>Whether the crest is pressed in its own colours, as a blossom on a sakura bun, rather than in bean paste.</summary>
+    public bool InColour { get; init; }
+
     public override void Draw(Brush b)
     {
         b.ContactShadow(new(10, 78, 80, 10));
+        if (InColour)
+        {
+            b.Plump(new(6, 10, 88, 72), BlossomPink.Tone(.3f));
+            Crest.At(new(26, 18, 48, 48)).Draw(b);
+            return;
+        }
         b.Plump(new(6, 10, 88, 72), BunWhite);
         using (b.Silhouette(Bean))
             Crest.At(new(32, 26, 36, 36)).Draw(b);

@@ -127,7 +127,7 @@ sealed record LuckyMallet() : Prop(new Rect(0, 0, 100, 100))
 /// <summary>A metal plate cut to a shape, which turns a shelf's lock when it is laid in its socket.</summary>
 static class PlateKeys
 {
-    public static readonly EmblemPlate Round = new(Brass, new Figure("cherry-blossom"))
+    public static readonly EmblemPlate Round = new(Brass, new Figure("crescent-moon"))
     {
         Shape = EmblemPlate.Shapes.Round,
     };
@@ -155,5 +155,72 @@ sealed record WireWrap(Rect Bounds) : Prop(Bounds)
             );
         }
         b.Line(Bounds.At(.9f, .9f), Bounds.At(1.1f, 1.1f), Palette.Steel, 5);
+    }
+}
+
+/// <summary>
+/// A wooden step stool seen from its side: a low tread in front and a high one behind, on two stepped side boards, so
+/// that it reads at a glance as a thing to climb and not as a little table.
+/// </summary>
+sealed record StepStool(Colour Wood) : Prop(new Rect(0, 0, 170, 200))
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        float X(float share) => r.Left + r.Width * share;
+        float Y(float share) => r.Top + r.Height * share;
+        b.ContactShadow(new(X(.02f), Y(.95f), r.Width * .96f, r.Height * .06f));
+        // The far side board, a shade darker, a little behind and above the near one.
+        var back = new Vector2(r.Width * .05f, -r.Height * .04f);
+        float[] outline =
+        [
+            .04f,
+            1,
+            .04f,
+            .56f,
+            .46f,
+            .56f,
+            .46f,
+            .1f,
+            .96f,
+            .1f,
+            .96f,
+            1,
+            .84f,
+            1,
+            .78f,
+            .84f,
+            .62f,
+            .84f,
+            .56f,
+            1,
+            .44f,
+            1,
+            .38f,
+            .86f,
+            .22f,
+            .86f,
+            .16f,
+            1,
+        ];
+        foreach (var (offset, tone) in new[] { (back, -.3f), (Vector2.Zero, -.08f) })
+            b.Polygon(
+                Wood.Tone(tone),
+                [.. outline.Chunk(2).Select(point => new Vector2(X(point[0]), Y(point[1])) + offset)]
+            );
+        // The two treads, each with a lit top and a nosing that overhangs the board.
+        foreach (
+            var tread in new[]
+            {
+                new Rect(X(0), Y(.5f), r.Width * .5f, r.Height * .08f),
+                new Rect(X(.4f), Y(.04f), r.Width * .6f, r.Height * .08f),
+            }
+        )
+        {
+            b.Fill(tread, Wood.Tone(.14f), 4);
+            b.Fill(tread.Part(0, .62f, 1, .38f), Wood.Tone(-.12f), 3);
+            b.Line(new(tread.Left + 6, tread.Bottom - 3), new(tread.Right - 6, tread.Bottom - 3), Wood.Tone(-.35f), 2);
+        }
+        b.Line(new(X(.46f), Y(.6f)), new(X(.46f), Y(.98f)), Wood.Tone(-.3f), 2);
     }
 }
