@@ -11,7 +11,7 @@ public sealed partial class VL_Set
         );
         var desk = new Table(new(520, 880, 330, 250), Ash) { Style = FurnitureStyle.Classic, Desk = true };
         var box = new MemoBox(desk.Top.OnTop(.5f, 230, 170)).Live("MemoBox");
-        var gate = new LatticeGate(new(900, 420, 300, 690)).Live("Gate");
+        var gate = new LatticeGate(new(900, 420, 300, 690)) { WireUp = 44 }.Live("Gate");
         var light = new HighSwitch(new(1000, 250, 90, 120));
         var thermometer = new WeatherThermometer(
             new(575, 196, 180, 360),

@@ -68,10 +68,10 @@ public sealed partial class VL_Set
             .Showing(new Block(Shot.Sheet, Umber, .01f), well)
             .Button("Btn_R05_Calculator00_02", well.Cell.Grow(30))
             .Placement("Set_Battery_00", new Battery(Oilskin).At(well.Cell), "setBattery00");
-        var on = dead.Variant("R05_Calculator00_02", "setBattery00")
+        var on = dead.Variant("R05_Calculator00_02", "setBattery00", calculator with { Powered = true })
             .Framing(face)
             .Lock(face, "Btn_R05_CalculatorNum", "Btn_R05_EnterCalculator");
-        on.Variant("R05_Calculator00_03", "isCalculator00", calculator with { Open = true })
+        on.Variant("R05_Calculator00_03", "isCalculator00", calculator with { Open = true, Powered = true })
             .PickUp("Item_SmallKey_00", calculator.Drawer.Scale(.8f), -10);
     }
 
