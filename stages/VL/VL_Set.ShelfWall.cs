@@ -17,6 +17,8 @@ public sealed partial class VL_Set
         {
             Style = WindowStyle.Cross,
             Outside = Street,
+            // The red house whose windows the field glasses read, standing among the town's roofs.
+            Contents = [new HouseAcross(new(968, 420, 164, 92))],
             Curtains = Oilskin,
         }.Live("Window");
         var doll = new Rect(118, 900, 64, 84);

@@ -144,6 +144,21 @@ sealed record FarWindow(bool Lit) : Prop(new Rect(0, 0, 100, 130))
     }
 }
 
+/// <summary>
+/// The red house across the road as the naked eye sees it through the rain: a brick front with a row of seven windows,
+/// too far off to tell which are lit. The field glasses bring the same row up close.
+/// </summary>
+sealed record HouseAcross(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Brick.Tone(.1f), 2);
+        b.Fill(Bounds with { Height = Bounds.Height * .12f }, Brick.Tone(-.2f), 2);
+        foreach (var pane in Bounds.Part(.05f, .34f, .9f, .34f).Columns(7, Bounds.Width * .03f))
+            b.Fill(pane, Storm.Tone(.1f), 1, 0);
+    }
+}
+
 /// <summary>The round sight of field glasses: everything outside the two lenses is dark.</summary>
 sealed record LensMask(Rect Bounds) : Prop(Bounds)
 {
