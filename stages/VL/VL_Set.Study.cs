@@ -18,6 +18,7 @@ public sealed partial class VL_Set
         {
             Style = WindowStyle.Cross,
             Outside = Street,
+            Contents = [new HouseAcross(new(948, 478, 164, 92))],
             Curtains = Teal,
         }.Live("StudyWindow");
 
