@@ -9,7 +9,7 @@ public sealed partial class VL_Set
         var bookshelf = new ShelfUnit(new(110, 330, 360, 760), Umber, 1, 3) { Style = FurnitureStyle.Classic }.Live(
             "Bookshelf"
         );
-        var desk = new Table(new(520, 880, 330, 250), Ash) { Style = FurnitureStyle.Classic, Desk = true };
+        var desk = new Table(new(520, 880, 330, 250), Ash) { Style = FurnitureStyle.Classic };
         var box = new MemoBox(desk.Top.OnTop(.5f, 230, 170)).Live("MemoBox");
         var gate = new LatticeGate(new(900, 420, 300, 690)) { WireUp = 44 }.Live("Gate");
         var light = new HighSwitch(new(1000, 250, 90, 120));

@@ -6,7 +6,7 @@ public sealed partial class VL_Set
 {
     void AddStudy()
     {
-        var desk = new Table(new(180, 860, 760, 270), Umber) { Style = FurnitureStyle.Classic, Desk = true };
+        var desk = new Table(new(180, 860, 760, 270), Umber) { Style = FurnitureStyle.Classic };
         var calculator = new DeskCalculator(desk.Top.OnTop(.22f, 230, 260)).Live("Calculator");
         var lamp = new DrumLamp(desk.Top.OnTop(.55f, 170, 290)).Live("DeskLamp");
         var picture = Rect.Around(new(620, 420), 210);
