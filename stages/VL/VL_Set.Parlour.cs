@@ -10,7 +10,8 @@ public sealed partial class VL_Set
             "Bookshelf"
         );
         var desk = new Table(new(520, 880, 330, 250), Ash) { Style = FurnitureStyle.Classic };
-        var box = new MemoBox(desk.Top.OnTop(.5f, 230, 170)).Live("MemoBox");
+        var blank = new MemoBox(desk.Top.OnTop(.5f, 230, 170));
+        var box = (blank with { Indents = PadMarks(blank) }).Live("MemoBox");
         var gate = new LatticeGate(new(900, 420, 300, 690)) { WireUp = 44 }.Live("Gate");
         var light = new HighSwitch(new(1000, 250, 90, 120));
         var thermometer = new WeatherThermometer(
@@ -53,6 +54,10 @@ public sealed partial class VL_Set
         AddGate(wall, gate, light);
     }
 
+    /// <summary>The pictures written on the sheet that lay over the pad, as many of each as the memo box's dials want.</summary>
+    static CountClue PadMarks(MemoBox box) =>
+        new(box.Pad.Inset(16), VL_Answers.Note00, [.. NoteThings]) { Seed = 4, Tilt = 0 };
+
     static void AddMemoBox(View wall, MemoBox box)
     {
         var face = Dials(box.Front, VL_Answers.Note00) with { Labels = [.. NoteThings] };
@@ -61,7 +66,7 @@ public sealed partial class VL_Set
             .Placement("Set_Pencil_01", new Pencil(Oilskin).At(box.Pad.Part(.3f, .4f, .6f, .2f), -25), "setPencil01");
         var rubbing = new Rubbing(
             box.Pad.Inset(6),
-            new CountClue(box.Pad.Inset(16), VL_Answers.Note00, [.. NoteThings]) { Seed = 4, Tilt = 0 }
+            PadMarks(box)
         );
         pad.Variant("R02_Note00_01", "setPencil01", rubbing).Lock(face, "Btn_R02_Note", "Btn_R02_EnterNote");
         pad.Variant("R02_Note00_02", "checkNote00", box with { Open = true }, face with { IsSolved = true })

@@ -488,6 +488,9 @@ sealed record MemoBox(Rect Bounds) : Prop(Bounds)
 
     public Rect Inside => Bounds.Part(.1f, .08f, .8f, .52f);
 
+    /// <summary>Shapes pressed into the pad from a sheet written on above it, which a pencil's lead would bring up.</summary>
+    public Prop? Indents { get; init; }
+
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds.Part(0, .94f, 1, .06f));
@@ -498,6 +501,11 @@ sealed record MemoBox(Rect Bounds) : Prop(Bounds)
             return;
         }
         b.Slab(Pad, Paper, 4, 2);
+        // What was written on the sheet above has left its dents in this one: seen only as a faint sheen of shapes.
+        if (Indents is { } dents)
+            using (b.Faded(.1f))
+            using (b.Silhouette(Paper.Tone(-.4f)))
+                dents.Draw(b);
         for (var i = 1; i < 7; i++)
             b.Line(
                 new(Pad.X + 16, Pad.Y + Pad.Height * i / 7),
