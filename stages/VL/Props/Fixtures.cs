@@ -61,11 +61,27 @@ sealed record GlobeLamp(Rect Bounds) : Prop(Bounds)
         {
             b.Oval(Globe(i), LampColours[i].Tone(-.6f));
             b.Oval(Globe(i).Inset(Globe(i).Width * .1f), LampColours[i].Tone(-.5f));
+            // The bulb inside the glass, its filament dark: this is a lamp, lit by nobody's finger.
+            var c = Globe(i).Centre;
+            var r = Globe(i).Width / 2;
+            b.Fill(new(c.X - r * .14f, c.Y - r * .62f, r * .28f, r * .24f), Brass.Tone(-.1f), 2);
+            b.Oval(Rect.Around(c, r * .56f, r * .76f), LampColours[i].Tone(-.3f));
+            b.Stroke(
+                $"M{c.X - r * .18f} {c.Y - r * .4f} V{c.Y} L{c.X - r * .09f} {c.Y + r * .1f} L{c.X} {c.Y} L{c.X + r * .09f} {c.Y + r * .1f} L{c.X + r * .18f} {c.Y} V{c.Y - r * .4f}",
+                Ink.Tone(.2f),
+                2.5f
+            );
             b.Gleam(
                 $"M{Globe(i).At(.25f, .35f).X} {Globe(i).At(.25f, .35f).Y} Q{Globe(i).At(.4f, .15f).X} {Globe(i).At(.4f, .15f).Y} {Globe(i).At(.6f, .18f).X} {Globe(i).At(.6f, .18f).Y}",
                 3
             );
         }
+        // Its flex runs from the foot to the wall behind.
+        b.Twine(
+            $"M{foot.Right - 6} {foot.Bottom - 14} Q{foot.Right + 40} {foot.Bottom} {foot.Right + 70} {foot.Bottom - 30}",
+            Ink.Tone(.15f),
+            4
+        );
         b.Solid(foot, .02f, Storm, 16);
         b.Fill(Window, Ink.Tone(.1f), 8);
         b.Disc(Pilot.Centre, Pilot.Width * .4f, Storm.Tone(-.2f));
