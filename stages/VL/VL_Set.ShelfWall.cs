@@ -113,7 +113,7 @@ public sealed partial class VL_Set
                 );
             var locked = shut.Variant($"{name}_02", $"setObject{i:00}", socket with { Filled = true })
                 // The weathers round the third shelf's knobs are small: its face is seen closer.
-                .Framing(i == 2 ? facePlace.Scale(.8f) : facePlace.Grow(56))
+                .Framing(i == 2 ? facePlace.Grow(16) : facePlace.Grow(56))
                 .Lock(face, i == 0 ? "Btn_R01_Shelf00" : $"Btn_R01_Shelf{i:00}", $"Btn_R01_EnterShelf{i:00}");
             string[] prizes = ["Item_Pencil_00", "Item_Magnet00_00", "Item_Battery_00"];
             locked
