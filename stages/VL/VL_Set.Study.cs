@@ -33,7 +33,8 @@ public sealed partial class VL_Set
                 shadow,
                 tin,
                 new Chair(new(420, 900, 200, 300), Umber) { Style = FurnitureStyle.Classic },
-                new BookRow(new(200, 400, 200, 150), Teal, Oilskin, Brick),
+                // Old ledgers, all of one brown leather, that no one would take for the coloured books of the parlour.
+                new BookRow(new(200, 400, 200, 150), Umber, Umber.Tone(.12f), Umber.Tone(-.12f)),
                 Afternoon
             )
             .BackTo("Room02");
