@@ -157,7 +157,8 @@ public sealed partial class VL_Set
             .Button("Btn_Set_LastKey", socket.Bounds.Grow(30));
         var key = socket.Bounds.Grow(60);
         shut.Frame("Movie_Door00", socket with { Filled = true }, emptied).Framing(key.Grow(120));
-        shut.Frame("Movie_Door01", socket with { Filled = true }, emptied, Sparkle(key.Scale(1.8f))).Framing(key.Grow(120));
+        shut.Frame("Movie_Door01", socket with { Filled = true }, emptied, Sparkle(key.Scale(1.8f)))
+            .Framing(key.Grow(120));
         shut.Variant("R00_Door00_01", when: null, [door with { Open = true }, .. Unlocked(door, socket), emptied]);
     }
 }

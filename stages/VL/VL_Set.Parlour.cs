@@ -64,10 +64,7 @@ public sealed partial class VL_Set
         var pad = wall.CloseUp("R02_Note00_00", box.Bounds.Grow(40))
             .Button("Btn_R02_Note00_01", box.Pad)
             .Placement("Set_Pencil_01", new Pencil(Oilskin).At(box.Pad.Part(.3f, .4f, .6f, .2f), -25), "setPencil01");
-        var rubbing = new Rubbing(
-            box.Pad.Inset(6),
-            PadMarks(box)
-        );
+        var rubbing = new Rubbing(box.Pad.Inset(6), PadMarks(box));
         pad.Variant("R02_Note00_01", "setPencil01", rubbing).Lock(face, "Btn_R02_Note", "Btn_R02_EnterNote");
         pad.Variant("R02_Note00_02", "checkNote00", box with { Open = true }, face with { IsSolved = true })
             .PickUp("Item_Duck_00", box.Inside.Scale(.7f));

@@ -120,16 +120,7 @@ public sealed partial class VL_Set
         shut.Variant(
                 "R03_Cupboard00_03",
                 "setPencil01_01",
-                [
-                    .. solved,
-                    bore with
-                    {
-                        Pushed = true,
-                    },
-                    pushed,
-                    bolt.Gone(),
-                    openDoor,
-                ]
+                [.. solved, bore with { Pushed = true }, pushed, bolt.Gone(), openDoor]
             )
             .PickUp("Item_Rubberband00_00", cupboard.Inside.Part(.4f, .5f, .5f, .4f));
         // The room shows the pencil left in the bore as well, where the push ended.

@@ -395,7 +395,15 @@ sealed record MagnetPlate(Rect Bounds) : Prop(Bounds)
         }
         b.Shadow(Bounds, 6);
         b.Slab(Bounds, Pewter.Tone(.05f), 8, 2);
-        foreach (var corner in new[] { Bounds.At(.12f, .14f), Bounds.At(.88f, .14f), Bounds.At(.12f, .86f), Bounds.At(.88f, .86f) })
+        foreach (
+            var corner in new[]
+            {
+                Bounds.At(.12f, .14f),
+                Bounds.At(.88f, .14f),
+                Bounds.At(.12f, .86f),
+                Bounds.At(.88f, .86f),
+            }
+        )
             b.Disc(corner, 3, Pewter.Tone(-.3f), 0);
         if (!HasMagnet)
             new ShapedSocket(Face, new Magnet(), Pewter.Tone(.05f)) { Depth = .07f }.Draw(b);
@@ -476,7 +484,11 @@ sealed record LatticeGate(Rect Bounds) : Prop(Bounds)
             }
         }
         // The bottom rail, and the pull ring hanging from its middle on a short cord.
-        var rail = gate with { Y = gate.Bottom - 18, Height = 18 };
+        var rail = gate with
+        {
+            Y = gate.Bottom - 18,
+            Height = 18,
+        };
         b.Slab(rail, DeepTeal, 4, 2);
         var cord = rail.At(.5f, 1);
         b.Twine($"M{cord.X} {cord.Y} V{cord.Y + 40}", Umber, 3);
@@ -602,7 +614,9 @@ sealed record BoltBore(Rect Bounds) : Prop(Bounds)
         // and nothing that a key turns.
         using (b.Faded(.5f))
         using (b.Silhouette(Chalk))
-            new Pencil(Ink).At(new(centre.X + radius * 1.3f, centre.Y - radius * .42f, radius * 5.2f, radius * .84f), 180).Draw(b);
+            new Pencil(Ink)
+                .At(new(centre.X + radius * 1.3f, centre.Y - radius * .42f, radius * 5.2f, radius * .84f), 180)
+                .Draw(b);
     }
 }
 
