@@ -356,9 +356,9 @@ sealed record CeilingBox(Rect Bounds) : Prop(Bounds)
                 2
             );
             b.Gleam($"M{Bounds.X + 16} {Bounds.Y + 14} H{Bounds.MidX}", 3);
-            // On the lid, pressed into the tin, the sign of what it keeps: the sun of the third shelf's socket.
+            // On the lid, painted as on the shelf's door, the sign of what it keeps: the sun of the third shelf's socket.
             if (Mark is { } mark)
-                using (b.Silhouette(Pewter.Tone(-.35f)))
+                using (b.Silhouette(DeepTeal))
                     mark.At(Rect.Around(Bounds.At(.5f, .42f), Bounds.Height * .5f)).Draw(b);
         }
         foreach (var x in new[] { .2f, .8f })
