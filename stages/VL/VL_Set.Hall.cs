@@ -50,7 +50,7 @@ public sealed partial class VL_Set
         AddBoots(wall, boots);
         AddDogBed(wall, bed);
         AddFloorLight(wall, lamp);
-        AddFrontDoor(wall, door, socket);
+        AddFrontDoor(wall, door, socket, emptied);
         // Once the bone is taken, no view of the hall draws it in the boot any more.
         foreach (var view in new[] { "Room00", "R00_Boots00_00", "R00_Door00_00", "R00_Door00_01", "R00_Cushion00_00" })
             this[view].Repaint($"{view}_NoBone", "Item_Bone_00", emptied);
@@ -149,14 +149,16 @@ public sealed partial class VL_Set
             ),
         ];
 
-    static void AddFrontDoor(View wall, Door door, ShapedSocket socket)
+    static void AddFrontDoor(View wall, Door door, ShapedSocket socket, Prop emptied)
     {
+        // The umbrella goes in long after the bone has left the boot: the door's frames draw the boot empty.
         var shut = wall.CloseUp("R00_Door00_00", door)
             .Button("Btn_R00_Door00_01", door.Bounds.Part(.05f, .05f, .9f, .4f))
             .Button("Btn_Set_LastKey", socket.Bounds.Grow(30));
         var key = socket.Bounds.Grow(60);
-        shut.Frame("Movie_Door00", socket with { Filled = true }).Framing(key.Grow(120));
-        shut.Frame("Movie_Door01", socket with { Filled = true }, Sparkle(key.Scale(1.8f))).Framing(key.Grow(120));
-        shut.Variant("R00_Door00_01", when: null, [door with { Open = true }, .. Unlocked(door, socket)]);
+        shut.Frame("Movie_Door00", socket with { Filled = true }, emptied).Framing(key.Grow(120));
+        shut.Frame("Movie_Door01", socket with { Filled = true }, emptied, Sparkle(key.Scale(1.8f)))
+            .Framing(key.Grow(120));
+        shut.Variant("R00_Door00_01", when: null, [door with { Open = true }, .. Unlocked(door, socket), emptied]);
     }
 }

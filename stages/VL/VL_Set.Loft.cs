@@ -11,7 +11,7 @@ public sealed partial class VL_Set
         var cabinet = new Cabinet(new(470, 700, 300, 400), Oilskin.Tone(-.15f)) { Style = FurnitureStyle.Painted }.Live(
             "Cabinet"
         );
-        var hatch = new CeilingBox(new(560, 210, 220, 110)).Live("CeilingBox");
+        var hatch = new CeilingBox(new(560, 210, 220, 110)) { Mark = new WeatherCharm(2) }.Live("CeilingBox");
         var safe = new Safe(new(850, 720, 300, 380), Storm) { Metal = Brass }.Live("Safe");
         var shelf = new WallShelf(new(860, 520, 280, 40), Umber);
         var glass = new StormGlass(shelf.Top.OnTop(.5f, 120, 230), VL_Answers.Sum).Live("LoftStormGlass");

@@ -9,9 +9,10 @@ public sealed partial class VL_Set
         var bookshelf = new ShelfUnit(new(110, 330, 360, 760), Umber, 1, 3) { Style = FurnitureStyle.Classic }.Live(
             "Bookshelf"
         );
-        var desk = new Table(new(520, 880, 330, 250), Ash) { Style = FurnitureStyle.Classic, Desk = true };
-        var box = new MemoBox(desk.Top.OnTop(.5f, 230, 170)).Live("MemoBox");
-        var gate = new LatticeGate(new(900, 420, 300, 690)).Live("Gate");
+        var desk = new Table(new(520, 880, 330, 250), Ash) { Style = FurnitureStyle.Classic };
+        var blank = new MemoBox(desk.Top.OnTop(.5f, 230, 170));
+        var box = (blank with { Indents = PadMarks(blank) }).Live("MemoBox");
+        var gate = new LatticeGate(new(900, 420, 300, 690)) { WireUp = 44 }.Live("Gate");
         var light = new HighSwitch(new(1000, 250, 90, 120));
         var thermometer = new WeatherThermometer(
             new(575, 196, 180, 360),
@@ -53,16 +54,17 @@ public sealed partial class VL_Set
         AddGate(wall, gate, light);
     }
 
+    /// <summary>The pictures written on the sheet that lay over the pad, as many of each as the memo box's dials want.</summary>
+    static CountClue PadMarks(MemoBox box) =>
+        new(box.Pad.Inset(16), VL_Answers.Note00, [.. NoteThings]) { Seed = 4, Tilt = 0 };
+
     static void AddMemoBox(View wall, MemoBox box)
     {
         var face = Dials(box.Front, VL_Answers.Note00) with { Labels = [.. NoteThings] };
         var pad = wall.CloseUp("R02_Note00_00", box.Bounds.Grow(40))
             .Button("Btn_R02_Note00_01", box.Pad)
             .Placement("Set_Pencil_01", new Pencil(Oilskin).At(box.Pad.Part(.3f, .4f, .6f, .2f), -25), "setPencil01");
-        var rubbing = new Rubbing(
-            box.Pad.Inset(6),
-            new CountClue(box.Pad.Inset(16), VL_Answers.Note00, [.. NoteThings]) { Seed = 4, Tilt = 0 }
-        );
+        var rubbing = new Rubbing(box.Pad.Inset(6), PadMarks(box));
         pad.Variant("R02_Note00_01", "setPencil01", rubbing).Lock(face, "Btn_R02_Note", "Btn_R02_EnterNote");
         pad.Variant("R02_Note00_02", "checkNote00", box with { Open = true }, face with { IsSolved = true })
             .PickUp("Item_Duck_00", box.Inside.Scale(.7f));

@@ -10,13 +10,15 @@ public sealed partial class VL_Set
             "Shelves"
         );
         var raised = new Ladder(new(160, 150, 130, 520), Umber).Live("Ladder");
-        var plate = new MagnetPlate(new(320, 500, 80, 56)).Live("LadderPlate");
+        var plate = new MagnetPlate(new(312, 470, 96, 84)) { WireTo = new(306, 142) }.Live("LadderPlate");
         var table = new Table(new(900, 900, 280, 250), Umber) { Style = FurnitureStyle.Rustic };
         var windmill = new ToyWindmill(table.Top.OnTop(.5f, 220, 330)).Live("Windmill");
         var window = new RoomWindow(new(900, 280, 300, 300), Chalk)
         {
             Style = WindowStyle.Cross,
             Outside = Street,
+            // The red house whose windows the field glasses read, standing among the town's roofs.
+            Contents = [new HouseAcross(new(968, 420, 164, 92))],
             Curtains = Oilskin,
         }.Live("Window");
         var doll = new Rect(118, 900, 64, 84);
@@ -110,7 +112,8 @@ public sealed partial class VL_Set
                     $"setObject{i:00}"
                 );
             var locked = shut.Variant($"{name}_02", $"setObject{i:00}", socket with { Filled = true })
-                .Framing(facePlace.Grow(56))
+                // The weathers round the third shelf's knobs are small: its face is seen closer.
+                .Framing(i == 2 ? facePlace.Grow(16) : facePlace.Grow(56))
                 .Lock(face, i == 0 ? "Btn_R01_Shelf00" : $"Btn_R01_Shelf{i:00}", $"Btn_R01_EnterShelf{i:00}");
             string[] prizes = ["Item_Pencil_00", "Item_Magnet00_00", "Item_Battery_00"];
             locked
@@ -124,18 +127,26 @@ public sealed partial class VL_Set
     {
         var lowered = raised with { Bounds = new(150, 150, 150, 950) };
         var place = raised.Bounds.Union(plate.Bounds).Union(lowered.Bounds).Grow(40);
-        var hooked = new Binoculars().At(new(plate.Bounds.X - 20, plate.Bounds.Bottom + 40, 120, 90));
-        var magnet = new Magnet().At(plate.Bounds.Scale(.7f));
+        var hooked = new Binoculars().At(plate.Weight);
+        var magnet = new Magnet().At(plate.Face);
         var ladder = wall.CloseUp("R01_Ladder00_00", place)
             .Button("Btn_R01_Ladder00_01", plate.Bounds.Grow(30))
             .Placement("Set_Magnet00_00", magnet, When.All("setMagnet00", When.Not("setBinoculars00")));
         ladder
-            .Variant("R01_Ladder00_01", "setMagnet00", magnet)
+            .Variant("R01_Ladder00_01", "setMagnet00", plate with { HasMagnet = true }, magnet)
             .Button("Btn_R01_Ladder00_02", plate.Bounds.Grow(30).Union(hooked.Bounds));
+        // The jolt of the ladder coming down knocks the magnet off the box: it lies on its side at the ladder's foot,
+        // glinting, in the room and in the close-up alike, until it is picked up.
+        var fallen = Rect.Around(new(372, 1070), 110);
         ladder
             .Variant("R01_Ladder00_02", "setBinoculars00", hooked, raised.Becomes(lowered))
             .Doorway("Btn_R01_GoRoom06", lowered.Bounds.Part(0, 0, 1, .7f), "Room06")
-            .PickUp("Item_Magnet01_00", Rect.Around(new(360, 1060), 110), 20);
+            .PickUp("Item_Magnet01_00", fallen, 80);
+        wall.Placement(
+            "SparkleByLadder",
+            new SparkleBurst().At(fallen.Grow(50)),
+            When.All("setBinoculars00", When.Not("Item_Magnet01_00"))
+        );
     }
 
     static void AddWindmill(View wall, ToyWindmill windmill)

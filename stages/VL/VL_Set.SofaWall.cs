@@ -107,6 +107,8 @@ public sealed partial class VL_Set
         var opened = cupboard with { Open = true };
         var bore = new BoltBore(new(cupboard.Inside.X, hole.MidY - 20, (hole.MidX - cupboard.Inside.X) / .75f, 40));
         Prop[] solved = [socket.Gone(), opened, bore];
+        // Where the pencil ends once it has pushed the bolt out: most of it in the bore, its end standing out.
+        var pushed = new Pencil(Oilskin) { Lead = Ink }.At(hole.Part(-.4f, .3f, 1.8f, .4f), 180);
         shut.Variant("R03_Cupboard00_02", "isCupboard00OK", solved)
             .Button("Btn_R03_Cupboard00_03", hole.Grow(30))
             .PickUp("Item_Rubberband00_00", cupboard.Inside.Part(.4f, .5f, .5f, .4f))
@@ -118,17 +120,14 @@ public sealed partial class VL_Set
         shut.Variant(
                 "R03_Cupboard00_03",
                 "setPencil01_01",
-                [
-                    .. solved,
-                    bore with
-                    {
-                        Pushed = true,
-                    },
-                    new Pencil(Oilskin).At(hole.Part(-.2f, .3f, .6f, .4f), 180),
-                    bolt.Gone(),
-                    openDoor,
-                ]
+                [.. solved, bore with { Pushed = true }, pushed, bolt.Gone(), openDoor]
             )
             .PickUp("Item_Rubberband00_00", cupboard.Inside.Part(.4f, .5f, .5f, .4f));
+        // The room shows the pencil left in the bore as well, where the push ended.
+        wall.Repaint(
+            "Room03_Pencil",
+            "setPencil01_01",
+            [.. solved, bore with { Pushed = true }, pushed, bolt.Gone(), openDoor]
+        );
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class VL_Set
 {
     void AddStudy()
     {
-        var desk = new Table(new(180, 860, 760, 270), Umber) { Style = FurnitureStyle.Classic, Desk = true };
+        var desk = new Table(new(180, 860, 760, 270), Umber) { Style = FurnitureStyle.Classic };
         var calculator = new DeskCalculator(desk.Top.OnTop(.22f, 230, 260)).Live("Calculator");
         var lamp = new DrumLamp(desk.Top.OnTop(.55f, 170, 290)).Live("DeskLamp");
         var picture = Rect.Around(new(620, 420), 210);
@@ -18,6 +18,7 @@ public sealed partial class VL_Set
         {
             Style = WindowStyle.Cross,
             Outside = Street,
+            Contents = [new HouseAcross(new(948, 478, 164, 92))],
             Curtains = Teal,
         }.Live("StudyWindow");
 
@@ -32,7 +33,8 @@ public sealed partial class VL_Set
                 shadow,
                 tin,
                 new Chair(new(420, 900, 200, 300), Umber) { Style = FurnitureStyle.Classic },
-                new BookRow(new(200, 400, 200, 150), Teal, Oilskin, Brick),
+                // Old ledgers, all of one brown leather, that no one would take for the coloured books of the parlour.
+                new BookRow(new(200, 400, 200, 150), Umber, Umber.Tone(.12f), Umber.Tone(-.12f)),
                 Afternoon
             )
             .BackTo("Room02");
@@ -68,10 +70,10 @@ public sealed partial class VL_Set
             .Showing(new Block(Shot.Sheet, Umber, .01f), well)
             .Button("Btn_R05_Calculator00_02", well.Cell.Grow(30))
             .Placement("Set_Battery_00", new Battery(Oilskin).At(well.Cell), "setBattery00");
-        var on = dead.Variant("R05_Calculator00_02", "setBattery00")
+        var on = dead.Variant("R05_Calculator00_02", "setBattery00", calculator with { Powered = true })
             .Framing(face)
             .Lock(face, "Btn_R05_CalculatorNum", "Btn_R05_EnterCalculator");
-        on.Variant("R05_Calculator00_03", "isCalculator00", calculator with { Open = true })
+        on.Variant("R05_Calculator00_03", "isCalculator00", calculator with { Open = true, Powered = true })
             .PickUp("Item_SmallKey_00", calculator.Drawer.Scale(.8f), -10);
     }
 

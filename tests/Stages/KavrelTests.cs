@@ -1,4 +1,5 @@
 using Escape.Desktop;
+using Escape.Engine;
 using Escape.Stages.VL;
 using Escape.Template;
 using Escape.Tools;
@@ -140,6 +141,38 @@ public class KavrelTests
             key => key.StartsWith("VL_item") && play.Game.Preferences.GetString(key) == "VL_Item_Raincoat_00"
         );
         Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Steps that share a hint give the same text in every language, the first search hint in the house's own words;
+    /// a hint written for one of them alone would break the table that the others are read from.
+    /// </summary>
+    [Fact]
+    public void StepsThatShareAHintGiveOneText()
+    {
+        using var play = StagePlay.UpTo<VL_Stage>("Btn_Get_Bone_00");
+        var hints = play.Game.Find<VL_HintManager>()!;
+        int[][] shared =
+        [
+            [0, 14, 17, 19],
+            [3, 6, 15, 26],
+            [4, 18, 28],
+            [20, 22],
+        ];
+        string HintAt(int step)
+        {
+            play.Game.Preferences.SetInt("VL_HintCt", step);
+            return hints.getHintText();
+        }
+        foreach (var language in new[] { Language.English, Language.Japanese, Language.Russian })
+        {
+            play.Device.Language = language;
+            foreach (var steps in shared)
+                Assert.All(steps, step => Assert.Equal(HintAt(steps[0]), HintAt(step)));
+        }
+        play.Device.Language = Language.Japanese;
+        Assert.Equal("部屋の中をよく探してみよう。まだ探していないところがあるかも。", HintAt(14));
+        Assert.Equal("持っているものを組み合わせてみよう。", HintAt(26));
     }
 
     /// <summary>The playroom's item panel closes with the move sound of the house's sound manager, which its scene holds.</summary>

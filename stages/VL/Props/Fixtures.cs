@@ -61,11 +61,27 @@ sealed record GlobeLamp(Rect Bounds) : Prop(Bounds)
         {
             b.Oval(Globe(i), LampColours[i].Tone(-.6f));
             b.Oval(Globe(i).Inset(Globe(i).Width * .1f), LampColours[i].Tone(-.5f));
+            // The bulb inside the glass, its filament dark: this is a lamp, lit by nobody's finger.
+            var c = Globe(i).Centre;
+            var r = Globe(i).Width / 2;
+            b.Fill(new(c.X - r * .14f, c.Y - r * .62f, r * .28f, r * .24f), Brass.Tone(-.1f), 2);
+            b.Oval(Rect.Around(c, r * .56f, r * .76f), LampColours[i].Tone(-.3f));
+            b.Stroke(
+                $"M{c.X - r * .18f} {c.Y - r * .4f} V{c.Y} L{c.X - r * .09f} {c.Y + r * .1f} L{c.X} {c.Y} L{c.X + r * .09f} {c.Y + r * .1f} L{c.X + r * .18f} {c.Y} V{c.Y - r * .4f}",
+                Ink.Tone(.2f),
+                2.5f
+            );
             b.Gleam(
                 $"M{Globe(i).At(.25f, .35f).X} {Globe(i).At(.25f, .35f).Y} Q{Globe(i).At(.4f, .15f).X} {Globe(i).At(.4f, .15f).Y} {Globe(i).At(.6f, .18f).X} {Globe(i).At(.6f, .18f).Y}",
                 3
             );
         }
+        // Its flex runs from the foot to the wall behind.
+        b.Twine(
+            $"M{foot.Right - 6} {foot.Bottom - 14} Q{foot.Right + 40} {foot.Bottom} {foot.Right + 70} {foot.Bottom - 30}",
+            Ink.Tone(.15f),
+            4
+        );
         b.Solid(foot, .02f, Storm, 16);
         b.Fill(Window, Ink.Tone(.1f), 8);
         b.Disc(Pilot.Centre, Pilot.Width * .4f, Storm.Tone(-.2f));
@@ -144,6 +160,21 @@ sealed record FarWindow(bool Lit) : Prop(new Rect(0, 0, 100, 130))
     }
 }
 
+/// <summary>
+/// The red house across the road as the naked eye sees it through the rain: a brick front with a row of seven windows,
+/// too far off to tell which are lit. The field glasses bring the same row up close.
+/// </summary>
+sealed record HouseAcross(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Brick.Tone(.1f), 2);
+        b.Fill(Bounds with { Height = Bounds.Height * .12f }, Brick.Tone(-.2f), 2);
+        foreach (var pane in Bounds.Part(.05f, .34f, .9f, .34f).Columns(7, Bounds.Width * .03f))
+            b.Fill(pane, Storm.Tone(.1f), 1, 0);
+    }
+}
+
 /// <summary>The round sight of field glasses: everything outside the two lenses is dark.</summary>
 sealed record LensMask(Rect Bounds) : Prop(Bounds)
 {
@@ -190,6 +221,9 @@ sealed record DeskCalculator(Rect Bounds) : Prop(Bounds)
 {
     public bool Open { get; init; }
 
+    /// <summary>A battery lies in its back.</summary>
+    public bool Powered { get; init; }
+
     public Rect Keys => Bounds.Part(.08f, .08f, .84f, .62f);
 
     public Rect Drawer => Bounds.Part(.1f, .76f, .8f, .2f);
@@ -198,10 +232,24 @@ sealed record DeskCalculator(Rect Bounds) : Prop(Bounds)
     {
         b.ContactShadow(Bounds.Part(0, .94f, 1, .06f));
         b.Solid(Bounds, .03f, Pewter.Tone(-.1f), 22);
-        // Without a battery its display is blank and its keys are grey; the working keypad is laid over them.
-        b.Fill(Keys.Part(.06f, .06f, .88f, .18f), Storm.Tone(.3f), 8);
-        foreach (var key in Keys.Part(.06f, .34f, .88f, .6f).Grid(5, 2, Keys.Width * .03f))
-            b.Disc(key.Centre, key.ShortSide * .42f, Pewter.Tone(.15f));
+        // Without a battery its display shows only a flat cell, struck through, and its digit keys are dull; the
+        // working keypad is laid over them once it has power.
+        var display = Keys.Part(.06f, .06f, .88f, .18f);
+        b.Fill(display, Storm.Tone(.3f), 8);
+        if (!Powered)
+        {
+            var cell = Rect.Around(display.Centre, display.Height * 1.3f, display.Height * .56f);
+            b.Rim(cell, Ink.Tone(.2f), 4, 4);
+            b.Fill(new(cell.Right, cell.MidY - cell.Height * .2f, 6, cell.Height * .4f), Ink.Tone(.2f), 1);
+            b.Fill(cell.Part(.08f, .18f, .16f, .64f), Rust, 1);
+            b.Line(new(cell.X - 6, cell.Bottom + 6), new(cell.Right + 10, cell.Y - 6), Rust, 4);
+        }
+        var keys = Keys.Part(.06f, .34f, .88f, .6f).Grid(5, 2, Keys.Width * .03f).ToArray();
+        for (var i = 0; i < keys.Length; i++)
+        {
+            b.Disc(keys[i].Centre, keys[i].ShortSide * .42f, Pewter.Tone(.15f));
+            b.Text($"{(i + 1) % 10}", Rect.Around(keys[i].Centre, keys[i].ShortSide * .5f), Pewter.Tone(-.25f));
+        }
         if (Open)
             b.Niche(Drawer, .03f, Storm.Tone(-.5f));
         else
@@ -285,6 +333,9 @@ sealed record CeilingBox(Rect Bounds) : Prop(Bounds)
 
     public Rect Inside => Bounds.Part(.1f, .1f, .8f, .7f);
 
+    /// <summary>A sign pressed into the shut lid.</summary>
+    public Prop? Mark { get; init; }
+
     public override void Draw(Brush b)
     {
         b.Shadow(Bounds, 12);
@@ -305,30 +356,73 @@ sealed record CeilingBox(Rect Bounds) : Prop(Bounds)
                 2
             );
             b.Gleam($"M{Bounds.X + 16} {Bounds.Y + 14} H{Bounds.MidX}", 3);
+            // On the lid, painted as on the shelf's door, the sign of what it keeps: the sun of the third shelf's socket.
+            if (Mark is { } mark)
+                using (b.Silhouette(DeepTeal))
+                    mark.At(Rect.Around(Bounds.At(.5f, .42f), Bounds.Height * .5f)).Draw(b);
         }
         foreach (var x in new[] { .2f, .8f })
             b.Fill(Rect.Around(Bounds.At(x, 0), 26, 14), Storm.Tone(-.1f), 3);
     }
 }
 
-/// <summary>A steel plate on the ladder's hook, on which a magnet holds fast.</summary>
+/// <summary>
+/// The steel box that holds the loft ladder up: a wire runs from its top to the hatch's catch, its face has a recess in
+/// the shape of a horseshoe magnet, and under it hangs a weight hook. With the magnet on, the outline of a weight hangs
+/// faintly from the hook, as on a shop's scale; with the weight on, the box drops and the ladder comes down.
+/// </summary>
 sealed record MagnetPlate(Rect Bounds) : Prop(Bounds)
 {
+    public bool HasMagnet { get; init; }
+
+    /// <summary>Where the wire from the box's top is made fast at the hatch.</summary>
+    public Vector2? WireTo { get; init; }
+
+    /// <summary>The recess on the face that the magnet fits.</summary>
+    public Rect Face => Rect.Around(Bounds.At(.5f, .46f), Bounds.Height * .62f, Bounds.Height * .68f);
+
+    /// <summary>What hangs from the hook, or where its outline shows.</summary>
+    public Rect Weight => new(Bounds.MidX - 60, Bounds.Bottom + 56, 120, 90);
+
     public override void Draw(Brush b)
     {
-        b.Shadow(Bounds, 6);
-        b.Slab(Bounds, Pewter.Tone(.05f), 8, 2);
-        // A stout brass hook on a short rod under the plate, its open curve facing out: something hangs there.
         var x = Bounds.MidX;
         var y = Bounds.Bottom;
-        b.Fill(new(x - 12, y - 4, 24, 10), Brass.Tone(-.2f), 3);
+        if (WireTo is { } top)
+        {
+            b.Twine($"M{x} {Bounds.Y + 4} L{top.X} {top.Y}", Storm.Tone(-.2f), 4);
+            b.Disc(top, 7, Pewter.Tone(-.1f));
+        }
+        b.Shadow(Bounds, 6);
+        b.Slab(Bounds, Pewter.Tone(.05f), 8, 2);
+        foreach (
+            var corner in new[]
+            {
+                Bounds.At(.12f, .14f),
+                Bounds.At(.88f, .14f),
+                Bounds.At(.12f, .86f),
+                Bounds.At(.88f, .86f),
+            }
+        )
+            b.Disc(corner, 3, Pewter.Tone(-.3f), 0);
+        if (!HasMagnet)
+            new ShapedSocket(Face, new Magnet(), Pewter.Tone(.05f)) { Depth = .07f }.Draw(b);
+        // A weight hook on a short rod under the box, open towards the viewer.
+        b.Fill(new(x - 14, y - 4, 28, 12), Brass.Tone(-.2f), 3);
         b.Tubing(
-            $"M{x} {y + 4} V{y + 34} Q{x} {y + 58} {x + 18} {y + 58} Q{x + 34} {y + 58} {x + 34} {y + 40}",
+            $"M{x} {y + 6} V{y + 30} Q{x - 22} {y + 34} {x - 22} {y + 48} Q{x - 22} {y + 62} {x} {y + 62} Q{x + 20} {y + 62} {x + 20} {y + 46}",
             Brass,
-            8
+            7
         );
-        b.Disc(new(x + 34, y + 38), 5, Brass.Tone(.1f));
-        b.Gleam($"M{Bounds.X + 10} {Bounds.Y + 10} H{Bounds.MidX}", 2);
+        b.Disc(new(x + 20, y + 44), 4, Brass.Tone(.1f));
+        if (HasMagnet)
+            using (b.Faded(.35f))
+            using (b.Silhouette(Storm.Tone(-.2f)))
+            {
+                b.Twine($"M{x - 30} {Weight.Y + 12} Q{x} {y + 52} {x + 30} {Weight.Y + 12}", Storm, 4);
+                new Binoculars().At(Weight).Draw(b);
+            }
+        b.Gleam($"M{Bounds.X + 10} {Bounds.Y + 8} H{Bounds.MidX}", 2);
     }
 }
 
@@ -346,18 +440,41 @@ sealed record HighSwitch(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A folding lattice gate of painted wood across a doorway; raised, the doorway behind it is clear.</summary>
+/// <summary>
+/// A roll-up lattice blind of painted wood across a doorway: a roller box at its head, wired up to the switch above,
+/// a weighted bottom rail and a pull ring on a cord that no hand can work while the roller is locked. Rolled up, the
+/// lattice lies round the roller and the doorway shows the study behind it, its window and its desk.
+/// </summary>
 sealed record LatticeGate(Rect Bounds) : Prop(Bounds)
 {
     public bool Raised { get; init; }
 
+    /// <summary>How far above the roller box its wire runs up the wall.</summary>
+    public float WireUp { get; init; }
+
     public Rect Opening => Bounds.Inset(Bounds.Width * .06f, Bounds.Height * .04f);
+
+    Rect Roller => new(Bounds.X - 6, Bounds.Y - 6, Bounds.Width + 12, Raised ? 64 : 50);
 
     public override void Draw(Brush b)
     {
         b.Fill(Bounds, Chalk, 4);
         b.Niche(Opening, .07f, StudyGreen.Tone(-.35f));
-        var gate = Raised ? Opening with { Height = Opening.Height * .12f } : Opening;
+        if (Raised)
+        {
+            // The study beyond: its green wall, a rainy window, the edge of its desk.
+            var far = Opening.Part(.1f, .12f, .8f, .76f);
+            b.Fill(far, StudyGreen.Tone(-.1f), 2);
+            var pane = far.Part(.24f, .14f, .52f, .3f);
+            b.Slab(pane.Grow(8), Chalk, 3, 1);
+            b.Fill(pane, Glass.Tone(-.1f), 2);
+            b.Line(new(pane.MidX, pane.Y), new(pane.MidX, pane.Bottom), Chalk, 5);
+            b.Fill(far.Part(0, .84f, 1, .16f), Umber.Tone(-.2f), 0);
+            b.Slab(far.Part(.08f, .62f, .6f, .06f), Umber, 3, 2);
+            b.Fill(far.Part(.12f, .68f, .06f, .18f), Umber.Tone(-.15f), 2);
+            b.Fill(far.Part(.56f, .68f, .06f, .18f), Umber.Tone(-.15f), 2);
+        }
+        var gate = Raised ? Opening with { Height = 26 } : Opening;
         using (b.Clip(gate))
         {
             for (var x = gate.X - gate.Height; x < gate.Right; x += 60)
@@ -366,7 +483,25 @@ sealed record LatticeGate(Rect Bounds) : Prop(Bounds)
                 b.Line(new(x, gate.Y), new(x + gate.Height, gate.Bottom), Teal.Tone(-.1f), 10);
             }
         }
-        b.Fill(gate with { Y = gate.Bottom - 16, Height = 16 }, DeepTeal, 3);
+        // The bottom rail, and the pull ring hanging from its middle on a short cord.
+        var rail = gate with
+        {
+            Y = gate.Bottom - 18,
+            Height = 18,
+        };
+        b.Slab(rail, DeepTeal, 4, 2);
+        var cord = rail.At(.5f, 1);
+        b.Twine($"M{cord.X} {cord.Y} V{cord.Y + 40}", Umber, 3);
+        b.Ring(new(cord.X, cord.Y + 52), 12, Brass, 5);
+        // The roller box, the wound lattice showing at its lip, and its wire up to the switch.
+        if (WireUp > 0)
+            b.Line(new(Bounds.MidX, Roller.Y), new(Bounds.MidX, Roller.Y - WireUp), Storm, 4);
+        b.Shadow(Roller, 6);
+        b.Slab(Roller, Chalk.Tone(-.08f), 6, 3);
+        var lip = Roller.Part(.03f, .62f, .94f, .3f);
+        b.Fill(lip, Teal.Tone(-.25f), lip.Height / 2);
+        foreach (var x in new[] { .04f, .96f })
+            b.Disc(Roller.At(x, .45f), 8, Pewter, 0);
     }
 }
 
@@ -381,6 +516,9 @@ sealed record MemoBox(Rect Bounds) : Prop(Bounds)
 
     public Rect Inside => Bounds.Part(.1f, .08f, .8f, .52f);
 
+    /// <summary>Shapes pressed into the pad from a sheet written on above it, which a pencil's lead would bring up.</summary>
+    public Prop? Indents { get; init; }
+
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds.Part(0, .94f, 1, .06f));
@@ -391,6 +529,11 @@ sealed record MemoBox(Rect Bounds) : Prop(Bounds)
             return;
         }
         b.Slab(Pad, Paper, 4, 2);
+        // What was written on the sheet above has left its dents in this one: seen only as a faint sheen of shapes.
+        if (Indents is { } dents)
+            using (b.Faded(.1f))
+            using (b.Silhouette(Paper.Tone(-.4f)))
+                dents.Draw(b);
         for (var i = 1; i < 7; i++)
             b.Line(
                 new(Pad.X + 16, Pad.Y + Pad.Height * i / 7),
@@ -465,6 +608,15 @@ sealed record BoltBore(Rect Bounds) : Prop(Bounds)
         if (!Pushed)
             b.Disc(centre, radius * .26f, Brass.Tone(-.3f), 0);
         b.Ring(centre, radius * .8f, Brass.Tone(-.25f), 2);
+        if (Pushed)
+            return;
+        // The faint outline of a pencil pointing into the bore, as wide as it: this is a hole for pushing through,
+        // and nothing that a key turns.
+        using (b.Faded(.5f))
+        using (b.Silhouette(Chalk))
+            new Pencil(Ink)
+                .At(new(centre.X + radius * 1.3f, centre.Y - radius * .42f, radius * 5.2f, radius * .84f), 180)
+                .Draw(b);
     }
 }
 

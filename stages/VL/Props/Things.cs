@@ -112,8 +112,9 @@ sealed record DogRaincoat() : Prop(new Rect(0, 0, 170, 130))
 }
 
 /// <summary>
-/// A walking cane with a crooked handle. With a horseshoe magnet at its tip, and then the magnet tied fast with a
-/// rubber band, it reaches and holds what a hand cannot.
+/// A walking cane with a crooked handle, a brass collar near its tip with a groove cut round it for tying a thing on.
+/// A horseshoe magnet set on the tip hangs askew until a rubber band, knotted in the groove, holds it fast; then it
+/// reaches and holds what a hand cannot.
 /// </summary>
 sealed record Cane(bool HasMagnet = false, bool Tied = false) : Prop(new Rect(0, 0, 90, 260))
 {
@@ -121,14 +122,24 @@ sealed record Cane(bool HasMagnet = false, bool Tied = false) : Prop(new Rect(0,
     {
         b.Tubing("M46 250 L46 46 Q46 10 70 12 Q86 14 84 34", Umber, 12);
         b.Gleam("M42 240 L42 54", 2);
+        // The collar and its groove.
+        b.Slab(new(35, 170, 22, 30), Brass, 4, 1);
+        b.Line(new(34, 185), new(58, 185), Ink.Tone(.15f), 4);
+        b.Gleam("M38 174 V182", 2);
         if (!HasMagnet)
         {
             b.Fill(new(39, 238, 14, 18), Pewter, 4);
             return;
         }
+        if (!Tied)
+        {
+            new Magnet().At(new(24, 204, 48, 58), 160).Draw(b);
+            return;
+        }
         new Magnet().At(new(22, 196, 48, 58), 180).Draw(b);
-        if (Tied)
-            b.Stroke("M30 196 Q46 188 62 196 Q46 206 30 196", Rust.Tone(-.1f), 5);
+        // The band runs from a knot in the groove down round both arms of the magnet.
+        b.Stroke("M36 185 L26 214 Q46 226 66 214 L56 185", Rust.Tone(-.1f), 5);
+        b.Disc(new(46, 185), 6, Rust.Tone(-.2f));
     }
 }
 
