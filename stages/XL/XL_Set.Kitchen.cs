@@ -12,7 +12,7 @@ public sealed partial class XL_Set
             fridge.Lower.Part(.06f, .03f, .88f, .4f),
             new Group(
                 new HandsClue(new(0, 0, 240, 70), XL_Answers.Oven) { Pointer = OvenArrow, Ink = Ink },
-                new Figure("shortcake").At(new(100, 76, 40, 36))
+                new Figure("fire").At(new(100, 74, 40, 40))
             )
         );
         var counter = new Cabinet(new(440, 850, 420, 250), Mint.Tone(-.1f)) { Fixed = true };
@@ -21,7 +21,7 @@ public sealed partial class XL_Set
         var bare = new Spindle(toaster.Dial.Scale(1.1f), Peppermint);
         var scale = new KitchenScale(new(690, 640, 160, 190)).Live("Scale");
         var oven = new Stove(new(900, 760, 280, 340), Icing).Live("Oven");
-        var cover = new CoverPlate(OvenPanel(oven), Steel) { Emblem = new Figure("shortcake") }.Live("OvenCover");
+        var cover = new CoverPlate(OvenPanel(oven), Steel) { Emblem = new Figure("fire") }.Live("OvenCover");
 
         var wall = Room(
             "Room01",
@@ -102,7 +102,7 @@ public sealed partial class XL_Set
         var iceOnPan = Ice.StandingIn(
             Rect.Standing(scale.Pan.MidX, scale.Pan.Bottom - scale.Pan.Height * .35f, 90, 75)
         );
-        var sprung = scale with { Needle = 90, Open = true };
+        var sprung = scale with { Needle = KitchenScale.Mark, Open = true };
         near.Frame(
             "Movie_Scale00_00",
             sprung,
@@ -110,7 +110,8 @@ public sealed partial class XL_Set
             ShelfKey(1).At(sprung.Drawer.Move(0, sprung.Drawer.Height * .3f).Inset(16, 4)),
             Sparkle(sprung.Drawer)
         );
-        var opened = scale with { Open = true, Wet = true };
+        // The needle stays caught at the key's mark, where the weight of the ice sprang the drawer.
+        var opened = scale with { Open = true, Wet = true, Needle = KitchenScale.Mark };
         near.Variant("R01_Scale00_01", "Set_Ice_00", opened)
             .PickUp("Item_Key01_00", ShelfKey(1).At(opened.Drawer.Move(0, opened.Drawer.Height * .3f).Inset(16, 4)))
             .PickUp("Item_ExtraItem_01", Rect.Around(scale.Pan.At(.5f, .2f), 60, 42));
@@ -127,7 +128,7 @@ public sealed partial class XL_Set
         var face = new KnobFace(OvenPanel(oven), XL_Answers.Oven)
         {
             Style = LockStyle.Steel,
-            Motif = new Figure("shortcake"),
+            Motif = new Figure("fire"),
             Pointers = [.. Enumerable.Range(0, 4).Select(_ => OvenArrow)],
         };
         var knobs = near.Variant("R01_Oven00_01", "Set_Driver_00", cover.Gone())

@@ -60,28 +60,37 @@ sealed record Toast() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A bath bomb: a ball of fizzing salts dotted with petals.</summary>
+/// <summary>
+/// A bath bomb: a chalky ball of pressed salts, matt and gritty, moulded in two halves with a ridge between them, and
+/// already fizzing, with bubbles rising off it.
+/// </summary>
 sealed record BathBomb() : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds);
-        b.ContactShadow(new(14, 20, 72, 76));
-        b.Plump(new(12, 12, 76, 76), Lilac.Tone(.3f));
-        b.Stroke("M13 52 Q50 60 87 52", Lilac.Tone(-.25f), 2.5f);
+        b.ContactShadow(new(16, 30, 68, 66));
+        b.Disc(new(50, 62), 34, Mint.Tone(.25f), -.05f);
+        // The grit of pressed salts, and a few dried petals pressed into them.
+        var grit = new Chance(5);
+        for (var i = 0; i < 40; i++)
+        {
+            var at = grit.In(new(22, 34, 56, 56));
+            if (Vector2.Distance(at, new(50, 62)) < 31)
+                b.Disc(at, 1.2f, i % 3 == 0 ? Mint.Tone(-.2f) : Icing.Faded(.7f), 0);
+        }
+        foreach (var at in new Vector2[] { new(36, 52), new(60, 76), new(64, 48) })
+            b.Disc(at, 3.5f, Frosting.Tone(-.15f), .1f);
+        // The ridge where the two halves of the mould met.
+        b.Stroke("M16 60 Q50 70 84 60", Mint.Tone(-.25f), 3);
+        b.Stroke("M17 57 Q50 67 83 57", Icing.Faded(.6f), 1.5f);
+        // Fizz rising off its top.
         var fizz = new Chance(9);
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 10; i++)
         {
-            var at = fizz.In(new(20, 0, 60, 14));
-            b.Disc(at, fizz.In(new(1.5f, 1.5f, 2.5f, 2.5f)).X, Icing.Faded(.8f), .1f);
+            var at = fizz.In(new(26, 2, 48, 22));
+            b.Rim(Rect.Around(at, 5 + i % 3 * 2), Water.Tone(-.1f), 1.5f, 6);
         }
-        var chance = new Chance(5);
-        for (var i = 0; i < 14; i++)
-        {
-            var at = chance.In(new(24, 24, 52, 52));
-            b.Disc(at, chance.In(new(2, 2, 3, 3)).X, i % 2 == 0 ? Frosting.Tone(-.1f) : Icing, .2f);
-        }
-        b.Gleam("M26 32 Q34 20 48 18", 3);
     }
 }
 
@@ -229,22 +238,30 @@ sealed record CakeMould(bool Full, bool Upturned = false) : Prop(new Rect(0, 0, 
     }
 }
 
-/// <summary>A memory stick, its cap off.</summary>
-sealed record UsbStick() : Prop(new Rect(0, 0, 150, 60))
+/// <summary>A memory stick, its cap off; plugged in, its plug is hidden in the port and its lamp is lit.</summary>
+sealed record UsbStick(bool Plugged = false) : Prop(new Rect(0, 0, 150, 60))
 {
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds, 150, 60);
-        b.Fill(new(96, 18, 44, 24), Steel, 2);
-        b.Fill(new(108, 24, 8, 6), Ink, 1, 0);
-        b.Fill(new(124, 24, 8, 6), Ink, 1, 0);
+        if (!Plugged)
+        {
+            b.Fill(new(96, 18, 44, 24), Steel, 2);
+            b.Fill(new(108, 24, 8, 6), Ink, 1, 0);
+            b.Fill(new(124, 24, 8, 6), Ink, 1, 0);
+        }
         b.Slab(new(8, 10, 94, 40), Pistachio.Tone(-.1f), 10, 3);
-        b.Disc(new(24, 30), 6, Icing, .2f);
+        if (Plugged)
+            b.Glow(new(24, 30), 14, Mint.Tone(.3f).Faded(.6f));
+        b.Disc(new(24, 30), 6, Plugged ? Mint.Tone(.4f) : Icing, .2f);
         b.Gleam("M20 16 H84", 2);
     }
 }
 
-/// <summary>A cake on its board, with a row of fruit piped round its side in the order the arrow runs.</summary>
+/// <summary>
+/// The sponge turned out of its tin onto a board: a plain golden crumb with a browned crust, no icing, and a row of fruit
+/// pressed into its side in the order the arrow runs.
+/// </summary>
 sealed record IcedCake(Prop? Band) : Prop(new Rect(0, 0, 300, 200))
 {
     public Rect Side => Bounds.Part(.06f, .42f, .88f, .34f);
@@ -254,17 +271,17 @@ sealed record IcedCake(Prop? Band) : Prop(new Rect(0, 0, 300, 200))
         using (b.Within(Bounds, 300, 200))
         {
             b.Oval(new(4, 150, 292, 44), Porcelain.Tone(-.1f));
-            b.Fill(new(18, 60, 264, 110), Frosting.Tone(.2f), 20);
-            b.Oval(new(18, 36, 264, 52), Icing);
-            for (var x = 30; x < 280; x += 24)
-                b.Disc(new(x, 62), 9, Icing, .15f);
-            // A candle over the left end of the band, where its row of fruit begins.
-            b.Slab(new(29, 22, 12, 40), Icing, 3, 2);
-            foreach (var y in new[] { 26f, 38f, 50f })
-                b.Line(new(29, y + 6), new(41, y), Peppermint, 4);
-            b.Line(new(35, 22), new(35, 16), Ink, 2);
-            b.Mould("M35 2 Q44 12 35 18 Q26 12 35 2Z", Lemon, 1);
-            b.Mould("M35 8 Q39 13 35 16 Q31 13 35 8Z", Caramel.Tone(.2f), 0);
+            b.Fill(new(18, 60, 264, 110), Caramel.Tone(.25f), 20);
+            // The crumb of the sponge: small holes all over its cut side.
+            var crumb = new Chance(11);
+            for (var i = 0; i < 90; i++)
+            {
+                var at = crumb.In(new(26, 76, 248, 88));
+                b.Disc(at, crumb.In(new(1.5f, 1.5f, 2, 2)).X, Caramel.Tone(-.12f), 0);
+            }
+            b.Oval(new(18, 36, 264, 52), Caramel.Tone(-.05f));
+            b.Oval(new(30, 42, 240, 38), Caramel.Tone(.08f));
+            b.Gleam("M40 52 Q90 44 140 46", 3);
         }
         Band?.At(Side).Draw(b);
     }
