@@ -111,7 +111,12 @@ public sealed partial class XL_Set
             Sparkle(sprung.Drawer)
         );
         // The needle stays caught at the key's mark, where the weight of the ice sprang the drawer.
-        var opened = scale with { Open = true, Wet = true, Needle = KitchenScale.Mark };
+        var opened = scale with
+        {
+            Open = true,
+            Wet = true,
+            Needle = KitchenScale.Mark,
+        };
         near.Variant("R01_Scale00_01", "Set_Ice_00", opened)
             .PickUp("Item_Key01_00", ShelfKey(1).At(opened.Drawer.Move(0, opened.Drawer.Height * .3f).Inset(16, 4)))
             .PickUp("Item_ExtraItem_01", Rect.Around(scale.Pan.At(.5f, .2f), 60, 42));

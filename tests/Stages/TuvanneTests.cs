@@ -193,6 +193,44 @@ public class TuvanneTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// The fruit lock takes its seven presses as fast as a player taps them, so that the right order opens it at the first
+    /// enter. Presses made earlier stay lit and count first, as the lock keeps its entry until enter clears it; the
+    /// presses beyond seven are not taken, and that entry is refused.
+    /// </summary>
+    [Theory]
+    [InlineData(.6, "", true)]
+    [InlineData(.15, "", true)]
+    [InlineData(2.0, "", true)]
+    [InlineData(.6, "Btn_R02_ButtonShelf03[0] Btn_R02_ButtonShelf03[1]", false)]
+    public void TheFruitLockTakesQuickPresses(double apart, string before, bool opens)
+    {
+        using var play = StagePlay.UpTo<XL_Stage>("Btn_R02_Shelf03_02");
+        play.Settle();
+        var story = play.Story!;
+        int Lit() =>
+            play
+                .Game.Root.ActiveTree()
+                .OfType<Escape.Template.Sprite>()
+                .Count(sprite => sprite.Name.StartsWith("Shelf03_") && sprite.State != Indicator.Hidden);
+        var unlit = Lit();
+        var earlier = before.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        foreach (var key in earlier)
+            play.Tap(key);
+        Assert.Equal(unlit + earlier.Length, Lit());
+        int[] answer = [3, 0, 4, 1, 2, 4, 1];
+        foreach (var fruit in answer)
+        {
+            play.Driver.Tap($"Btn_R02_ButtonShelf03[{fruit}]");
+            play.Driver.Wait(apart);
+        }
+        play.Driver.Tap("Btn_R02_EnterShelf03");
+        play.Driver.Wait(1.5);
+        Assert.Equal(opens ? 1 : 0, play.Game.Preferences.GetInt("XL_Shelf03"));
+        Assert.Equal(opens ? "R02_Shelf03_03" : "R02_Shelf03_02", story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>Coming back to the game asks for the app-open advertisement first, and then for the banner.</summary>
     [Fact]
     public void ResumingShowsTheAppOpenAdvertisementBeforeTheBanner()

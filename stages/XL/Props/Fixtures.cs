@@ -115,7 +115,9 @@ sealed record KitchenScale(Rect Bounds) : Prop(Bounds)
             Matrix3x2.CreateRotation(float.DegreesToRadians(Mark))
         );
         b.Disc(Dial.Centre + mark, Dial.Width * .09f, Peppermint.Faded(.85f), .1f);
-        new Key(Brass) { Small = true }.At(Rect.Around(Dial.Centre + mark, Dial.Width * .16f, Dial.Width * .08f)).Draw(b);
+        new Key(Brass) { Small = true }
+            .At(Rect.Around(Dial.Centre + mark, Dial.Width * .16f, Dial.Width * .08f))
+            .Draw(b);
         var tip = Vector2.Transform(
             new Vector2(0, -Dial.Width * .38f),
             Matrix3x2.CreateRotation(float.DegreesToRadians(Needle))
@@ -164,7 +166,25 @@ sealed record Calculator(Rect Bounds) : Prop(Bounds)
     public Rect Hatch => Bounds.Part(.76f, .74f, .2f, .2f);
     public Rect Drawer => Bounds.Part(.08f, .72f, .62f, .22f);
 
-    static readonly string[] KeySigns = ["7", "8", "9", "÷", "4", "5", "6", "×", "1", "2", "3", "−", "0", ".", "=", "+"];
+    static readonly string[] KeySigns =
+    [
+        "7",
+        "8",
+        "9",
+        "÷",
+        "4",
+        "5",
+        "6",
+        "×",
+        "1",
+        "2",
+        "3",
+        "−",
+        "0",
+        ".",
+        "=",
+        "+",
+    ];
 
     public override void Draw(Brush b)
     {
@@ -472,11 +492,18 @@ sealed record LightBoard(Rect Bounds) : Prop(Bounds)
         {
             var r = cell.Square();
             var (top, right, left) = (r.At(.5f, .02f), r.At(.98f, .98f), r.At(.02f, .98f));
-            b.Stroke($"M{top.X} {top.Y} L{right.X} {right.Y} L{left.X} {left.Y}Z", Yuletide.Fir.Tone(.3f).Faded(.6f), 2.5f);
+            b.Stroke(
+                $"M{top.X} {top.Y} L{right.X} {right.Y} L{left.X} {left.Y}Z",
+                Yuletide.Fir.Tone(.3f).Faded(.6f),
+                2.5f
+            );
             b.Rim(Rect.Around(r.At(.5f, .64f), r.Width * .38f), Icing.Faded(.35f), 2, r.Width * .19f);
             b.Text($"{i + 1}", cell.At(.1f, .16f), cell.Height * .2f, Icing.Faded(.45f));
         }
-        b.Gleam($"M{Bounds.At(.04f, .2f).X} {Bounds.At(.04f, .2f).Y} L{Bounds.At(.2f, .06f).X} {Bounds.At(.2f, .06f).Y}", 3);
+        b.Gleam(
+            $"M{Bounds.At(.04f, .2f).X} {Bounds.At(.04f, .2f).Y} L{Bounds.At(.2f, .06f).X} {Bounds.At(.2f, .06f).Y}",
+            3
+        );
     }
 }
 
