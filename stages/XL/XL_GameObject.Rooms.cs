@@ -107,6 +107,10 @@ public sealed partial class XL_GameObject
 
     protected override void OnShown(string view)
     {
+        if (view == "R01_Refrigerator00_01")
+            Set("LowerDoorOpened");
+        if (view == "R02_Donut00_01")
+            Set("DonutBoxOpened");
         if (view == "R00_Tree00_00" && !IsBonusRun)
             Meanwhile(visit => LampShow.Repeat(visit, () => PlayTree(visit), first: 1.4, rest: LampShow.Rest));
     }

@@ -82,8 +82,18 @@ public sealed partial class XL_Set
         freezer
             .Variant("R01_Freezer00_02", "Set_ChainCutter_00", open, chain.Gone())
             .PickUp("Item_Ice_00", Ice.StandingIn(fridge.Upper.Part(.2f, .3f, .6f, .6f)));
-        all.Repaint("R01_RefrigeratorAll00_01", "Set_ChainCutter_00", chain.Gone());
-        wall.Repaint("Room01_01", "Set_ChainCutter_00", chain.Gone());
+        // The lower door stays as the player left it: open, with the man inside until he is taken. A man taken means
+        // the door was opened, and the chain is cut only long after that.
+        var left = fridge with
+        {
+            LowerOpen = true,
+            Contents = [recipe, man],
+        };
+        var emptied = fridge with { LowerOpen = true, Contents = [recipe] };
+        foreach (var (view, name) in new[] { (all, "R01_RefrigeratorAll00"), (wall, "Room01") })
+            view.Repaint($"{name}_LowerOpen", "LowerDoorOpened", left)
+                .Repaint($"{name}_Emptied", "Item_Gingerbreadman00_00", emptied)
+                .Repaint($"{name}_01", "Set_ChainCutter_00", chain.Gone());
     }
 
     static void AddToaster(View wall, Toaster toaster, Spindle bare)

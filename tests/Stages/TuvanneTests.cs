@@ -231,6 +231,45 @@ public class TuvanneTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// The refrigerator's lower door, once looked behind, stays open in the views further out, with the gingerbread man
+    /// inside until he is taken; a game continued later still shows it open and empty once he is in hand.
+    /// </summary>
+    [Fact]
+    public void TheRefrigeratorStaysAsItWasLeft()
+    {
+        using var play = StagePlay.UpTo<XL_Stage>("startBtn");
+        play.Settle();
+        new Walkthrough("tap turnR Btn_R01_RefrigeratorAll00_00").Play(play);
+        Assert.Equal("r01_refrigeratorall00_00", Shown(play));
+        new Walkthrough("tap Btn_R01_Refrigerator00_01 zoomDown").Play(play);
+        Assert.Equal("r01_refrigeratorall00_loweropen", Shown(play));
+        new Walkthrough("tap Btn_R01_Refrigerator00_01 Btn_Get_Gingerbreadman00_00 zoomDown").Play(play);
+        Assert.Equal("r01_refrigeratorall00_emptied", Shown(play));
+
+        play.Restart();
+        new Walkthrough("tap GoTuvanne selectBtn turnR Btn_R01_RefrigeratorAll00_00").Play(play);
+        Assert.Equal("r01_refrigeratorall00_emptied", Shown(play));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The doughnut box, once opened, is open one view further out too.</summary>
+    [Fact]
+    public void TheDoughnutBoxStaysOpen()
+    {
+        using var play = StagePlay.UpTo<XL_Stage>("startBtn");
+        play.Settle();
+        new Walkthrough("tap turnR*2 Btn_R02_Donut00_00").Play(play);
+        Assert.Equal("r02_donut00_00", Shown(play));
+        new Walkthrough("tap Btn_R02_Donut00_01 zoomDown").Play(play);
+        Assert.Equal("r02_donut00_open", Shown(play));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The name of the picture that the open view shows, as the packages hold it: in lower case.</summary>
+    static string? Shown(Playthrough play) =>
+        play.Story!.Top.Children.OfType<Escape.Engine.Image>().First(image => image.Name == "Picture").Picture?.Name;
+
     /// <summary>Coming back to the game asks for the app-open advertisement first, and then for the banner.</summary>
     [Fact]
     public void ResumingShowsTheAppOpenAdvertisementBeforeTheBanner()

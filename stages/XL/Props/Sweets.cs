@@ -1,3 +1,4 @@
+using static Escape.Stages.XL.CutMarks;
 using static Escape.Stages.XL.Gingerhouse;
 
 namespace Escape.Stages.XL;
@@ -188,7 +189,7 @@ sealed record Potholder(bool Cut) : Prop(new Rect(0, 0, 110, 110))
             b.Slab(new(18, 58, 74, 40), Peppermint.Tone(.1f), 8, 3);
             b.Plump(new(30, 64, 50, 26), Peppermint.Tone(.2f));
             b.Stitches(new(22, 62, 66, 32), Icing, 2, 6, 4);
-            b.Line(new(22, 60), new(88, 60), Ink.Faded(.45f), 2);
+            CutHere(b, new(26, 60), new(50, 60), new(88, 60));
         }
     }
 }
@@ -297,7 +298,28 @@ sealed record HollowStrawberry() : Prop(new Rect(0, 0, 100, 100))
         b.Fill(new(80, 61, 5, 3), Ink, 0, 0);
         b.Fill(new(87, 61, 5, 3), Ink, 0, 0);
         new Figure("strawberry").At(new(4, 4, 84, 92)).Draw(b);
-        b.Stroke("M14 50 Q46 60 80 50", Ink.Faded(.55f), 2.5f);
+        CutHere(b, new(16, 50), new(46, 60), new(80, 50));
         b.Gleam("M22 34 Q30 26 40 26", 3);
+    }
+}
+
+static class CutMarks
+{
+    /// <summary>
+    /// The dashed line of "cut here", with a pair of scissors at its start, along a curve through three points: the seam
+    /// of a thing that a blade opens.
+    /// </summary>
+    public static void CutHere(Brush b, Vector2 from, Vector2 through, Vector2 to)
+    {
+        var control = through * 2 - (from + to) / 2;
+        Vector2 At(float t) => (1 - t) * (1 - t) * from + 2 * (1 - t) * t * control + t * t * to;
+        const int dashes = 9;
+        for (var i = 0; i < dashes; i++)
+        {
+            var (start, end) = ((float)i / dashes, (i + .55f) / dashes);
+            b.Line(At(start), At(end), Ink.Faded(.8f), 2.5f);
+        }
+        var size = Vector2.Distance(from, to) * .26f;
+        new Figure("scissors").At(Rect.Around(from - new Vector2(size * .55f, 0), size), 180).Draw(b);
     }
 }
