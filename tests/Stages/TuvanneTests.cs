@@ -266,6 +266,54 @@ public class TuvanneTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// With an item selected, a tap on the thing that takes it, in the view further out, goes in to it and uses the item
+    /// there at once; the ice, which is kept, does not set the scale off again on a later visit.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R03_Calculator00_00",
+        "Item_Battery_00",
+        "Btn_R03_Calculator00_01",
+        "Set_Battery_00",
+        "R03_Calculator00_02",
+        false
+    )]
+    [InlineData("Btn_R02_Shelf00_01", "Item_Key00_00", "Btn_R02_Shelf00_01", "Set_Key00_00", "R02_Shelf00_02", false)]
+    [InlineData("Btn_R01_Scale00_00", "Item_Ice_00", "Btn_R01_Scale00_00", "Set_Ice_00", "R01_Scale00_01", true)]
+    [InlineData("Btn_R01_Oven00_00", "Item_Driver_00", "Btn_R01_Oven00_00", "Set_Driver_00", "R01_Oven00_01", false)]
+    public void TheViewFurtherOutTakesTheItemToo(
+        string upTo,
+        string item,
+        string tap,
+        string flag,
+        string arrives,
+        bool kept
+    )
+    {
+        using var play = StagePlay.UpTo<XL_Stage>(upTo);
+        play.Settle();
+        play.Tap("zoomDown");
+        play.Select(item);
+        play.Tap(tap);
+        play.Driver.Wait(3);
+        play.Settle();
+        Assert.Equal(1, play.Game.Preferences.GetInt($"XL_{flag}"));
+        Assert.Equal(arrives, play.Story!.Top.View.Name);
+
+        Assert.Equal(kept, play.Story.Inventory.Held.Contains(item));
+        if (kept)
+        {
+            play.Tap("zoomDown");
+            play.Select(item);
+            play.Tap(tap);
+            play.Driver.Wait(3);
+            play.Settle();
+            Assert.Equal(arrives, play.Story.Top.View.Name);
+        }
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>The name of the picture that the open view shows, as the packages hold it: in lower case.</summary>
     static string? Shown(Playthrough play) =>
         play.Story!.Top.Children.OfType<Escape.Engine.Image>().First(image => image.Name == "Picture").Picture?.Name;
