@@ -130,23 +130,26 @@ public sealed partial class XL_Set
         wall.Repaint("Room00_01", "R00_Case", opened);
     }
 
-    /// <summary>The doormat, woven with three gingerbread men in a row: the order of the case.</summary>
+    /// <summary>
+    /// The doormat, woven with three gingerbread men in a row: the order of the case. Below them, woven small, the case
+    /// itself with each man in his hollow, which the closer look shows.
+    /// </summary>
     static void AddMat(View wall, Rug mat)
     {
+        var men = XL_Answers.Case.Select(man => man - 1).ToArray();
+        var picture = new GingerCase(new(588, 722, 104, 166)) { Men = men };
         var woven = new DoorMat(new(240, 420, 800, 520), Chocolate, Icing)
         {
             Contents =
             [
-                .. XL_Answers.Case.Select(
-                    (man, i) => new GingerbreadMan(man - 1).At(new(300 + i * 240, 470, 200, 240))
-                ),
+                .. men.Select((man, i) => new GingerbreadMan(man).At(new(300 + i * 240, 470, 200, 240))),
+                picture,
             ],
         };
         var near = wall.CloseUp("R00_Mat00_00", mat)
             .Showing(new Planks(Cocoa).Over(Shot.Sheet), woven)
             .Framing(woven.Bounds);
-        near.CloseUp("R00_Mat00_01", woven.Bounds.Part(.05f, .05f, .9f, .9f))
-            .Framing(woven.Bounds.Part(.04f, .02f, .92f, .96f));
+        near.CloseUp("R00_Mat00_01", picture.Bounds.Grow(30)).Framing(picture.Bounds.Grow(16));
     }
 
     /// <summary>The dog on its cushion, hungry for the toast; fed, it fetches what it hid under the cushion.</summary>
