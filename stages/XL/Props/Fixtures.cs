@@ -501,7 +501,7 @@ sealed record LightBoard(Rect Bounds) : Prop(Bounds)
             b.Text($"{i + 1}", cell.At(.1f, .16f), cell.Height * .2f, Icing.Faded(.45f));
         }
         b.Gleam(
-            $"M{Bounds.At(.04f, .2f).X} {Bounds.At(.04f, .2f).Y} L{Bounds.At(.2f, .06f).X} {Bounds.At(.2f, .06f).Y}",
+            $"M{Bounds.At(.985f, .25f).X} {Bounds.At(.985f, .25f).Y} L{Bounds.At(.985f, .6f).X} {Bounds.At(.985f, .6f).Y}",
             3
         );
     }
