@@ -176,6 +176,9 @@ public sealed partial class XL_Set
                 hot,
                 new Puddle(oven.Inside.OnFloor(.5f, 200, 40))
             )
-            .PickUp("Item_Parts00_00", new KeyHalf(Bow: true).At(oven.Inside.OnFloor(.5f, 110, 66)));
+            .PickUp(
+                "Item_Parts00_00",
+                new KeyHalf(Bow: true) { Tag = BathroomDoor }.At(oven.Inside.OnFloor(.5f, 110, 66))
+            );
     }
 }

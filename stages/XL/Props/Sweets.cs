@@ -105,7 +105,9 @@ sealed record IceBlock(Prop Face) : Prop(new Rect(0, 0, 120, 100))
         b.ContactShadow(new(6, 10, 108, 88));
         b.Slab(new(4, 4, 112, 92), 0xcfeaf4, 10, 4);
         using (b.Faded(.35f))
-            new KeyHalf(Bow: true).At(new(60, 52, 50, 34), 20).Draw(b);
+            new KeyHalf(Bow: true) { Tag = BathroomDoor }
+                .At(new(60, 52, 50, 34), 20)
+                .Draw(b);
         Face.At(new(12, 14, 96, 70)).Draw(b);
         b.Gleam("M12 14 L40 10 M92 88 L108 80", 3);
         b.Rim(new(4, 4, 112, 92), Colour.Day.Faded(.5f), 2, 10);
@@ -126,10 +128,18 @@ sealed record FrozenWord(string Word) : Prop(new Rect(0, 0, 100, 70))
 /// <summary>Half of a key: the bow, or the shaft with its bit, broken clean across.</summary>
 sealed record KeyHalf(bool Bow) : Prop(new Rect(0, 0, 100, 60))
 {
+    /// <summary>A tag tied to the bow, in the colour of the door the whole key opens.</summary>
+    public Colour? Tag { get; init; }
+
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds, 100, 60);
         var metal = Brass;
+        if (Bow && Tag is { } tag)
+        {
+            b.Tubing("M24 48 Q28 58 40 54", Peppermint, 2);
+            b.Mould("M36 52 L44 44 H70 V60 H44Z", tag, 1);
+        }
         if (Bow)
         {
             b.Mould("M8 30 A22 22 0 1 1 52 30 A22 22 0 1 1 8 30Z M22 30 A8 8 0 1 0 38 30 A8 8 0 1 0 22 30Z", metal, 3);
