@@ -107,6 +107,10 @@ public sealed partial class XL_GameObject
 
     protected override void OnShown(string view)
     {
+        if (view == "R01_Refrigerator00_01")
+            Set("LowerDoorOpened");
+        if (view == "R02_Donut00_01")
+            Set("DonutBoxOpened");
         if (view == "R00_Tree00_00" && !IsBonusRun)
             Meanwhile(visit => LampShow.Repeat(visit, () => PlayTree(visit), first: 1.4, rest: LampShow.Rest));
     }
@@ -284,4 +288,60 @@ public sealed partial class XL_GameObject
                 await Replace("R04_Bath00_01");
             }
         );
+
+    // A thing that takes an item takes it from the view further out too: the tap goes in to it, and the item is used
+    // there at once, as long as the view that opens is the one where it is used.
+
+    public Task Script_Btn_R00_Door00_00() =>
+        OpenAndUse([("R00_Door00_00", "Item_LastKey_00", Script_Btn_R00_Door00_01)]);
+
+    public Task Script_Btn_R00_Dog00_00() =>
+        OpenAndUse(!Is("Set_Toast_00") && IsSelected("Item_Toast_00") ? Btn_R00_MovieDog00_00 : null);
+
+    public Task Script_Btn_R01_Freezer00_01() =>
+        OpenAndUse([("R01_Freezer00_01", "Item_ChainCutter_00", Script_Btn_R01_Freezer00_02)]);
+
+    public Task Script_Btn_R01_Toaster00_00() =>
+        OpenAndUse([("R01_Toaster00_00", "Item_Knob_00", Script_Btn_R01_Toaster00_01)]);
+
+    public Task Script_Btn_R01_Scale00_00() =>
+        OpenAndUse([("R01_Scale00_00", "Item_Ice_00", Script_Btn_R01_Scale00_01)]);
+
+    public Task Script_Btn_R01_Oven00_00() =>
+        OpenAndUse([
+            ("R01_Oven00_00", "Item_Driver_00", Script_Btn_R01_Oven00_01),
+            ("R01_Oven00_02", "Item_Potholder_01", Script_Btn_R01_Oven00_03),
+            ("R01_Oven00_03", "Item_Ice_00", Script_Btn_R01_Oven00_04),
+        ]);
+
+    public Task Script_Btn_R02_Pig00_00() => OpenAndUse([("R02_Pig00_00", "Item_Whisk_00", Script_Btn_R02_Pig00_01)]);
+
+    public Task Script_Btn_R02_Stand00_00() =>
+        OpenAndUse([("R02_Stand00_00", "Item_CakeMold_00", Script_Btn_R02_Stand00_01)]);
+
+    public Task Script_Btn_R02_Shelf00_01() =>
+        OpenAndUse([("R02_Shelf00_01", "Item_Key00_00", Script_Btn_R02_Shelf00_02)]);
+
+    public Task Script_Btn_R02_Shelf01_01() =>
+        OpenAndUse([("R02_Shelf01_01", "Item_Key01_00", Script_Btn_R02_Shelf01_02)]);
+
+    public Task Script_Btn_R02_Shelf02_01() =>
+        OpenAndUse([("R02_Shelf02_01", "Item_Key02_00", Script_Btn_R02_Shelf02_02)]);
+
+    public Task Script_Btn_R02_Shelf03_01() =>
+        OpenAndUse([("R02_Shelf03_01", "Item_Key03_00", Script_Btn_R02_Shelf03_02)]);
+
+    public Task Script_Btn_R03_Calculator00_01() =>
+        OpenAndUse([("R03_Calculator00_01", "Item_Battery_00", Script_Btn_R03_Calculator00_02)]);
+
+    public Task Script_Btn_R03_Laptop00_01() =>
+        OpenAndUse([("R03_Laptop00_01", "Item_Usb_00", Script_Btn_R03_Laptop00_02)]);
+
+    public Task Script_Btn_R03_Rat00_00() => OpenAndUse([("R03_Rat00_00", "Item_Cheese_00", Btn_R03_Rat00_01)]);
+
+    public Task Script_Btn_R03_BathroomDoor00_00() =>
+        OpenAndUse([("R03_BathroomDoor00_00", "Item_BathroomKey_00", Script_Btn_R03_BathroomDoor00_01)]);
+
+    public Task Script_Btn_R04_Bath00_00() =>
+        OpenAndUse([("R04_Bath00_00", "Item_BathBomb_00", Script_Btn_R04_Bath00_01)]);
 }

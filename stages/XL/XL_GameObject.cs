@@ -40,6 +40,9 @@ public sealed partial class XL_GameObject : StageController
     /// leaves these as they are.</summary>
     protected override string[] OtherKeys => ["Set_Parts00", .. Men.Select(ManKey)];
 
+    /// <summary>What the player has looked into, so that the views further out show it as left open.</summary>
+    protected override string[] UnsavedFlags => ["LowerDoorOpened", "DonutBoxOpened"];
+
     protected override string[] ViewsWithNativeFrame => ["Room01", "Room02", "R02_ShelfAll00_00"];
 
     /// <summary>A player who comes back is shown the app-open advertisement first, unless one already covers the

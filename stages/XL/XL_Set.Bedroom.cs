@@ -7,7 +7,7 @@ public sealed partial class XL_Set
     void AddBedroom()
     {
         var bed = new Bed(new(70, 800, 480, 320), Frosting) { Wood = Chocolate }.Live("Bed");
-        var bathroom = new Door(new(590, 450, 270, 650), Mint.Tone(-.15f)) { HasKeyhole = true, Trim = Icing }.Live(
+        var bathroom = new Door(new(590, 450, 270, 650), BathroomDoor) { HasKeyhole = true, Trim = Icing }.Live(
             "BathroomDoor"
         );
         var desk = new Table(new(890, 820, 320, 280), Chocolate);

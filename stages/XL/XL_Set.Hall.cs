@@ -46,6 +46,7 @@ public sealed partial class XL_Set
         AddTree(wall, tree);
         AddMat(wall, mat);
         AddDog(wall, dog, basket);
+        wall.Repaint("Room00_DogAsleep", "Set_Toast_00", FedDog(dog));
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.04f, .2f, .92f, .62f));
         Prop[] opened = [ginger with { Open = true, Men = [2, 0, 1] }, door with { Open = true }];
         wall.Still(EndingPicture, [.. opened, dog with { Thing = Pepper with { Mood = AnimalMood.Happy } }])
@@ -95,11 +96,11 @@ public sealed partial class XL_Set
                 new Indicator(new LampGlow(place, LampColours[lamp])) { Rest = Indicator.Hidden, GivesLight = true }
             );
         }
-        // Under the lamps, a plaque where each turn of the round leaves its sign: the lamp that lit, on a little tree.
-        var plaque = new Slab(tree.Bounds.Part(.02f, .58f, .96f, .24f), Cream, 10, 2);
-        near.Furnish(plaque);
+        // Under the lamps, a dark board where each turn of the round lights its sign: the lamp that lit, on a little tree.
+        var board = new LightBoard(tree.Bounds.Part(.02f, .58f, .96f, .24f));
+        near.Furnish(board);
         var order = XL_Answers.Laptop00.Answer;
-        foreach (var (turn, cell) in plaque.Bounds.Inset(10, 8).Grid(4, 2, 6).Index())
+        foreach (var (turn, cell) in board.Cells.Index())
             near.Sprite(
                 $"Anime_TreeTurn{turn}",
                 new Indicator(new TreeLampSign(order[turn]).At(cell.Square())) { Rest = Indicator.Hidden }
@@ -129,23 +130,26 @@ public sealed partial class XL_Set
         wall.Repaint("Room00_01", "R00_Case", opened);
     }
 
-    /// <summary>The doormat, woven with three gingerbread men in a row: the order of the case.</summary>
+    /// <summary>
+    /// The doormat, woven with three gingerbread men in a row: the order of the case. Below them, woven small, the case
+    /// itself with each man in his hollow, which the closer look shows.
+    /// </summary>
     static void AddMat(View wall, Rug mat)
     {
+        var men = XL_Answers.Case.Select(man => man - 1).ToArray();
+        var picture = new GingerCase(new(588, 722, 104, 166)) { Men = men };
         var woven = new DoorMat(new(240, 420, 800, 520), Chocolate, Icing)
         {
             Contents =
             [
-                .. XL_Answers.Case.Select(
-                    (man, i) => new GingerbreadMan(man - 1).At(new(300 + i * 240, 470, 200, 240))
-                ),
+                .. men.Select((man, i) => new GingerbreadMan(man).At(new(300 + i * 240, 470, 200, 240))),
+                picture,
             ],
         };
         var near = wall.CloseUp("R00_Mat00_00", mat)
             .Showing(new Planks(Cocoa).Over(Shot.Sheet), woven)
             .Framing(woven.Bounds);
-        near.CloseUp("R00_Mat00_01", woven.Bounds.Part(.05f, .05f, .9f, .9f))
-            .Framing(woven.Bounds.Part(.04f, .02f, .92f, .96f));
+        near.CloseUp("R00_Mat00_01", picture.Bounds.Grow(30)).Framing(picture.Bounds.Grow(16));
     }
 
     /// <summary>The dog on its cushion, hungry for the toast; fed, it fetches what it hid under the cushion.</summary>
@@ -179,5 +183,9 @@ public sealed partial class XL_Set
             },
             Sparkle(dog.Spot(Pepper.Mouth).Grow(40))
         );
+        near.Repaint("R00_Dog00_Asleep", "Set_Toast_00", FedDog(dog));
     }
+
+    /// <summary>The dog once it has had its toast: curled up asleep on its cushion.</summary>
+    static Placed FedDog(Placed dog) => dog with { Thing = Pepper with { Pose = Dog.Poses.Asleep } };
 }

@@ -13,7 +13,7 @@ public sealed partial class XL_Set
             Bow = Key.Bows.Round,
         };
 
-    static readonly Key BathroomKey = new(Brass) { Bow = Key.Bows.Round };
+    static readonly Key BathroomKey = new(Brass) { Bow = Key.Bows.Round, Tag = BathroomDoor };
     static readonly Prop Ice = new IceBlock(new FrozenWord(XL_Answers.Shelf01.Text[..5]));
     static readonly Prop IceBack = new IceBlock(
         new NumeralClue(new(0, 0, 100, 70), Code.Number("IceDice", XL_Answers.Shelf01.Text[5..]), NumeralStyle.Dice)
@@ -42,7 +42,7 @@ public sealed partial class XL_Set
         Item("Item_Ice_01", IceBack).Button("Btn_Item_Ice_01");
         Item("Item_Driver_00", Aslant(new Screwdriver(Peppermint)));
         Item("Item_CakeMold_00", new CakeMould(Full: true));
-        Item("Item_Parts00_00", Aslant(new KeyHalf(Bow: true))).Button("Btn_Item_Parts00_00");
+        Item("Item_Parts00_00", Aslant(new KeyHalf(Bow: true) { Tag = BathroomDoor })).Button("Btn_Item_Parts00_00");
         Item("Item_EmptyMold_00", new CakeMould(Full: false)).Button("Btn_Item_EmptyMold_00");
         Item("Item_EmptyMold_01", new CakeMould(Full: false, Upturned: true)).Button("Btn_Item_EmptyMold_01");
         Item("Item_Parts01_00", Aslant(new KeyHalf(Bow: false))).Button("Btn_Item_Parts01_00");

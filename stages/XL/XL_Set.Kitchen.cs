@@ -12,7 +12,7 @@ public sealed partial class XL_Set
             fridge.Lower.Part(.06f, .03f, .88f, .4f),
             new Group(
                 new HandsClue(new(0, 0, 240, 70), XL_Answers.Oven) { Pointer = OvenArrow, Ink = Ink },
-                new Figure("shortcake").At(new(100, 76, 40, 36))
+                new Figure("fire").At(new(100, 74, 40, 40))
             )
         );
         var counter = new Cabinet(new(440, 850, 420, 250), Mint.Tone(-.1f)) { Fixed = true };
@@ -21,7 +21,7 @@ public sealed partial class XL_Set
         var bare = new Spindle(toaster.Dial.Scale(1.1f), Peppermint);
         var scale = new KitchenScale(new(690, 640, 160, 190)).Live("Scale");
         var oven = new Stove(new(900, 760, 280, 340), Icing).Live("Oven");
-        var cover = new CoverPlate(OvenPanel(oven), Steel) { Emblem = new Figure("shortcake") }.Live("OvenCover");
+        var cover = new CoverPlate(OvenPanel(oven), Steel) { Emblem = new Figure("fire") }.Live("OvenCover");
 
         var wall = Room(
             "Room01",
@@ -82,8 +82,18 @@ public sealed partial class XL_Set
         freezer
             .Variant("R01_Freezer00_02", "Set_ChainCutter_00", open, chain.Gone())
             .PickUp("Item_Ice_00", Ice.StandingIn(fridge.Upper.Part(.2f, .3f, .6f, .6f)));
-        all.Repaint("R01_RefrigeratorAll00_01", "Set_ChainCutter_00", chain.Gone());
-        wall.Repaint("Room01_01", "Set_ChainCutter_00", chain.Gone());
+        // The lower door stays as the player left it: open, with the man inside until he is taken. A man taken means
+        // the door was opened, and the chain is cut only long after that.
+        var left = fridge with
+        {
+            LowerOpen = true,
+            Contents = [recipe, man],
+        };
+        var emptied = fridge with { LowerOpen = true, Contents = [recipe] };
+        foreach (var (view, name) in new[] { (all, "R01_RefrigeratorAll00"), (wall, "Room01") })
+            view.Repaint($"{name}_LowerOpen", "LowerDoorOpened", left)
+                .Repaint($"{name}_Emptied", "Item_Gingerbreadman00_00", emptied)
+                .Repaint($"{name}_01", "Set_ChainCutter_00", chain.Gone());
     }
 
     static void AddToaster(View wall, Toaster toaster, Spindle bare)
@@ -102,7 +112,7 @@ public sealed partial class XL_Set
         var iceOnPan = Ice.StandingIn(
             Rect.Standing(scale.Pan.MidX, scale.Pan.Bottom - scale.Pan.Height * .35f, 90, 75)
         );
-        var sprung = scale with { Needle = 90, Open = true };
+        var sprung = scale with { Needle = KitchenScale.Mark, Open = true };
         near.Frame(
             "Movie_Scale00_00",
             sprung,
@@ -110,7 +120,13 @@ public sealed partial class XL_Set
             ShelfKey(1).At(sprung.Drawer.Move(0, sprung.Drawer.Height * .3f).Inset(16, 4)),
             Sparkle(sprung.Drawer)
         );
-        var opened = scale with { Open = true, Wet = true };
+        // The needle stays caught at the key's mark, where the weight of the ice sprang the drawer.
+        var opened = scale with
+        {
+            Open = true,
+            Wet = true,
+            Needle = KitchenScale.Mark,
+        };
         near.Variant("R01_Scale00_01", "Set_Ice_00", opened)
             .PickUp("Item_Key01_00", ShelfKey(1).At(opened.Drawer.Move(0, opened.Drawer.Height * .3f).Inset(16, 4)))
             .PickUp("Item_ExtraItem_01", Rect.Around(scale.Pan.At(.5f, .2f), 60, 42));
@@ -127,7 +143,7 @@ public sealed partial class XL_Set
         var face = new KnobFace(OvenPanel(oven), XL_Answers.Oven)
         {
             Style = LockStyle.Steel,
-            Motif = new Figure("shortcake"),
+            Motif = new Figure("fire"),
             Pointers = [.. Enumerable.Range(0, 4).Select(_ => OvenArrow)],
         };
         var knobs = near.Variant("R01_Oven00_01", "Set_Driver_00", cover.Gone())
@@ -160,6 +176,9 @@ public sealed partial class XL_Set
                 hot,
                 new Puddle(oven.Inside.OnFloor(.5f, 200, 40))
             )
-            .PickUp("Item_Parts00_00", new KeyHalf(Bow: true).At(oven.Inside.OnFloor(.5f, 110, 66)));
+            .PickUp(
+                "Item_Parts00_00",
+                new KeyHalf(Bow: true) { Tag = BathroomDoor }.At(oven.Inside.OnFloor(.5f, 110, 66))
+            );
     }
 }

@@ -157,8 +157,11 @@ public sealed partial class XL_Set
 
     static void AddDonuts(View wall, DonutBox donuts)
     {
-        var shut = wall.CloseUp("R02_Donut00_00", donuts).Framing(donuts.Bounds);
         var open = donuts with { Open = true };
+        // Once opened, or once its card has been read, the box stays open.
+        var shut = wall.CloseUp("R02_Donut00_00", donuts)
+            .Framing(donuts.Bounds)
+            .Repaint("R02_Donut00_Open", When.Any("DonutBoxOpened", "Shelf00"), open);
         var inside = shut.CloseUp("R02_Donut00_01", donuts.Bounds, open).Framing(open.LidCard.Union(donuts.Bounds));
         var card = inside.CloseUp("R02_Donut00_02", open.LidCard, open).Framing(open.LidCard);
         card.CloseUp("R02_Donut00_03", open.Tray, open)

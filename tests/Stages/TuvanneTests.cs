@@ -193,6 +193,131 @@ public class TuvanneTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// The fruit lock takes its seven presses as fast as a player taps them, so that the right order opens it at the first
+    /// enter. Presses made earlier stay lit and count first, as the lock keeps its entry until enter clears it; the
+    /// presses beyond seven are not taken, and that entry is refused.
+    /// </summary>
+    [Theory]
+    [InlineData(.6, "", true)]
+    [InlineData(.15, "", true)]
+    [InlineData(2.0, "", true)]
+    [InlineData(.6, "Btn_R02_ButtonShelf03[0] Btn_R02_ButtonShelf03[1]", false)]
+    public void TheFruitLockTakesQuickPresses(double apart, string before, bool opens)
+    {
+        using var play = StagePlay.UpTo<XL_Stage>("Btn_R02_Shelf03_02");
+        play.Settle();
+        var story = play.Story!;
+        int Lit() =>
+            play
+                .Game.Root.ActiveTree()
+                .OfType<Escape.Template.Sprite>()
+                .Count(sprite => sprite.Name.StartsWith("Shelf03_") && sprite.State != Indicator.Hidden);
+        var unlit = Lit();
+        var earlier = before.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        foreach (var key in earlier)
+            play.Tap(key);
+        Assert.Equal(unlit + earlier.Length, Lit());
+        int[] answer = [3, 0, 4, 1, 2, 4, 1];
+        foreach (var fruit in answer)
+        {
+            play.Driver.Tap($"Btn_R02_ButtonShelf03[{fruit}]");
+            play.Driver.Wait(apart);
+        }
+        play.Driver.Tap("Btn_R02_EnterShelf03");
+        play.Driver.Wait(1.5);
+        Assert.Equal(opens ? 1 : 0, play.Game.Preferences.GetInt("XL_Shelf03"));
+        Assert.Equal(opens ? "R02_Shelf03_03" : "R02_Shelf03_02", story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The refrigerator's lower door, once looked behind, stays open in the views further out, with the gingerbread man
+    /// inside until he is taken; a game continued later still shows it open and empty once he is in hand.
+    /// </summary>
+    [Fact]
+    public void TheRefrigeratorStaysAsItWasLeft()
+    {
+        using var play = StagePlay.UpTo<XL_Stage>("startBtn");
+        play.Settle();
+        new Walkthrough("tap turnR Btn_R01_RefrigeratorAll00_00").Play(play);
+        Assert.Equal("r01_refrigeratorall00_00", Shown(play));
+        new Walkthrough("tap Btn_R01_Refrigerator00_01 zoomDown").Play(play);
+        Assert.Equal("r01_refrigeratorall00_loweropen", Shown(play));
+        new Walkthrough("tap Btn_R01_Refrigerator00_01 Btn_Get_Gingerbreadman00_00 zoomDown").Play(play);
+        Assert.Equal("r01_refrigeratorall00_emptied", Shown(play));
+
+        play.Restart();
+        new Walkthrough("tap GoTuvanne selectBtn turnR Btn_R01_RefrigeratorAll00_00").Play(play);
+        Assert.Equal("r01_refrigeratorall00_emptied", Shown(play));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The doughnut box, once opened, is open one view further out too.</summary>
+    [Fact]
+    public void TheDoughnutBoxStaysOpen()
+    {
+        using var play = StagePlay.UpTo<XL_Stage>("startBtn");
+        play.Settle();
+        new Walkthrough("tap turnR*2 Btn_R02_Donut00_00").Play(play);
+        Assert.Equal("r02_donut00_00", Shown(play));
+        new Walkthrough("tap Btn_R02_Donut00_01 zoomDown").Play(play);
+        Assert.Equal("r02_donut00_open", Shown(play));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// With an item selected, a tap on the thing that takes it, in the view further out, goes in to it and uses the item
+    /// there at once; the ice, which is kept, does not set the scale off again on a later visit.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R03_Calculator00_00",
+        "Item_Battery_00",
+        "Btn_R03_Calculator00_01",
+        "Set_Battery_00",
+        "R03_Calculator00_02",
+        false
+    )]
+    [InlineData("Btn_R02_Shelf00_01", "Item_Key00_00", "Btn_R02_Shelf00_01", "Set_Key00_00", "R02_Shelf00_02", false)]
+    [InlineData("Btn_R01_Scale00_00", "Item_Ice_00", "Btn_R01_Scale00_00", "Set_Ice_00", "R01_Scale00_01", true)]
+    [InlineData("Btn_R01_Oven00_00", "Item_Driver_00", "Btn_R01_Oven00_00", "Set_Driver_00", "R01_Oven00_01", false)]
+    public void TheViewFurtherOutTakesTheItemToo(
+        string upTo,
+        string item,
+        string tap,
+        string flag,
+        string arrives,
+        bool kept
+    )
+    {
+        using var play = StagePlay.UpTo<XL_Stage>(upTo);
+        play.Settle();
+        play.Tap("zoomDown");
+        play.Select(item);
+        play.Tap(tap);
+        play.Driver.Wait(3);
+        play.Settle();
+        Assert.Equal(1, play.Game.Preferences.GetInt($"XL_{flag}"));
+        Assert.Equal(arrives, play.Story!.Top.View.Name);
+
+        Assert.Equal(kept, play.Story.Inventory.Held.Contains(item));
+        if (kept)
+        {
+            play.Tap("zoomDown");
+            play.Select(item);
+            play.Tap(tap);
+            play.Driver.Wait(3);
+            play.Settle();
+            Assert.Equal(arrives, play.Story.Top.View.Name);
+        }
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The name of the picture that the open view shows, as the packages hold it: in lower case.</summary>
+    static string? Shown(Playthrough play) =>
+        play.Story!.Top.Children.OfType<Escape.Engine.Image>().First(image => image.Name == "Picture").Picture?.Name;
+
     /// <summary>Coming back to the game asks for the app-open advertisement first, and then for the banner.</summary>
     [Fact]
     public void ResumingShowsTheAppOpenAdvertisementBeforeTheBanner()

@@ -79,6 +79,9 @@ sealed record KitchenScale(Rect Bounds) : Prop(Bounds)
 {
     public bool Open { get; init; }
     public float Needle { get; init; } = -60;
+
+    /// <summary>The heavy end of the dial, marked with a key: a weight that swings the needle there springs the drawer.</summary>
+    public const float Mark = 90;
     public Prop[] Contents { get; init; } = [];
     public Prop? OnPan { get; init; }
 
@@ -107,6 +110,14 @@ sealed record KitchenScale(Rect Bounds) : Prop(Bounds)
             );
             b.Line(Dial.Centre + along * .82f, Dial.Centre + along, Ink, 2);
         }
+        var mark = Vector2.Transform(
+            new Vector2(0, -Dial.Width * .3f),
+            Matrix3x2.CreateRotation(float.DegreesToRadians(Mark))
+        );
+        b.Disc(Dial.Centre + mark, Dial.Width * .09f, Peppermint.Faded(.85f), .1f);
+        new Key(Brass) { Small = true }
+            .At(Rect.Around(Dial.Centre + mark, Dial.Width * .16f, Dial.Width * .08f))
+            .Draw(b);
         var tip = Vector2.Transform(
             new Vector2(0, -Dial.Width * .38f),
             Matrix3x2.CreateRotation(float.DegreesToRadians(Needle))
@@ -155,6 +166,26 @@ sealed record Calculator(Rect Bounds) : Prop(Bounds)
     public Rect Hatch => Bounds.Part(.76f, .74f, .2f, .2f);
     public Rect Drawer => Bounds.Part(.08f, .72f, .62f, .22f);
 
+    static readonly string[] KeySigns =
+    [
+        "7",
+        "8",
+        "9",
+        "÷",
+        "4",
+        "5",
+        "6",
+        "×",
+        "1",
+        "2",
+        "3",
+        "−",
+        "0",
+        ".",
+        "=",
+        "+",
+    ];
+
     public override void Draw(Brush b)
     {
         var r = Bounds;
@@ -165,9 +196,13 @@ sealed record Calculator(Rect Bounds) : Prop(Bounds)
             b.Fill(Display.Grow(6), Ink.Tone(.2f), 6);
             b.Fill(Display, 0x8a9a86, 4, .1f);
         }
+        // Dead, its keys still show what is printed on them, as on any desk calculator.
         if (!Powered)
-            foreach (var key in Keys.Grid(4, 4, Keys.Width * .05f))
+            foreach (var (key, sign) in Keys.Grid(4, 4, Keys.Width * .05f).Zip(KeySigns))
+            {
                 b.Slab(key, Icing.Tone(-.05f), 6, 2);
+                b.Text(sign, key.Centre, key.Height * .55f, Ink.Faded(.75f));
+            }
         b.Fill(Hatch, Lemon.Tone(.25f), 4, .1f);
         if (HatchOpen)
         {
@@ -247,8 +282,15 @@ sealed record Laptop(Rect Bounds) : Prop(Bounds)
         b.Fill(Port, Ink, 1, 0);
         b.Fill(Port.Part(.12f, .2f, .76f, .34f), Steel.Tone(-.1f), 0, 0);
         UsbSign(b, Rect.Around(Port.At(.5f, -1.6f), Port.Width * 1.1f, Port.Height * 1.4f));
+        // Plugged in, the stick's body stands out of the port, its plug out of sight inside.
         if (StickIn)
-            new UsbStick().At(Rect.Around(Port.At(-.6f, .5f), Port.Width * 2.6f, Port.Width * 1.1f)).Draw(b);
+        {
+            // The stick's body fills the left two thirds of its picture; its right end stands over the port's mouth.
+            var length = Port.Width * 2.9f;
+            new UsbStick(Plugged: true)
+                .At(new(Port.Right + Port.Width * .15f - length * .68f, Port.MidY - length * .2f, length, length * .4f))
+                .Draw(b);
+        }
         if (Open)
         {
             b.Niche(Drawer, .08f, Ink.Tone(.2f));
@@ -414,11 +456,11 @@ sealed record TreeLampSign(int Lamp) : Prop(new Rect(0, 0, 100, 100))
     /// <summary>Where each lamp hangs on a tree, in its own units, from the top.</summary>
     public static readonly Vector2[] Places =
     [
-        new(.5f, .24f),
-        new(.38f, .42f),
-        new(.62f, .56f),
-        new(.34f, .72f),
-        new(.68f, .84f),
+        new(.5f, .16f),
+        new(.38f, .3f),
+        new(.62f, .38f),
+        new(.32f, .5f),
+        new(.68f, .56f),
     ];
 
     public override void Draw(Brush b)
@@ -429,6 +471,39 @@ sealed record TreeLampSign(int Lamp) : Prop(new Rect(0, 0, 100, 100))
         var point = new Vector2(50, 64);
         b.Disc(point, 22, Ink, 0);
         b.Disc(point, 19, LampColours[Lamp], .3f);
+    }
+}
+
+/// <summary>
+/// A dark glass board under the tree, with eight little trees etched in it, unlit: each turn of the lamps' round lights
+/// one of them in turn.
+/// </summary>
+sealed record LightBoard(Rect Bounds) : Prop(Bounds)
+{
+    /// <summary>The eight places, four in a row, in the order in which they light.</summary>
+    public IReadOnlyList<Rect> Cells => [.. Bounds.Inset(14, 12).Grid(4, 2, 6)];
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Move(0, 6));
+        b.Fill(Bounds, Chocolate, 12, .1f);
+        b.Fill(Bounds.Inset(6), Ink.Tone(.12f), 8, .05f);
+        foreach (var (i, cell) in Cells.Index())
+        {
+            var r = cell.Square();
+            var (top, right, left) = (r.At(.5f, .02f), r.At(.98f, .98f), r.At(.02f, .98f));
+            b.Stroke(
+                $"M{top.X} {top.Y} L{right.X} {right.Y} L{left.X} {left.Y}Z",
+                Yuletide.Fir.Tone(.3f).Faded(.6f),
+                2.5f
+            );
+            b.Rim(Rect.Around(r.At(.5f, .64f), r.Width * .38f), Icing.Faded(.35f), 2, r.Width * .19f);
+            b.Text($"{i + 1}", cell.At(.1f, .16f), cell.Height * .2f, Icing.Faded(.45f));
+        }
+        b.Gleam(
+            $"M{Bounds.At(.985f, .25f).X} {Bounds.At(.985f, .25f).Y} L{Bounds.At(.985f, .6f).X} {Bounds.At(.985f, .6f).Y}",
+            3
+        );
     }
 }
 
@@ -559,12 +634,9 @@ sealed record DonutBox(Rect Bounds, Prop Card) : Prop(Bounds)
         if (Open)
         {
             b.Fill(Tray, Frosting.Tone(-.3f), 4);
+            // Four doughnuts in the tray, iced and sprinkled like the one on the lid.
             foreach (var spot in Tray.Columns(4, 6))
-            {
-                b.Disc(spot.Centre, spot.Width * .42f, Caramel, .3f);
-                b.Disc(spot.Centre, spot.Width * .34f, Chocolate, .2f);
-                b.Disc(spot.Centre, spot.Width * .12f, Frosting.Tone(-.3f), 0);
-            }
+                new Figure("doughnut").At(Rect.Around(spot.Centre, spot.Width * .9f)).Draw(b);
             b.Draw(Contents);
         }
         else

@@ -32,6 +32,9 @@ static class Gingerhouse
     /// <summary>The doors of the four shelves, and the tags of the keys that open them.</summary>
     public static readonly Colour[] ShelfColours = [Peppermint, Pistachio, Blueberry, Lemon];
 
+    /// <summary>The bedroom's door to the bathroom, and the tag of the key that opens it.</summary>
+    public static readonly Colour BathroomDoor = Mint.Tone(-.15f);
+
     public static readonly Landscape SnowyNight = new(Scenery.Forest, TimeOfDay.Night) { Snowy = true, Seed = 7 };
 
     /// <summary>The hall: gingerbread bricks set in icing over a mint wainscot, and chocolate boards.</summary>

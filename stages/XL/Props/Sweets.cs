@@ -1,3 +1,4 @@
+using static Escape.Stages.XL.CutMarks;
 using static Escape.Stages.XL.Gingerhouse;
 
 namespace Escape.Stages.XL;
@@ -60,28 +61,37 @@ sealed record Toast() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A bath bomb: a ball of fizzing salts dotted with petals.</summary>
+/// <summary>
+/// A bath bomb: a chalky ball of pressed salts, matt and gritty, moulded in two halves with a ridge between them, and
+/// already fizzing, with bubbles rising off it.
+/// </summary>
 sealed record BathBomb() : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds);
-        b.ContactShadow(new(14, 20, 72, 76));
-        b.Plump(new(12, 12, 76, 76), Lilac.Tone(.3f));
-        b.Stroke("M13 52 Q50 60 87 52", Lilac.Tone(-.25f), 2.5f);
+        b.ContactShadow(new(16, 30, 68, 66));
+        b.Disc(new(50, 62), 34, Mint.Tone(.25f), -.05f);
+        // The grit of pressed salts, and a few dried petals pressed into them.
+        var grit = new Chance(5);
+        for (var i = 0; i < 40; i++)
+        {
+            var at = grit.In(new(22, 34, 56, 56));
+            if (Vector2.Distance(at, new(50, 62)) < 31)
+                b.Disc(at, 1.2f, i % 3 == 0 ? Mint.Tone(-.2f) : Icing.Faded(.7f), 0);
+        }
+        foreach (var at in new Vector2[] { new(36, 52), new(60, 76), new(64, 48) })
+            b.Disc(at, 3.5f, Frosting.Tone(-.15f), .1f);
+        // The ridge where the two halves of the mould met.
+        b.Stroke("M16 60 Q50 70 84 60", Mint.Tone(-.25f), 3);
+        b.Stroke("M17 57 Q50 67 83 57", Icing.Faded(.6f), 1.5f);
+        // Fizz rising off its top.
         var fizz = new Chance(9);
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 10; i++)
         {
-            var at = fizz.In(new(20, 0, 60, 14));
-            b.Disc(at, fizz.In(new(1.5f, 1.5f, 2.5f, 2.5f)).X, Icing.Faded(.8f), .1f);
+            var at = fizz.In(new(26, 2, 48, 22));
+            b.Rim(Rect.Around(at, 5 + i % 3 * 2), Water.Tone(-.1f), 1.5f, 6);
         }
-        var chance = new Chance(5);
-        for (var i = 0; i < 14; i++)
-        {
-            var at = chance.In(new(24, 24, 52, 52));
-            b.Disc(at, chance.In(new(2, 2, 3, 3)).X, i % 2 == 0 ? Frosting.Tone(-.1f) : Icing, .2f);
-        }
-        b.Gleam("M26 32 Q34 20 48 18", 3);
     }
 }
 
@@ -95,7 +105,9 @@ sealed record IceBlock(Prop Face) : Prop(new Rect(0, 0, 120, 100))
         b.ContactShadow(new(6, 10, 108, 88));
         b.Slab(new(4, 4, 112, 92), 0xcfeaf4, 10, 4);
         using (b.Faded(.35f))
-            new KeyHalf(Bow: true).At(new(60, 52, 50, 34), 20).Draw(b);
+            new KeyHalf(Bow: true) { Tag = BathroomDoor }
+                .At(new(60, 52, 50, 34), 20)
+                .Draw(b);
         Face.At(new(12, 14, 96, 70)).Draw(b);
         b.Gleam("M12 14 L40 10 M92 88 L108 80", 3);
         b.Rim(new(4, 4, 112, 92), Colour.Day.Faded(.5f), 2, 10);
@@ -116,10 +128,18 @@ sealed record FrozenWord(string Word) : Prop(new Rect(0, 0, 100, 70))
 /// <summary>Half of a key: the bow, or the shaft with its bit, broken clean across.</summary>
 sealed record KeyHalf(bool Bow) : Prop(new Rect(0, 0, 100, 60))
 {
+    /// <summary>A tag tied to the bow, in the colour of the door the whole key opens.</summary>
+    public Colour? Tag { get; init; }
+
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds, 100, 60);
         var metal = Brass;
+        if (Bow && Tag is { } tag)
+        {
+            b.Tubing("M24 48 Q28 58 40 54", Peppermint, 2);
+            b.Mould("M36 52 L44 44 H70 V60 H44Z", tag, 1);
+        }
         if (Bow)
         {
             b.Mould("M8 30 A22 22 0 1 1 52 30 A22 22 0 1 1 8 30Z M22 30 A8 8 0 1 0 38 30 A8 8 0 1 0 22 30Z", metal, 3);
@@ -179,7 +199,7 @@ sealed record Potholder(bool Cut) : Prop(new Rect(0, 0, 110, 110))
             b.Slab(new(18, 58, 74, 40), Peppermint.Tone(.1f), 8, 3);
             b.Plump(new(30, 64, 50, 26), Peppermint.Tone(.2f));
             b.Stitches(new(22, 62, 66, 32), Icing, 2, 6, 4);
-            b.Line(new(22, 60), new(88, 60), Ink.Faded(.45f), 2);
+            CutHere(b, new(26, 60), new(50, 60), new(88, 60));
         }
     }
 }
@@ -229,22 +249,30 @@ sealed record CakeMould(bool Full, bool Upturned = false) : Prop(new Rect(0, 0, 
     }
 }
 
-/// <summary>A memory stick, its cap off.</summary>
-sealed record UsbStick() : Prop(new Rect(0, 0, 150, 60))
+/// <summary>A memory stick, its cap off; plugged in, its plug is hidden in the port and its lamp is lit.</summary>
+sealed record UsbStick(bool Plugged = false) : Prop(new Rect(0, 0, 150, 60))
 {
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds, 150, 60);
-        b.Fill(new(96, 18, 44, 24), Steel, 2);
-        b.Fill(new(108, 24, 8, 6), Ink, 1, 0);
-        b.Fill(new(124, 24, 8, 6), Ink, 1, 0);
+        if (!Plugged)
+        {
+            b.Fill(new(96, 18, 44, 24), Steel, 2);
+            b.Fill(new(108, 24, 8, 6), Ink, 1, 0);
+            b.Fill(new(124, 24, 8, 6), Ink, 1, 0);
+        }
         b.Slab(new(8, 10, 94, 40), Pistachio.Tone(-.1f), 10, 3);
-        b.Disc(new(24, 30), 6, Icing, .2f);
+        if (Plugged)
+            b.Glow(new(24, 30), 14, Mint.Tone(.3f).Faded(.6f));
+        b.Disc(new(24, 30), 6, Plugged ? Mint.Tone(.4f) : Icing, .2f);
         b.Gleam("M20 16 H84", 2);
     }
 }
 
-/// <summary>A cake on its board, with a row of fruit piped round its side in the order the arrow runs.</summary>
+/// <summary>
+/// The sponge turned out of its tin onto a board: a plain golden crumb with a browned crust, no icing, and a row of fruit
+/// pressed into its side in the order the arrow runs.
+/// </summary>
 sealed record IcedCake(Prop? Band) : Prop(new Rect(0, 0, 300, 200))
 {
     public Rect Side => Bounds.Part(.06f, .42f, .88f, .34f);
@@ -254,17 +282,17 @@ sealed record IcedCake(Prop? Band) : Prop(new Rect(0, 0, 300, 200))
         using (b.Within(Bounds, 300, 200))
         {
             b.Oval(new(4, 150, 292, 44), Porcelain.Tone(-.1f));
-            b.Fill(new(18, 60, 264, 110), Frosting.Tone(.2f), 20);
-            b.Oval(new(18, 36, 264, 52), Icing);
-            for (var x = 30; x < 280; x += 24)
-                b.Disc(new(x, 62), 9, Icing, .15f);
-            // A candle over the left end of the band, where its row of fruit begins.
-            b.Slab(new(29, 22, 12, 40), Icing, 3, 2);
-            foreach (var y in new[] { 26f, 38f, 50f })
-                b.Line(new(29, y + 6), new(41, y), Peppermint, 4);
-            b.Line(new(35, 22), new(35, 16), Ink, 2);
-            b.Mould("M35 2 Q44 12 35 18 Q26 12 35 2Z", Lemon, 1);
-            b.Mould("M35 8 Q39 13 35 16 Q31 13 35 8Z", Caramel.Tone(.2f), 0);
+            b.Fill(new(18, 60, 264, 110), Caramel.Tone(.25f), 20);
+            // The crumb of the sponge: small holes all over its cut side.
+            var crumb = new Chance(11);
+            for (var i = 0; i < 90; i++)
+            {
+                var at = crumb.In(new(26, 76, 248, 88));
+                b.Disc(at, crumb.In(new(1.5f, 1.5f, 2, 2)).X, Caramel.Tone(-.12f), 0);
+            }
+            b.Oval(new(18, 36, 264, 52), Caramel.Tone(-.05f));
+            b.Oval(new(30, 42, 240, 38), Caramel.Tone(.08f));
+            b.Gleam("M40 52 Q90 44 140 46", 3);
         }
         Band?.At(Side).Draw(b);
     }
@@ -280,7 +308,28 @@ sealed record HollowStrawberry() : Prop(new Rect(0, 0, 100, 100))
         b.Fill(new(80, 61, 5, 3), Ink, 0, 0);
         b.Fill(new(87, 61, 5, 3), Ink, 0, 0);
         new Figure("strawberry").At(new(4, 4, 84, 92)).Draw(b);
-        b.Stroke("M14 50 Q46 60 80 50", Ink.Faded(.55f), 2.5f);
+        CutHere(b, new(16, 50), new(46, 60), new(80, 50));
         b.Gleam("M22 34 Q30 26 40 26", 3);
+    }
+}
+
+static class CutMarks
+{
+    /// <summary>
+    /// The dashed line of "cut here", with a pair of scissors at its start, along a curve through three points: the seam
+    /// of a thing that a blade opens.
+    /// </summary>
+    public static void CutHere(Brush b, Vector2 from, Vector2 through, Vector2 to)
+    {
+        var control = through * 2 - (from + to) / 2;
+        Vector2 At(float t) => (1 - t) * (1 - t) * from + 2 * (1 - t) * t * control + t * t * to;
+        const int dashes = 9;
+        for (var i = 0; i < dashes; i++)
+        {
+            var (start, end) = ((float)i / dashes, (i + .55f) / dashes);
+            b.Line(At(start), At(end), Ink.Faded(.8f), 2.5f);
+        }
+        var size = Vector2.Distance(from, to) * .26f;
+        new Figure("scissors").At(Rect.Around(from - new Vector2(size * .55f, 0), size), 180).Draw(b);
     }
 }
