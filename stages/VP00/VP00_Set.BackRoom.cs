@@ -78,6 +78,7 @@ public sealed partial class VP00_Set
         {
             Style = LockStyle.Painted(Crimson),
             Digits = 3,
+            BlankAtRest = true,
             Motif = new Figure("telephone"),
         };
         atPhone
@@ -94,7 +95,7 @@ public sealed partial class VP00_Set
         var book = new OpenBook(Rect.Around(Shot.Sheet.At(.5f, .47f), 1140, 760), Navy);
         var shut = wall.CloseUp("R02_Note00_00", notebook.Bounds.Grow(50))
             .Showing(new Planks(DeskWood) { Across = true }.Over(Shot.Sheet), book);
-        shut.Button("Btn_R02_Note00_01", book.RightPage);
+        shut.Button("Btn_R02_Note00_01", book.Bounds);
         var pad = book.RightPage.Inset(30, 60);
         var face = new ButtonFace(pad, VP00_Answers.Note00)
         {
@@ -111,7 +112,15 @@ public sealed partial class VP00_Set
             .Lock(face, "Btn_R02_ButtonNote00Button", "Btn_R02_EnterNote00");
         var hollow = book.LeftPage.Inset(60, 120);
         rubbed
-            .Variant("R02_Note00_02", "CheckNote00", new Hollow(hollow, Paperboard.Tone(-.3f), .06f))
+            .Variant(
+                "R02_Note00_02",
+                "CheckNote00",
+                new Hollow(hollow, Paperboard.Tone(-.3f), .06f),
+                face with
+                {
+                    IsSolved = true,
+                }
+            )
             .PickUp("Item_Room03Key00_00", Aslant(ClassKey(0)).At(hollow.Inset(30)));
     }
 

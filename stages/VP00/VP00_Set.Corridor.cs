@@ -32,7 +32,14 @@ public sealed partial class VP00_Set
             Outside = Spring,
         }.Live("Window");
         // Out of reach on the ledge outside the glass, over the store.
-        var eraserOut = new BoardEraser().At(Rect.Around(window.Glass.At(.62f, .86f), 76, 38));
+        var eraserOut = new BoardEraser().At(Rect.Around(window.Glass.At(.55f, .86f), 110, 55));
+        var prices = new PriceBoard(
+            new(1050, 500, 160, 180),
+            [
+                (new HookRod(), new Coin(Gold) { Value = "100" }),
+                (new PowerCord(), new Coin(Palette.Steel) { Value = "10" }),
+            ]
+        );
         window = window with { Contents = [eraserOut] };
         Prop[] scenery =
         [
@@ -46,6 +53,7 @@ public sealed partial class VP00_Set
             .. classDoors,
             .. plates,
             window,
+            prices,
             dog,
             counter,
             new Bunting(new(360, 200, 620, 120), Sakura, Palette.Paper, Gold),

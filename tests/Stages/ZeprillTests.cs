@@ -270,6 +270,25 @@ public class ZeprillTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// The third shelf takes the noughts and crosses as the red sheet leaves them on the board in 2-B, read row by
+    /// row (O a nought, X a cross), and not the reverse of them, which the red marks alone would suggest.
+    /// </summary>
+    [Theory]
+    [InlineData("OXO XXO OOX", true)]
+    [InlineData("XOX OOX XXO", false)]
+    public void TheThirdShelfTakesTheBoardAsTheRedSheetShowsIt(string rows, bool opens)
+    {
+        using var play = StagePlay.UpTo<VP00_Stage>("Btn_R02_Shelf02_02");
+        play.Driver.Wait(2);
+        var presses = rows.Replace(" ", "").Select(mark => $"Btn_R02_ButtonShelf02Button[{(mark == 'O' ? 0 : 1)}]");
+        new Walkthrough($"tap {string.Join(' ', presses)} Btn_R02_EnterShelf02").Play(play);
+        play.Driver.Wait(3);
+        play.Settle();
+        Assert.Equal(opens, play.Story!.Is("CheckShelf02"));
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>How often a cut-out changes its picture within some seconds, looked at every frame.</summary>
     static int Flicks(Playthrough play, Sprite sprite, double seconds)
     {

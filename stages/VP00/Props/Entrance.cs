@@ -37,19 +37,16 @@ sealed record ShoeLocker(Rect Bounds, Prop?[] Shoes) : Prop(Bounds)
     }
 }
 
-/// <summary>A seal pup stuck head first in a cubby: its hind flippers and tail stick out, wagging.</summary>
+/// <summary>A seal pup wedged into a cubby, its worried face out and its hind flippers sticking out, wagging.</summary>
 sealed record StuckSeal(bool TailUp) : Prop(new Rect(0, 0, 100, 100))
 {
-    public static readonly Colour Grey = 0xb7c2cc;
+    public static readonly Colour Grey = 0xd3dbe3;
 
     public override void Draw(Brush b)
     {
-        // Head first in the cubby: the round back end of a seal pup, speckled, its flippers out.
-        b.Plump(new(10, 34, 70, 58), Grey);
-        b.Oval(new(20, 42, 34, 18), Colour.Day.Faded(.3f));
-        var chance = new Chance(4);
-        for (var spot = 0; spot < 7; spot++)
-            b.Disc(chance.In(new(20, 50, 50, 34)), chance.Next(1.6f, 3), Grey.Tone(-.3f));
+        b.Draw(new Seal { Mood = AnimalMood.Sad }.At(new Rect(-2, 30, 98, 64)));
+        // Squeeze marks where its sides press on the cubby's walls.
+        b.Stroke("M4 40 l-6 -4 M4 50 l-8 0 M90 40 l6 -4", Palette.Ink.Faded(.5f), 2.5f);
         Tail(b, Grey, TailUp);
     }
 
