@@ -53,4 +53,18 @@ public sealed partial class VP00_GameObject
 
     public Task Script_Btn_R05_PaperBoard00_00() =>
         OpenAndUse([("R05_PaperBoard00_00", "Item_RedSheet00_00", Script_Btn_R05_PaperBoard00_01)]);
+
+    /// <summary>The button cell goes into the calculator from the classroom, the calculator turning over for it.</summary>
+    public Task Script_Btn_R03_Calculator00_00() =>
+        OpenAndUse([("R03_Calculator00_00", "Item_CoinBattery00_00", Script_Btn_R03_Calculator00_01)]);
+
+    public Task Script_Btn_R03_Calculator00_01() =>
+        OpenAndUse([("R03_Calculator00_01", "Item_CoinBattery00_00", Script_Btn_R03_Calculator00_02)]);
+
+    /// <summary>The battery goes into the stopped clock from the classroom, the clock turning round for it.</summary>
+    public Task Script_Btn_R05_Clock02_00() =>
+        OpenAndUse([("R05_Clock02_00", "Item_AABattery00_00", Script_Btn_R05_Clock02_01)]);
+
+    public Task Script_Btn_R05_Clock02_01() =>
+        OpenAndUse([("R05_Clock02_01", "Item_AABattery00_00", Script_Btn_R05_Clock02_02)]);
 }

@@ -258,6 +258,18 @@ public class ZeprillTests
         "Set_Item_RedSheet00_00",
         "R04_Projector00_03"
     )]
+    [InlineData(
+        "Btn_R04_Blackboard01_04",
+        "tap pushCloseBtn zoomDown*2 Btn_R01_Room03Door00_01 Btn_R01_GoRoom03\nselect Item_CoinBattery00_00\ntap Btn_R03_Calculator00_00",
+        "Set_Item_CoinBattery00_00",
+        "R03_Calculator00_02"
+    )]
+    [InlineData(
+        "Btn_Get_AABattery00_00",
+        "tap zoomDown*2 Btn_R01_ClassDoorAll00_00 Btn_R01_Room05Door00_01 Btn_R01_GoRoom05\nselect Item_AABattery00_00\ntap Btn_R05_Clock02_00",
+        "Set_Item_AABattery00_00",
+        "R05_Clock02_02"
+    )]
     public void AnItemTappedOnAThingFromTheViewAboveGoesIn(string upTo, string then, string flag, string view)
     {
         using var play = StagePlay.UpTo<VP00_Stage>(upTo);
