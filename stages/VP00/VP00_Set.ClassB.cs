@@ -22,7 +22,7 @@ public sealed partial class VP00_Set
         var pies = new ScreenCharts(new(0, 0, 600, 240));
         var room = Room(
                 "Room04",
-                Classroom,
+                ClassroomB,
                 board,
                 screen,
                 magnetUp,
@@ -34,7 +34,7 @@ public sealed partial class VP00_Set
                 gameDesk,
                 draughts,
                 game,
-                Afternoon
+                MorningSide
             )
             .BackTo("R01_ClassDoorAll00_00");
         var down = screen with { Down = true };

@@ -21,7 +21,7 @@ public sealed partial class VP00_Set
         var desk = new Table(new(330, 830, 480, 260), DeskWood) { Desk = true };
         var room = Room(
                 "Room05",
-                Classroom,
+                ClassroomC,
                 board,
                 flowers,
                 stopped,
@@ -30,7 +30,7 @@ public sealed partial class VP00_Set
                 new PosyVase(Sakura, Sakura, Palette.Paper, SakuraDeep).StandingIn(desk.Top.OnTop(.5f, 90, 150)),
                 paper,
                 new Chair(new(140, 1040, 170, 300), DeskWood),
-                Afternoon
+                LowSun
             )
             .BackTo("R01_ClassDoorAll00_00");
         room.CloseUp("R05_Blackboard02_00", BoardPlace.Grow(10))
@@ -50,7 +50,7 @@ public sealed partial class VP00_Set
         var hatch = new BatteryHatch(Rect.Around(Shot.Sheet.At(.5f, .46f), 700, 480), new Battery(Palette.Green));
         stopped
             .CloseUp("R05_Clock02_01", ClockPlace.Inset(20))
-            .Showing(new Plaster(ClassWall).Over(Shot.Sheet), hatch)
+            .Showing(new Plaster(ClassWallC).Over(Shot.Sheet), hatch)
             .Button("Btn_R05_Clock02_02", hatch.Bounds)
             .Placement("Set_AABattery00_00", hatch with { Filled = true }, "Set_Item_AABattery00_00");
         var going = stopped

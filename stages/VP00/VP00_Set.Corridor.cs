@@ -20,12 +20,33 @@ public sealed partial class VP00_Set
         );
         var classDoors = ClassDoors();
         var plates = ClassPlates(classDoors);
-        var counter = new ShopCounter(new(1000, 830, 240, 270), StoreWall)
+        var store = new ShopCounter(new(1000, 830, 240, 270), StoreWall)
         {
             Kind = ShopCounter.Kinds.Shop,
+            Front = ShopCounter.Fronts.Glazed,
             Trim = Apron,
-        }.Live("Store");
-        var dog = Shopkeeper.StandingIn(new(1030, 700, 200, 190)).Live("Dog");
+        };
+        // The tuck shop's glass front, with the sweets and snacks it sells at break.
+        string[][] snacks =
+        [
+            ["rice-ball", "bread", "doughnut"],
+            ["lollipop", "candy", "cookie"],
+        ];
+        var counter = (
+            store with
+            {
+                Display =
+                [
+                    .. snacks.SelectMany(
+                        (row, shelf) =>
+                            row.Select(
+                                (snack, i) => (Prop)new Figure(snack).At(store.Shelf(shelf).Columns(3, 8)[i].Square())
+                            )
+                    ),
+                ],
+            }
+        ).Live("Store");
+        var dog = Shopkeeper.StandingIn(new(1030, 680, 200, 210)).Live("Dog");
         var window = new RoomWindow(new(1040, 300, 180, 170), Palette.Paper)
         {
             Style = WindowStyle.Cross,
@@ -93,7 +114,7 @@ public sealed partial class VP00_Set
                         Handle = DoorHandle.Bar,
                         HasKeyhole = true,
                         Trim = Palette.Paper,
-                        Beyond = Classroom,
+                        Beyond = Classrooms[i],
                     }.Live($"ClassDoor{i}")
                 ),
         ];

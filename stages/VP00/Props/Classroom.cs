@@ -226,7 +226,7 @@ sealed record BatteryHatch(Rect Bounds, Prop Cell) : Prop(Bounds)
             b.ContactShadow(Bounds.Part(0, .92f, 1, .1f));
             b.Slab(Bounds, 0x5c6a78, 24);
             foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(.08f, .1f), (.92f, .1f), (.08f, .9f), (.92f, .9f)])
-                b.Disc(Bounds.At(x, y), Bounds.Width * .035f, Palette.Iron.Tone(-.2f), 1.5f);
+                b.Disc(Bounds.At(x, y), Bounds.Width * .035f, Palette.Iron.Tone(-.2f));
             foreach (var x in (ReadOnlySpan<float>)[.2f, .8f])
                 b.Draw(new Screw(Palette.Steel).At(Rect.Around(Bounds.At(x, .14f), Bounds.Width * .04f)));
             b.Text("+  3V", Bounds.Part(.3f, .74f, .4f, .12f), Palette.Steel.Tone(.2f));

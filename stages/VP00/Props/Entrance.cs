@@ -123,11 +123,24 @@ sealed record FlowerGarland(Rect Bounds, (string Figure, int Count)[] Bunches) :
             School.SakuraDeep,
             4
         );
+        // Each kind of flower on a card of its own, hung from the twine by a ribbon with a bow.
+        Colour[] cards = [School.Sakura.Mix(Palette.Paper, .6f), 0xf6ecc4, 0xd8ecdc, 0xe4dcf0, Palette.Paper];
         foreach (
-            var ((figure, count), bunch) in Bunches.Zip(Bounds.Part(0, .18f, 1, .82f).Columns(Bunches.Length, .08f))
+            var (i, ((figure, count), bunch)) in Bunches
+                .Zip(Bounds.Part(0, .18f, 1, .82f).Columns(Bunches.Length, .08f))
+                .Index()
         )
         {
-            b.Fill(bunch.Inset(-4), Palette.Paper.Faded(.85f), 10, .1f);
+            var card = bunch.Inset(-4);
+            var knot = new Vector2(card.MidX, card.Top - 4);
+            var onTwine = Bounds.Top + 10 + 30 * (1 - MathF.Pow((card.MidX - Bounds.MidX) / (Bounds.Width / 2), 2));
+            b.Line(new(card.MidX, onTwine), knot, School.SakuraDeep, 3);
+            b.Shadow(card.Move(3, 5), 6, .25f, 8);
+            b.Slab(card, cards[i % cards.Length], 8, 1.5f);
+            b.Rim(card.Inset(5), School.SakuraDeep.Faded(.35f), 2, 5);
+            b.Oval(Rect.Around(knot + new Vector2(-9, 0), 16, 11), School.SakuraDeep);
+            b.Oval(Rect.Around(knot + new Vector2(9, 0), 16, 11), School.SakuraDeep);
+            b.Disc(knot, 4, School.SakuraDeep.Tone(-.2f));
             var cells = bunch.Inset(4).Grid(2, (count + 1) / 2);
             foreach (var cell in cells.Take(count))
                 b.Figure(figure, cell.Scale(.96f));

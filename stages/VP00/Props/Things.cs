@@ -51,16 +51,17 @@ sealed record BoardEraser() : Prop(new Rect(0, 0, 160, 80))
             return;
         }
         // A thick pad of chalky felt under a sleeve with a printed band; the left corner is worn round with use.
-        var felt = Palette.Paper.Tone(-.12f);
-        b.Shape("M6 46 H154 V62 Q154 70 146 70 H14 Q6 70 6 62Z", felt, 2);
+        var felt = Palette.Paper.Tone(.3f);
+        b.Shape("M6 46 H154 V62 Q154 70 146 70 H14 Q6 70 6 62Z", felt);
         var chance = new Chance(11);
         for (var i = 0; i < 14; i++)
             b.Disc(new(chance.Next(12, 148), chance.Next(50, 66)), chance.Next(1.5f, 3.5f), Colour.Day.Faded(.8f), 0);
-        b.Shape("M6 34 Q6 10 30 10 H146 Q154 10 154 18 V48 H6Z", School.Navy, 3);
+        var sleeve = School.Navy.Tone(.3f);
+        b.Shape("M6 34 Q6 10 30 10 H146 Q154 10 154 18 V48 H6Z", sleeve);
         b.Fill(new(60, 10, 40, 38), School.Gold, 0, .04f);
         b.Shape("M80 18 l5 10 l11 1 l-8 7 l3 11 l-11 -6 l-11 6 l3 -11 l-8 -7 l11 -1z", School.Navy, 0);
         b.Gleam("M18 30 Q20 16 34 15", 3);
-        b.Line(new(6, 47), new(154, 47), School.Navy.Tone(-.4f), 2);
+        b.Line(new(6, 47), new(154, 47), sleeve.Tone(-.4f), 2);
     }
 }
 
