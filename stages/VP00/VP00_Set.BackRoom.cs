@@ -213,7 +213,7 @@ public sealed partial class VP00_Set
         {
             case 0:
                 opened.Furnish(
-                    new PaperNote(upper.Inset(10, 20), new Lettering(new(0, 0, 200, 100), "2: NKS") { Ink = NoteInk })
+                    new Slip(upper.Inset(10, 20), "2: NKS")
                 );
                 opened.PickUp(
                     "Item_Pencil00_00",

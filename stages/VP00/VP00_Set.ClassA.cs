@@ -31,6 +31,7 @@ public sealed partial class VP00_Set
         var board = new Painting(BoardPlace, BoardFrame)
         {
             Style = Painting.Styles.Blackboard,
+            TrayEraser = false,
             Subject = new ChalkScribble(false),
         }.Live("BoardA");
         var ledge = BoardPlace.OnFloor(.75f, 200, 50).Move(0, 30);

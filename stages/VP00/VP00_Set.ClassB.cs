@@ -6,7 +6,11 @@ public sealed partial class VP00_Set
 {
     void AddClassB()
     {
-        var board = new Painting(BoardPlace, BoardFrame) { Style = Painting.Styles.Blackboard }.Live("BoardB");
+        var board = new Painting(BoardPlace, BoardFrame)
+        {
+            Style = Painting.Styles.Blackboard,
+            TrayEraser = false,
+        }.Live("BoardB");
         var screen = new ProjectorScreen(BoardPlace.Part(.12f, -.06f, .76f, 1.02f)).Live("Screen");
         var magnetUp = new Magnet().At(Rect.Around(screen.Bounds.At(.85f, .0f) + new Vector2(0, -10), 56, 60));
         var (clock, clockFace) = ClassClock(1, Crimson);

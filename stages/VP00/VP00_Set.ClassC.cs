@@ -7,9 +7,12 @@ public sealed partial class VP00_Set
     void AddClassC()
     {
         var flowers = new FlowerRow(BoardPlace.Part(.05f, .42f, .9f, .48f), VP00_Answers.BoardFlowers);
-        var board = new Painting(BoardPlace, BoardFrame) { Style = Painting.Styles.Blackboard, Subject = null }.Live(
-            "BoardC"
-        );
+        var board = new Painting(BoardPlace, BoardFrame)
+        {
+            Style = Painting.Styles.Blackboard,
+            TrayEraser = false,
+            Subject = null,
+        }.Live("BoardC");
         var ledge = BoardPlace.OnFloor(.2f, 160, 50).Move(0, 30);
         var (clock, clockFace) = ClassClock(2, DoorGreen);
         var stopped = clock;

@@ -184,3 +184,14 @@ sealed record ShoeCycle(Prop[] Shoes) : Prop(new Rect(0, 0, 330, 110))
         b.Shape("M30 80 l-9 12 h18Z", Palette.Ink, 0);
     }
 }
+
+/// <summary>A flat slip of paper with a few words on it, its corners square: there is nothing on its back.</summary>
+sealed record Slip(Rect Bounds, string Text) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 8, .25f, 2);
+        b.Fill(Bounds, Palette.Paper, 2, .03f);
+        b.Draw(new Lettering(new(0, 0, 200, 100), Text) { Ink = School.NoteInk }.At(Bounds.Scale(.8f)));
+    }
+}
