@@ -154,7 +154,11 @@ public sealed partial class VP00_Set
             var shut = all.CloseUp($"{name}_01", cabinet.Bounds.Grow(30));
             shut.Button($"Btn_{name}_02", panel.Reader.Grow(30));
             shut.Placement($"Set_{cards[i]}_00", panel with { Card = ShelfColours[i] }, $"Set_Item_{cards[i]}_00");
-            var face = ShelfFace(i, Rect.Around(cabinet.Front.At(.5f, .64f), 250, i == 0 ? 340 : 280));
+            // A lock plate of buttons sits within the cabinet's door; the twelve shoe drums need a wider one.
+            var face = ShelfFace(
+                i,
+                Rect.Around(cabinet.Front.At(.5f, .64f), i == 0 ? 250 : cabinet.Front.Width * .94f, i == 0 ? 340 : 280)
+            );
             var (press, enter) = i switch
             {
                 0 => ("Btn_R02_ButtonShelf00", "Btn_R02_EnterShelf00"),
@@ -212,9 +216,7 @@ public sealed partial class VP00_Set
         switch (shelf)
         {
             case 0:
-                opened.Furnish(
-                    new Slip(upper.Inset(10, 20), "2: NKS")
-                );
+                opened.Furnish(new Slip(upper.Inset(10, 20), "2: NKS"));
                 opened.PickUp(
                     "Item_Pencil00_00",
                     new Pencil(Palette.Orange) { Sharpened = false }.At(lower.Inset(10, lower.Height * .35f))
