@@ -46,7 +46,7 @@ public sealed partial class VP00_Set
                 ],
             }
         ).Live("Store");
-        var dog = Shopkeeper.StandingIn(new(1030, 680, 200, 210)).Live("Dog");
+        var dog = Shopkeeper.StandingIn(new(1030, 600, 200, 250)).Live("Dog");
         var window = new RoomWindow(new(1040, 300, 180, 170), Palette.Paper)
         {
             Style = WindowStyle.Cross,
@@ -55,7 +55,7 @@ public sealed partial class VP00_Set
         // Out of reach on the ledge outside the glass, over the store.
         var eraserOut = new BoardEraser().At(Rect.Around(window.Glass.At(.55f, .86f), 110, 55));
         var prices = new PriceBoard(
-            new(1050, 500, 160, 180),
+            new(1050, 482, 160, 124),
             [
                 (new HookRod(), new Coin(Gold) { Value = "100" }),
                 (new PowerCord(), new Coin(Palette.Steel) { Value = "10" }),
