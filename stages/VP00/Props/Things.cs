@@ -72,7 +72,9 @@ sealed record RedSheet() : Prop(new Rect(0, 0, 140, 100))
     {
         b.Fill(new(4, 4, 132, 92), School.NoteRed.Faded(.72f), 4, .05f);
         b.Rim(new(4, 4, 132, 92), School.NoteRed.Tone(-.3f), 2, 4);
-        b.Gleam("M16 84 L60 14", 4);
+        // A soft shine across one corner, short of the middle so that it reads as gloss and not as a line drawn on it.
+        b.Gleam("M14 34 Q18 16 36 12", 3);
+        b.Gleam("M14 46 Q16 40 20 36", 2);
     }
 }
 
