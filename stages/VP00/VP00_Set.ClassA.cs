@@ -59,6 +59,7 @@ public sealed partial class VP00_Set
                 pupilDesk,
                 pencilCase,
                 new Chair(new(880, 1040, 170, 300), DeskWood),
+                new PottedPlant(new(1080, 780, 150, 300), Cardboard),
                 Afternoon
             )
             .BackTo("R01_ClassDoorAll00_00");

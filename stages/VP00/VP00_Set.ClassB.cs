@@ -38,6 +38,10 @@ public sealed partial class VP00_Set
                 gameDesk,
                 draughts,
                 game,
+                // The class's shelf: its sports trophy and a cactus in a pot.
+                new WallShelf(new(90, 560, 160, 24), DeskWood),
+                new Figure("trophy").At(new(104, 470, 80, 90)),
+                new Figure("cactus").At(new(184, 490, 60, 70)),
                 MorningSide
             )
             .BackTo("R01_ClassDoorAll00_00");

@@ -33,6 +33,9 @@ public sealed partial class VP00_Set
                 new PosyVase(Sakura, Sakura, Palette.Paper, SakuraDeep).StandingIn(desk.Top.OnTop(.5f, 90, 150)),
                 paper,
                 new Chair(new(140, 1040, 170, 300), DeskWood),
+                // Leavers' bunting, strung either side of the clock for graduation day.
+                new Bunting(new(110, 190, 430, 110), Sakura, Palette.Paper, Gold),
+                new Bunting(new(840, 190, 350, 110), Gold, Palette.Paper, Sakura),
                 LowSun
             )
             .BackTo("R01_ClassDoorAll00_00");
