@@ -270,6 +270,12 @@ public class ZeprillTests
         "Set_Item_AABattery00_00",
         "R05_Clock02_02"
     )]
+    [InlineData(
+        "Btn_Get_Room03Key00_00",
+        "tap Btn_R01_ClassDoorAll00_00\nselect Item_Room03Key00_00\ntap Btn_R01_Room03Door00_01",
+        "Set_Item_Room03Key00_00",
+        "R01_Room03Door00_03"
+    )]
     public void AnItemTappedOnAThingFromTheViewAboveGoesIn(string upTo, string then, string flag, string view)
     {
         using var play = StagePlay.UpTo<VP00_Stage>(upTo);
@@ -298,6 +304,19 @@ public class ZeprillTests
         play.Driver.Wait(3);
         play.Settle();
         Assert.Equal(opens, play.Story!.Is("CheckShelf02"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The exit key, held to the door from the entrance's wall, opens the lock's close-up and goes in.</summary>
+    [Fact]
+    public void TheExitKeyGoesInFromTheWall()
+    {
+        using var play = StagePlay.UpTo<VP00_Stage>("Btn_Item_DiplomaTube00_00");
+        play.Driver.Wait(6);
+        new Walkthrough("tap zoomDown*2 turnL\nselect Item_LastKey00_00\ntap Btn_R00_Door00_00").Play(play);
+        play.Driver.Wait(10);
+        play.Settle();
+        Assert.Equal("1", play.Game.Preferences.Describe("VP00_HappyEnd"));
         Assert.Empty(play.Log.Errors);
     }
 
