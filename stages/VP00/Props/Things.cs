@@ -26,7 +26,7 @@ sealed record HookRod() : Prop(new Rect(0, 0, 300, 40))
     }
 }
 
-/// <summary>A blackboard eraser: felt below, a wooden back with a screw; unscrewed, its back lifts off and shows what was in it.</summary>
+/// <summary>A blackboard eraser: felt below a banded sleeve, whose top has a screw; unscrewed, the top lifts off and shows what was in it.</summary>
 sealed record BoardEraser() : Prop(new Rect(0, 0, 160, 80))
 {
     /// <summary>Turned over to show the screw in its back.</summary>
@@ -37,13 +37,15 @@ sealed record BoardEraser() : Prop(new Rect(0, 0, 160, 80))
     public override void Draw(Brush b)
     {
         b.ContactShadow(new(6, 62, 148, 14));
+        var sleeve = School.Navy.Tone(.3f);
         if (Back)
         {
-            b.Slab(new(6, 10, 148, 56), School.DeskWood, 10);
-            b.Grain(new(10, 14, 140, 48), School.DeskWood.Tone(-.08f));
+            // The top of the sleeve, its band across it, and a screw through the middle.
+            b.Slab(new(6, 10, 148, 56), sleeve, 10);
+            b.Fill(new(60, 10, 40, 56), School.Gold, 0, .04f);
             if (Unscrewed)
             {
-                b.Niche(new(22, 20, 116, 36), .05f, School.DeskWood.Tone(-.5f));
+                b.Niche(new(22, 20, 116, 36), .05f, sleeve.Tone(-.5f));
                 Inside?.At(new(30, 22, 100, 32)).Draw(b);
             }
             else
@@ -56,7 +58,6 @@ sealed record BoardEraser() : Prop(new Rect(0, 0, 160, 80))
         var chance = new Chance(11);
         for (var i = 0; i < 14; i++)
             b.Disc(new(chance.Next(12, 148), chance.Next(50, 66)), chance.Next(1.5f, 3.5f), Colour.Day.Faded(.8f), 0);
-        var sleeve = School.Navy.Tone(.3f);
         b.Shape("M6 34 Q6 10 30 10 H146 Q154 10 154 18 V48 H6Z", sleeve);
         b.Fill(new(60, 10, 40, 38), School.Gold, 0, .04f);
         b.Shape("M80 18 l5 10 l11 1 l-8 7 l3 11 l-11 -6 l-11 6 l3 -11 l-8 -7 l11 -1z", School.Navy, 0);
