@@ -52,19 +52,20 @@ static class VP00_Answers
 
     public static readonly Symbol[] Days = Symbols.Colours("red", "orange", "yellow", "green", "blue");
 
-    /// <summary>Each day's column steps through the subjects from a place of its own.</summary>
-    static Symbol[] SubjectsFrom(int day) => [.. Subjects.Skip(day), .. Subjects.Take(day)];
-
-    /// <summary>The subject on each coloured index tab of the binder, for the timetable's column of that colour.</summary>
+    /// <summary>
+    /// The subject on each coloured index tab of the binder, for the timetable's column of that colour. Every column
+    /// turns through the subjects in the same order and starts on the first, so that the timetable at rest shows no
+    /// pairing of its own.
+    /// </summary>
     [ShownIn("R04_Binder00_01")]
     public static readonly Code Timetable00 = new(
         nameof(Timetable00),
-        [.. Enumerable.Range(0, 5).Select(SubjectsFrom)],
+        [.. Enumerable.Range(0, 5).Select(_ => Subjects)],
         1,
-        2,
         3,
-        1,
-        3
+        0,
+        4,
+        2
     );
 
     const string CrossPath = "M22 14 L50 42 L78 14 L86 22 L58 50 L86 78 L78 86 L50 58 L22 86 L14 78 L42 50 L14 22Z";

@@ -53,4 +53,40 @@ public sealed partial class VP00_GameObject
 
     public Task Script_Btn_R05_PaperBoard00_00() =>
         OpenAndUse([("R05_PaperBoard00_00", "Item_RedSheet00_00", Script_Btn_R05_PaperBoard00_01)]);
+
+    /// <summary>The button cell goes into the calculator from the classroom, the calculator turning over for it.</summary>
+    public Task Script_Btn_R03_Calculator00_00() =>
+        OpenAndUse([("R03_Calculator00_00", "Item_CoinBattery00_00", Script_Btn_R03_Calculator00_01)]);
+
+    public Task Script_Btn_R03_Calculator00_01() =>
+        OpenAndUse([("R03_Calculator00_01", "Item_CoinBattery00_00", Script_Btn_R03_Calculator00_02)]);
+
+    /// <summary>The battery goes into the stopped clock from the classroom, the clock turning round for it.</summary>
+    public Task Script_Btn_R05_Clock02_00() =>
+        OpenAndUse([("R05_Clock02_00", "Item_AABattery00_00", Script_Btn_R05_Clock02_01)]);
+
+    public Task Script_Btn_R05_Clock02_01() =>
+        OpenAndUse([("R05_Clock02_01", "Item_AABattery00_00", Script_Btn_R05_Clock02_02)]);
+
+    public Task Script_Btn_R00_Door00_00() =>
+        OpenAndUse([("R00_Door00_00", "Item_LastKey00_00", Script_Btn_R00_Door00_01)]);
+
+    /// <summary>A classroom's key goes in from the row of doors: the door's close-up, then its lock, open for it.</summary>
+    public Task Script_Btn_R01_Room03Door00_01() =>
+        OpenAndUse([("R01_Room03Door00_01", "Item_Room03Key00_00", Script_Btn_R01_Room03Door00_02)]);
+
+    public Task Script_Btn_R01_Room03Door00_02() =>
+        OpenAndUse([("R01_Room03Door00_02", "Item_Room03Key00_00", Script_Btn_R01_Room03Door00_03)]);
+
+    public Task Script_Btn_R01_Room04Door00_01() =>
+        OpenAndUse([("R01_Room04Door00_01", "Item_Room04Key00_00", Script_Btn_R01_Room04Door00_02)]);
+
+    public Task Script_Btn_R01_Room04Door00_02() =>
+        OpenAndUse([("R01_Room04Door00_02", "Item_Room04Key00_00", Script_Btn_R01_Room04Door00_03)]);
+
+    public Task Script_Btn_R01_Room05Door00_01() =>
+        OpenAndUse([("R01_Room05Door00_01", "Item_Room05Key00_00", Script_Btn_R01_Room05Door00_02)]);
+
+    public Task Script_Btn_R01_Room05Door00_02() =>
+        OpenAndUse([("R01_Room05Door00_02", "Item_Room05Key00_00", Script_Btn_R01_Room05Door00_03)]);
 }

@@ -7,7 +7,8 @@ public sealed partial class VP00_GameObject
     {
         if (!IsBonusEnd)
         {
-            await Open("R00_Door00_01");
+            // With the key in hand, the lock's close-up opens and the key goes in at once.
+            await OpenAndUse([("R00_Door00_01", "Item_LastKey00_00", Script_Btn_R00_Door00_02)]);
             return;
         }
         Play(Clip.OpenDoor);

@@ -78,6 +78,7 @@ public sealed partial class VP00_Set
         {
             Style = LockStyle.Painted(Crimson),
             Digits = 3,
+            BlankAtRest = true,
             Motif = new Figure("telephone"),
         };
         atPhone
@@ -94,7 +95,7 @@ public sealed partial class VP00_Set
         var book = new OpenBook(Rect.Around(Shot.Sheet.At(.5f, .47f), 1140, 760), Navy);
         var shut = wall.CloseUp("R02_Note00_00", notebook.Bounds.Grow(50))
             .Showing(new Planks(DeskWood) { Across = true }.Over(Shot.Sheet), book);
-        shut.Button("Btn_R02_Note00_01", book.RightPage);
+        shut.Button("Btn_R02_Note00_01", book.Bounds);
         var pad = book.RightPage.Inset(30, 60);
         var face = new ButtonFace(pad, VP00_Answers.Note00)
         {
@@ -111,7 +112,15 @@ public sealed partial class VP00_Set
             .Lock(face, "Btn_R02_ButtonNote00Button", "Btn_R02_EnterNote00");
         var hollow = book.LeftPage.Inset(60, 120);
         rubbed
-            .Variant("R02_Note00_02", "CheckNote00", new Hollow(hollow, Paperboard.Tone(-.3f), .06f))
+            .Variant(
+                "R02_Note00_02",
+                "CheckNote00",
+                new Hollow(hollow, Paperboard.Tone(-.3f), .06f),
+                face with
+                {
+                    IsSolved = true,
+                }
+            )
             .PickUp("Item_Room03Key00_00", Aslant(ClassKey(0)).At(hollow.Inset(30)));
     }
 
@@ -145,7 +154,11 @@ public sealed partial class VP00_Set
             var shut = all.CloseUp($"{name}_01", cabinet.Bounds.Grow(30));
             shut.Button($"Btn_{name}_02", panel.Reader.Grow(30));
             shut.Placement($"Set_{cards[i]}_00", panel with { Card = ShelfColours[i] }, $"Set_Item_{cards[i]}_00");
-            var face = ShelfFace(i, Rect.Around(cabinet.Front.At(.5f, .64f), 250, i == 0 ? 340 : 280));
+            // A lock plate of buttons sits within the cabinet's door; the twelve shoe drums need a wider one.
+            var face = ShelfFace(
+                i,
+                Rect.Around(cabinet.Front.At(.5f, .64f), i == 0 ? 250 : cabinet.Front.Width * .94f, i == 0 ? 340 : 280)
+            );
             var (press, enter) = i switch
             {
                 0 => ("Btn_R02_ButtonShelf00", "Btn_R02_EnterShelf00"),
@@ -203,9 +216,7 @@ public sealed partial class VP00_Set
         switch (shelf)
         {
             case 0:
-                opened.Furnish(
-                    new PaperNote(upper.Inset(10, 20), new Lettering(new(0, 0, 200, 100), "2: NKS") { Ink = NoteInk })
-                );
+                opened.Furnish(new Slip(upper.Inset(10, 20), "2: NKS"));
                 opened.PickUp(
                     "Item_Pencil00_00",
                     new Pencil(Palette.Orange) { Sharpened = false }.At(lower.Inset(10, lower.Height * .35f))

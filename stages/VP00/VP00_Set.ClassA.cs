@@ -31,6 +31,7 @@ public sealed partial class VP00_Set
         var board = new Painting(BoardPlace, BoardFrame)
         {
             Style = Painting.Styles.Blackboard,
+            TrayEraser = false,
             Subject = new ChalkScribble(false),
         }.Live("BoardA");
         var ledge = BoardPlace.OnFloor(.75f, 200, 50).Move(0, 30);
@@ -41,7 +42,7 @@ public sealed partial class VP00_Set
         var timetable = new Timetable(
             new(1036, 340, 210, 400),
             [.. VP00_Answers.Days.Select(day => day.Look)],
-            [.. VP00_Answers.Subjects.Select(subject => subject.Look)]
+            [.. VP00_Answers.Days.Select(_ => VP00_Answers.Subjects[0].Look)]
         ).Live("Timetable");
         var pupilDesk = new Table(new(70, 1030, 340, 230), DeskWood) { Desk = true };
         var pencilCase = new PencilCase(pupilDesk.Top.OnTop(.5f, 200, 80)).Live("PencilCase");
@@ -58,6 +59,7 @@ public sealed partial class VP00_Set
                 pupilDesk,
                 pencilCase,
                 new Chair(new(880, 1040, 170, 300), DeskWood),
+                new PottedPlant(new(1080, 780, 150, 300), Cardboard),
                 Afternoon
             )
             .BackTo("R01_ClassDoorAll00_00");
@@ -112,7 +114,10 @@ public sealed partial class VP00_Set
     {
         var off = room.CloseUp("R03_Calculator00_00", calculator.Bounds.Grow(80).Move(0, -40));
         // The calculator turns over to show its empty battery hatch.
-        var hatch = new BatteryHatch(Rect.Around(Shot.Sheet.At(.5f, .46f), 700, 480), new CoinCell());
+        var hatch = new BatteryHatch(Rect.Around(Shot.Sheet.At(.5f, .46f), 700, 480), new CoinCell())
+        {
+            CalculatorBack = true,
+        };
         off.CloseUp("R03_Calculator00_01", calculator.Bounds)
             .Showing(new Planks(DeskWood).Over(Shot.Sheet), hatch)
             .Button("Btn_R03_Calculator00_02", hatch.Bounds)

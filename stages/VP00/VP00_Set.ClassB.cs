@@ -6,7 +6,11 @@ public sealed partial class VP00_Set
 {
     void AddClassB()
     {
-        var board = new Painting(BoardPlace, BoardFrame) { Style = Painting.Styles.Blackboard }.Live("BoardB");
+        var board = new Painting(BoardPlace, BoardFrame)
+        {
+            Style = Painting.Styles.Blackboard,
+            TrayEraser = false,
+        }.Live("BoardB");
         var screen = new ProjectorScreen(BoardPlace.Part(.12f, -.06f, .76f, 1.02f)).Live("Screen");
         var magnetUp = new Magnet().At(Rect.Around(screen.Bounds.At(.85f, .0f) + new Vector2(0, -10), 56, 60));
         var (clock, clockFace) = ClassClock(1, Crimson);
@@ -22,7 +26,7 @@ public sealed partial class VP00_Set
         var pies = new ScreenCharts(new(0, 0, 600, 240));
         var room = Room(
                 "Room04",
-                Classroom,
+                ClassroomB,
                 board,
                 screen,
                 magnetUp,
@@ -34,7 +38,11 @@ public sealed partial class VP00_Set
                 gameDesk,
                 draughts,
                 game,
-                Afternoon
+                // The class's shelf: its sports trophy and a cactus in a pot.
+                new WallShelf(new(90, 560, 160, 24), DeskWood),
+                new Figure("trophy").At(new(104, 470, 80, 90)),
+                new Figure("cactus").At(new(184, 490, 60, 70)),
+                MorningSide
             )
             .BackTo("R01_ClassDoorAll00_00");
         var down = screen with { Down = true };

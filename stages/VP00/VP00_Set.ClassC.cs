@@ -7,9 +7,12 @@ public sealed partial class VP00_Set
     void AddClassC()
     {
         var flowers = new FlowerRow(BoardPlace.Part(.05f, .42f, .9f, .48f), VP00_Answers.BoardFlowers);
-        var board = new Painting(BoardPlace, BoardFrame) { Style = Painting.Styles.Blackboard, Subject = null }.Live(
-            "BoardC"
-        );
+        var board = new Painting(BoardPlace, BoardFrame)
+        {
+            Style = Painting.Styles.Blackboard,
+            TrayEraser = false,
+            Subject = null,
+        }.Live("BoardC");
         var ledge = BoardPlace.OnFloor(.2f, 160, 50).Move(0, 30);
         var (clock, clockFace) = ClassClock(2, DoorGreen);
         var stopped = clock;
@@ -21,7 +24,7 @@ public sealed partial class VP00_Set
         var desk = new Table(new(330, 830, 480, 260), DeskWood) { Desk = true };
         var room = Room(
                 "Room05",
-                Classroom,
+                ClassroomC,
                 board,
                 flowers,
                 stopped,
@@ -30,7 +33,10 @@ public sealed partial class VP00_Set
                 new PosyVase(Sakura, Sakura, Palette.Paper, SakuraDeep).StandingIn(desk.Top.OnTop(.5f, 90, 150)),
                 paper,
                 new Chair(new(140, 1040, 170, 300), DeskWood),
-                Afternoon
+                // Leavers' bunting, strung either side of the clock for graduation day.
+                new Bunting(new(110, 190, 430, 110), Sakura, Palette.Paper, Gold),
+                new Bunting(new(840, 190, 350, 110), Gold, Palette.Paper, Sakura),
+                LowSun
             )
             .BackTo("R01_ClassDoorAll00_00");
         room.CloseUp("R05_Blackboard02_00", BoardPlace.Grow(10))
@@ -50,7 +56,7 @@ public sealed partial class VP00_Set
         var hatch = new BatteryHatch(Rect.Around(Shot.Sheet.At(.5f, .46f), 700, 480), new Battery(Palette.Green));
         stopped
             .CloseUp("R05_Clock02_01", ClockPlace.Inset(20))
-            .Showing(new Plaster(ClassWall).Over(Shot.Sheet), hatch)
+            .Showing(new Plaster(ClassWallC).Over(Shot.Sheet), hatch)
             .Button("Btn_R05_Clock02_02", hatch.Bounds)
             .Placement("Set_AABattery00_00", hatch with { Filled = true }, "Set_Item_AABattery00_00");
         var going = stopped

@@ -20,19 +20,47 @@ public sealed partial class VP00_Set
         );
         var classDoors = ClassDoors();
         var plates = ClassPlates(classDoors);
-        var counter = new ShopCounter(new(1000, 830, 240, 270), StoreWall)
+        var store = new ShopCounter(new(1000, 830, 240, 270), StoreWall)
         {
             Kind = ShopCounter.Kinds.Shop,
+            Front = ShopCounter.Fronts.Glazed,
             Trim = Apron,
-        }.Live("Store");
-        var dog = Shopkeeper.StandingIn(new(1030, 700, 200, 190)).Live("Dog");
+        };
+        // The tuck shop's glass front, with the sweets and snacks it sells at break.
+        string[][] snacks =
+        [
+            ["rice-ball", "bread", "doughnut"],
+            ["lollipop", "candy", "cookie"],
+        ];
+        var counter = (
+            store with
+            {
+                Display =
+                [
+                    .. snacks.SelectMany(
+                        (row, shelf) =>
+                            row.Select(
+                                (snack, i) => (Prop)new Figure(snack).At(store.Shelf(shelf).Columns(3, 8)[i].Square())
+                            )
+                    ),
+                ],
+            }
+        ).Live("Store");
+        var dog = Shopkeeper.StandingIn(new(1030, 600, 200, 250)).Live("Dog");
         var window = new RoomWindow(new(1040, 300, 180, 170), Palette.Paper)
         {
             Style = WindowStyle.Cross,
             Outside = Spring,
         }.Live("Window");
         // Out of reach on the ledge outside the glass, over the store.
-        var eraserOut = new BoardEraser().At(Rect.Around(window.Glass.At(.62f, .86f), 76, 38));
+        var eraserOut = new BoardEraser().At(Rect.Around(window.Glass.At(.55f, .86f), 110, 55));
+        var prices = new PriceBoard(
+            new(1050, 482, 160, 124),
+            [
+                (new HookRod(), new Coin(Gold) { Value = "100" }),
+                (new PowerCord(), new Coin(Palette.Steel) { Value = "10" }),
+            ]
+        );
         window = window with { Contents = [eraserOut] };
         Prop[] scenery =
         [
@@ -46,6 +74,7 @@ public sealed partial class VP00_Set
             .. classDoors,
             .. plates,
             window,
+            prices,
             dog,
             counter,
             new Bunting(new(360, 200, 620, 120), Sakura, Palette.Paper, Gold),
@@ -85,7 +114,7 @@ public sealed partial class VP00_Set
                         Handle = DoorHandle.Bar,
                         HasKeyhole = true,
                         Trim = Palette.Paper,
-                        Beyond = Classroom,
+                        Beyond = Classrooms[i],
                     }.Live($"ClassDoor{i}")
                 ),
         ];

@@ -29,7 +29,7 @@ public sealed partial class VP00_Set
             Subject = new RowClue(new(0, 0, 700, 120), VP00_Answers.Shelf01, Letters(VP00_Answers.PencilLetters)),
         }.Live("Frame");
         var box = new CardboardBox(new(470, 960, 280, 190)).Live("Cardboard");
-        var mat = new DoorMat(new(120, 1150, 300, 100), Crimson, Gold);
+        var mat = new Rug(new(100, 1150, 360, 110), Crimson, Gold) { Style = RugStyle.Plain };
         var wall = Room(
             "Room00",
             Entrance,
@@ -41,8 +41,6 @@ public sealed partial class VP00_Set
             new Umbrella(new(740, 820, 60, 300), Navy) { Furled = true },
             box,
             new Duckboard(new(560, 1180, 680, 150)),
-            new Figure("flat-shoe").At(new(700, 1180, 110, 90), -8),
-            new Figure("flat-shoe").At(new(790, 1190, 110, 90), 6),
             mat,
             Afternoon
         );

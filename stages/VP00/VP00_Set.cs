@@ -5,7 +5,12 @@ namespace Escape.Stages.VP00;
 /// <summary>A school on graduation day: the entrance, the corridor, its back room and the classrooms 1-A, 2-B and 3-C.</summary>
 public sealed partial class VP00_Set : StageSet
 {
-    static readonly Dog Shopkeeper = new(DogCoat.Shiba) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Apron };
+    static readonly Dog Shopkeeper = new(DogCoat.Shiba)
+    {
+        Pose = Dog.Poses.Begging,
+        Neckwear = Dog.Neckwears.Scarf,
+        NeckColour = Apron,
+    };
     static readonly Penguin Doorman = new() { Mood = AnimalMood.Calm };
     static readonly Seal Pup = new() { Mood = AnimalMood.Happy };
 

@@ -258,6 +258,24 @@ public class ZeprillTests
         "Set_Item_RedSheet00_00",
         "R04_Projector00_03"
     )]
+    [InlineData(
+        "Btn_R04_Blackboard01_04",
+        "tap pushCloseBtn zoomDown*2 Btn_R01_Room03Door00_01 Btn_R01_GoRoom03\nselect Item_CoinBattery00_00\ntap Btn_R03_Calculator00_00",
+        "Set_Item_CoinBattery00_00",
+        "R03_Calculator00_02"
+    )]
+    [InlineData(
+        "Btn_Get_AABattery00_00",
+        "tap zoomDown*2 Btn_R01_ClassDoorAll00_00 Btn_R01_Room05Door00_01 Btn_R01_GoRoom05\nselect Item_AABattery00_00\ntap Btn_R05_Clock02_00",
+        "Set_Item_AABattery00_00",
+        "R05_Clock02_02"
+    )]
+    [InlineData(
+        "Btn_Get_Room03Key00_00",
+        "tap Btn_R01_ClassDoorAll00_00\nselect Item_Room03Key00_00\ntap Btn_R01_Room03Door00_01",
+        "Set_Item_Room03Key00_00",
+        "R01_Room03Door00_03"
+    )]
     public void AnItemTappedOnAThingFromTheViewAboveGoesIn(string upTo, string then, string flag, string view)
     {
         using var play = StagePlay.UpTo<VP00_Stage>(upTo);
@@ -267,6 +285,38 @@ public class ZeprillTests
         play.Settle();
         Assert.True(play.Story!.Is(flag));
         Assert.Equal(view, play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The third shelf takes the noughts and crosses as the red sheet leaves them on the board in 2-B, read row by
+    /// row (O a nought, X a cross), and not the reverse of them, which the red marks alone would suggest.
+    /// </summary>
+    [Theory]
+    [InlineData("OXO XXO OOX", true)]
+    [InlineData("XOX OOX XXO", false)]
+    public void TheThirdShelfTakesTheBoardAsTheRedSheetShowsIt(string rows, bool opens)
+    {
+        using var play = StagePlay.UpTo<VP00_Stage>("Btn_R02_Shelf02_02");
+        play.Driver.Wait(2);
+        var presses = rows.Replace(" ", "").Select(mark => $"Btn_R02_ButtonShelf02Button[{(mark == 'O' ? 0 : 1)}]");
+        new Walkthrough($"tap {string.Join(' ', presses)} Btn_R02_EnterShelf02").Play(play);
+        play.Driver.Wait(3);
+        play.Settle();
+        Assert.Equal(opens, play.Story!.Is("CheckShelf02"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The exit key, held to the door from the entrance's wall, opens the lock's close-up and goes in.</summary>
+    [Fact]
+    public void TheExitKeyGoesInFromTheWall()
+    {
+        using var play = StagePlay.UpTo<VP00_Stage>("Btn_Item_DiplomaTube00_00");
+        play.Driver.Wait(6);
+        new Walkthrough("tap zoomDown*2 turnL\nselect Item_LastKey00_00\ntap Btn_R00_Door00_00").Play(play);
+        play.Driver.Wait(10);
+        play.Settle();
+        Assert.Equal("1", play.Game.Preferences.Describe("VP00_HappyEnd"));
         Assert.Empty(play.Log.Errors);
     }
 

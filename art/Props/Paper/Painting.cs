@@ -17,6 +17,9 @@ public sealed record Painting(Rect Bounds, Colour Colour) : Prop(Bounds)
 
     public Styles Style { get; init; }
 
+    /// <summary>A blackboard's tray holds an eraser beside its chalk; off where an eraser is something to be found.</summary>
+    public bool TrayEraser { get; init; } = true;
+
     /// <summary>Fitted to the sheet, with a margin.</summary>
     public Prop? Subject { get; init; }
 
@@ -107,7 +110,8 @@ public sealed record Painting(Rect Bounds, Colour Colour) : Prop(Bounds)
         var tray = Bounds.OnFloor(.5f, Bounds.Width * 1.02f, Unit * 3);
         joinery.Board(b, tray, .15f);
         b.Fill(tray.OnTop(.2f, Unit * 11, Unit * 2.2f), Palette.Paper, Unit);
-        b.Fill(tray.OnTop(.8f, Unit * 16, Unit * 4), Palette.Blue, Unit);
+        if (TrayEraser)
+            b.Fill(tray.OnTop(.8f, Unit * 16, Unit * 4), Palette.Blue, Unit);
     }
 
     void Hang(Brush b, Colour cord)

@@ -138,9 +138,19 @@ sealed record Timetable(Rect Bounds, Prop[] Headers, Prop[] Subjects) : Prop(Bou
             if (i < Subjects.Length)
                 b.Draw(Subjects[i].At(column.Part(.1f, .4f, .8f, .5f).Square()));
         }
-        b.Ring(MagnetPlace.Centre, MagnetPlace.Width * .4f, Palette.Ink.Faded(.4f), 3);
+        // A round recess with the magnet's shape marked in its red, so that it reads as the place the magnet goes.
+        var recess = MagnetPlace.Scale(1.3f);
+        b.Disc(recess.Centre, recess.Width * .5f, Palette.Paper.Tone(-.3f), 0);
+        b.Disc(recess.Centre + new Vector2(0, recess.Width * .05f), recess.Width * .45f, Palette.Paper.Tone(-.16f), 0);
         if (Magnet)
+        {
             b.Draw(new Magnet().At(MagnetPlace.Scale(1.3f)));
+            return;
+        }
+        // Empty, it shows only the magnet's outline in the magnet's own red.
+        var outline = MagnetPlace.Scale(.8f);
+        using (b.Within(outline.Fit(new(110, 120)), 110, 120))
+            b.Stroke("M0 120 V55 A55 55 0 0 1 110 55 V120 H78 V55 A23 23 0 0 0 32 55 V120Z", Palette.Red, 7);
     }
 }
 
@@ -179,6 +189,9 @@ sealed record DeskCalculator(Rect Bounds) : Prop(Bounds)
     public Rect Display => Bounds.Part(.1f, .08f, .8f, .2f);
     public Rect Drawer => Bounds.Part(.08f, -.34f, .84f, .32f);
 
+    /// <summary>How many digits its display holds.</summary>
+    public int Places { get; init; } = 7;
+
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds.Part(0, .9f, 1, .1f));
@@ -190,6 +203,9 @@ sealed record DeskCalculator(Rect Bounds) : Prop(Bounds)
         }
         b.Slab(Bounds, 0x5c6a78, 12);
         b.Fill(Display, 0x9fb08e, 4, -.1f);
+        // Its seven digit places show faintly while it is dark.
+        foreach (var place in Display.Inset(Display.Width * .04f, Display.Height * .14f).Columns(Places, .12f))
+            b.Text("8", place, Palette.Iron.Faded(.16f));
         foreach (var key in Keys.Grid(4, 4, .14f))
             b.Slab(key, Palette.Paper.Tone(-.1f), 5, 1.5f);
     }
@@ -200,10 +216,29 @@ sealed record BatteryHatch(Rect Bounds, Prop Cell) : Prop(Bounds)
 {
     public bool Filled { get; init; }
 
+    /// <summary>Drawn as a calculator lying face down: rubber feet, screws, and its cover lifted off the cell's place.</summary>
+    public bool CalculatorBack { get; init; }
+
     public override void Draw(Brush b)
     {
-        b.Slab(Bounds, 0x5c6a78, 14);
-        var place = Bounds.Inset(Bounds.Width * .22f, Bounds.Height * .26f);
+        if (CalculatorBack)
+        {
+            b.ContactShadow(Bounds.Part(0, .92f, 1, .1f));
+            b.Slab(Bounds, 0x5c6a78, 24);
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(.08f, .1f), (.92f, .1f), (.08f, .9f), (.92f, .9f)])
+                b.Disc(Bounds.At(x, y), Bounds.Width * .035f, Palette.Iron.Tone(-.2f));
+            foreach (var x in (ReadOnlySpan<float>)[.2f, .8f])
+                b.Draw(new Screw(Palette.Steel).At(Rect.Around(Bounds.At(x, .14f), Bounds.Width * .04f)));
+            b.Text("+  3V", Bounds.Part(.3f, .74f, .4f, .12f), Palette.Steel.Tone(.2f));
+            var lid = Rect.Around(Bounds.At(.86f, .5f), Bounds.Width * .14f, Bounds.Height * .42f);
+            b.Slab(lid, ((Colour)0x5c6a78).Tone(.1f), 8, 2);
+            b.Line(lid.At(.5f, .2f), lid.At(.5f, .8f), Palette.Iron.Tone(-.1f), 3);
+        }
+        else
+            b.Slab(Bounds, 0x5c6a78, 14);
+        var place = CalculatorBack
+            ? Rect.Around(Bounds.At(.46f, .46f), Bounds.Width * .5f, Bounds.Height * .46f)
+            : Bounds.Inset(Bounds.Width * .22f, Bounds.Height * .26f);
         b.Niche(place, .05f, Palette.Iron.Tone(-.4f));
         if (Filled)
             b.Draw(Cell.At(place.Inset(4)));

@@ -49,14 +49,15 @@ sealed record MarkedPaper(Rect Bounds, Code Code) : Prop(Bounds)
             b.Draw(Code.Solution[place].Look.At(cell.Scale(.6f)));
         if (ThroughSheet)
             return;
-        // Red marks over every cell, the other kind than the dark one where it matters, so that without the sheet
-        // each cell holds both a nought and a cross.
-        Prop[] red = [VP00_Answers.Nought(School.NoteRed).Look, VP00_Answers.Cross(School.NoteRed).Look];
-        foreach (var (place, cell) in cells.Index())
-            b.Draw(
-                red[1 - Code.Answer[place]]
-                    .At(cell.Scale(.62f).Move(chance.Next(-10, 10), chance.Next(-10, 10)), chance.Next(-12, 12))
-            );
+        // A red ring and a red cross scrawled over every cell alike, so that without the sheet no cell reads as
+        // either mark, and the red taken together says nothing about the dark.
+        var cross = VP00_Answers.Cross(School.NoteRed).Look;
+        foreach (var cell in cells)
+        {
+            var mark = cell.Scale(.7f).Move(chance.Next(-8, 8), chance.Next(-8, 8));
+            b.Ring(mark.Centre, mark.Width * .42f, School.NoteRed, mark.Width * .09f);
+            b.Draw(cross.At(cell.Scale(.66f).Move(chance.Next(-8, 8), chance.Next(-8, 8)), chance.Next(-12, 12)));
+        }
     }
 
     void DrawShelfRow(Brush b, Colour ink, Chance chance)
@@ -181,5 +182,16 @@ sealed record ShoeCycle(Prop[] Shoes) : Prop(new Rect(0, 0, 330, 110))
         }
         b.Stroke("M300 84 Q300 104 165 104 Q30 104 30 88", Palette.Ink, 4);
         b.Shape("M30 80 l-9 12 h18Z", Palette.Ink, 0);
+    }
+}
+
+/// <summary>A flat slip of paper with a few words on it, its corners square: there is nothing on its back.</summary>
+sealed record Slip(Rect Bounds, string Text) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 8, .25f, 2);
+        b.Fill(Bounds, Palette.Paper, 2, .03f);
+        b.Draw(new Lettering(new(0, 0, 200, 100), Text) { Ink = School.NoteInk }.At(Bounds.Scale(.8f)));
     }
 }

@@ -37,19 +37,16 @@ sealed record ShoeLocker(Rect Bounds, Prop?[] Shoes) : Prop(Bounds)
     }
 }
 
-/// <summary>A seal pup stuck head first in a cubby: its hind flippers and tail stick out, wagging.</summary>
+/// <summary>A seal pup wedged into a cubby, its worried face out and its hind flippers sticking out, wagging.</summary>
 sealed record StuckSeal(bool TailUp) : Prop(new Rect(0, 0, 100, 100))
 {
-    public static readonly Colour Grey = 0xb7c2cc;
+    public static readonly Colour Grey = 0xd3dbe3;
 
     public override void Draw(Brush b)
     {
-        // Head first in the cubby: the round back end of a seal pup, speckled, its flippers out.
-        b.Plump(new(10, 34, 70, 58), Grey);
-        b.Oval(new(20, 42, 34, 18), Colour.Day.Faded(.3f));
-        var chance = new Chance(4);
-        for (var spot = 0; spot < 7; spot++)
-            b.Disc(chance.In(new(20, 50, 50, 34)), chance.Next(1.6f, 3), Grey.Tone(-.3f));
+        b.Draw(new Seal { Mood = AnimalMood.Sad }.At(new Rect(-2, 30, 98, 64)));
+        // Squeeze marks where its sides press on the cubby's walls.
+        b.Stroke("M4 40 l-6 -4 M4 50 l-8 0 M90 40 l6 -4", Palette.Ink.Faded(.5f), 2.5f);
         Tail(b, Grey, TailUp);
     }
 
@@ -126,11 +123,24 @@ sealed record FlowerGarland(Rect Bounds, (string Figure, int Count)[] Bunches) :
             School.SakuraDeep,
             4
         );
+        // Each kind of flower on a card of its own, hung from the twine by a ribbon with a bow.
+        Colour[] cards = [School.Sakura.Mix(Palette.Paper, .6f), 0xf6ecc4, 0xd8ecdc, 0xe4dcf0, Palette.Paper];
         foreach (
-            var ((figure, count), bunch) in Bunches.Zip(Bounds.Part(0, .18f, 1, .82f).Columns(Bunches.Length, .08f))
+            var (i, ((figure, count), bunch)) in Bunches
+                .Zip(Bounds.Part(0, .18f, 1, .82f).Columns(Bunches.Length, .08f))
+                .Index()
         )
         {
-            b.Fill(bunch.Inset(-4), Palette.Paper.Faded(.85f), 10, .1f);
+            var card = bunch.Inset(-4);
+            var knot = new Vector2(card.MidX, card.Top - 4);
+            var onTwine = Bounds.Top + 10 + 30 * (1 - MathF.Pow((card.MidX - Bounds.MidX) / (Bounds.Width / 2), 2));
+            b.Line(new(card.MidX, onTwine), knot, School.SakuraDeep, 3);
+            b.Shadow(card.Move(3, 5), 6, .25f, 8);
+            b.Slab(card, cards[i % cards.Length], 8, 1.5f);
+            b.Rim(card.Inset(5), School.SakuraDeep.Faded(.35f), 2, 5);
+            b.Oval(Rect.Around(knot + new Vector2(-9, 0), 16, 11), School.SakuraDeep);
+            b.Oval(Rect.Around(knot + new Vector2(9, 0), 16, 11), School.SakuraDeep);
+            b.Disc(knot, 4, School.SakuraDeep.Tone(-.2f));
             var cells = bunch.Inset(4).Grid(2, (count + 1) / 2);
             foreach (var cell in cells.Take(count))
                 b.Figure(figure, cell.Scale(.96f));

@@ -8,6 +8,8 @@ static class School
     public static readonly Colour Lino = 0xb9c7cf;
     public static readonly Colour ClassWall = 0xf1e7d2;
     public static readonly Colour ClassFloor = 0xc9a576;
+    public static readonly Colour ClassWallB = 0xd9e4ec;
+    public static readonly Colour ClassWallC = 0xe2e8cf;
     public static readonly Colour EntranceWall = 0xe8dcc8;
     public static readonly Colour Concrete = 0xaaa59c;
     public static readonly Colour StoreWall = 0xd9cdb4;
@@ -44,6 +46,11 @@ static class School
     public static readonly Landscape Spring = new(Scenery.Town, TimeOfDay.Noon);
     public static readonly Light Afternoon = new(TimeOfDay.Noon);
 
+    /// <summary>2-B faces east and is still in the cool of the morning; 3-C, the leavers' room, has the low sun.</summary>
+    public static readonly Light MorningSide = new(TimeOfDay.Morning);
+
+    public static readonly Light LowSun = new(TimeOfDay.Evening);
+
     public static readonly IndoorShell Entrance = new(new Plaster(EntranceWall), new Tiling(Concrete, TileStyle.Square))
     {
         Wainscot = new Panelling(LockerWood.Tone(-.1f)),
@@ -69,4 +76,30 @@ static class School
         WainscotHeight = 280,
         Trim = Palette.Paper,
     };
+
+    /// <summary>2-B: pale blue striped paper over a blue-grey dado, and a parquet floor.</summary>
+    public static readonly IndoorShell ClassroomB = new(
+        new Wallpaper(ClassWallB, ClassWallB.Tone(-.05f)),
+        new Parquet(ClassFloor.Tone(-.06f))
+    )
+    {
+        Wainscot = new Panelling(ShelfBlue.Tone(-.25f)),
+        WainscotHeight = 280,
+        Trim = Palette.Paper,
+        Cornice = true,
+    };
+
+    /// <summary>3-C: sage plaster over a green dado, and a darker woven parquet.</summary>
+    public static readonly IndoorShell ClassroomC = new(
+        new Plaster(ClassWallC),
+        new Parquet(ClassFloor.Tone(-.18f)) { Basketweave = true }
+    )
+    {
+        Wainscot = new Panelling(DoorGreen.Tone(-.15f)),
+        WainscotHeight = 280,
+        Trim = Palette.Paper,
+        Cornice = true,
+    };
+
+    public static readonly IndoorShell[] Classrooms = [Classroom, ClassroomB, ClassroomC];
 }

@@ -26,7 +26,7 @@ sealed record HookRod() : Prop(new Rect(0, 0, 300, 40))
     }
 }
 
-/// <summary>A blackboard eraser: felt below, a wooden back with a screw; unscrewed, its back lifts off and shows what was in it.</summary>
+/// <summary>A blackboard eraser: felt below a banded sleeve, whose top has a screw; unscrewed, the top lifts off and shows what was in it.</summary>
 sealed record BoardEraser() : Prop(new Rect(0, 0, 160, 80))
 {
     /// <summary>Turned over to show the screw in its back.</summary>
@@ -36,23 +36,33 @@ sealed record BoardEraser() : Prop(new Rect(0, 0, 160, 80))
 
     public override void Draw(Brush b)
     {
-        b.ContactShadow(new(6, 60, 148, 16));
+        b.ContactShadow(new(6, 62, 148, 14));
+        var sleeve = School.Navy.Tone(.3f);
         if (Back)
         {
-            b.Slab(new(6, 10, 148, 56), School.DeskWood, 10);
-            b.Grain(new(10, 14, 140, 48), School.DeskWood.Tone(-.08f));
+            // The top of the sleeve, its band across it, and a screw through the middle.
+            b.Slab(new(6, 10, 148, 56), sleeve, 10);
+            b.Fill(new(60, 10, 40, 56), School.Gold, 0, .04f);
             if (Unscrewed)
             {
-                b.Niche(new(22, 20, 116, 36), .05f, School.DeskWood.Tone(-.5f));
+                b.Niche(new(22, 20, 116, 36), .05f, sleeve.Tone(-.5f));
                 Inside?.At(new(30, 22, 100, 32)).Draw(b);
             }
             else
                 b.Draw(new Screw(Palette.Steel).At(Rect.Around(new(80, 38), 24)));
             return;
         }
-        b.Slab(new(6, 40, 148, 28), School.Navy, 6);
-        b.Slab(new(10, 14, 140, 30), School.DeskWood, 8);
-        b.Fill(new(6, 62, 148, 8), Colour.Day.Faded(.4f), 3);
+        // A thick pad of chalky felt under a sleeve with a printed band; the left corner is worn round with use.
+        var felt = Palette.Paper.Tone(.3f);
+        b.Shape("M6 46 H154 V62 Q154 70 146 70 H14 Q6 70 6 62Z", felt);
+        var chance = new Chance(11);
+        for (var i = 0; i < 14; i++)
+            b.Disc(new(chance.Next(12, 148), chance.Next(50, 66)), chance.Next(1.5f, 3.5f), Colour.Day.Faded(.8f), 0);
+        b.Shape("M6 34 Q6 10 30 10 H146 Q154 10 154 18 V48 H6Z", sleeve);
+        b.Fill(new(60, 10, 40, 38), School.Gold, 0, .04f);
+        b.Shape("M80 18 l5 10 l11 1 l-8 7 l3 11 l-11 -6 l-11 6 l3 -11 l-8 -7 l11 -1z", School.Navy, 0);
+        b.Gleam("M18 30 Q20 16 34 15", 3);
+        b.Line(new(6, 47), new(154, 47), sleeve.Tone(-.4f), 2);
     }
 }
 
@@ -63,7 +73,9 @@ sealed record RedSheet() : Prop(new Rect(0, 0, 140, 100))
     {
         b.Fill(new(4, 4, 132, 92), School.NoteRed.Faded(.72f), 4, .05f);
         b.Rim(new(4, 4, 132, 92), School.NoteRed.Tone(-.3f), 2, 4);
-        b.Gleam("M16 84 L60 14", 4);
+        // A soft shine across one corner, short of the middle so that it reads as gloss and not as a line drawn on it.
+        b.Gleam("M14 34 Q18 16 36 12", 3);
+        b.Gleam("M14 46 Q16 40 20 36", 2);
     }
 }
 
@@ -222,5 +234,28 @@ sealed record Necktie() : Prop(new Rect(0, 0, 60, 200))
                 using (b.Turn(-35, new(30, 50 + stripe * 26)))
                     b.Fill(Rect.Around(new(30, 50 + stripe * 26), 90, 6), School.Crimson, 0, 0);
         b.Gleam("M26 40 L16 160", 2);
+    }
+}
+
+/// <summary>
+/// The price list on the wall of the dog's store: each thing it sells beside the coin that buys it, as a price board
+/// shows its goods, so that whoever holds one of the coins knows where it goes.
+/// </summary>
+sealed record PriceBoard(Rect Bounds, (Prop Ware, Prop Price)[] Rows) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 8, .3f, 6);
+        b.Slab(Bounds, School.Apron, 8, 2);
+        var face = Bounds.Inset(Bounds.Width * .07f);
+        b.Fill(face, Palette.Paper, 4, .03f);
+        foreach (var (i, row) in face.Rows(Rows.Length, .1f).Index())
+        {
+            var (ware, price) = Rows[i];
+            b.Draw(ware.At(row.Part(.04f, .1f, .56f, .8f)));
+            b.Draw(price.At(row.Part(.66f, .08f, .3f, .84f).Square()));
+            if (i > 0)
+                b.Line(row.At(.04f, -.06f), row.At(.96f, -.06f), School.NoteInk.Faded(.3f), 2);
+        }
     }
 }
