@@ -53,7 +53,7 @@ static class QM_Answers
         CaseOrder
     );
 
-    /// <summary>The number that the joined plates show once they are turned with their lines below.</summary>
+    /// <summary>The number that the joined plates show, each figure on its underline.</summary>
     public const string CaseNumber = "6918";
 
     [ShownIn("R02_Plates00_00")]

@@ -48,7 +48,8 @@ public sealed partial class QM_Set
                 bars,
                 socket,
                 new BookRow(hearth.Top.OnTop(.2f, 150, 90), Claret, Teal, Gilt, Ivory, Plum),
-                new Candle(Ivory).StandingIn(hearth.Top.OnTop(.8f, 50, 100)),
+                // A posy on the mantel, where a candle would only look like the way to light the fire.
+                new PosyVase(Porcelain, Claret, Ivory, Gilt).StandingIn(hearth.Top.OnTop(.8f, 70, 100)),
                 statue,
                 SetJewels(statue, 2, complete: false),
                 LetterLock(statue).Badges,

@@ -86,15 +86,23 @@ public sealed partial class QM_Set
             new Nail().At(Rect.Around(rail.NailPlace.Centre + new Vector2(60, -30), 40, 130), 60),
             Sparkle(rail.NailPlace.Grow(30))
         );
+        // Freed of its nail, the baluster leans well off the rail, its top clear of it and catching the light, a
+        // thing that lifts out; the hall's wall shows it so too.
+        var leaning = loose.Move(22, 4);
         nailed
             .Variant("R01_Handrail00_01", "Set_ForkHandrail00", rail with { Nailed = false, Taken = true })
-            .OnlyHere()
-            .PickUp("Item_Stick_00", new Baluster().At(loose.Move(6, -8), 4));
+            .PickUp(
+                "Item_Stick_00",
+                new Group(
+                    new Baluster().At(leaning, 11),
+                    Sparkle(Rect.Around(new(leaning.MidX + 30, leaning.Top + 20), 70))
+                )
+            );
     }
 
     static void AddGardenDoor(View wall, Door door)
     {
-        var shut = wall.CloseUp("R01_Room04Door00_00", door);
+        var shut = wall.CloseUp("R01_Room04Door00_00", door).Button("Btn_R01_Room04Door00_02", door.Opening);
         var opened = door with { Open = true };
         wall.Frame("Movie_Room04Door00_00", new MotionArcs { Style = MotionArcs.Styles.Impact }.At(door.Grip.Grow(40)));
         wall.Frame("Movie_Room04Door00_01", opened, Sparkle(door.Opening.Scale(.6f)));
@@ -106,6 +114,7 @@ public sealed partial class QM_Set
     {
         var framing = door.Bounds.Union(shield).Grow(20);
         var shut = wall.CloseUp("R01_Room05Door00_00", framing)
+            .Button("Btn_R01_Room05Door00_02", door.Opening)
             .Button("Btn_R01_Room05Door00_01", shield.Bounds.Grow(20));
         var swordIn = When.All("Set_Sword_00", When.Not("Set_WoodSword_00"));
         shut.Variant("R01_Room05Door00_01", When.Any("Set_Sword_00", "Set_WoodSword_00"), door with { Open = true })

@@ -51,14 +51,15 @@ sealed record Fork(bool Back = false) : Prop(new Rect(0, 0, 60, 300))
     }
 }
 
-/// <summary>An iron nail with a broad head.</summary>
+/// <summary>An iron nail: a broad flat head, a long square shank, and a sharp point.</summary>
 sealed record Nail() : Prop(new Rect(0, 0, 60, 200))
 {
     public override void Draw(Brush b)
     {
-        b.Gradient(new(24, 20, 12, 160), [Iron.Tone(.5f), Iron, Iron.Tone(-.3f)], across: true);
-        b.Polygon(Iron, new(24, 180), new(36, 180), new(30, 198));
-        b.Slab(new(8, 8, 44, 16), Iron.Tone(.2f), 6, 3);
+        b.Gradient(new(24, 20, 12, 150), [Iron.Tone(.5f), Iron, Iron.Tone(-.3f)], across: true);
+        b.Polygon(Iron.Tone(-.1f), new(24, 168), new(36, 168), new(30, 198));
+        b.Polygon(Iron.Tone(.5f), new(24, 168), new(30, 168), new(30, 198));
+        b.Slab(new(4, 6, 52, 16), Iron.Tone(.2f), 7, 3);
     }
 }
 
