@@ -60,11 +60,23 @@ public sealed partial class QM_GameObject
     /// The raw baluster is round and rough and will not go into the blade's slot: it shakes, its card says that it
     /// would have to be carved to the blade's shape first, and the sword stays where it is.
     /// </summary>
-    void RefuseStick()
+    void RefuseStick() => Refuse("Item_Stick_00", "StickTooRound");
+
+    /// <summary>An item that does not work here: a rattle, and its card opens with a line that says why.</summary>
+    void Refuse(string item, string line)
     {
         Play(Clip.DoNotOpen);
-        Inventory.visibleItemPanel("Item_Stick_00");
-        Inventory.AddText(Stage.ItemTexts["StickTooRound"]);
+        Inventory.closeItemPanel();
+        Inventory.visibleItemPanel(item);
+        Inventory.AddText(Stage.ItemTexts[line]);
+    }
+
+    /// <summary>The sack hanging from the balcony, seen from the yard: the sword cannot reach its rope from below.</summary>
+    public Task Btn_R04_Bench00_02()
+    {
+        if (IsSelected("Item_Sword_00"))
+            Refuse("Item_Sword_00", "RopeOutOfReach");
+        return Done;
     }
 
     /// <summary>
@@ -169,21 +181,27 @@ public sealed partial class QM_GameObject
         );
 
     public Task Script_Btn_R01_SmallDoor00_01() =>
-        !IsSelected("Item_SmallKey_00") ? Rattle()
-        : Use(
-            "Item_SmallKey_00",
-            "SetSmallKey00",
-            async () =>
-            {
-                await Frame("Movie_SmallDoor00_00", .6, "keyin1", 1);
-                Play(Clip.CoverOpen);
-                await Replace("R01_SmallDoor00_01");
-            }
-        );
+        !IsSelected("Item_SmallKey_00")
+            ? Rattle()
+            : Use(
+                "Item_SmallKey_00",
+                "SetSmallKey00",
+                async () =>
+                {
+                    await Frame("Movie_SmallDoor00_00", .6, "keyin1", 1);
+                    Play(Clip.CoverOpen);
+                    await Replace("R01_SmallDoor00_01");
+                }
+            );
 
     /// <summary>Through the lens, the cover of the mouse's book can be read. Each look sets the hint back to it.</summary>
     public async Task Script_Btn_R01_SmallDoor00_02()
     {
+        if (IsSelected("Item_Memo_00"))
+        {
+            Refuse("Item_Memo_00", "CoverTooSmall");
+            return;
+        }
         if (!IsSelected("Item_Lens_00"))
             return;
         Step(28);

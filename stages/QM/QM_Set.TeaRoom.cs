@@ -78,10 +78,23 @@ public sealed partial class QM_Set
         // on, the upper one too once its key has turned.
         room.Placement(
                 "LowerDrawerOpen",
-                desk with { Pulled = 1, Pull = .45f },
+                desk with
+                {
+                    Pulled = 1,
+                    Pull = .45f,
+                },
                 When.All("Item_Plate02_00", When.Not("SetDrawerKey00"))
             )
-            .Placement("DrawersOpen", desk with { Pulled = 0, AlsoPulled = [1], Pull = .45f }, When.All("SetDrawerKey00"));
+            .Placement(
+                "DrawersOpen",
+                desk with
+                {
+                    Pulled = 0,
+                    AlsoPulled = [1],
+                    Pull = .45f,
+                },
+                When.All("SetDrawerKey00")
+            );
         var drawers = AddDesk(room, desk, plateCase);
         var statueView = AddTeaStatue(room, statue, drawers);
         // The statue stands at the right of the desk's view, and opens from there as from the room.

@@ -95,8 +95,7 @@ sealed record DoorShield(Rect Bounds) : Prop(Bounds)
             // An empty slot is a hollow cut in the blade's own shape, point down, hilt and guard at the top: dark
             // inside, its upper-left wall in shade and its lower-right lip catching the light, so that it reads as a
             // place that a blade goes into and not as a sword painted on.
-            const string hollow =
-                "M50 86 L45 32 L35 32 L35 24 L65 24 L65 32 L55 32 Z M46 24 L46 9 L54 9 L54 24 Z";
+            const string hollow = "M50 86 L45 32 L35 32 L35 24 L65 24 L65 32 L55 32 Z M46 24 L46 9 L54 9 L54 24 Z";
             if (Holding is null)
             {
                 b.Shape(hollow, Walnut.Tone(-.8f), 0);
@@ -273,14 +272,24 @@ sealed record FountainScene() : Prop(new Rect(0, 0, 300, 300))
     }
 }
 
-/// <summary>A square of the yard's pipework: an elbow joining two of its sides, at rest joining the top and the right.</summary>
-sealed record PipeBend() : Prop(new Rect(0, 0, 100, 100))
+/// <summary>
+/// A square of the yard's pipework: an elbow joining two of its sides, at rest joining the top and the right. On a
+/// plate or a knob it sits on a square of its own; down in the yard's pit it is bare pipe, with collars where it
+/// meets the next, and nothing about it that looks like a tile to be turned by hand.
+/// </summary>
+sealed record PipeBend(bool Bare = false) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Slab(new(4, 4, 92, 92), Sandstone.Tone(-.2f), 8, -2);
+        if (!Bare)
+            b.Slab(new(4, 4, 92, 92), Sandstone.Tone(-.2f), 8, -2);
         b.Tubing("M50 0 L50 36 Q50 50 64 50 L100 50", Copper, 24);
         b.Disc(new(50, 50), 14, Copper.Tone(-.15f));
+        if (Bare)
+        {
+            b.Fill(new(34, 0, 32, 10), Copper.Tone(-.3f), 3);
+            b.Fill(new(90, 34, 10, 32), Copper.Tone(-.3f), 3);
+        }
     }
 }
 
