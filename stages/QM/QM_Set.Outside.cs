@@ -58,6 +58,8 @@ public sealed partial class QM_Set
                 new Bush(new(980, 760, 340, 200), Hedge) { Flowers = Claret },
                 statue,
                 JewelsIn(statue, 3, complete: true),
+                // Complete, it has no lock: a carved panel where the others carry theirs.
+                new CarvedPanel(statue.Plaque),
                 fountain,
                 bench,
                 chest,
@@ -233,6 +235,8 @@ public sealed partial class QM_Set
             .Variant("R05_Box03_01", "Box03", lockBox with { Open = true }, face.Gone())
             .Framing(lockBox.Bounds)
             .PickUp("Item_Fork_00", Laid(new Fork(), lockBox.Inside.Centre + new Vector2(0, 10), 180));
+        // The boxes on the table, close enough to read each one's emblem.
+        balcony.CloseUp("R05_Table00_00", boxes.Bounds.Grow(40));
         balcony
             .CloseUp("R05_Map00_00", map.Bounds.Union(rule))
             .PickUp("Item_ExtraItem_04", map.Bounds.Part(.05f, .86f, .14f, .12f));

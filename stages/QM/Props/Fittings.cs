@@ -511,3 +511,30 @@ sealed record SideFlight(Rect Bounds, float Rise) : Prop(Bounds)
         );
     }
 }
+
+/// <summary>
+/// A panel of the plinth's own marble with a laurel wreath carved in it, set where the other statues carry a lock: the
+/// statue in the yard is finished, all its jewels in place, and its plinth has nothing to press, turn or open.
+/// </summary>
+sealed record CarvedPanel(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        Colour marble = 0xf1ece2;
+        b.Fill(Bounds, marble.Tone(-.1f), 6, -.5f);
+        b.Fill(Bounds.Inset(Bounds.Width * .08f), marble.Tone(-.03f), 4, .3f);
+        var centre = Bounds.Centre;
+        var radius = Math.Min(Bounds.Width, Bounds.Height) * .3f;
+        var carved = marble.Tone(-.3f);
+        foreach (var side in (float[])[-1, 1])
+            for (var i = 0; i < 5; i++)
+            {
+                var angle = MathF.PI * (.62f + .16f * i);
+                var at =
+                    centre
+                    + new Vector2(side * MathF.Cos(angle) * -radius, MathF.Sin(angle) * radius * .9f - radius * .1f);
+                b.Oval(Rect.Around(at, radius * .22f, radius * .36f), carved, -.4f);
+            }
+        b.Disc(new(centre.X, centre.Y + radius * .85f), radius * .12f, carved);
+    }
+}
