@@ -53,7 +53,7 @@ static class QM_Answers
         CaseOrder
     );
 
-    /// <summary>The number that the joined plates show once they are turned with their lines below.</summary>
+    /// <summary>The number that the joined plates show, each figure on its underline.</summary>
     public const string CaseNumber = "6918";
 
     [ShownIn("R02_Plates00_00")]
@@ -98,7 +98,7 @@ static class QM_Answers
     );
 
     /// <summary>The emblem on each of the four boxes on the balcony's table: the gift box, the tin, the chest and the carton.</summary>
-    [ShownIn("Room05")]
+    [ShownIn("Room05", "R05_Table00_00")]
     public static readonly Code Box03 = new(
         nameof(Box03),
         Symbols.Colours("red", "blue", "green", "yellow"),

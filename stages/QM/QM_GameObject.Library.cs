@@ -25,7 +25,13 @@ public sealed partial class QM_GameObject
         Meanwhile(visit => LampShow.Repeat(visit, () => FallLeaves(visit), rest: LampShow.Rest));
     }
 
-    /// <summary>One round: a leaf for each place of the chest's answer, each held long enough to be caught by a glance.</summary>
+    /// <summary>How long the garden stays empty between two leaves of a round, so that two that drop onto one urn are seen as two.</summary>
+    const double BetweenLeaves = .6;
+
+    /// <summary>
+    /// One round: a leaf for each place of the chest's answer, each held long enough to be caught by a glance, with
+    /// the same short empty beat before every leaf but the first, so that they come at an even pace.
+    /// </summary>
     async Task FallLeaves(Node visit)
     {
         var leaf = Sprite("Anime_Window00");
@@ -33,6 +39,11 @@ public sealed partial class QM_GameObject
         {
             foreach (var turn in Enumerable.Range(0, QM_Answers.Box01.Length))
             {
+                if (turn > 0)
+                {
+                    leaf.State = Indicator.Hidden;
+                    await visit.Wait(BetweenLeaves);
+                }
                 leaf.Rest();
                 leaf.State = turn;
                 await visit.Wait(LampShow.Hold);

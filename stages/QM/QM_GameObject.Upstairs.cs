@@ -31,25 +31,68 @@ public sealed partial class QM_GameObject
             Set("Set_Sword_00");
         }
         else if (IsSelected("Item_WoodSword_00"))
+            SetWoodSword();
+        else if (IsSelected("Item_Stick_00"))
         {
-            delItem("Item_WoodSword_00");
-            Play("katana_storage2");
-            Step(20);
-            Set("Set_WoodSword_00");
+            RefuseStick();
+            return;
         }
         else
+        {
+            Play(Clip.DoNotOpen);
             return;
+        }
         Inventory.closeItemPanel();
         await Wait(1);
         Play(Clip.CoverOpen);
         await Replace("R01_Room05Door00_01");
     }
 
-    /// <summary>The sword is drawn back out of the shield, and the door swings shut again.</summary>
+    void SetWoodSword()
+    {
+        delItem("Item_WoodSword_00");
+        Play("katana_storage2");
+        Step(20);
+        Set("Set_WoodSword_00");
+    }
+
+    /// <summary>
+    /// The raw baluster is round and rough and will not go into the blade's slot: it shakes, its card says that it
+    /// would have to be carved to the blade's shape first, and the sword stays where it is.
+    /// </summary>
+    void RefuseStick() => Refuse("Item_Stick_00", "StickTooRound");
+
+    /// <summary>An item that does not work here: a rattle, and its card opens with a line that says why.</summary>
+    void Refuse(string item, string line)
+    {
+        Play(Clip.DoNotOpen);
+        Inventory.closeItemPanel();
+        Inventory.visibleItemPanel(item);
+        Inventory.AddText(Stage.ItemTexts[line]);
+    }
+
+    /// <summary>The sack hanging from the balcony, seen from the yard: the sword cannot reach its rope from below.</summary>
+    public Task Btn_R04_Bench00_02()
+    {
+        if (IsSelected("Item_Sword_00"))
+            Refuse("Item_Sword_00", "RopeOutOfReach");
+        return Done;
+    }
+
+    /// <summary>
+    /// The sword is drawn back out of the shield, and the door swings shut again. With the wooden sword in hand the
+    /// two change places and the door stays open; the raw stick is refused.
+    /// </summary>
     public async Task Btn_Get_Sword_01()
     {
         if (!Is("Set_Sword_00") || Is("Set_WoodSword_00"))
             return;
+        if (IsSelected("Item_Stick_00"))
+        {
+            RefuseStick();
+            return;
+        }
+        var swap = IsSelected("Item_WoodSword_00");
         Set("Set_Sword_00", false);
         Step(
             !Is("Box03") ? 13
@@ -57,9 +100,33 @@ public sealed partial class QM_GameObject
             : null
         );
         getItem("Item_Sword_00");
+        if (swap)
+        {
+            SetWoodSword();
+            Inventory.closeItemPanel();
+            await Wait(1);
+            await Replace("R01_Room05Door00_01");
+            return;
+        }
         await Wait(1);
         Play(Clip.CoverOpen);
         await Replace("R01_Room05Door00_00");
+    }
+
+    /// <summary>The balcony door itself, shut: it rattles, unless a sword is in hand for the shield above it.</summary>
+    public Task Btn_R01_Room05Door00_02() =>
+        IsSelected("Item_Sword_00") || IsSelected("Item_WoodSword_00") || IsSelected("Item_Stick_00")
+            ? Script_Btn_R01_Room05Door00_01()
+            : Rattle();
+
+    /// <summary>The garden door is held by the bust's lever, and only rattles until the lever is pulled.</summary>
+    public Task Btn_R01_Room04Door00_02() => Rattle();
+
+    /// <summary>A locked door tapped without its key.</summary>
+    Task Rattle()
+    {
+        Play(Clip.DoNotOpen);
+        return Done;
     }
 
     public Task Btn_R01_GoRoom05() => Is("Set_Sword_00") || Is("Set_WoodSword_00") ? Enter("Room05") : Done;
@@ -114,20 +181,27 @@ public sealed partial class QM_GameObject
         );
 
     public Task Script_Btn_R01_SmallDoor00_01() =>
-        Use(
-            "Item_SmallKey_00",
-            "SetSmallKey00",
-            async () =>
-            {
-                await Frame("Movie_SmallDoor00_00", .6, "keyin1", 1);
-                Play(Clip.CoverOpen);
-                await Replace("R01_SmallDoor00_01");
-            }
-        );
+        !IsSelected("Item_SmallKey_00")
+            ? Rattle()
+            : Use(
+                "Item_SmallKey_00",
+                "SetSmallKey00",
+                async () =>
+                {
+                    await Frame("Movie_SmallDoor00_00", .6, "keyin1", 1);
+                    Play(Clip.CoverOpen);
+                    await Replace("R01_SmallDoor00_01");
+                }
+            );
 
     /// <summary>Through the lens, the cover of the mouse's book can be read. Each look sets the hint back to it.</summary>
     public async Task Script_Btn_R01_SmallDoor00_02()
     {
+        if (IsSelected("Item_Memo_00"))
+        {
+            Refuse("Item_Memo_00", "CoverTooSmall");
+            return;
+        }
         if (!IsSelected("Item_Lens_00"))
             return;
         Step(28);

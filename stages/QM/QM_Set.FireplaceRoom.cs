@@ -36,7 +36,7 @@ public sealed partial class QM_Set
                 .Select((kind, i) => new Apple(kind).At(Rect.Around(bowl.Bounds.At(.2f + .3f * i, .05f), 64))),
         ]);
         // The bowl by the fireplace is read first, before the hall's dish.
-        var first = new DishNumber(1).At(Rect.Around(bowl.Bounds.At(.5f, .8f), 34));
+        var first = new DishNumber(1).At(Rect.Around(bowl.Bounds.At(.5f, 1.55f), 40));
         var chest = new LiddedBox(new(960, 1130, 250, 190), Walnut) { Style = LiddedBox.Styles.Chest, Trim = Gilt };
 
         var room = Room(
@@ -48,7 +48,8 @@ public sealed partial class QM_Set
                 bars,
                 socket,
                 new BookRow(hearth.Top.OnTop(.2f, 150, 90), Claret, Teal, Gilt, Ivory, Plum),
-                new Candle(Ivory).StandingIn(hearth.Top.OnTop(.8f, 50, 100)),
+                // A posy on the mantel, where a candle would only look like the way to light the fire.
+                new PosyVase(Porcelain, Claret, Ivory, Gilt).StandingIn(hearth.Top.OnTop(.8f, 70, 100)),
                 statue,
                 SetJewels(statue, 2, complete: false),
                 LetterLock(statue).Badges,
@@ -238,7 +239,19 @@ public sealed partial class QM_Set
             .Lock(face, "Btn_R03_ImageStatue02", "Btn_R03_EnterStatue02")
             .Framing(face.Bounds.Grow(30));
         var lifted = first
-            .Variant("R03_Statue02_02", "Statue02", statue with { Lifted = true }, LastJewel(statue, 2))
+            .Variant(
+                "R03_Statue02_02",
+                "Statue02",
+                statue with
+                {
+                    Lifted = true,
+                },
+                LastJewel(statue, 2),
+                face with
+                {
+                    IsSolved = true,
+                }
+            )
             .PickUp("Item_LastKey_00", statue.Top.OnTop(.5f, 150, 80), turn: -10);
         return [first, lifted];
     }

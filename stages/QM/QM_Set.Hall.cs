@@ -37,7 +37,7 @@ public sealed partial class QM_Set
         var apples = HallApples(dish.Bounds);
         var plate = Rect.Around(table.Top.At(.3f, .85f), 90, 40);
         // The hall's dish is read second, after the bowl by the fireplace.
-        var second = new DishNumber(2).At(Rect.Around(dish.Bounds.At(.8f, .8f), 34));
+        var second = new DishNumber(2).At(Rect.Around(dish.Bounds.At(.5f, 1.55f), 40));
 
         var wall = Room(
             "Room00",
@@ -69,9 +69,15 @@ public sealed partial class QM_Set
             Golden
         );
 
+        // The clock's trunk door stays open once the telescope has been taken out of it.
+        wall.Placement("ClockOpen", clock with { DoorOpen = true }, "Item_Telescope_00");
         var exitView = AddExit(wall, exit);
         var clockView = AddHallClock(wall, clock);
-        AddTeaDoor(wall, teaDoor, teaLock);
+        var (teaDoorView, teaLockView) = AddTeaDoor(wall, teaDoor, teaLock);
+        // The green door and its lock stand at the edge of the clock's view, and answer there: the lock opens its
+        // own close-up until it is solved, the rest of the door the door's.
+        clockView.Beside(teaDoorView);
+        clockView.Opens(teaLockView, teaLock.Bounds, When.Not("Room02Door00"));
         AddLibraryDoor(wall, libraryDoor);
         var dishView = wall.CloseUp("R00_Apple00_00", dish.Bounds.Union(apples).Union(second).Grow(30))
             .PickUp("Item_Plate00_00", new LyingFlat(plate, new PlateSlice(0)));
@@ -167,12 +173,14 @@ public sealed partial class QM_Set
             Labels = [.. Enumerable.Range(0, 4).Select(rank => new ClockHand(rank))],
         };
 
-    static void AddTeaDoor(View wall, Door door, DialFace face)
+    static (View Door, View Lock) AddTeaDoor(View wall, Door door, DialFace face)
     {
         var shut = wall.CloseUp("R00_Room02Door00_00", door);
-        shut.CloseUp("R00_Room02Door00_01", face.Bounds).Lock(face, "Btn_R00_Room02Door", "Btn_R00_EnterRoom02Door");
+        var dials = shut.CloseUp("R00_Room02Door00_01", face.Bounds)
+            .Lock(face, "Btn_R00_Room02Door", "Btn_R00_EnterRoom02Door");
         shut.Variant("R00_Room02Door00_02", "Room02Door00", door with { Open = true }, face.Gone())
             .Doorway("Btn_R00_GoRoom02", door.Opening, "Room02");
+        return (shut, dials);
     }
 
     /// <summary>The works set in the fireplace room's door, whose socket wants a cog.</summary>
@@ -245,7 +253,11 @@ public sealed partial class QM_Set
                     Lifted = true,
                     Beneath = [leverUp],
                 },
-                LastJewel(statue, 0)
+                LastJewel(statue, 0),
+                face with
+                {
+                    IsSolved = true,
+                }
             )
             .Button("Btn_R00_Statue00_03", statue.Top.OnTop(.5f, 120, 160));
         var pulled = first.Variant(
@@ -256,7 +268,11 @@ public sealed partial class QM_Set
                 Lifted = true,
                 Beneath = [leverDown],
             },
-            LastJewel(statue, 0)
+            LastJewel(statue, 0),
+            face with
+            {
+                IsSolved = true,
+            }
         );
         return [first, lifted, pulled];
     }

@@ -13,7 +13,14 @@ public sealed partial class QM_Set
         LiddedBox.Styles.Cardboard,
     ];
 
-    static Prop BoxLabel(int kind) => new LiddedBox(new(0, 0, 200, 150), BoxColour(kind)) { Style = BoxKinds[kind] };
+    static Prop BoxLabel(int kind) => BoxOfKind(new(0, 0, 200, 150), kind);
+
+    /// <summary>
+    /// One of the balcony's boxes. The tin is left plain, its lid's band alone: its painted oval, small on a label,
+    /// read as an eye.
+    /// </summary>
+    static LiddedBox BoxOfKind(Rect place, int kind) =>
+        new(place, BoxColour(kind)) { Style = BoxKinds[kind], Patterned = BoxKinds[kind] != LiddedBox.Styles.Tin };
 
     void AddYard()
     {
@@ -51,6 +58,8 @@ public sealed partial class QM_Set
                 new Bush(new(980, 760, 340, 200), Hedge) { Flowers = Claret },
                 statue,
                 JewelsIn(statue, 3, complete: true),
+                // Complete, it has no lock: a carved panel where the others carry theirs.
+                new CarvedPanel(statue.Plaque),
                 fountain,
                 bench,
                 chest,
@@ -75,6 +84,7 @@ public sealed partial class QM_Set
     {
         var bundle = new Bundle(bench.Top.OnTop(.6f, 150, 120));
         yard.CloseUp("R04_Bench00_00", bench)
+            .Button("Btn_R04_Bench00_02", Rect.Around(new(320, 800), 190, 200))
             .Variant("R04_Bench00_01", "SetSwordBalcony", bundle with { Untied = true }, hanging.Gone())
             .PickUp("Item_DrawerKey_00", bench.Top.OnTop(.3f, 170, 80), turn: -20);
         yard.Frame(
@@ -147,7 +157,7 @@ public sealed partial class QM_Set
         for (var i = 0; i < 6; i++)
             pipes.Sprite(
                 $"Image_Pipe{i:00}",
-                new Indicator(new PipeBend().At(Pipework.Cell(i)))
+                new Indicator(new PipeBend(Bare: true).At(Pipework.Cell(i)))
                 {
                     Turn = 90 * Pipework.RestTurns[i],
                     Pivot = Pipework.Cell(i).Centre,
@@ -170,7 +180,7 @@ public sealed partial class QM_Set
                 (kind, i) =>
                 {
                     var place = Rect.Standing(tops[i].MidX, tops[i].Bottom, 110, 90);
-                    var box = new LiddedBox(place, BoxColour(kind)) { Style = BoxKinds[kind] };
+                    var box = BoxOfKind(place, kind);
                     var emblem = QM_Answers.Box03.Solution[kind].Look.At(box.Front.Scale(.8f).Square());
                     return (Prop)new Group(box, emblem);
                 }
@@ -225,6 +235,8 @@ public sealed partial class QM_Set
             .Variant("R05_Box03_01", "Box03", lockBox with { Open = true }, face.Gone())
             .Framing(lockBox.Bounds)
             .PickUp("Item_Fork_00", Laid(new Fork(), lockBox.Inside.Centre + new Vector2(0, 10), 180));
+        // The boxes on the table, close enough to read each one's emblem.
+        balcony.CloseUp("R05_Table00_00", boxes.Bounds.Grow(40));
         balcony
             .CloseUp("R05_Map00_00", map.Bounds.Union(rule))
             .PickUp("Item_ExtraItem_04", map.Bounds.Part(.05f, .86f, .14f, .12f));

@@ -54,7 +54,12 @@ public sealed partial class QM_Set
         var taken = rail with { Taken = true, Nailed = false };
         var swordHeld = shield with { Holding = SwordInShield };
         var open = balconyDoor with { Open = true };
+        // Once the nail is out the freed baluster leans off the rail, drawn by its pick-up, until it is taken.
+        var freed = When.All("Set_ForkHandrail00", When.Not("Item_Stick_00"));
+        var leaning = LeaningBaluster(rail);
         wall.Repaint("Room01_01", When.All("Set_Sword_00", When.Not("Item_Stick_00")), swordHeld, open)
+            .Repaint("Room01_05", When.All(freed, When.Not("Set_Sword_00")), taken, leaning)
+            .Repaint("Room01_06", When.All(freed, "Set_Sword_00"), taken, leaning, swordHeld, open)
             .Repaint("Room01_02", When.All("Set_Sword_00", "Item_Stick_00"), taken, swordHeld, open)
             .Repaint("Room01_03", When.All(When.Not("Set_Sword_00"), "Item_Stick_00"), taken, shield, balconyDoor)
             .Repaint("Room01_04", "Set_WoodSword_00", taken, shield with { Holding = WoodInShield }, open);
@@ -67,7 +72,6 @@ public sealed partial class QM_Set
 
     static void AddHandrail(View wall, Balustrade rail)
     {
-        var loose = rail.Baluster(Balustrade.Loose);
         var nailed = wall.CloseUp(
                 "R01_Handrail00_00",
                 Rect.Around(rail.NailPlace.Centre + new Vector2(0, 90), 360, 380)
@@ -89,12 +93,25 @@ public sealed partial class QM_Set
         nailed
             .Variant("R01_Handrail00_01", "Set_ForkHandrail00", rail with { Nailed = false, Taken = true })
             .OnlyHere()
-            .PickUp("Item_Stick_00", new Baluster().At(loose.Move(6, -8), 4));
+            .PickUp("Item_Stick_00", LeaningBaluster(rail));
+    }
+
+    /// <summary>
+    /// The baluster freed of its nail: it leans well off the rail, its top clear of it and catching the light, a thing
+    /// that lifts out. The hall's wall shows it so too, in its own pictures.
+    /// </summary>
+    static Prop LeaningBaluster(Balustrade rail)
+    {
+        var leaning = rail.Baluster(Balustrade.Loose).Move(22, 4);
+        return new Group(
+            new Baluster().At(leaning, 11),
+            Sparkle(Rect.Around(new(leaning.MidX + 30, leaning.Top + 20), 70))
+        );
     }
 
     static void AddGardenDoor(View wall, Door door)
     {
-        var shut = wall.CloseUp("R01_Room04Door00_00", door);
+        var shut = wall.CloseUp("R01_Room04Door00_00", door).Button("Btn_R01_Room04Door00_02", door.Opening);
         var opened = door with { Open = true };
         wall.Frame("Movie_Room04Door00_00", new MotionArcs { Style = MotionArcs.Styles.Impact }.At(door.Grip.Grow(40)));
         wall.Frame("Movie_Room04Door00_01", opened, Sparkle(door.Opening.Scale(.6f)));
@@ -106,6 +123,7 @@ public sealed partial class QM_Set
     {
         var framing = door.Bounds.Union(shield).Grow(20);
         var shut = wall.CloseUp("R01_Room05Door00_00", framing)
+            .Button("Btn_R01_Room05Door00_02", door.Opening)
             .Button("Btn_R01_Room05Door00_01", shield.Bounds.Grow(20));
         var swordIn = When.All("Set_Sword_00", When.Not("Set_WoodSword_00"));
         shut.Variant("R01_Room05Door00_01", When.Any("Set_Sword_00", "Set_WoodSword_00"), door with { Open = true })

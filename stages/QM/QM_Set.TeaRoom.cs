@@ -74,6 +74,27 @@ public sealed partial class QM_Set
         room.CloseUp("R02_Highteastand00_00", stand);
         // Close to, the garden is as large as the case's plates, so that their slices are plainly parts of it.
         room.CloseUp("R02_Painting00_00", garden);
+        // Drawers once opened stand pulled out in every view of the desk: the lower one from the cipher sheet's plate
+        // on, the upper one too once its key has turned.
+        room.Placement(
+                "LowerDrawerOpen",
+                desk with
+                {
+                    Pulled = 1,
+                    Pull = .45f,
+                },
+                When.All("Item_Plate02_00", When.Not("SetDrawerKey00"))
+            )
+            .Placement(
+                "DrawersOpen",
+                desk with
+                {
+                    Pulled = 0,
+                    AlsoPulled = [1],
+                    Pull = .45f,
+                },
+                When.All("SetDrawerKey00")
+            );
         var drawers = AddDesk(room, desk, plateCase);
         var statueView = AddTeaStatue(room, statue, drawers);
         // The statue stands at the right of the desk's view, and opens from there as from the room.
@@ -236,7 +257,19 @@ public sealed partial class QM_Set
             .Lock(face, "Btn_R02_ImageStatue01", "Btn_R02_EnterStatue01")
             .Framing(face.Bounds.Grow(30));
         var lifted = first
-            .Variant("R02_Statue01_02", "Statue01", statue with { Lifted = true }, LastJewel(statue, 1))
+            .Variant(
+                "R02_Statue01_02",
+                "Statue01",
+                statue with
+                {
+                    Lifted = true,
+                },
+                LastJewel(statue, 1),
+                face with
+                {
+                    IsSolved = true,
+                }
+            )
             .PickUp("Item_Handle_00", statue.Top.OnTop(.5f, 130, 90));
         // The desk's drawers and the case on it show at the left of the statue's views, and open from there as from the desk.
         foreach (var view in (View[])[first, lifted])

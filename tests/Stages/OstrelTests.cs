@@ -179,6 +179,39 @@ public class OstrelTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// With the sword in the shield, the raw stick tapped on it is refused with its card and the line that it must be
+    /// carved first, and the sword stays in; the wooden sword tapped on it takes the sword's place, the sword coming
+    /// back to hand and the door staying open.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Get_Stick_00", "tap zoomDown Btn_R01_Room05Door00_00", "Item_Stick_00", true)]
+    [InlineData("Btn_Item_Stick_00", "select Item_Sword_00\ntap Btn_R01_Room05Door00_01", "Item_WoodSword_00", false)]
+    public void TheShieldAnswersWhatIsTappedOnItWhileTheSwordIsIn(
+        string upTo,
+        string swordIntoTheShield,
+        string tapped,
+        bool swordStays
+    )
+    {
+        using var play = StagePlay.UpTo<QM_Stage>(upTo);
+        new Walkthrough(swordIntoTheShield).Play(play);
+        play.Settle();
+        play.Select(tapped);
+
+        new Walkthrough("tap Btn_Get_Sword_01").Play(play);
+        play.Settle();
+
+        var story = play.Story!;
+        Assert.Equal(swordStays, story.Is("Set_Sword_00"));
+        Assert.Equal(!swordStays, story.Is("Set_WoodSword_00"));
+        Assert.Equal(!swordStays, story.Inventory.Held.Contains("Item_Sword_00"));
+        Assert.Equal(swordStays, story.Inventory.Held.Contains(tapped));
+        Assert.Equal("R01_Room05Door00_01", story.Top.Name);
+        Assert.Equal(swordStays ? "Item_Stick_00" : null, story.Inventory.Shown?.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>A side room's door just unlocked offers only the way through; once the room has been visited, the door is a door like any other.</summary>
     [Fact]
     public void AnUnlockedSideDoorOffersOnlyTheWayThrough()
@@ -248,9 +281,10 @@ public class OstrelTests
     }
 
     /// <summary>
-    /// Each leaf past the window is seen on its own with its turn, so that the two that drop onto the same urn one after
-    /// the other are counted as two; each stays long enough to be caught by a glance; and the six drop again and again
-    /// while the player looks, with an empty garden before each round, so that its first leaf can be told.
+    /// Each leaf past the window is seen on its own with its turn, an empty beat before it, so that the two that drop
+    /// onto the same urn one after the other are counted as two; each stays long enough to be caught by a glance, and
+    /// they come at an even pace; and the six drop again and again while the player looks, with a longer empty garden
+    /// before each round, so that its first leaf can be told.
     /// </summary>
     [Fact]
     public void TheLeavesPastTheWindowDropRoundAfterRoundEachWithItsTurn()
@@ -260,20 +294,45 @@ public class OstrelTests
         var clock = play.Game.Clock;
         var leaf = play.Story!.Sprite("Anime_Window00");
         var changes = new List<(int State, double At)>();
-        for (var end = clock.RealTime + 30; clock.RealTime < end; play.Driver.Wait(.05))
+        for (var end = clock.RealTime + 60; clock.RealTime < end; play.Driver.Wait(.05))
             if (changes.Count == 0 || changes[^1].State != leaf.State)
                 changes.Add((leaf.State, clock.RealTime));
         var held = changes.Zip(changes.Skip(1), (run, next) => (run.State, Seconds: next.At - run.At)).ToArray();
 
-        // Whole rounds lie between two empty spells; the first and the last spell are cut off by the watch. The chest
-        // takes six presses.
-        var rests = held.Index().Where(run => run.Item.State == Indicator.Hidden).Select(run => run.Index).ToArray();
+        // Whole rounds lie between two long empty spells; the first and the last spell are cut off by the watch. The
+        // chest takes six presses, and within a round a short empty beat comes before each leaf but the first.
+        var rests = held.Index()
+            .Where(run => run.Item.State == Indicator.Hidden && run.Item.Seconds >= 2)
+            .Select(run => run.Index)
+            .ToArray();
         var rounds = rests.Zip(rests.Skip(1), (from, to) => held[(from + 1)..to]).ToArray();
-        Assert.True(rounds.Length >= 2, $"only {rounds.Length} whole rounds in 30 s");
-        int[] turns = [0, 1, 2, 3, 4, 5];
+        Assert.True(rounds.Length >= 2, $"only {rounds.Length} whole rounds in 60 s");
+        int[] turns =
+        [
+            0,
+            Indicator.Hidden,
+            1,
+            Indicator.Hidden,
+            2,
+            Indicator.Hidden,
+            3,
+            Indicator.Hidden,
+            4,
+            Indicator.Hidden,
+            5,
+        ];
         Assert.All(rounds, round => Assert.Equal(turns, round.Select(run => run.State)));
-        var shortest = rounds.SelectMany(round => round).Min(run => run.Seconds);
-        Assert.True(shortest >= 1, $"a leaf was seen for only {shortest:0.00} s");
+        var leaves = rounds.SelectMany(round => round).Where(run => run.State != Indicator.Hidden).ToArray();
+        Assert.True(
+            leaves.Min(run => run.Seconds) >= 1,
+            $"a leaf was seen for only {leaves.Min(run => run.Seconds):0.00} s"
+        );
+        var beats = rounds.SelectMany(round => round).Where(run => run.State == Indicator.Hidden).ToArray();
+        Assert.True(beats.Min(run => run.Seconds) >= .4, "two leaves followed each other with no empty beat between");
+        Assert.True(
+            beats.Max(run => run.Seconds) - beats.Min(run => run.Seconds) < .2,
+            "the leaves came at an uneven pace"
+        );
         var rest = rests[1..^1].Min(i => held[i].Seconds);
         Assert.True(rest >= 2, $"a round began after an empty garden of only {rest:0.00} s");
         Assert.Empty(play.Log.Errors);

@@ -57,27 +57,24 @@ sealed record Balustrade(Rect Bounds, float Rise) : Prop(Bounds)
     }
 
     /// <summary>
-    /// A nail driven in and left standing proud: split wood round the hole, a long thin iron shank slightly bent down,
-    /// and the flat head seen edge on, thin and no wider than a fingertip, so that it reads as a nail to be pulled and
-    /// not as a handle or a crank of the rail.
+    /// A nail driven in and left standing proud, level out of the baluster: a long straight iron shank and at its
+    /// outer end a broad flat head seen from the side, with a glint, and no split or shadow hanging from it, so that
+    /// it reads as a nail to be pulled and not as a key or a crank on a cord.
     /// </summary>
     static void DrawNail(Brush b, Vector2 hole)
     {
-        // The split runs down the baluster's grain from the hole.
         var crack = Walnut.Tone(-.75f);
-        b.Line(hole, hole + new Vector2(3, 22), crack, 3);
-        b.Line(hole + new Vector2(3, 22), hole + new Vector2(-2, 40), crack, 2);
-        b.Disc(hole, 6, crack);
-        var bend = hole + new Vector2(20, 2);
-        var head = hole + new Vector2(36, 8);
-        // Its shadow falls on the wood below.
-        b.Line(hole + new Vector2(2, 8), head + new Vector2(2, 14), Walnut.Tone(-.7f).Faded(.5f), 5);
-        b.Line(hole, bend, Iron.Tone(.15f), 4);
-        b.Line(bend, head, Iron.Tone(.15f), 4);
-        b.Line(hole + new Vector2(0, -1.5f), bend + new Vector2(0, -1.5f), Iron.Tone(.7f), 1.5f);
-        // The head is a flat disc seen a little from the side, of the same iron as the flush heads beside it.
-        b.Oval(Rect.Around(head, 9, 20), Iron.Tone(-.2f));
-        b.Oval(Rect.Around(head + new Vector2(-1.5f, -1.5f), 5, 12), Iron.Tone(.45f));
+        b.Disc(hole, 7, crack);
+        var head = hole + new Vector2(44, -4);
+        // Its shadow falls on the wood and the wall below and to the right.
+        b.Line(hole + new Vector2(3, 7), head + new Vector2(4, 10), Walnut.Tone(-.7f).Faded(.5f), 6);
+        // The shank, of one thickness from the hole to the head.
+        b.Line(hole, head, Iron.Tone(.1f), 5);
+        b.Line(hole + new Vector2(2, -.5f), head + new Vector2(-2, -2.5f), Iron.Tone(.7f), 1.5f);
+        // The head: a flat disc seen edge on, much broader than the shank.
+        b.Fill(Rect.Around(head + new Vector2(2, 0), 7, 26), Iron.Tone(-.15f), 2.5f);
+        b.Fill(Rect.Around(head + new Vector2(.5f, -2), 2.5f, 18), Iron.Tone(.55f), 1);
+        b.Disc(head + new Vector2(1, -9), 2.2f, Ivory);
     }
 }
 
@@ -95,14 +92,19 @@ sealed record DoorShield(Rect Bounds) : Prop(Bounds)
             b.Mould("M6 6 L94 6 L90 58 Q50 96 50 96 Q50 96 10 58Z", Claret, 6);
             b.Mould("M14 14 L86 14 L82 54 Q50 84 50 84 Q50 84 18 54Z", Claret.Tone(.15f), 3);
             b.Stroke("M6 6 L94 6 L90 58 Q50 96 50 96 Q50 96 10 58Z", Gilt, 3);
-            b.Fill(new(44, 10, 12, 74), Walnut.Tone(-.5f), 4);
-            // An empty slot shows the outline of the blade that holds the door, hilt and all, as the catch wants it.
+            // An empty slot is a hollow cut in the blade's own shape, point down, hilt and guard at the top: dark
+            // inside, its upper-left wall in shade and its lower-right lip catching the light, so that it reads as a
+            // place that a blade goes into and not as a sword painted on.
+            const string hollow = "M50 86 L45 32 L35 32 L35 24 L65 24 L65 32 L55 32 Z M46 24 L46 9 L54 9 L54 24 Z";
             if (Holding is null)
-                b.Stroke(
-                    "M50 80 L46 30 L38 30 L38 25 L62 25 L62 30 L54 30 Z M47 25 L47 12 L53 12 L53 25",
-                    Gilt.Faded(.8f),
-                    2.5f
-                );
+            {
+                b.Shape(hollow, Walnut.Tone(-.8f), 0);
+                b.Stroke(hollow, Gilt, 3.5f);
+                b.Stroke("M50 80 L46.5 35 L38 35 M48.5 21 L48.5 12", Walnut.Tone(-.95f), 3);
+                b.Stroke("M51 84 L55 32 L65 32 L65 24 M54 24 L54 9", Gilt.Tone(.45f), 2);
+            }
+            else
+                b.Fill(new(44, 10, 12, 74), Walnut.Tone(-.5f), 4);
         }
         if (Holding is { } sword)
             b.Draw(
@@ -184,14 +186,26 @@ sealed record FireBars(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>The socket in a fireplace's side into which a handle fits.</summary>
+/// <summary>
+/// The socket in a fireplace's side into which a handle fits: a brass boss with the square end of the winding shaft
+/// standing out of its middle, lit on its top and left faces, bare and waiting for a crank to go over it, with no
+/// slot that could pass for a keyhole.
+/// </summary>
 sealed record HandleSocket(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Disc(Bounds.Centre, Bounds.Width * .5f, Gilt.Tone(-.2f));
-        b.Disc(Bounds.Centre, Bounds.Width * .32f, Iron.Tone(-.4f));
-        b.Fill(Rect.Around(Bounds.Centre, Bounds.Width * .3f, Bounds.Width * .12f), Iron.Tone(-.7f));
+        var w = Bounds.Width;
+        var c = Bounds.Centre;
+        b.Disc(c, w * .5f, Gilt.Tone(-.2f));
+        b.Disc(c, w * .36f, Iron.Tone(-.55f));
+        // The shaft's square end, a little turned, standing proud towards the viewer.
+        var side = w * .34f;
+        var face = Rect.Around(c + new Vector2(w * .04f, w * .04f), side);
+        b.Fill(face.Move(w * .05f, w * .05f), Iron.Tone(-.75f), 2);
+        b.Fill(face, Iron.Tone(.2f), 2);
+        b.Fill(face with { Height = side * .22f }, Iron.Tone(.55f), 2);
+        b.Fill(face with { Width = side * .22f }, Iron.Tone(.4f), 2);
     }
 }
 
@@ -258,14 +272,24 @@ sealed record FountainScene() : Prop(new Rect(0, 0, 300, 300))
     }
 }
 
-/// <summary>A square of the yard's pipework: an elbow joining two of its sides, at rest joining the top and the right.</summary>
-sealed record PipeBend() : Prop(new Rect(0, 0, 100, 100))
+/// <summary>
+/// A square of the yard's pipework: an elbow joining two of its sides, at rest joining the top and the right. On a
+/// plate or a knob it sits on a square of its own; down in the yard's pit it is bare pipe, with collars where it
+/// meets the next, and nothing about it that looks like a tile to be turned by hand.
+/// </summary>
+sealed record PipeBend(bool Bare = false) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Slab(new(4, 4, 92, 92), Sandstone.Tone(-.2f), 8, -2);
+        if (!Bare)
+            b.Slab(new(4, 4, 92, 92), Sandstone.Tone(-.2f), 8, -2);
         b.Tubing("M50 0 L50 36 Q50 50 64 50 L100 50", Copper, 24);
         b.Disc(new(50, 50), 14, Copper.Tone(-.15f));
+        if (Bare)
+        {
+            b.Fill(new(34, 0, 32, 10), Copper.Tone(-.3f), 3);
+            b.Fill(new(90, 34, 10, 32), Copper.Tone(-.3f), 3);
+        }
     }
 }
 
@@ -433,7 +457,10 @@ sealed record GardenPicture() : Prop(new Rect(0, 0, PlateGarden.Width, PlateGard
     }
 }
 
-/// <summary>A slice of the picture that the case's five plates make together, on a porcelain plate, upside down.</summary>
+/// <summary>
+/// A slice of the picture that the case's five plates make together, on a porcelain plate, the right way up as the
+/// painting in the tea room hangs, so that the joined plates show the number as the red door's dials read it.
+/// </summary>
 sealed record PlateSlice(int Index) : Prop(new Rect(0, 0, 100, 320))
 {
     public const int Count = 5;
@@ -441,10 +468,9 @@ sealed record PlateSlice(int Index) : Prop(new Rect(0, 0, 100, 320))
     public override void Draw(Brush b)
     {
         b.Slab(new(2, 2, 96, 316), Porcelain, 10, 3);
-        // The whole picture is five plates wide; this plate shows its own fifth, turned over as it stands in the case.
+        // The whole picture is five plates wide; this plate shows its own fifth.
         using var clip = b.Clip(new Rect(6, 6, 88, 308), 6);
         using var shift = b.Transform(Matrix3x2.CreateTranslation(-100 * Index, 0));
-        using var upsideDown = b.Turn(180, new(PlateGarden.Width / 2, PlateGarden.Height / 2));
         PlateGarden.Draw(b, figures: true);
     }
 }
@@ -483,5 +509,32 @@ sealed record SideFlight(Rect Bounds, float Rise) : Prop(Bounds)
             Walnut.Tone(-.3f),
             22
         );
+    }
+}
+
+/// <summary>
+/// A panel of the plinth's own marble with a laurel wreath carved in it, set where the other statues carry a lock: the
+/// statue in the yard is finished, all its jewels in place, and its plinth has nothing to press, turn or open.
+/// </summary>
+sealed record CarvedPanel(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        Colour marble = 0xf1ece2;
+        b.Fill(Bounds, marble.Tone(-.1f), 6, -.5f);
+        b.Fill(Bounds.Inset(Bounds.Width * .08f), marble.Tone(-.03f), 4, .3f);
+        var centre = Bounds.Centre;
+        var radius = Math.Min(Bounds.Width, Bounds.Height) * .3f;
+        var carved = marble.Tone(-.3f);
+        foreach (var side in (float[])[-1, 1])
+            for (var i = 0; i < 5; i++)
+            {
+                var angle = MathF.PI * (.62f + .16f * i);
+                var at =
+                    centre
+                    + new Vector2(side * MathF.Cos(angle) * -radius, MathF.Sin(angle) * radius * .9f - radius * .1f);
+                b.Oval(Rect.Around(at, radius * .22f, radius * .36f), carved, -.4f);
+            }
+        b.Disc(new(centre.X, centre.Y + radius * .85f), radius * .12f, carved);
     }
 }

@@ -52,7 +52,9 @@ static class Pipework
     public static Prop[] Scenery =>
         [
             new Sketch(Shot.Sheet, (b, r) => b.Fill(r.Grow(200), Sandstone.Tone(-.35f))),
+            // A pit of damp earth under the grate, the pipes lying at its bottom.
             new Slab(Board, Sandstone.Tone(-.1f), 20, 4),
+            new Sketch(Board.Inset(24), (b, r) => b.Fill(r, Walnut.Tone(-.55f), 12)),
             new PipeEnd(Tap: true).At(Rect.Around(Cell(0).Centre - new Vector2(Cell(0).Width, 0), Cell(0).Width)),
             new PipeEnd(Tap: false).At(Rect.Around(Cell(5).Centre + new Vector2(Cell(5).Width, 0), Cell(5).Width)),
             new Sketch(Rect.Edges(90, 20, 1190, Board.Top - 20), DrawMakersPlate),
@@ -171,7 +173,11 @@ sealed record TiedRope(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A cloth bundle tied up with rope, as it was let down from the balcony.</summary>
+/// <summary>
+/// A sack of coarse cloth tied at the neck with rope, as it was let down from the balcony: a soft lumpy body with its
+/// folds, a gathered neck with the cloth's ends standing up above the knot; untied, its mouth gapes and the rope lies
+/// loose beside it.
+/// </summary>
 sealed record Bundle(Rect Bounds) : Prop(Bounds)
 {
     public bool Untied { get; init; }
@@ -179,17 +185,27 @@ sealed record Bundle(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds.Part(0, .86f, 1, .14f));
-        b.Plump(Bounds.Part(0, .2f, 1, .8f), Sage.Tone(-.1f));
-        if (!Untied)
+        using (b.Within(Bounds))
         {
-            b.Plump(Bounds.Part(.3f, 0, .4f, .34f), Sage);
-            b.Twine(
-                FormattableString.Invariant(
-                    $"M{Bounds.Left + Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f} L{Bounds.Right - Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f}"
-                ),
-                Hemp,
-                8
-            );
+            b.Shape("M24 40 C2 52 4 92 20 97 L80 97 C96 92 98 52 76 40 Q62 34 58 30 L42 30 Q38 34 24 40Z", Kraft);
+            b.Stroke("M34 50 Q28 72 34 92", Kraft.Tone(-.3f), 2);
+            b.Stroke("M66 50 Q72 72 66 92", Kraft.Tone(-.3f), 2);
+            b.Stroke("M50 44 Q47 70 52 94", Kraft.Tone(-.22f), 1.5f);
+            // A stitched patch on its side.
+            b.Fill(new(62, 62, 16, 14), Kraft.Tone(-.15f), 2);
+            b.Stroke("M62 62 L78 62 L78 76 L62 76Z", Kraft.Tone(-.45f), 1);
+            if (Untied)
+            {
+                b.Shape("M38 32 Q50 22 62 32 Q50 38 38 32Z", Kraft.Tone(.1f));
+                b.Oval(new(42, 28, 16, 6), Walnut.Tone(-.6f));
+                b.Twine("M80 96 Q92 90 98 96", Hemp.Tone(-.2f), 4);
+            }
+            else
+            {
+                b.Shape("M42 30 L58 30 L57 22 L43 22Z", Kraft.Tone(-.1f));
+                b.Shape("M43 22 L32 6 L44 13 L47 2 L52 12 L57 2 L58 13 L70 6 L57 22Z", Kraft.Tone(.12f));
+                b.Twine("M39 26 L61 26", Hemp.Tone(-.25f), 5);
+            }
         }
     }
 }

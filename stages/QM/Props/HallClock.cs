@@ -54,6 +54,21 @@ sealed record HallClock(Rect Bounds) : Prop(Bounds)
         }
         foreach (var (rank, letter) in QM_Answers.Room02Door00.Text.Index())
         {
+            // Each hand's letter is ringed in the hand's colour, and a thin pointer of that colour runs on from the
+            // hand's tip to the ring, so that no hand reads as falling between two letters.
+            var at = 30 * QM_Answers.ClockLetters.IndexOf(letter);
+            var (sin, cos) = MathF.SinCos(MathF.Tau * at / 360);
+            var ringed = Dial.Centre + new Vector2(sin, -cos) * radius * .76f;
+            b.Ring(ringed, radius * .15f, ClockHand.Colours[rank], radius * .035f);
+            b.Line(
+                Dial.Centre + new Vector2(sin, -cos) * radius * (new ClockHand(rank).Length - .02f),
+                Dial.Centre + new Vector2(sin, -cos) * radius * .61f,
+                ClockHand.Colours[rank],
+                radius * .02f
+            );
+        }
+        foreach (var (rank, letter) in QM_Answers.Room02Door00.Text.Index())
+        {
             var length = radius * new ClockHand(rank).Length;
             var tip = Dial.Centre - new Vector2(0, length);
             var colour = ClockHand.Colours[rank];

@@ -51,14 +51,15 @@ sealed record Fork(bool Back = false) : Prop(new Rect(0, 0, 60, 300))
     }
 }
 
-/// <summary>An iron nail with a broad head.</summary>
+/// <summary>An iron nail: a broad flat head, a long square shank, and a sharp point.</summary>
 sealed record Nail() : Prop(new Rect(0, 0, 60, 200))
 {
     public override void Draw(Brush b)
     {
-        b.Gradient(new(24, 20, 12, 160), [Iron.Tone(.5f), Iron, Iron.Tone(-.3f)], across: true);
-        b.Polygon(Iron, new(24, 180), new(36, 180), new(30, 198));
-        b.Slab(new(8, 8, 44, 16), Iron.Tone(.2f), 6, 3);
+        b.Gradient(new(24, 20, 12, 150), [Iron.Tone(.5f), Iron, Iron.Tone(-.3f)], across: true);
+        b.Polygon(Iron.Tone(-.1f), new(24, 168), new(36, 168), new(30, 198));
+        b.Polygon(Iron.Tone(.5f), new(24, 168), new(30, 168), new(30, 198));
+        b.Slab(new(4, 6, 52, 16), Iron.Tone(.2f), 7, 3);
     }
 }
 
@@ -246,25 +247,37 @@ sealed record StatueArrow(int Colour) : Prop(new Rect(0, 0, 100, 100))
 }
 
 /// <summary>
-/// The rule of the statues' lock as a sign: an arrow that points at a name of blank letters numbered from one, and a
-/// count of three jewels under it that picks out the name's third letter.
+/// The rule of the statues' lock, printed on a sheet of paper pinned to the easel: an arrow that points at a name of
+/// blank letters numbered from one, and a count of three jewels under it that picks out the name's third letter. It
+/// is all flat ink on paper, the boxes drawn and not sunk, the third one inked in, the jewels faceted like the
+/// statues' own, so that it reads as a worked example and not as a slider to set.
 /// </summary>
 sealed record LetterPlaceSign() : Prop(new Rect(0, 0, 260, 110))
 {
     public override void Draw(Brush b)
     {
-        b.Fill(Bounds, Ivory, 10);
-        b.Rim(Bounds.Inset(4), Gilt, 4, 8);
-        b.Draw(Symbols.Right(Walnut).Look.At(new(12, 10, 46, 46)));
+        var ink = Walnut.Tone(-.2f);
+        b.Fill(Bounds.Move(4, 5), Walnut.Tone(-.6f).Faded(.35f), 3, 0);
+        b.Fill(Bounds, Ivory.Tone(.04f), 3, 0);
+        // The sheet's lower right corner curls up a little, and two pins hold its top.
+        b.Polygon(Ivory.Tone(-.15f), new(236, 110), new(260, 86), new(242, 92));
+        b.Disc(new(14, 10), 5, Claret);
+        b.Disc(new(246, 10), 5, Claret);
+        b.Draw(Symbols.Right(ink).Look.At(new(12, 12, 46, 44)));
         for (var i = 0; i < 3; i++)
-            b.Draw(new Jewel(Walnut.Tone(.55f)).At(Rect.Around(new(16 + 18 * i, 80), 27)));
+            b.Draw(new Jewel(ink.Tone(.25f)).At(Rect.Around(new(17 + 18 * i, 80), 25)));
         for (var i = 0; i < 5; i++)
         {
             var tile = new Rect(70 + 37 * i, 12, 31, 42);
             var picked = i == 2;
-            b.Fill(tile, picked ? Gilt : Ivory.Tone(-.08f), 5);
-            b.Rim(tile, Walnut, picked ? 5 : 3, 5);
-            b.Text($"{i + 1}", new(tile.MidX, 80), picked ? 30 : 22, Walnut);
+            if (picked)
+                b.Fill(tile, ink.Faded(.35f), 2, 0);
+            b.Stroke(
+                FormattableString.Invariant($"M{tile.Left} {tile.Top} H{tile.Right} V{tile.Bottom} H{tile.Left}Z"),
+                ink,
+                picked ? 4 : 2.5f
+            );
+            b.Text($"{i + 1}", new(tile.MidX, 80), picked ? 30 : 22, ink);
         }
     }
 }
