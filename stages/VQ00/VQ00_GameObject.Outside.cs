@@ -59,7 +59,7 @@ public sealed partial class VQ00_GameObject
             }
         );
 
-    /// <summary>The shellfish laid on the grill sizzles until its shell has shut tight with the heat.</summary>
+    /// <summary>The shellfish laid on the grill sizzles until its shell springs open a crack with the heat, and a key glints inside.</summary>
     public Task Script_Btn_R05_Grill00_04() =>
         Use(
             "Item_Shellfish_00",

@@ -13,6 +13,11 @@ public sealed partial class VQ00_Set
             Trim = Whitewash,
             Beyond = Sea,
         }.Live("ExitDoor");
+        var window = new RoomWindow(new(640, 300, 260, 260), Whitewash)
+        {
+            Style = WindowStyle.Cross,
+            Outside = Sea with { Seed = 2 },
+        };
         var matPlace = new Rect(110, 1150, 340, 120);
         var mat = new DoorMat(new(0, 0, 600, 360), Rattan, Palm)
         {
@@ -23,7 +28,7 @@ public sealed partial class VQ00_Set
             Sunny,
             BoardStickers.Symbols[3],
             BoardStickers.Symbols[1]
-        ).Live("Surfboard");
+        ) { Number = 1 }.Live("Surfboard");
         var plant = new PottedPlant(new(640, 640, 230, 470), Whitewash, PlantStyle.Spiky) { Leaves = Palm }.Live(
             "Plant"
         );
@@ -34,11 +39,7 @@ public sealed partial class VQ00_Set
         var wall = Room(
             "Room00",
             House,
-            new RoomWindow(new(640, 300, 260, 260), Whitewash)
-            {
-                Style = WindowStyle.Cross,
-                Outside = Sea with { Seed = 2 },
-            },
+            window,
             door,
             new LyingFlat(matPlace, mat),
             board,
@@ -55,6 +56,8 @@ public sealed partial class VQ00_Set
         wall.CloseUp("R00_Flipflops00_00", matPlace)
             .Showing(new Planks(Teak) { Across = true }.Over(Shot.Sheet), mat.At(Shot.Sheet.Scale(.9f)));
         wall.CloseUp("R00_Surfboard00_00", board.Bounds);
+        // Open sea and sky from this window: no sail is out on its side of the house.
+        wall.CloseUp("R00_Window00_00", window.Bounds);
         AddPlant(wall, plant, screwAtTop);
         AddKennel(wall, kennel, bowl);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.1f, .36f, .8f, .6f));
@@ -108,6 +111,8 @@ public sealed partial class VQ00_Set
             sitting.Becomes(eating),
             new Lure().At(Rect.Around(sitting.Bounds.At(.1f, .95f), 140))
         );
+        // Once it has its steak, the dog sleeps it off, in the view left open after the trade too.
+        fed.Repaint("R00_Dog00_Asleep", "Set_Steak_00", full, sitting.Becomes((Poi with { Pose = Dog.Poses.Asleep }).At(sitting.Bounds)));
         fed.Variant(
                 "R00_Dog00_03",
                 "Set_Steak_00",
