@@ -19,7 +19,7 @@ public sealed partial class VQ00_Set
             Beyond = Sea with { Seed = 7 },
         }.Live("DeckDoor");
         var stand = new TurtleStand(new(410, 860, 150, 260)) { Turtle = true }.Live("Stand");
-        var cord = new LatchCord(stand.CordEnd, new(door.Bounds.Right - 6, door.Grip.Y));
+        var cord = new LatchCord(stand.CordEnd, new(door.Bounds.Right - 6, door.Grip.Y - 110));
         var sofa = new Sofa(new(570, 820, 420, 320), Whitewash.Tone(-.08f), 2)
         {
             Wood = Rattan,

@@ -64,7 +64,11 @@ public sealed partial class VQ00_Set
         // The dog answers a tap on the door as on itself: it will let nobody past.
         var shut = wall.CloseUp("R01_Room04Door00_00", door.Bounds.Union(guard.Bounds))
             .Button("Btn_R01_Room04Door00_01", door.Bounds.Union(guard.Bounds));
-        shut.Frame("Movie_Dog02_00", FeelingBeside(Emote.Kinds.Surprise, guard.Bounds));
+        shut.Frame(
+            "Movie_Dog02_00",
+            guard.Becomes((Poi with { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Happy }).At(guard.Bounds)),
+            FeelingBeside(Emote.Kinds.Surprise, guard.Bounds)
+        );
         shut.Variant("R01_Room04Door00_01", "Set_Dogfood_00", guard.Gone(), door with { Open = true })
             .Doorway("Btn_R01_GoRoom04", door.Opening, "Room04");
         // By the time the dog is fed, the left trunk has been opened and its key taken.
@@ -118,7 +122,7 @@ public sealed partial class VQ00_Set
         leftTrunk.Frame(
             "Movie_Trunk00_00",
             Sparkle(dials.Keys[0]),
-            Feeling(Emote.Kinds.Question, Rect.Around(dials.Keys[0].At(.5f, -.5f), dials.Keys[0].Width * .8f))
+            Feeling(Emote.Kinds.Question, Rect.Around(dials.Keys[0].At(-.7f, .5f), dials.Keys[0].Width * .9f))
         );
         leftTrunk.Placement("Set_Parts_00", new DialPart().At(dials.Keys[0].Scale(.9f)));
         var locked = leftTrunk

@@ -39,7 +39,7 @@ sealed record DolphinCanvas(Rect Bounds, Code Code) : Clue(Bounds, Code)
             var direction = Code.Answer[place];
             var square = cell.Square().Scale(.9f);
             Wake(b, square, direction);
-            Dolphin(direction).At(square.Scale(.72f).Move(Ahead(direction) * square.Width * .14f)).Draw(b);
+            Dolphin(direction).At(square.Scale(.8f).Move(Ahead(direction) * square.Width * .1f)).Draw(b);
         }
         var arrow = Bounds.Part(.1f, .8f, .8f, .12f);
         b.Line(arrow.At(0, .5f), arrow.At(.96f, .5f), Palette.Ink, 5);
@@ -55,9 +55,9 @@ sealed record DolphinCanvas(Rect Bounds, Code Code) : Clue(Bounds, Code)
         var ahead = Ahead(direction);
         var across = new Vector2(-ahead.Y, ahead.X);
         Colour streak = 0xeaf7fb;
-        foreach (var (side, length) in new[] { (-.12f, .16f), (0f, .24f), (.12f, .16f) })
+        foreach (var (side, length) in new[] { (-.12f, .12f), (0f, .18f), (.12f, .12f) })
         {
-            var from = square.Centre - ahead * square.Width * .26f + across * square.Width * side;
+            var from = square.Centre - ahead * square.Width * .32f + across * square.Width * side;
             var to = from - ahead * square.Width * length;
             b.Line(from, to, streak.Faded(.95f), square.Width * .035f);
         }
