@@ -49,7 +49,7 @@ public sealed partial class VQ00_Set
                 Noon
             )
             .BackTo("Room03");
-        deck.PickUp("Item_ExtraItem_04", Rect.Around(new(660, 880), 56));
+        deck.PickUp("Item_ExtraItem_04", Rect.Around(new(1180, 1200), 56));
 
         deck.CloseUp("R05_Card00_00", cards.Bounds.Grow(20));
         AddGrill(deck, grill);
@@ -60,16 +60,13 @@ public sealed partial class VQ00_Set
     }
 
     /// <summary>
-    /// The endings: the dog and the turtle out on the deck in the sun (in the bonus one, hung with leis), and the deck as
-    /// the player leaves it, the grill open and glowing, the thread cut, the box wiped and open.
+    /// The bonus ending: the dog and the turtle out on the deck in the sun, hung with leis, and the deck as the player
+    /// leaves it, the grill open and glowing, the thread cut, the box wiped and open.
     /// </summary>
     static void AddEndings(View deck, Grill grill, LiddedBox box, Prop dirt, Prop thread)
     {
         var used = grill with { Open = true, Lit = true };
-        var dog = (Poi with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(new(540, 1130, 300, 285));
         var turtle = new Figure("turtle").At(new(860, 1080, 200, 160));
-        deck.Still(EndingPicture, dog, turtle, used, box with { Open = true }, dirt.Gone(), thread.Gone())
-            .Framing(Shot.Sheet.Part(.04f, .4f, .92f, .55f));
         deck.Still(
                 BonusEndingPicture,
                 (Poi with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(new(520, 1130, 290, 275)),

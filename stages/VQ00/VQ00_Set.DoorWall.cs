@@ -61,6 +61,19 @@ public sealed partial class VQ00_Set
         AddPlant(wall, plant, screwAtTop);
         AddKennel(wall, kennel, bowl);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.1f, .36f, .8f, .6f));
+        // The way out as the player leaves it: the blue door open on the beach, and the dog and the turtle heading out.
+        wall.Still(
+                EndingPicture,
+                door with
+                {
+                    Open = true,
+                },
+                screwAtTop.Gone(),
+                new DogBowl(Lagoon) { Full = true }.At(bowl.Bounds),
+                (Poi with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(new(450, 1300, 280, 265)) with { Mirrored = true },
+                new Figure("turtle").At(new(200, 985, 150, 112))
+            )
+            .Framing(Shot.Sheet.Part(0, .28f, .8f, .6f));
     }
 
     /// <summary>The tall plant with a corkscrew caught high among its leaves, out of reach of a hand.</summary>
