@@ -278,4 +278,39 @@ public class GrolvaneTests
         Assert.StartsWith("R03_Stand00_0", play.Story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// While a dial of the trunk is missing, a tap on the dials, not only on the empty socket, says that none of them
+    /// turns, and nothing is fitted; with the missing dial held, the same tap fits it.
+    /// </summary>
+    [Fact]
+    public void TheTrunksDialsRefuseToTurnUntilTheMissingOneIsFitted()
+    {
+        using var play = StagePlay.UpTo<VQ00_Stage>("Btn_R01_Trunk00_01");
+        var happenings = new List<GameEvent>();
+        play.Happened += happenings.Add;
+        play.Tap("Btn_R01_Trunk00_02");
+        play.Settle();
+
+        Assert.Contains(happenings, happened => happened is { Kind: "sound", Name: Clip.DoNotOpen });
+        Assert.False(play.Story!.Is("Set_Parts_00"));
+        Assert.Equal("R01_Trunk00_01", play.Story.Top.Name);
+
+        new Walkthrough("select Item_Parts_00\ntap Btn_R01_Trunk00_02\nexpect VQ00_HintCt 7").Play(play);
+        Assert.True(play.Story.Is("Set_Parts_00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The kennel's view, left open after the steak is traded for the lure, shows the dog asleep, no longer crying.</summary>
+    [Fact]
+    public void TheDogIsShownAsleepAsSoonAsItHasItsSteak()
+    {
+        using var play = StagePlay.UpTo<VQ00_Stage>("Btn_R05_Grill00_03");
+        new Walkthrough("tap zoomDown turnR Btn_R00_Dog00_00\nselect Item_Steak_00\ntap Btn_R00_Dog00_02").Play(play);
+        play.Settle();
+
+        Assert.True(play.Story!.Is("Set_Steak_00"));
+        Assert.Equal("r00_dog00_asleep", Shown(play));
+        Assert.Empty(play.Log.Errors);
+    }
 }
