@@ -16,7 +16,10 @@ public sealed partial class VQ00_Set
             BoardColours[2],
             BoardStickers.Symbols[1],
             BoardStickers.Symbols[3]
-        ) { Number = 3 }.Live("Surfboard");
+        )
+        {
+            Number = 3,
+        }.Live("Surfboard");
         var thread = new Tubing(
             Shot.Sheet,
             $"M{board.Bounds.At(.5f, .9f).X} {board.Bounds.At(0, .9f).Y} C1150 1100 1060 1130 1000 1140",

@@ -23,12 +23,10 @@ public sealed partial class VQ00_Set
         {
             Contents = [new SandalMat(new(60, 30, 480, 300), VQ00_Answers.Shelf01)],
         };
-        var board = new Surfboard(
-            new(470, 470, 130, 640),
-            Sunny,
-            BoardStickers.Symbols[3],
-            BoardStickers.Symbols[1]
-        ) { Number = 1 }.Live("Surfboard");
+        var board = new Surfboard(new(470, 470, 130, 640), Sunny, BoardStickers.Symbols[3], BoardStickers.Symbols[1])
+        {
+            Number = 1,
+        }.Live("Surfboard");
         var plant = new PottedPlant(new(640, 640, 230, 470), Whitewash, PlantStyle.Spiky) { Leaves = Palm }.Live(
             "Plant"
         );
@@ -70,7 +68,12 @@ public sealed partial class VQ00_Set
                 },
                 screwAtTop.Gone(),
                 new DogBowl(Lagoon) { Full = true }.At(bowl.Bounds),
-                (Poi with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(new(450, 1300, 280, 265)) with { Mirrored = true },
+                (Poi with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(
+                    new(450, 1300, 280, 265)
+                ) with
+                {
+                    Mirrored = true,
+                },
                 new Figure("turtle").At(new(200, 985, 150, 112))
             )
             .Framing(Shot.Sheet.Part(0, .28f, .8f, .6f));
@@ -125,7 +128,12 @@ public sealed partial class VQ00_Set
             new Lure().At(Rect.Around(sitting.Bounds.At(.1f, .95f), 140))
         );
         // Once it has its steak, the dog sleeps it off, in the view left open after the trade too.
-        fed.Repaint("R00_Dog00_Asleep", "Set_Steak_00", full, sitting.Becomes((Poi with { Pose = Dog.Poses.Asleep }).At(sitting.Bounds)));
+        fed.Repaint(
+            "R00_Dog00_Asleep",
+            "Set_Steak_00",
+            full,
+            sitting.Becomes((Poi with { Pose = Dog.Poses.Asleep }).At(sitting.Bounds))
+        );
         fed.Variant(
                 "R00_Dog00_03",
                 "Set_Steak_00",

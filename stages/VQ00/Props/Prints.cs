@@ -209,7 +209,8 @@ sealed record Mud(Rect Bounds) : Prop(Bounds)
         {
             // The crust breaks into uneven plates: a grid whose corners the drying pulled every which way, each plate
             // shrunk a little from its neighbours.
-            const int Columns = 5, Rows = 4;
+            const int Columns = 5,
+                Rows = 4;
             var corners = new Vector2[Columns + 1, Rows + 1];
             for (var column = 0; column <= Columns; column++)
             for (var row = 0; row <= Rows; row++)
