@@ -60,6 +60,8 @@ public sealed partial class VQ00_GameObject
 
     public Task Script_Btn_R01_Window00_01() => IsSelected("Item_Binoculars_00") ? Open("R01_Window00_01") : Done;
 
+    public Task Script_Btn_R00_Window00_01() => IsSelected("Item_Binoculars_00") ? Open("R00_Window00_01") : Done;
+
     public Task Script_Btn_R01_Trunk00_02() =>
         IsSelected("Item_Parts_00")
             ? Place("Item_Parts_00", "Set_Parts_00", "R01_Trunk00_02", "se_tobrekanzii_se_switch02", step: 7)

@@ -18,7 +18,16 @@ public sealed partial class VQ00_GameObject
         );
 
     public Task Script_Btn_R04_Shower00_02() =>
-        Place("Item_Handle_00", "Set_Handle_00", "R04_Shower00_02", "cup_put1", step: 19);
+        IsSelected("Item_Handle_00")
+            ? Place("Item_Handle_00", "Set_Handle_00", "R04_Shower00_02", "cup_put1", step: 19)
+            : ShowHandleMissing();
+
+    /// <summary>Neither tap turns while the hot one has no handle; its bare spindle is shown.</summary>
+    async Task ShowHandleMissing()
+    {
+        Play(Clip.DoNotOpen);
+        await Frame("Movie_Shower02_00", .8);
+    }
 
     public Task Btn_R04_Shower00_04() =>
         Use(

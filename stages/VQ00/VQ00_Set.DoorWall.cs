@@ -54,8 +54,11 @@ public sealed partial class VQ00_Set
         wall.CloseUp("R00_Flipflops00_00", matPlace)
             .Showing(new Planks(Teak) { Across = true }.Over(Shot.Sheet), mat.At(Shot.Sheet.Scale(.9f)));
         wall.CloseUp("R00_Surfboard00_00", board.Bounds);
-        // Open sea and sky from this window: no sail is out on its side of the house.
-        wall.CloseUp("R00_Window00_00", window.Bounds);
+        // Open sea and sky from this window, through the binoculars too: no sail is out on this side of the house.
+        wall.CloseUp("R00_Window00_00", window.Bounds)
+            .CloseUp("R00_Window00_01", window.Glass)
+            .Showing(new BinocularSea(Shot.Sheet))
+            .Framing(WholeSheet);
         AddPlant(wall, plant, screwAtTop);
         AddKennel(wall, kennel, bowl);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.1f, .36f, .8f, .6f));

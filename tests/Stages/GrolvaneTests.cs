@@ -280,24 +280,34 @@ public class GrolvaneTests
     }
 
     /// <summary>
-    /// While a dial of the trunk is missing, a tap on the dials, not only on the empty socket, says that none of them
-    /// turns, and nothing is fitted; with the missing dial held, the same tap fits it.
+    /// While a part is missing, a tap anywhere on what lacks it, not only on its empty place, says that it will not
+    /// turn, and nothing is fitted: the trunk's dials without the missing dial, the shower's taps without the hot
+    /// tap's handle. With the part held, the same tap fits it.
     /// </summary>
-    [Fact]
-    public void TheTrunksDialsRefuseToTurnUntilTheMissingOneIsFitted()
+    [Theory]
+    [InlineData("Btn_R01_Trunk00_01", "Btn_R01_Trunk00_02", "Item_Parts_00", "Set_Parts_00", "R01_Trunk00_01", 7)]
+    [InlineData("Btn_R04_Shower00_01", "Btn_R04_Shower00_02", "Item_Handle_00", "Set_Handle_00", "R04_Shower00_01", 19)]
+    public void WhatLacksAPartRefusesToTurnUntilItIsFitted(
+        string upTo,
+        string button,
+        string part,
+        string flag,
+        string view,
+        int step
+    )
     {
-        using var play = StagePlay.UpTo<VQ00_Stage>("Btn_R01_Trunk00_01");
+        using var play = StagePlay.UpTo<VQ00_Stage>(upTo);
         var happenings = new List<GameEvent>();
         play.Happened += happenings.Add;
-        play.Tap("Btn_R01_Trunk00_02");
+        play.Tap(button);
         play.Settle();
 
         Assert.Contains(happenings, happened => happened is { Kind: "sound", Name: Clip.DoNotOpen });
-        Assert.False(play.Story!.Is("Set_Parts_00"));
-        Assert.Equal("R01_Trunk00_01", play.Story.Top.Name);
+        Assert.False(play.Story!.Is(flag));
+        Assert.Equal(view, play.Story.Top.Name);
 
-        new Walkthrough("select Item_Parts_00\ntap Btn_R01_Trunk00_02\nexpect VQ00_HintCt 7").Play(play);
-        Assert.True(play.Story.Is("Set_Parts_00"));
+        new Walkthrough($"select {part}\ntap {button}\nexpect VQ00_HintCt {step}").Play(play);
+        Assert.True(play.Story.Is(flag));
         Assert.Empty(play.Log.Errors);
     }
 
