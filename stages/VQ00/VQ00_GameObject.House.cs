@@ -55,7 +55,7 @@ public sealed partial class VQ00_GameObject
     public async Task Script_Btn_R01_Room04Door00_01()
     {
         Play("dog1");
-        await Frame("Movie_Dog02_00", .8);
+        await Frame("Movie_Dog02_00", 1.2);
     }
 
     public Task Script_Btn_R01_Window00_01() => IsSelected("Item_Binoculars_00") ? Open("R01_Window00_01") : Done;
@@ -71,7 +71,7 @@ public sealed partial class VQ00_GameObject
     async Task ShowDialMissing()
     {
         Play(Clip.DoNotOpen);
-        await Frame("Movie_Trunk00_00", .8);
+        await Frame("Movie_Trunk00_00", 1.2);
     }
 
     public Task Btn_R01_Trunk01_02() =>

@@ -26,7 +26,7 @@ public sealed partial class VQ00_GameObject
     async Task ShowHandleMissing()
     {
         Play(Clip.DoNotOpen);
-        await Frame("Movie_Shower02_00", .8);
+        await Frame("Movie_Shower02_00", 1.2);
     }
 
     public Task Btn_R04_Shower00_04() =>
