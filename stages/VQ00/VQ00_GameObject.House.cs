@@ -52,16 +52,27 @@ public sealed partial class VQ00_GameObject
     }
 
     /// <summary>The dog sits in front of the shower room's door, and barks at whoever would go past it.</summary>
-    public Task Script_Btn_R01_Room04Door00_01()
+    public async Task Script_Btn_R01_Room04Door00_01()
     {
         Play("dog1");
-        return Done;
+        await Frame("Movie_Dog02_00", 1.2);
     }
 
     public Task Script_Btn_R01_Window00_01() => IsSelected("Item_Binoculars_00") ? Open("R01_Window00_01") : Done;
 
+    public Task Script_Btn_R00_Window00_01() => IsSelected("Item_Binoculars_00") ? Open("R00_Window00_01") : Done;
+
     public Task Script_Btn_R01_Trunk00_02() =>
-        Place("Item_Parts_00", "Set_Parts_00", "R01_Trunk00_02", "se_tobrekanzii_se_switch02", step: 7);
+        IsSelected("Item_Parts_00")
+            ? Place("Item_Parts_00", "Set_Parts_00", "R01_Trunk00_02", "se_tobrekanzii_se_switch02", step: 7)
+            : ShowDialMissing();
+
+    /// <summary>The dials do not turn while one of them is missing; its empty socket is shown.</summary>
+    async Task ShowDialMissing()
+    {
+        Play(Clip.DoNotOpen);
+        await Frame("Movie_Trunk00_00", 1.2);
+    }
 
     public Task Btn_R01_Trunk01_02() =>
         Place("Item_SmallKey_00", "Set_SmallKey_00", "R01_TrunkAll00_02", Clip.KeyOpen, depth: 1);

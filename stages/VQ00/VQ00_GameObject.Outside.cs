@@ -18,7 +18,16 @@ public sealed partial class VQ00_GameObject
         );
 
     public Task Script_Btn_R04_Shower00_02() =>
-        Place("Item_Handle_00", "Set_Handle_00", "R04_Shower00_02", "cup_put1", step: 19);
+        IsSelected("Item_Handle_00")
+            ? Place("Item_Handle_00", "Set_Handle_00", "R04_Shower00_02", "cup_put1", step: 19)
+            : ShowHandleMissing();
+
+    /// <summary>Neither tap turns while the hot one has no handle; its bare spindle is shown.</summary>
+    async Task ShowHandleMissing()
+    {
+        Play(Clip.DoNotOpen);
+        await Frame("Movie_Shower02_00", 1.2);
+    }
 
     public Task Btn_R04_Shower00_04() =>
         Use(
@@ -59,7 +68,7 @@ public sealed partial class VQ00_GameObject
             }
         );
 
-    /// <summary>The shellfish laid on the grill sizzles until its shell has shut tight with the heat.</summary>
+    /// <summary>The shellfish laid on the grill sizzles until its shell springs open a crack with the heat, and a key glints inside.</summary>
     public Task Script_Btn_R05_Grill00_04() =>
         Use(
             "Item_Shellfish_00",

@@ -14,6 +14,9 @@ public sealed partial class VQ00_GameObject
             ("R00_Dog00_01", "Item_Steak_00", Btn_R00_Dog00_02),
         ]);
 
+    public Task Btn_R00_Window00_00() =>
+        OpenAndUse([("R00_Window00_00", "Item_Binoculars_00", Script_Btn_R00_Window00_01)]);
+
     public Task Btn_R01_Window00_00() =>
         OpenAndUse([("R01_Window00_00", "Item_Binoculars_00", Script_Btn_R01_Window00_01)]);
 

@@ -8,7 +8,7 @@ public sealed partial class VQ00_Set
     {
         var grill = new Grill(new(110, 640, 340, 520)).Live("Grill");
         var table = new Table(new(520, 930, 280, 220), Teak) { Round = true };
-        var cards = new CardSpread(table.Top.OnTop(.5f, 240, 110).Move(0, 40));
+        var cards = new CardSpread(table.Top.OnTop(.5f, 260, 180).Move(0, 40));
         var box = new LiddedBox(new(840, 1040, 230, 170), Driftwood) { Style = LiddedBox.Styles.Plain }.Live("Box");
         var dirt = new Mud(box.Front.Grow(20));
         var board = new Surfboard(
@@ -16,7 +16,10 @@ public sealed partial class VQ00_Set
             BoardColours[2],
             BoardStickers.Symbols[1],
             BoardStickers.Symbols[3]
-        ).Live("Surfboard");
+        )
+        {
+            Number = 3,
+        }.Live("Surfboard");
         var thread = new Tubing(
             Shot.Sheet,
             $"M{board.Bounds.At(.5f, .9f).X} {board.Bounds.At(0, .9f).Y} C1150 1100 1060 1130 1000 1140",
@@ -49,7 +52,7 @@ public sealed partial class VQ00_Set
                 Noon
             )
             .BackTo("Room03");
-        deck.PickUp("Item_ExtraItem_04", Rect.Around(new(660, 880), 56));
+        deck.PickUp("Item_ExtraItem_04", Rect.Around(new(1180, 1200), 56));
 
         deck.CloseUp("R05_Card00_00", cards.Bounds.Grow(20));
         AddGrill(deck, grill);
@@ -60,16 +63,13 @@ public sealed partial class VQ00_Set
     }
 
     /// <summary>
-    /// The endings: the dog and the turtle out on the deck in the sun (in the bonus one, hung with leis), and the deck as
-    /// the player leaves it, the grill open and glowing, the thread cut, the box wiped and open.
+    /// The bonus ending: the dog and the turtle out on the deck in the sun, hung with leis, and the deck as the player
+    /// leaves it, the grill open and glowing, the thread cut, the box wiped and open.
     /// </summary>
     static void AddEndings(View deck, Grill grill, LiddedBox box, Prop dirt, Prop thread)
     {
         var used = grill with { Open = true, Lit = true };
-        var dog = (Poi with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(new(540, 1130, 300, 285));
         var turtle = new Figure("turtle").At(new(860, 1080, 200, 160));
-        deck.Still(EndingPicture, dog, turtle, used, box with { Open = true }, dirt.Gone(), thread.Gone())
-            .Framing(Shot.Sheet.Part(.04f, .4f, .92f, .55f));
         deck.Still(
                 BonusEndingPicture,
                 (Poi with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(new(520, 1130, 290, 275)),
@@ -126,7 +126,15 @@ public sealed partial class VQ00_Set
             When.All("Set_Shellfish_00", When.Not("Set_Tongs00_03"))
         );
         var grilled = locked
-            .Variant("R05_Grill00_04", "Set_Shellfish_00", open with { OnGrate = [shut] }, face.Gone())
+            .Variant(
+                "R05_Grill00_04",
+                "Set_Shellfish_00",
+                open with
+                {
+                    OnGrate = [new Shellfish(Grilled: true) { Ajar = true, Inside = SpadeKey }.At(shut.Bounds)],
+                },
+                face.Gone()
+            )
             .Button("Btn_R05_Grill00_05", grill.Grate.Grow(40));
         grilled.Frame(
             "Movie_Shellfish00_00",

@@ -13,17 +13,20 @@ public sealed partial class VQ00_Set
             Trim = Whitewash,
             Beyond = Sea,
         }.Live("ExitDoor");
+        var window = new RoomWindow(new(640, 300, 260, 260), Whitewash)
+        {
+            Style = WindowStyle.Cross,
+            Outside = Sea with { Seed = 2 },
+        };
         var matPlace = new Rect(110, 1150, 340, 120);
         var mat = new DoorMat(new(0, 0, 600, 360), Rattan, Palm)
         {
             Contents = [new SandalMat(new(60, 30, 480, 300), VQ00_Answers.Shelf01)],
         };
-        var board = new Surfboard(
-            new(470, 470, 130, 640),
-            Sunny,
-            BoardStickers.Symbols[3],
-            BoardStickers.Symbols[1]
-        ).Live("Surfboard");
+        var board = new Surfboard(new(470, 470, 130, 640), Sunny, BoardStickers.Symbols[3], BoardStickers.Symbols[1])
+        {
+            Number = 1,
+        }.Live("Surfboard");
         var plant = new PottedPlant(new(640, 640, 230, 470), Whitewash, PlantStyle.Spiky) { Leaves = Palm }.Live(
             "Plant"
         );
@@ -34,11 +37,7 @@ public sealed partial class VQ00_Set
         var wall = Room(
             "Room00",
             House,
-            new RoomWindow(new(640, 300, 260, 260), Whitewash)
-            {
-                Style = WindowStyle.Cross,
-                Outside = Sea with { Seed = 2 },
-            },
+            window,
             door,
             new LyingFlat(matPlace, mat),
             board,
@@ -55,9 +54,32 @@ public sealed partial class VQ00_Set
         wall.CloseUp("R00_Flipflops00_00", matPlace)
             .Showing(new Planks(Teak) { Across = true }.Over(Shot.Sheet), mat.At(Shot.Sheet.Scale(.9f)));
         wall.CloseUp("R00_Surfboard00_00", board.Bounds);
+        // Open sea and sky from this window, through the binoculars too: no sail is out on this side of the house.
+        wall.CloseUp("R00_Window00_00", window.Bounds)
+            .CloseUp("R00_Window00_01", window.Glass)
+            .Showing(new BinocularSea(Shot.Sheet))
+            .Framing(WholeSheet);
         AddPlant(wall, plant, screwAtTop);
         AddKennel(wall, kennel, bowl);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.1f, .36f, .8f, .6f));
+        // The way out as the player leaves it: the blue door open on the beach, and the dog and the turtle heading out.
+        wall.Still(
+                EndingPicture,
+                door with
+                {
+                    Open = true,
+                },
+                screwAtTop.Gone(),
+                new DogBowl(Lagoon) { Full = true }.At(bowl.Bounds),
+                (Poi with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(
+                    new(450, 1300, 280, 265)
+                ) with
+                {
+                    Mirrored = true,
+                },
+                new Figure("turtle").At(new(200, 985, 150, 112))
+            )
+            .Framing(Shot.Sheet.Part(0, .28f, .8f, .6f));
     }
 
     /// <summary>The tall plant with a corkscrew caught high among its leaves, out of reach of a hand.</summary>
@@ -107,6 +129,13 @@ public sealed partial class VQ00_Set
             "Movie_Dog01_02",
             sitting.Becomes(eating),
             new Lure().At(Rect.Around(sitting.Bounds.At(.1f, .95f), 140))
+        );
+        // Once it has its steak, the dog sleeps it off, in the view left open after the trade too.
+        fed.Repaint(
+            "R00_Dog00_Asleep",
+            "Set_Steak_00",
+            full,
+            sitting.Becomes((Poi with { Pose = Dog.Poses.Asleep }).At(sitting.Bounds))
         );
         fed.Variant(
                 "R00_Dog00_03",

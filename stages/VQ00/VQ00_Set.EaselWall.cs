@@ -20,7 +20,10 @@ public sealed partial class VQ00_Set
             BoardColours[1],
             BoardStickers.Symbols[0],
             BoardStickers.Symbols[2]
-        ).Live("Surfboard");
+        )
+        {
+            Number = 2,
+        }.Live("Surfboard");
 
         var wall = Room(
             "Room02",

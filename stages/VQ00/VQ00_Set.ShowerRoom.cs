@@ -75,6 +75,12 @@ public sealed partial class VQ00_Set
             .Framing(face.Bounds)
             .Button("Btn_R04_Shower00_02", shower.Taps);
         taps.Placement("Set_Handle_00", new TapHandle(TapHandle.Hot).At(shower.Tap(0)));
+        // A tap on the taps while the hot one lacks its handle: neither turns, and the bare spindle is shown.
+        taps.Frame(
+            "Movie_Shower02_00",
+            Sparkle(shower.Tap(0).Scale(.7f)),
+            Feeling(Emote.Kinds.Question, Rect.Around(shower.Tap(0).At(.5f, -.6f), shower.Tap(0).Width * .6f))
+        );
         taps.Variant("R04_Shower00_02", "Set_Handle_00", shower with { Handles = [false, false] })
             .Lock(face, "Btn_R04_Shower00", "Btn_R04_EnterShower00");
         corner.Frame("Movie_Shower00_00", running, face.Gone());

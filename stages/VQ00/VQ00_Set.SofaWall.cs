@@ -19,7 +19,7 @@ public sealed partial class VQ00_Set
             Beyond = Sea with { Seed = 7 },
         }.Live("DeckDoor");
         var stand = new TurtleStand(new(410, 860, 150, 260)) { Turtle = true }.Live("Stand");
-        var cord = new LatchCord(stand.CordEnd, new(door.Bounds.Right - 6, door.Grip.Y));
+        var cord = new LatchCord(stand.CordEnd, new(door.Bounds.Right - 6, door.Grip.Y - 110));
         var sofa = new Sofa(new(570, 820, 420, 320), Whitewash.Tone(-.08f), 2)
         {
             Wood = Rattan,
@@ -122,11 +122,12 @@ public sealed partial class VQ00_Set
     }
 
     /// <summary>The turtle's stand, whose pan opens the deck door while it is held down: by the turtle, a finger or the binoculars.</summary>
-    static void AddStand(View wall, Door door, TurtleStand stand, Prop cord)
+    static void AddStand(View wall, Door door, TurtleStand stand, LatchCord cord)
     {
         var pressed = stand with { Turtle = false, Pressed = true };
         var weighed = pressed with { Weight = FieldGlasses };
         var opened = door with { Open = true };
+        var drawn = cord with { Drawn = true };
         var subject = Rect.Edges(
             door.Bounds.MidX,
             stand.Bounds.Top - 300,
@@ -152,16 +153,15 @@ public sealed partial class VQ00_Set
         var empty = sitting
             .Variant("R03_Stand00_02", "Shower00", stand with { Turtle = false, Pressed = false }, door)
             .Hold("Btn_R03_Stand00_02", stand.Bounds.Grow(30))
-            .Repaint("R03_Stand00_Push", "StandHeld", pressed, opened);
-        empty.Variant("R03_Stand00_03", "Set_Binoculars_01", weighed, opened);
+            .Repaint("R03_Stand00_Push", "StandHeld", pressed, opened, drawn);
+        empty.Variant("R03_Stand00_03", "Set_Binoculars_01", weighed, opened, drawn);
 
         var shut = wall.CloseUp("R03_Room05Door00_00", door.Bounds);
         shut.Repaint("R03_Room05Door00_StandEmpty", "Shower00", stand with { Turtle = false });
-        shut.Variant("R03_Room05Door00_01", "Set_Binoculars_01", opened, weighed)
+        shut.Variant("R03_Room05Door00_01", "Set_Binoculars_01", opened, weighed, drawn)
             .Doorway("Btn_R03_GoRoom5", door.Opening, "Room05");
         wall.Repaint("Room03_01", "Shower00", stand with { Turtle = false })
-            .Repaint("Room03_02", "Set_Binoculars_01", weighed, opened);
-        _ = cord;
+            .Repaint("Room03_02", "Set_Binoculars_01", weighed, opened, drawn);
     }
 
     static void AddShelves(View all, CompartmentDoor[] doors, Prop[] suits)
@@ -222,7 +222,10 @@ public sealed partial class VQ00_Set
                 BoardColours[0],
                 BoardStickers.Symbols[3],
                 BoardStickers.Symbols[1]
-            ),
+            )
+            {
+                Number = 1,
+            },
         };
         Unlocked(2, SpadeKeyAlone, boards, "Shelf02").PickUp("Item_Towel_00", Floor(2, .9f, .6f));
     }

@@ -61,8 +61,14 @@ public sealed partial class VQ00_Set
         );
         wall.PickUp("Item_ExtraItem_00", Rect.Around(new(1150, 300), 60));
 
+        // The dog answers a tap on the door as on itself: it will let nobody past.
         var shut = wall.CloseUp("R01_Room04Door00_00", door.Bounds.Union(guard.Bounds))
-            .Button("Btn_R01_Room04Door00_01", guard.Bounds);
+            .Button("Btn_R01_Room04Door00_01", door.Bounds.Union(guard.Bounds));
+        shut.Frame(
+            "Movie_Dog02_00",
+            guard.Becomes((Poi with { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Happy }).At(guard.Bounds)),
+            FeelingBeside(Emote.Kinds.Surprise, guard.Bounds)
+        );
         shut.Variant("R01_Room04Door00_01", "Set_Dogfood_00", guard.Gone(), door with { Open = true })
             .Doorway("Btn_R01_GoRoom04", door.Opening, "Room04");
         // By the time the dog is fed, the left trunk has been opened and its key taken.
@@ -111,7 +117,13 @@ public sealed partial class VQ00_Set
         var both = left.Bounds.Union(right.Bounds);
         var opened = left with { Open = true };
         var all = wall.CloseUp("R01_TrunkAll00_00", both);
-        var leftTrunk = all.CloseUp("R01_Trunk00_01", left.Bounds).Button("Btn_R01_Trunk00_02", dials.Keys[0].Grow(30));
+        // A tap on any dial, while one is missing, points to the empty socket: none of them turns until it is filled.
+        var leftTrunk = all.CloseUp("R01_Trunk00_01", left.Bounds).Button("Btn_R01_Trunk00_02", dials.Bounds.Grow(30));
+        leftTrunk.Frame(
+            "Movie_Trunk00_00",
+            Sparkle(dials.Keys[0]),
+            Feeling(Emote.Kinds.Question, Rect.Around(dials.Keys[0].At(-.7f, .5f), dials.Keys[0].Width * .9f))
+        );
         leftTrunk.Placement("Set_Parts_00", new DialPart().At(dials.Keys[0].Scale(.9f)));
         var locked = leftTrunk
             .Variant("R01_Trunk00_02", "Set_Parts_00", socket.Gone())

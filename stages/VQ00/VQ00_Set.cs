@@ -22,7 +22,7 @@ public sealed partial class VQ00_Set : StageSet
         AddDeck();
         // What shows at a close-up's edge opens from there in its place, as it does from the room.
         OpensBeside("R00_Surfboard00_00", "R00_Door00_00", "R00_Plant00_00");
-        OpensBeside("R01_Room04Door00_00", "R01_Window00_00");
+        OpensBeside("R01_Room04Door00_00", "R01_Window00_00", "R01_TrunkAll00_00");
         OpensBeside("R03_ShelfAll00_00", "R03_Sofa00_00");
         OpensBeside("R03_Room05Door00_00", "R03_Stand00_00");
         OpensBeside("R03_Stand00_00", "R03_Room05Door00_00");

@@ -278,4 +278,49 @@ public class GrolvaneTests
         Assert.StartsWith("R03_Stand00_0", play.Story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// While a part is missing, a tap anywhere on what lacks it, not only on its empty place, says that it will not
+    /// turn, and nothing is fitted: the trunk's dials without the missing dial, the shower's taps without the hot
+    /// tap's handle. With the part held, the same tap fits it.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R01_Trunk00_01", "Btn_R01_Trunk00_02", "Item_Parts_00", "Set_Parts_00", "R01_Trunk00_01", 7)]
+    [InlineData("Btn_R04_Shower00_01", "Btn_R04_Shower00_02", "Item_Handle_00", "Set_Handle_00", "R04_Shower00_01", 19)]
+    public void WhatLacksAPartRefusesToTurnUntilItIsFitted(
+        string upTo,
+        string button,
+        string part,
+        string flag,
+        string view,
+        int step
+    )
+    {
+        using var play = StagePlay.UpTo<VQ00_Stage>(upTo);
+        var happenings = new List<GameEvent>();
+        play.Happened += happenings.Add;
+        play.Tap(button);
+        play.Settle();
+
+        Assert.Contains(happenings, happened => happened is { Kind: "sound", Name: Clip.DoNotOpen });
+        Assert.False(play.Story!.Is(flag));
+        Assert.Equal(view, play.Story.Top.Name);
+
+        new Walkthrough($"select {part}\ntap {button}\nexpect VQ00_HintCt {step}").Play(play);
+        Assert.True(play.Story.Is(flag));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The kennel's view, left open after the steak is traded for the lure, shows the dog asleep, no longer crying.</summary>
+    [Fact]
+    public void TheDogIsShownAsleepAsSoonAsItHasItsSteak()
+    {
+        using var play = StagePlay.UpTo<VQ00_Stage>("Btn_R05_Grill00_03");
+        new Walkthrough("tap zoomDown turnR Btn_R00_Dog00_00\nselect Item_Steak_00\ntap Btn_R00_Dog00_02").Play(play);
+        play.Settle();
+
+        Assert.True(play.Story!.Is("Set_Steak_00"));
+        Assert.Equal("r00_dog00_asleep", Shown(play));
+        Assert.Empty(play.Log.Errors);
+    }
 }

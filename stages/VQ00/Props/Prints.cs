@@ -39,7 +39,7 @@ sealed record DolphinCanvas(Rect Bounds, Code Code) : Clue(Bounds, Code)
             var direction = Code.Answer[place];
             var square = cell.Square().Scale(.9f);
             Wake(b, square, direction);
-            Dolphin(direction).At(square).Draw(b);
+            Dolphin(direction).At(square.Scale(.8f).Move(Ahead(direction) * square.Width * .1f)).Draw(b);
         }
         var arrow = Bounds.Part(.1f, .8f, .8f, .12f);
         b.Line(arrow.At(0, .5f), arrow.At(.96f, .5f), Palette.Ink, 5);
@@ -47,28 +47,31 @@ sealed record DolphinCanvas(Rect Bounds, Code Code) : Clue(Bounds, Code)
     }
 
     /// <summary>
-    /// A trail of bubbles behind a dolphin's tail, growing smaller as they fall behind, so that which way it swims
-    /// reads at a glance even where nose and tail are small.
+    /// Speed lines streaming from a dolphin's tail, the way it has come, so that which way it swims reads at a glance
+    /// even where nose and tail are small. Lines, not bubbles: bubbles would rise whichever way the dolphin swam.
     /// </summary>
     static void Wake(Brush b, Rect square, int direction)
     {
-        Vector2 ahead = direction switch
+        var ahead = Ahead(direction);
+        var across = new Vector2(-ahead.Y, ahead.X);
+        Colour streak = 0xeaf7fb;
+        foreach (var (side, length) in new[] { (-.12f, .12f), (0f, .18f), (.12f, .12f) })
+        {
+            var from = square.Centre - ahead * square.Width * .32f + across * square.Width * side;
+            var to = from - ahead * square.Width * length;
+            b.Line(from, to, streak.Faded(.95f), square.Width * .035f);
+        }
+    }
+
+    /// <summary>The way of a direction on the sheet: up, right, down or left.</summary>
+    static Vector2 Ahead(int direction) =>
+        direction switch
         {
             0 => new(0, -1),
             1 => new(1, 0),
             2 => new(0, 1),
             _ => new(-1, 0),
         };
-        var across = new Vector2(-ahead.Y, ahead.X);
-        Colour bubble = 0xeaf7fb;
-        foreach (var (i, (back, side)) in new[] { (.52f, .08f), (.66f, -.02f), (.8f, .07f) }.Index())
-        {
-            var at = square.Centre - ahead * square.Width * back + across * square.Width * side;
-            var radius = square.Width * (.075f - i * .017f);
-            b.Disc(at, radius, bubble.Faded(.9f));
-            b.Disc(at - new Vector2(radius * .3f, radius * .3f), radius * .35f, Colour.Day.Faded(.9f), 0);
-        }
-    }
 
     /// <summary>A dolphin whose nose points the way of a direction: up, right, down or left.</summary>
     public static Prop Dolphin(int direction) =>
@@ -81,9 +84,14 @@ sealed record DolphinCanvas(Rect Bounds, Code Code) : Clue(Bounds, Code)
         };
 }
 
-/// <summary>A surfboard leaning nose up, in its own colour, with two stickers down its middle.</summary>
+/// <summary>
+/// A surfboard leaning nose up, in its own colour, with two stickers down its middle and, near its tail, its number in
+/// the order in which the boards are read.
+/// </summary>
 sealed record Surfboard(Rect Bounds, Colour Colour, Symbol Upper, Symbol Lower) : Prop(Bounds)
 {
+    public int? Number { get; init; }
+
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds.Part(.1f, .9f, .8f, .1f));
@@ -98,6 +106,14 @@ sealed record Surfboard(Rect Bounds, Colour Colour, Symbol Upper, Symbol Lower) 
         }
         Upper.Look.At(Rect.Around(Bounds.At(.5f, .3f), Bounds.Width * .64f)).Draw(b);
         Lower.Look.At(Rect.Around(Bounds.At(.5f, .58f), Bounds.Width * .64f)).Draw(b);
+        if (Number is { } number)
+        {
+            var at = Bounds.At(.5f, .76f);
+            var radius = Bounds.Width * .26f;
+            b.Disc(at, radius, Whitewash);
+            b.Ring(at, radius, Palette.Ink, radius * .12f);
+            b.Text($"{number}", Rect.Around(at, radius * 1.5f), Palette.Ink);
+        }
     }
 }
 
@@ -148,64 +164,81 @@ sealed record SuitPrint() : Prop(new Rect(0, 0, 100, 160))
     }
 }
 
-/// <summary>Three cards laid out on the deck's table, one of each suit, as many pips as the box wants of it.</summary>
+/// <summary>
+/// Three cards tossed in a heap on the deck's table, one of each suit, as many pips as the box wants of it. They lie every
+/// which way, so that they give how many of each suit and no order: the order is the framed print's.
+/// </summary>
 sealed record CardSpread(Rect Bounds) : Prop(Bounds)
 {
-    // The cards lie in another order than the shelves, so that only the shelves give it.
-    static readonly int[] Order = [1, 2, 0];
+    // Where each suit's card lies in the heap (across, down, turn): the club on top, the heart low on the left, the spade
+    // low on the right, so that neither across nor down reads as the print's order.
+    static readonly (float X, float Y, float Turn)[] Places = [(.22f, .62f, -28), (.8f, .6f, 24), (.5f, .36f, 6)];
 
     public override void Draw(Brush b)
     {
         var answer = VQ00_Answers.Box00.Answer;
-        foreach (var (i, cell) in Bounds.Columns(3, Bounds.Width * .04f).Index())
+        var size = Bounds.Height * .62f;
+        foreach (var suit in new[] { 2, 0, 1 })
         {
-            var suit = Order[i];
-            var card = cell.Fit(new(70, 100));
+            var (x, y, turn) = Places[suit];
+            var card = Rect.Around(Bounds.At(x, y), size * .7f, size);
             b.Shadow(card.Move(4, 6), 6, .25f, 6);
-            new PlayingCard(Suit.Symbols[suit].Look, answer.Count(press => press == suit))
-                .At(card, (i - 1) * 8)
-                .Draw(b);
+            new PlayingCard(Suit.Symbols[suit].Look, answer.Count(press => press == suit)).At(card, turn).Draw(b);
         }
     }
 }
 
-/// <summary>Dried mud smeared over the front of the box, cracked and dripped, hiding what is on it.</summary>
+/// <summary>
+/// A flat cake of dried mud caked over the front of the box, hiding what is on it: a crust broken into plates by cracks,
+/// as a dried puddle is, with a little ooze at its foot.
+/// </summary>
 sealed record Mud(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        Colour mud = 0x7a5a3a;
+        Colour mud = 0x8a6440;
         var chance = new Chance(7);
         var caked = Bounds.Inset(Bounds.Width * .05f, Bounds.Height * .06f);
-        // Smeared on by a wet hand, in broad strokes that run off the edges, then dried to a crust.
-        b.Shape(
-            $"M{caked.At(.02f, .2f).X} {caked.At(0, .2f).Y} Q{caked.At(.3f, -.08f).X} {caked.At(0, -.08f).Y} {caked.At(.62f, .08f).X} {caked.At(0, .08f).Y} "
-                + $"Q{caked.At(.9f, -.04f).X} {caked.At(0, -.04f).Y} {caked.At(1, .26f).X} {caked.At(0, .26f).Y} L{caked.At(.96f, .84f).X} {caked.At(0, .84f).Y} "
-                + $"Q{caked.At(.7f, 1.04f).X} {caked.At(0, 1.04f).Y} {caked.At(.4f, .9f).X} {caked.At(0, .9f).Y} Q{caked.At(.1f, 1.02f).X} {caked.At(0, 1.02f).Y} {caked.At(0, .74f).X} {caked.At(0, .74f).Y}Z",
-            mud
-        );
-        foreach (var row in caked.Inset(caked.Width * .06f, caked.Height * .1f).Rows(4, 6))
-            b.Fill(row.Part(chance.Next(0, .2f), .2f, chance.Next(.6f, .8f), .5f), mud.Tone(.12f), row.Height * .3f);
-        // Drips that ran down before it dried.
-        foreach (var x in new[] { .18f, .46f, .74f })
+        var outline =
+            $"M{caked.At(.02f, .12f).X} {caked.At(0, .12f).Y} Q{caked.At(.3f, -.04f).X} {caked.At(0, -.04f).Y} {caked.At(.62f, .04f).X} {caked.At(0, .04f).Y} "
+            + $"Q{caked.At(.92f, -.02f).X} {caked.At(0, -.02f).Y} {caked.At(1, .2f).X} {caked.At(0, .2f).Y} L{caked.At(.98f, .86f).X} {caked.At(0, .86f).Y} "
+            + $"Q{caked.At(.7f, 1.02f).X} {caked.At(0, 1.02f).Y} {caked.At(.4f, .94f).X} {caked.At(0, .94f).Y} Q{caked.At(.1f, 1.02f).X} {caked.At(0, 1.02f).Y} {caked.At(0, .8f).X} {caked.At(0, .8f).Y}Z";
+        // The cracks are the dark ground between the plates.
+        b.Shape(outline, mud.Tone(-.45f));
+        using (b.Clip(outline))
         {
-            var top = caked.At(x, .86f);
-            var length = caked.Height * chance.Next(.1f, .2f);
-            b.Fill(Rect.Standing(top.X, top.Y + length, caked.Width * .035f, length), mud, caked.Width * .017f);
-            b.Disc(new(top.X, top.Y + length), caked.Width * .024f, mud);
+            // The crust breaks into uneven plates: a grid whose corners the drying pulled every which way, each plate
+            // shrunk a little from its neighbours.
+            const int Columns = 5,
+                Rows = 4;
+            var corners = new Vector2[Columns + 1, Rows + 1];
+            for (var column = 0; column <= Columns; column++)
+            for (var row = 0; row <= Rows; row++)
+            {
+                var inside = column > 0 && column < Columns && row > 0 && row < Rows;
+                var jitter = inside ? new Vector2(chance.Next(-.3f, .3f), chance.Next(-.3f, .3f)) : Vector2.Zero;
+                corners[column, row] = caked.At((column + jitter.X) / Columns, (row + jitter.Y) / Rows);
+            }
+            for (var column = 0; column < Columns; column++)
+            for (var row = 0; row < Rows; row++)
+            {
+                Vector2[] plate =
+                [
+                    corners[column, row],
+                    corners[column + 1, row],
+                    corners[column + 1, row + 1],
+                    corners[column, row + 1],
+                ];
+                var middle = (plate[0] + plate[1] + plate[2] + plate[3]) / 4;
+                Vector2[] shrunk = [.. plate.Select(corner => Vector2.Lerp(corner, middle, .09f))];
+                b.Polygon(mud.Tone(chance.Next(-.05f, .05f)), shrunk);
+                Vector2[] lit = [.. shrunk.Select(corner => Vector2.Lerp(corner, middle, .35f) - new Vector2(0, 3))];
+                b.Polygon(mud.Tone(.1f), lit);
+            }
         }
-        // The crust cracked as it dried, and flecked with sand.
-        for (var i = 0; i < 9; i++)
-        {
-            var from = chance.In(caked.Inset(caked.Width * .1f));
-            var mid = from + new Vector2(chance.Next(-30, 30), chance.Next(-24, 24));
-            var to = mid + new Vector2(chance.Next(-30, 30), chance.Next(-24, 24));
-            b.Stroke($"M{from.X} {from.Y} L{mid.X} {mid.Y} L{to.X} {to.Y}", mud.Tone(-.35f), 2.5f);
-        }
-        for (var i = 0; i < 30; i++)
-            b.Disc(chance.In(caked.Inset(caked.Width * .06f)), chance.Next(1.5f, 3.5f), 0xcdb48a);
-        for (var i = 0; i < 8; i++)
-            b.Disc(chance.In(Bounds), chance.Next(3, 7), mud);
+        // A lip of mud that slumped at the foot before it dried.
+        foreach (var x in new[] { .2f, .5f, .78f })
+            b.Oval(Rect.Around(caked.At(x, .93f), caked.Width * .12f, caked.Height * .07f), mud.Tone(-.1f));
     }
 }
 

@@ -21,21 +21,18 @@ sealed record Seashell(int Kind) : Prop(new Rect(0, 0, 100, 100))
             case 1: // a spiral conch
                 b.Figure("spiral-shell", new(4, 4, 92, 92));
                 break;
-            case 2: // a spotted cowrie
-                b.Oval(new(18, 6, 64, 88), 0xc98b4f);
-                foreach (
-                    var spot in new Vector2[]
-                    {
-                        new(36, 26),
-                        new(60, 22),
-                        new(32, 52),
-                        new(66, 48),
-                        new(44, 72),
-                        new(62, 76),
-                    }
-                )
-                    b.Disc(spot, 5, Whitewash.Tone(-.05f), 0);
-                b.Line(new(50, 14), new(50, 86), 0x6e4420, 4);
+            case 2: // a cowrie, seen from below: a glossy egg of a shell split down its length by a toothed slit
+                b.Oval(new(18, 4, 64, 92), 0xd9a86a);
+                b.Oval(new(24, 10, 52, 80), 0xf0dcc0);
+                b.Gleam("M32 22 C28 36 28 52 30 64", 4);
+                b.Stroke("M50 12 C44 30 56 46 48 62 C44 72 52 80 50 88", 0x6e4420, 5);
+                for (var tooth = 0; tooth < 7; tooth++)
+                {
+                    var y = 20 + tooth * 10;
+                    var x = 50 + (tooth % 3 - 1) * 2;
+                    b.Line(new(x - 11, y), new(x - 3, y), 0x8a5a30, 3);
+                    b.Line(new(x + 3, y), new(x + 11, y), 0x8a5a30, 3);
+                }
                 break;
             default: // a starfish
                 Escape.Art.Symbols.Star(Sunny.Tone(-.12f)).Look.At(new(0, 0, 100, 100)).Draw(b);
@@ -67,10 +64,13 @@ sealed record BladeSign(Code Code, int Choice) : Prop(new Rect(0, 0, 200, 100))
     }
 }
 
-/// <summary>A shellfish, shut tight or opened with what it held.</summary>
+/// <summary>A shellfish, shut tight, gaping with the heat of the grill, or opened with what it held.</summary>
 sealed record Shellfish(bool Open = false, bool Grilled = false) : Prop(new Rect(0, 0, 100, 80))
 {
     public Prop? Inside { get; init; }
+
+    /// <summary>Its shell sprung a little open by the heat, so that what it holds glints in the gap.</summary>
+    public bool Ajar { get; init; }
 
     public override void Draw(Brush b)
     {
@@ -83,6 +83,25 @@ sealed record Shellfish(bool Open = false, bool Grilled = false) : Prop(new Rect
             b.Oval(new(22, 40, 56, 30), Shellpink);
             if (Inside is { } thing)
                 thing.At(new(28, 34, 44, 40), -20).Draw(b);
+            return;
+        }
+        if (Ajar)
+        {
+            // The lower shell, the dark gap with the glint of what is inside, and the upper shell lifted on its hinge.
+            b.Shape("M4 50 C10 74 90 74 96 50 C70 56 30 56 4 50Z", shell.Tone(-.1f));
+            b.Shape("M6 50 C30 58 70 58 94 50 C80 40 20 40 6 50Z", Palette.Ink.Tone(.1f), 0);
+            if (Inside is { } glint)
+                glint.At(new(34, 40, 32, 18), -8).Draw(b);
+            using (b.Turn(-14, new(8, 48)))
+            {
+                b.Shape("M4 46 C8 10 92 10 96 46 C70 52 30 52 4 46Z", shell);
+                for (var ridge = 0; ridge < 4; ridge++)
+                    b.Stroke(
+                        $"M{14 + ridge * 4} {46 - ridge * 2} Q50 {18 + ridge * 7} {86 - ridge * 4} {46 - ridge * 2}",
+                        shell.Tone(-.25f),
+                        2.5f
+                    );
+            }
             return;
         }
         b.Shape("M4 46 C8 10 92 10 96 46 C90 70 10 70 4 46Z", shell);

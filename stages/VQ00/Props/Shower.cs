@@ -152,13 +152,26 @@ sealed record ChippedGlass(Rect Bounds) : Prop(Bounds)
             chip.At(0, 1),
             chip.At(1, 1),
         ];
-        b.Polygon(Palette.Walnut.Tone(-.55f), edge);
+        // Through the chip, the dark hole in the wall, the front edge of a shelf in it and a bottle standing on the shelf.
+        b.Polygon(Palette.Ink.Tone(.08f), edge);
         using (b.Clip(edge))
         {
-            var bottle = Rect.Standing(chip.At(.36f, 0).X, chip.Bottom, chip.Width * .4f, chip.Height * 1.1f);
-            b.Fill(bottle, BottleGlass.Tone(-.25f), bottle.Width * .4f);
-            b.Fill(bottle.Part(.18f, .1f, .16f, .8f), BottleGlass.Tone(.45f), 3);
+            var shelf = chip.Part(-.1f, .8f, 1.2f, .1f);
+            var bottle = Rect.Standing(chip.At(.6f, 0).X, shelf.Top, chip.Width * .34f, chip.Height * .44f);
+            var neck = Rect.Standing(bottle.MidX, bottle.Top + 6, bottle.Width * .36f, chip.Height * .22f);
+            b.Shadow(bottle.Move(6, 2), 6, .4f, bottle.Width * .3f);
+            b.Fill(neck, BottleGlass.Tone(-.3f), neck.Width * .3f);
+            b.Fill(bottle, BottleGlass.Tone(-.2f), bottle.Width * .3f);
+            b.Fill(bottle.Part(.18f, .14f, .16f, .72f), BottleGlass.Tone(.45f), 3);
+            b.Fill(shelf, Driftwood.Tone(-.05f), 0);
+            b.Fill(shelf.Part(0, 0, 1, .3f), Driftwood.Tone(.2f), 0);
         }
+        // The broken edge of the glass round the chip, catching the light.
+        b.Stroke(
+            $"M{edge[0].X} {edge[0].Y} L{edge[1].X} {edge[1].Y} L{edge[2].X} {edge[2].Y} L{edge[3].X} {edge[3].Y} L{edge[4].X} {edge[4].Y}",
+            Whitewash,
+            3
+        );
         b.Draw(new SparkleBurst().At(Rect.Around(chip.At(.74f, .46f), chip.Width * .5f)));
         var from = chip.At(.44f, .52f);
         Vector2[] ends =

@@ -39,20 +39,33 @@ sealed record TurtleStand(Rect Bounds) : Prop(Bounds)
 }
 
 /// <summary>
-/// The twisted cord from the stand's post up to the deck door's latch, sagging a little, with a loop knotted round the
-/// latch: pulled down by the pan, it draws the latch.
+/// The twisted cord from the stand's post up to the deck door's latch, and the latch itself: a bar pivoted on the door
+/// frame, its long arm resting in a hook on the door, its short arm tied to the cord. Pulled down by the pan, the cord
+/// tips the bar and lifts it out of the hook, and the door swings free.
 /// </summary>
-sealed record LatchCord(Vector2 From, Vector2 To) : Prop(Rect.Edges(To.X - 20, To.Y - 20, From.X + 10, From.Y + 10))
+sealed record LatchCord(Vector2 From, Vector2 To) : Prop(Rect.Edges(To.X - 100, To.Y - 70, From.X + 10, From.Y + 10))
 {
+    /// <summary>The bar tipped up out of its hook by the pulled cord, the door free.</summary>
+    public bool Drawn { get; init; }
+
     public override void Draw(Brush b)
     {
-        var sag = Vector2.Lerp(From, To, .5f) + new Vector2(10, 22);
-        b.Twine($"M{From.X} {From.Y} Q{sag.X} {sag.Y} {To.X} {To.Y}", Sand.Tone(-.2f), 5);
-        b.Stroke(
-            $"M{To.X - 2} {To.Y - 12} C{To.X + 14} {To.Y - 14} {To.X + 14} {To.Y + 12} {To.X - 2} {To.Y + 12}",
-            Sand.Tone(-.3f),
-            4
-        );
-        b.Disc(To + new Vector2(8, 2), 6, Sand.Tone(-.35f));
+        var pivot = To + new Vector2(-6, 0);
+        var tip = Drawn ? .55f : 0;
+        var along = new Vector2(MathF.Cos(tip), MathF.Sin(tip));
+        var shortEnd = pivot + along * 30;
+        var longEnd = pivot - along * 84;
+        if (!Drawn)
+        {
+            // The hook on the door that the bar rests in.
+            var hook = pivot + new Vector2(-66, 0);
+            b.Stroke($"M{hook.X - 13} {hook.Y - 18} V{hook.Y + 13} H{hook.X + 13} V{hook.Y - 18}", Palette.Iron, 7);
+        }
+        var sag = Vector2.Lerp(From, shortEnd, .5f) + (Drawn ? new Vector2(0, 0) : new Vector2(10, 22));
+        b.Twine($"M{From.X} {From.Y} Q{sag.X} {sag.Y} {shortEnd.X} {shortEnd.Y}", Sand.Tone(-.2f), 5);
+        b.Line(longEnd, shortEnd, Palette.Iron, 14);
+        b.Line(longEnd - new Vector2(0, 3), shortEnd - new Vector2(0, 3), Palette.Iron.Tone(.3f), 4);
+        b.Disc(pivot, 10, Palette.Steel);
+        b.Disc(shortEnd, 7, Sand.Tone(-.35f));
     }
 }

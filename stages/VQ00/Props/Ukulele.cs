@@ -6,7 +6,7 @@ namespace Escape.Stages.VQ00;
 sealed record Ukulele(Rect Bounds) : Prop(Bounds)
 {
     /// <summary>The stretch of the neck between the head and the body where the strings run, top string at its top.</summary>
-    public Rect Strings => Bounds.Part(.13f, .36f, .5f, .28f);
+    public Rect Strings => Bounds.Part(.13f, .3f, .5f, .4f);
 
     public Rect Body => Bounds.Part(.56f, 0, .44f, 1);
 
@@ -22,7 +22,7 @@ sealed record Ukulele(Rect Bounds) : Prop(Bounds)
         b.Oval(body.Part(.36f, 0, .64f, 1), wood);
         b.Disc(body.At(.42f, .5f), body.Height * .16f, Palette.Walnut.Tone(-.4f));
         b.Fill(body.Part(.74f, .36f, .08f, .28f), Palette.Walnut, 3);
-        var head = Bounds.Part(0, .3f, .14f, .4f);
+        var head = Bounds.Part(0, .24f, .14f, .52f);
         b.Fill(head, Palette.Walnut, 10);
         foreach (var peg in new[] { .25f, .75f })
         {
@@ -49,7 +49,7 @@ sealed record Ukulele(Rect Bounds) : Prop(Bounds)
         for (var line = 0; line <= StringGap.Gaps; line++)
         {
             var y = Strings.Top + Strings.Height * line / StringGap.Gaps;
-            b.Line(new(head.Left + 8, y), new(end, y), Palette.Paper.Tone(-.15f), 3);
+            b.Line(new(head.Left + 8, y), new(end, y), Palette.Paper.Tone(-.15f), 2);
         }
     }
 }
