@@ -159,8 +159,15 @@ sealed record SuitPrint() : Prop(new Rect(0, 0, 100, 160))
     {
         using var sheet = b.Within(Bounds, 100, 160);
         b.Fill(new(0, 0, 100, 160), Whitewash, 0, 0);
+        // Each suit is numbered in its turn, as the surfboards are, so that the print reads as the order and the
+        // shelf doors opened one by one do not.
         foreach (var (row, suit) in Suit.Symbols.Index())
-            suit.Look.At(new(28, 8 + row * 50, 44, 44)).Draw(b);
+        {
+            var at = new Vector2(20, 30 + row * 50);
+            b.Ring(at, 12, Palette.Ink, 1.6f);
+            b.Text($"{row + 1}", Rect.Around(at, 18), Palette.Ink);
+            suit.Look.At(new(42, 8 + row * 50, 44, 44)).Draw(b);
+        }
     }
 }
 
