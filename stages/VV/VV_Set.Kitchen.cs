@@ -30,13 +30,13 @@ public sealed partial class VV_Set
         var hob = new Block(new(500, 900, 300, 200), Limewash.Tone(-.1f), .3f);
         var steamer = new SteamerStack(new(540, 700, 220, 210)).Live("Steamer");
         var mill = new StoneMill(new(880, 860, 330, 250)).Live("StoneMill");
+        var spout = new WaterSpout(new(1150, 560, 130, 80));
         var pipe = new Tubing(
             Rect.Edges(900, 560, 1240, 900),
-            $"M1240 600 L{mill.Spout.Left} {mill.Spout.MidY}",
+            $"M{spout.Mouth.X} {spout.Mouth.Y} L{mill.Spout.Left} {mill.Spout.MidY}",
             Bamboo,
             26
         );
-        var spout = new Block(new(1200, 560, 70, 80), Cedar, .3f);
         var grill = new Grill(new(140, 1120, 260, 220), Lit: true).Live("Grill");
         var cake = grill.Net.Width * RiceCakeOnNet;
         var mochi = new Mochi().At(Rect.Standing(grill.Net.MidX, grill.Net.Top + 20, cake, cake * .75f));
@@ -50,7 +50,7 @@ public sealed partial class VV_Set
                 new RoomWindow(new(760, 300, 250, 200), DarkCedar) { Style = WindowStyle.Shoji },
                 new WallShelf(new(780, 560, 300, 44), Cedar) { Style = FurnitureStyle.Japanese },
                 new Jar(Lacquer).StandingIn(new(800, 470, 80, 90)),
-                new Kettle(Iron).StandingIn(new(900, 470, 100, 90)),
+                new Jar(Clay.Tone(-.15f)).StandingIn(new(905, 480, 70, 80)),
                 new Canister(new(1020, 480, 56, 84), Matcha),
                 new PaperLantern(new(1090, 200, 90, 140), Vermilion),
                 spout,
@@ -85,11 +85,11 @@ public sealed partial class VV_Set
                 new Plaster(Limewash.Tone(-.1f)).Over(Shot.Sheet.Grow(300)),
                 new SteamerTray(Shot.Sheet.Part(.02f, .2f, .96f, .6f), buns)
             );
-        AddMill(kitchen, mill, pipe);
+        AddMill(kitchen, mill, pipe, spout);
         AddGrill(kitchen, grill, mochi);
     }
 
-    void AddMill(View kitchen, StoneMill mill, Tubing pipe)
+    void AddMill(View kitchen, StoneMill mill, Tubing pipe, WaterSpout spout)
     {
         var dry = kitchen
             .CloseUp("R03_StoneMill00_00", mill.Bounds.Inset(-40, -160).Move(0, -60))
@@ -102,10 +102,12 @@ public sealed partial class VV_Set
             .Sprite("Anime_StoneMill00", stone)
             .Sprite("Anime_Cover00", lid)
             .OnlyHere();
+        // Once the water has run, the bamboo lies loose on the mill, a glint on it.
+        var middle = Vector2.Lerp(spout.Mouth, new(mill.Spout.Left, mill.Spout.MidY), .5f);
         dry.Variant("R03_StoneMill00_02", "setBamboo00", lid.Gone())
             .PickUp("Item_Cup_00", bowl.Bounds)
             .PickUp("Item_PlateKey02_00", plate.Bounds)
-            .PickUp("Item_Bamboo01_00", pipe);
+            .PickUp("Item_Bamboo01_00", new Group(pipe, Sparkle(Rect.Around(middle, 130))));
     }
 
     void AddGrill(View kitchen, Grill grill, Placed mochi)
@@ -131,7 +133,11 @@ public sealed partial class VV_Set
             {
                 Raised = true,
             };
-            return new Group(puffed, badge);
+            // Beside the number, the size that the cake is at, drawn as the grill lock's key of that size: the
+            // small one tells itself from a cake at rest, and no size has to be judged by the eye alone.
+            var card = Rect.Around(new(grill.Bounds.Right + 50, grill.Net.Top - 10), 120);
+            var key = size >= 2 ? MochiSize.Large : size > 1 ? MochiSize.Medium : MochiSize.Small;
+            return new Group(puffed, badge, new Block(card, Paper, .3f), key.At(card.Inset(8)));
         }
         var show = kitchen
             .CloseUp("R03_Stove00_00", place, mochi.Gone())
