@@ -112,7 +112,9 @@ public sealed partial class VV_Set
 
     void AddGrill(View kitchen, Grill grill, Placed mochi)
     {
-        var place = grill.Bounds.Union(mochi.Bounds).Inset(-60, -120).Move(0, -60);
+        var badgePlace = Rect.Around(new(grill.Bounds.Right + 70, grill.Net.Top - 150), 80);
+        var card = Rect.Around(new(grill.Bounds.Right + 70, grill.Net.Top), 140);
+        var place = grill.Bounds.Union(mochi.Bounds).Union(card).Union(badgePlace).Inset(-60, -120).Move(0, -60);
         // Each beat of the round: the cake at its size, with the beat's number beside it; then the cake at rest.
         Prop Beat(int turn)
         {
@@ -126,7 +128,7 @@ public sealed partial class VV_Set
                 )
             );
             var badge = new NumberBadge(
-                Rect.Around(new(grill.Bounds.Right + 50, grill.Net.Top - 140), 80),
+                badgePlace,
                 turn + 1,
                 Vermilion
             )
@@ -135,9 +137,8 @@ public sealed partial class VV_Set
             };
             // Beside the number, the size that the cake is at, drawn as the grill lock's key of that size: the
             // small one tells itself from a cake at rest, and no size has to be judged by the eye alone.
-            var card = Rect.Around(new(grill.Bounds.Right + 50, grill.Net.Top - 10), 120);
             var key = size >= 2 ? MochiSize.Large : size > 1 ? MochiSize.Medium : MochiSize.Small;
-            return new Group(puffed, badge, new Block(card, Paper, .3f), key.At(card.Inset(8)));
+            return new Group(puffed, badge, new SizeCard(card, key));
         }
         var show = kitchen
             .CloseUp("R03_Stove00_00", place, mochi.Gone())
