@@ -122,6 +122,15 @@ public sealed partial class VV_GameObject
         return OpenAndUse(use: null);
     }
 
+    /// <summary>The pliers held to a nail in the board's close-up, once the stool stands below: back on the stool, they pull it.</summary>
+    public async Task Btn_R02_PriceBoard00_03()
+    {
+        if (!IsSelected("Item_NeedleNosePliers_00"))
+            return;
+        await Close();
+        await Script_Btn_R02_Menu00_03();
+    }
+
     public Task Script_Btn_R02_Menu00_03() =>
         UseAndKeep(
             "Item_NeedleNosePliers_00",

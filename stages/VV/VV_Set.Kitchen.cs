@@ -78,15 +78,15 @@ public sealed partial class VV_Set
             .CloseUp("R03_IceFlag00_00", flag.Bounds.Inset(-40, -30))
             .PickUp("Item_ExtraItem_02", Rect.Around(flag.Bounds.At(.5f, .95f), 50));
         var buns = VV_Answers.Shlef02.Answer.Select(colour => new Bun(VV_Answers.Crests[colour])).ToArray<Prop>();
-        kitchen
-            .CloseUp("R03_Steamer00_00", steamer.Bounds.Inset(-60, -40))
+        var steamerLook = kitchen.CloseUp("R03_Steamer00_00", steamer.Bounds.Inset(-60, -40));
+        steamerLook
             .CloseUp("R03_Steamer00_01", steamer.Bounds.Part(0, 0, 1, .4f))
             .Showing(
                 new Plaster(Limewash.Tone(-.1f)).Over(Shot.Sheet.Grow(300)),
                 new SteamerTray(Shot.Sheet.Part(.02f, .2f, .96f, .6f), buns)
             );
         AddMill(kitchen, mill, pipe, spout);
-        AddGrill(kitchen, grill, mochi);
+        AddGrill(kitchen, grill, mochi, steamerLook);
     }
 
     void AddMill(View kitchen, StoneMill mill, Tubing pipe, WaterSpout spout)
@@ -110,10 +110,10 @@ public sealed partial class VV_Set
             .PickUp("Item_Bamboo01_00", new Group(pipe, Sparkle(Rect.Around(middle, 130))));
     }
 
-    void AddGrill(View kitchen, Grill grill, Placed mochi)
+    void AddGrill(View kitchen, Grill grill, Placed mochi, View steamerLook)
     {
-        var badgePlace = Rect.Around(new(grill.Bounds.Right + 70, grill.Net.Top - 150), 80);
-        var card = Rect.Around(new(grill.Bounds.Right + 70, grill.Net.Top), 140);
+        var badgePlace = Rect.Around(new(grill.Bounds.Right + 30, grill.Net.Top - 140), 76);
+        var card = Rect.Around(new(grill.Bounds.Right + 30, grill.Net.Top + 10), 116);
         var place = grill.Bounds.Union(mochi.Bounds).Union(card).Union(badgePlace).Inset(-60, -120).Move(0, -60);
         // Each beat of the round: the cake at its size, with the beat's number beside it; then the cake at rest.
         Prop Beat(int turn)
@@ -150,9 +150,11 @@ public sealed partial class VV_Set
                     Rest = RiceCakeBeats.Length,
                 }
             );
+        // The steamer shows at the close-up's edge, and opens from there as from the kitchen.
+        show.Beside(steamerLook);
         var lifting = new Tongs(true).At(Rect.Around(grill.Net.At(.6f, -.3f), 200), 20);
         show.Frame("Movie_Stove00_00", mochi, new Tongs(false).At(Rect.Around(grill.Net.At(.6f, .1f), 200), 20));
         show.Frame("Movie_Stove00_01", mochi, lifting);
-        show.Variant("R03_Stove00_01", "seTongs00", mochi);
+        show.Variant("R03_Stove00_01", "seTongs00", mochi).Beside(steamerLook);
     }
 }

@@ -137,7 +137,12 @@ public sealed partial class VV_Set
         var switchPlace = Rect.Around(board.Bounds.At(.5f, .5f), 120, 150);
         var off = new WallSwitch(switchPlace, false);
         var up = room.CloseUp("R02_Menu00_00", under, nails);
-        var close = up.CloseUp("R02_PriceBoard00_01", board.Bounds.Inset(-20, -20));
+        var close = up.CloseUp("R02_PriceBoard00_01", board.Bounds.Inset(-20, -20))
+            .Button(
+                "Btn_R02_PriceBoard00_03",
+                nails.Bounds.Inset(-30, -30),
+                When.All("setSpringboard00", When.Not("setNeedleNosePliers01"))
+            );
         close
             .Variant("R02_PriceBoard00_02", "setNeedleNosePliers01", nails.Gone(), board.Becomes(lowered), off)
             .Framing(lowered.Bounds.Inset(-20, -20));
