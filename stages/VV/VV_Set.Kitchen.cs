@@ -127,17 +127,13 @@ public sealed partial class VV_Set
                     mochi.Bounds.Height * size
                 )
             );
-            var badge = new NumberBadge(
-                badgePlace,
-                turn + 1,
-                Vermilion
-            )
-            {
-                Raised = true,
-            };
+            var badge = new NumberBadge(badgePlace, turn + 1, Vermilion) { Raised = true };
             // Beside the number, the size that the cake is at, drawn as the grill lock's key of that size: the
             // small one tells itself from a cake at rest, and no size has to be judged by the eye alone.
-            var key = size >= 2 ? MochiSize.Large : size > 1 ? MochiSize.Medium : MochiSize.Small;
+            var key =
+                size >= 2 ? MochiSize.Large
+                : size > 1 ? MochiSize.Medium
+                : MochiSize.Small;
             return new Group(puffed, badge, new SizeCard(card, key));
         }
         var show = kitchen

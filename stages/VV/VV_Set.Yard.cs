@@ -71,14 +71,11 @@ public sealed partial class VV_Set
             new(860, 960, 220, 209)
         );
         // By the end the petal box stands open, as the player left it.
-        var emptied = box with { Open = true };
-        yard.Still(
-                EndingPicture,
-                open,
-                emptied,
-                dog.Becomes(glad),
-                FeelingBeside(Emote.Kinds.Hearts, glad.Bounds)
-            )
+        var emptied = box with
+        {
+            Open = true,
+        };
+        yard.Still(EndingPicture, open, emptied, dog.Becomes(glad), FeelingBeside(Emote.Kinds.Hearts, glad.Bounds))
             .Framing(Rect.Edges(40, 300, 1240, 1300));
         yard.Still(
                 BonusEndingPicture,

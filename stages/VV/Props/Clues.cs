@@ -83,13 +83,30 @@ sealed record SweetsBox(Rect Bounds, Prop[] Sweets) : Prop(Bounds)
         var torn = string.Concat(
             Enumerable
                 .Range(0, Teeth)
-                .Select(i => $" L{slip.Right - tooth * (i + .5f)} {slip.Bottom + tooth * .45f} L{slip.Right - tooth * (i + 1)} {slip.Bottom}")
+                .Select(i =>
+                    $" L{slip.Right - tooth * (i + .5f)} {slip.Bottom + tooth * .45f} L{slip.Right - tooth * (i + 1)} {slip.Bottom}"
+                )
         );
         b.Mould($"M{slip.Left} {slip.Top} L{slip.Right} {slip.Top} L{slip.Right} {slip.Bottom}{torn}Z", Paper, 1);
         var heading = slip.Part(.05f, .1f, .9f, .2f);
-        b.Line(new(heading.Left, heading.MidY), new(heading.Left + heading.Width * .34f, heading.MidY), Ink.Faded(.45f), 5);
-        b.Line(new(heading.Left + heading.Width * .4f, heading.MidY), new(heading.Left + heading.Width * .62f, heading.MidY), Ink.Faded(.45f), 5);
-        b.Line(new(slip.Left + 6, heading.Bottom + 4), new(slip.Right - 6, heading.Bottom + 4), Vermilion.Faded(.6f), 2);
+        b.Line(
+            new(heading.Left, heading.MidY),
+            new(heading.Left + heading.Width * .34f, heading.MidY),
+            Ink.Faded(.45f),
+            5
+        );
+        b.Line(
+            new(heading.Left + heading.Width * .4f, heading.MidY),
+            new(heading.Left + heading.Width * .62f, heading.MidY),
+            Ink.Faded(.45f),
+            5
+        );
+        b.Line(
+            new(slip.Left + 6, heading.Bottom + 4),
+            new(slip.Right - 6, heading.Bottom + 4),
+            Vermilion.Faded(.6f),
+            2
+        );
         var seal = Rect.Around(slip.At(.92f, .2f), slip.Height * .26f);
         b.Fill(seal, Vermilion.Faded(.8f), 3);
         b.Fill(seal.Inset(seal.Width * .22f), Paper.Faded(.6f), 2);

@@ -287,7 +287,12 @@ sealed record WallSwitch(Rect Bounds, bool On) : Prop(Bounds)
         var lever = On ? slot.Part(0, .5f, 1, .5f) : slot.Part(0, 0, 1, .5f);
         b.Slab(lever, Vermilion, 6, 3);
         // The lever's grip rides on the side it is pushed to.
-        b.Line(new(lever.Left + 6, On ? lever.Bottom - 8 : lever.Top + 8), new(lever.Right - 6, On ? lever.Bottom - 8 : lever.Top + 8), Vermilion.Tone(-.3f), 5);
+        b.Line(
+            new(lever.Left + 6, On ? lever.Bottom - 8 : lever.Top + 8),
+            new(lever.Right - 6, On ? lever.Bottom - 8 : lever.Top + 8),
+            Vermilion.Tone(-.3f),
+            5
+        );
     }
 }
 
@@ -305,7 +310,12 @@ sealed record Nails(Rect Left, Rect Right) : Prop(Left.Union(Right))
             var shank = nail.Part(.38f, .3f, .24f, .6f);
             b.Shadow(shank.Move(5, 6), 4);
             b.Fill(shank, Iron.Tone(-.1f), 2);
-            b.Line(new(shank.MidX - shank.Width * .2f, shank.Top + 3), new(shank.MidX - shank.Width * .2f, shank.Bottom - 3), Iron.Tone(.3f), 2);
+            b.Line(
+                new(shank.MidX - shank.Width * .2f, shank.Top + 3),
+                new(shank.MidX - shank.Width * .2f, shank.Bottom - 3),
+                Iron.Tone(.3f),
+                2
+            );
             // The hole the nail is driven into, dark in the frame's wood.
             b.Oval(Rect.Around(new(shank.MidX, shank.Bottom), shank.Width * 1.6f, shank.Width * .8f), Charcoal);
             b.Slab(head, Iron, 3, 3);
@@ -330,12 +340,21 @@ sealed record WaterSpout(Rect Bounds) : Prop(Bounds)
         b.Grain(block.Inset(6), Cedar.Tone(-.08f));
         var pipe = Bounds.Part(.06f, .36f, .6f, .28f);
         b.Slab(pipe, Bamboo.Tone(-.05f), pipe.Height * .5f, 3);
-        b.Line(new(pipe.Left + pipe.Width * .4f, pipe.Top + 2), new(pipe.Left + pipe.Width * .4f, pipe.Bottom - 2), Bamboo.Tone(-.25f), 3);
+        b.Line(
+            new(pipe.Left + pipe.Width * .4f, pipe.Top + 2),
+            new(pipe.Left + pipe.Width * .4f, pipe.Bottom - 2),
+            Bamboo.Tone(-.25f),
+            3
+        );
         b.Oval(Rect.Around(new(pipe.Left, pipe.MidY), pipe.Height * .5f, pipe.Height), Charcoal);
         var tap = Rect.Around(pipe.At(.72f, -.2f), pipe.Height * .9f, pipe.Height * .8f);
         b.Fill(tap.Part(.38f, .4f, .24f, .7f), Brass.Tone(-.15f), 2);
         b.Slab(tap.Part(0, 0, 1, .42f), Brass, 4, 3);
-        var drop = Rect.Around(new(pipe.Left + 4, pipe.Bottom + pipe.Height * .7f), pipe.Height * .36f, pipe.Height * .5f);
+        var drop = Rect.Around(
+            new(pipe.Left + 4, pipe.Bottom + pipe.Height * .7f),
+            pipe.Height * .36f,
+            pipe.Height * .5f
+        );
         b.Mould(
             $"M{drop.MidX} {drop.Top} Q{drop.Right} {drop.MidY + drop.Height * .1f} {drop.MidX} {drop.Bottom} Q{drop.Left} {drop.MidY + drop.Height * .1f} {drop.MidX} {drop.Top}Z",
             Water,
