@@ -110,12 +110,26 @@ public sealed partial class VV_GameObject
 
     /// <summary>
     /// With the stool in hand, a tap on the board itself sets the stool down below it rather than looking closer: a player
-    /// who means to climb up to the board taps the board.
+    /// who means to climb up to the board taps the board. Standing on the stool, the pliers held anywhere on the board
+    /// pull its nails; with nothing in hand the board is looked at closer.
     /// </summary>
-    public Task Btn_R02_PriceBoard00_01() =>
-        Is("setSpringboard00") || !IsSelected("Item_Springboard_00")
-            ? OpenAndUse(use: null)
-            : Script_Btn_R02_Menu00_01();
+    public Task Btn_R02_PriceBoard00_01()
+    {
+        if (!Is("setSpringboard00"))
+            return IsSelected("Item_Springboard_00") ? Script_Btn_R02_Menu00_01() : OpenAndUse(use: null);
+        if (!Is("setNeedleNosePliers01") && IsSelected("Item_NeedleNosePliers_00"))
+            return Script_Btn_R02_Menu00_03();
+        return OpenAndUse(use: null);
+    }
+
+    /// <summary>The pliers held to a nail in the board's close-up, once the stool stands below: back on the stool, they pull it.</summary>
+    public async Task Btn_R02_PriceBoard00_03()
+    {
+        if (!IsSelected("Item_NeedleNosePliers_00"))
+            return;
+        await Close();
+        await Script_Btn_R02_Menu00_03();
+    }
 
     public Task Script_Btn_R02_Menu00_03() =>
         UseAndKeep(

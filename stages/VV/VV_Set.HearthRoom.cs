@@ -61,6 +61,7 @@ public sealed partial class VV_Set
             Motif = new Umbrella(new(0, 0, 420, 560), Vermilion) { Style = Umbrella.Styles.Parasol },
         };
         var hollow = new ShapedSocket(socket, Blossom, Cedar);
+        var blossom = Blossom.At(socket.Scale(.9f));
         var bare = room.CloseUp("R04_Box01_00", box.Bounds.Inset(-40, -60))
             .Furnish(hollow)
             .Button("Btn_R04_Box01_01", socket.Inset(-30, -30))
@@ -69,10 +70,10 @@ public sealed partial class VV_Set
                 Blossom.At(socket.Scale(.9f)),
                 When.All("setCherryBlossom00", When.Not("Box01"))
             );
-        bare.Variant("R04_Box01_01", "setCherryBlossom00", Blossom.At(socket.Scale(.9f)))
+        bare.Variant("R04_Box01_01", "setCherryBlossom00", blossom)
             .Framing(face.Bounds.Inset(-16, -16))
             .Lock(face, "Btn_R04_Box01", "Btn_R04_EnterBox01")
-            .Variant("R04_Box01_02", "Box01", box with { Open = true }, face.Gone(), hollow.Gone())
+            .Variant("R04_Box01_02", "Box01", box with { Open = true }, face.Gone(), hollow.Gone(), blossom.Gone())
             .Framing(box.Bounds.Inset(-40, -60))
             .PickUp("Item_LastKey_00", box.Inside.Scale(.7f), turn: 20);
     }
@@ -92,7 +93,10 @@ public sealed partial class VV_Set
                 {
                     Fire = FireState.Laid,
                 },
-                new Embers(hearth.Inside.Part(.4f, .3f, .3f, .4f))
+                new Embers(hearth.Inside.Part(.4f, .3f, .3f, .4f)),
+                // Laid but short of air, the charcoal only smoulders: grey smoke, no flame.
+                new SteamWisps { Tint = Stone }.At(Rect.Around(hearth.Inside.At(.5f, -.3f), 150)),
+                new SteamWisps { Tint = Stone }.At(Rect.Around(hearth.Inside.At(.62f, -.6f), 110))
             )
             .Button("Btn_R04_Hearth00_02", hearth.Inside);
         glowing.Frame(
@@ -103,7 +107,11 @@ public sealed partial class VV_Set
         );
         glowing.Frame("Movie_Hearth00_01", lit, potato, Sparkle(Rect.Around(potato.Bounds.Centre, 160)));
         var burning = cold.Variant("R04_Hearth00_02", "setBamboo01", lit, potato.Gone())
-            .Button("Btn_R04_Hearth00_03", hearth.Inside.Inset(0, -80).Move(0, -60))
+            // The pot goes on the fire whether it is held to the fire or to the hook above it.
+            .Button(
+                "Btn_R04_Hearth00_03",
+                Rect.Edges(hearth.Inside.Left, hearth.Inside.Top - 360, hearth.Inside.Right, hearth.Inside.Bottom)
+            )
             .Placement("Set_Pot_01", pot, "setPot01");
         burning.Frame("Movie_Pot00_00", lit, potato.Gone(), pot, steam);
         burning.Frame(

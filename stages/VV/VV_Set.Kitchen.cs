@@ -30,13 +30,13 @@ public sealed partial class VV_Set
         var hob = new Block(new(500, 900, 300, 200), Limewash.Tone(-.1f), .3f);
         var steamer = new SteamerStack(new(540, 700, 220, 210)).Live("Steamer");
         var mill = new StoneMill(new(880, 860, 330, 250)).Live("StoneMill");
+        var spout = new WaterSpout(new(1150, 560, 130, 80));
         var pipe = new Tubing(
             Rect.Edges(900, 560, 1240, 900),
-            $"M1240 600 L{mill.Spout.Left} {mill.Spout.MidY}",
+            $"M{spout.Mouth.X} {spout.Mouth.Y} L{mill.Spout.Left} {mill.Spout.MidY}",
             Bamboo,
             26
         );
-        var spout = new Block(new(1200, 560, 70, 80), Cedar, .3f);
         var grill = new Grill(new(140, 1120, 260, 220), Lit: true).Live("Grill");
         var cake = grill.Net.Width * RiceCakeOnNet;
         var mochi = new Mochi().At(Rect.Standing(grill.Net.MidX, grill.Net.Top + 20, cake, cake * .75f));
@@ -50,7 +50,7 @@ public sealed partial class VV_Set
                 new RoomWindow(new(760, 300, 250, 200), DarkCedar) { Style = WindowStyle.Shoji },
                 new WallShelf(new(780, 560, 300, 44), Cedar) { Style = FurnitureStyle.Japanese },
                 new Jar(Lacquer).StandingIn(new(800, 470, 80, 90)),
-                new Kettle(Iron).StandingIn(new(900, 470, 100, 90)),
+                new Jar(Clay.Tone(-.15f)).StandingIn(new(905, 480, 70, 80)),
                 new Canister(new(1020, 480, 56, 84), Matcha),
                 new PaperLantern(new(1090, 200, 90, 140), Vermilion),
                 spout,
@@ -78,18 +78,18 @@ public sealed partial class VV_Set
             .CloseUp("R03_IceFlag00_00", flag.Bounds.Inset(-40, -30))
             .PickUp("Item_ExtraItem_02", Rect.Around(flag.Bounds.At(.5f, .95f), 50));
         var buns = VV_Answers.Shlef02.Answer.Select(colour => new Bun(VV_Answers.Crests[colour])).ToArray<Prop>();
-        kitchen
-            .CloseUp("R03_Steamer00_00", steamer.Bounds.Inset(-60, -40))
+        var steamerLook = kitchen.CloseUp("R03_Steamer00_00", steamer.Bounds.Inset(-60, -40));
+        steamerLook
             .CloseUp("R03_Steamer00_01", steamer.Bounds.Part(0, 0, 1, .4f))
             .Showing(
                 new Plaster(Limewash.Tone(-.1f)).Over(Shot.Sheet.Grow(300)),
                 new SteamerTray(Shot.Sheet.Part(.02f, .2f, .96f, .6f), buns)
             );
-        AddMill(kitchen, mill, pipe);
-        AddGrill(kitchen, grill, mochi);
+        AddMill(kitchen, mill, pipe, spout);
+        AddGrill(kitchen, grill, mochi, steamerLook);
     }
 
-    void AddMill(View kitchen, StoneMill mill, Tubing pipe)
+    void AddMill(View kitchen, StoneMill mill, Tubing pipe, WaterSpout spout)
     {
         var dry = kitchen
             .CloseUp("R03_StoneMill00_00", mill.Bounds.Inset(-40, -160).Move(0, -60))
@@ -102,15 +102,19 @@ public sealed partial class VV_Set
             .Sprite("Anime_StoneMill00", stone)
             .Sprite("Anime_Cover00", lid)
             .OnlyHere();
+        // Once the water has run, the bamboo lies loose on the mill, a glint on it.
+        var middle = Vector2.Lerp(spout.Mouth, new(mill.Spout.Left, mill.Spout.MidY), .5f);
         dry.Variant("R03_StoneMill00_02", "setBamboo00", lid.Gone())
             .PickUp("Item_Cup_00", bowl.Bounds)
             .PickUp("Item_PlateKey02_00", plate.Bounds)
-            .PickUp("Item_Bamboo01_00", pipe);
+            .PickUp("Item_Bamboo01_00", new Group(pipe, Sparkle(Rect.Around(middle, 130))));
     }
 
-    void AddGrill(View kitchen, Grill grill, Placed mochi)
+    void AddGrill(View kitchen, Grill grill, Placed mochi, View steamerLook)
     {
-        var place = grill.Bounds.Union(mochi.Bounds).Inset(-60, -120).Move(0, -60);
+        var badgePlace = Rect.Around(new(grill.Bounds.Right + 30, grill.Net.Top - 140), 76);
+        var card = Rect.Around(new(grill.Bounds.Right + 30, grill.Net.Top + 10), 116);
+        var place = grill.Bounds.Union(mochi.Bounds).Union(card).Union(badgePlace).Inset(-60, -120).Move(0, -60);
         // Each beat of the round: the cake at its size, with the beat's number beside it; then the cake at rest.
         Prop Beat(int turn)
         {
@@ -123,15 +127,14 @@ public sealed partial class VV_Set
                     mochi.Bounds.Height * size
                 )
             );
-            var badge = new NumberBadge(
-                Rect.Around(new(grill.Bounds.Right + 50, grill.Net.Top - 140), 80),
-                turn + 1,
-                Vermilion
-            )
-            {
-                Raised = true,
-            };
-            return new Group(puffed, badge);
+            var badge = new NumberBadge(badgePlace, turn + 1, Vermilion) { Raised = true };
+            // Beside the number, the size that the cake is at, drawn as the grill lock's key of that size: the
+            // small one tells itself from a cake at rest, and no size has to be judged by the eye alone.
+            var key =
+                size >= 2 ? MochiSize.Large
+                : size > 1 ? MochiSize.Medium
+                : MochiSize.Small;
+            return new Group(puffed, badge, new SizeCard(card, key));
         }
         var show = kitchen
             .CloseUp("R03_Stove00_00", place, mochi.Gone())
@@ -143,9 +146,11 @@ public sealed partial class VV_Set
                     Rest = RiceCakeBeats.Length,
                 }
             );
+        // The steamer shows at the close-up's edge, and opens from there as from the kitchen.
+        show.Beside(steamerLook);
         var lifting = new Tongs(true).At(Rect.Around(grill.Net.At(.6f, -.3f), 200), 20);
         show.Frame("Movie_Stove00_00", mochi, new Tongs(false).At(Rect.Around(grill.Net.At(.6f, .1f), 200), 20));
         show.Frame("Movie_Stove00_01", mochi, lifting);
-        show.Variant("R03_Stove00_01", "seTongs00", mochi);
+        show.Variant("R03_Stove00_01", "seTongs00", mochi).Beside(steamerLook);
     }
 }

@@ -42,12 +42,13 @@ public sealed partial class VV_Set
         };
         var doors = ShelfDoors(shelves);
         var sockets = ShelfSockets(doors);
-        var cabinet = new Cabinet(new(930, 840, 300, 270), Cedar)
+        var cabinet = new Cabinet(new(920, 880, 300, 270), Cedar)
         {
             Style = FurnitureStyle.Japanese,
             Double = true,
         }.Live("CatCabinet");
-        var row = Rect.Standing(cabinet.Bounds.MidX, cabinet.Top.Top, 290, 96);
+        // The row keeps clear of the turn arrow at the wall's right edge.
+        var row = Rect.Standing(cabinet.Bounds.MidX - 15, cabinet.Top.Top, 250, 96);
         var cats = new ShelfFace(
             row,
             VV_Answers.Cabinet01,

@@ -55,7 +55,7 @@ public sealed partial class VV_Set
                 "Room02",
                 TeaRoom,
                 alcove,
-                new Painting(new(540, 440, 180, 240), Cedar)
+                new Painting(new(545, 515, 170, 180), Cedar)
                 {
                     Style = Painting.Styles.Scroll,
                     Subject = new Figure("cherry-blossom"),
@@ -130,20 +130,27 @@ public sealed partial class VV_Set
         var under = Rect.Edges(board.Bounds.Left - 20, board.Bounds.Top - 30, board.Bounds.Right + 20, 1100);
         var stool = StepStool.StandingIn(new(920, 1100, 170, 215));
         var nails = new Nails(
-            Rect.Around(board.Bounds.At(.12f, .06f), 22),
-            Rect.Around(board.Bounds.At(.88f, .06f), 22)
+            Rect.Around(board.Bounds.At(.12f, .06f), 36),
+            Rect.Around(board.Bounds.At(.88f, .06f), 36)
         );
         var lowered = board with { Bounds = board.Bounds.Move(-board.Bounds.Width - 10, 0) };
         var switchPlace = Rect.Around(board.Bounds.At(.5f, .5f), 120, 150);
         var off = new WallSwitch(switchPlace, false);
         var up = room.CloseUp("R02_Menu00_00", under, nails);
-        var close = up.CloseUp("R02_PriceBoard00_01", board.Bounds.Inset(-20, -20));
+        var close = up.CloseUp("R02_PriceBoard00_01", board.Bounds.Inset(-20, -20))
+            .Button(
+                "Btn_R02_PriceBoard00_03",
+                nails.Bounds.Inset(-30, -30),
+                When.All("setSpringboard00", When.Not("setNeedleNosePliers01"))
+            );
         close
             .Variant("R02_PriceBoard00_02", "setNeedleNosePliers01", nails.Gone(), board.Becomes(lowered), off)
             .Framing(lowered.Bounds.Inset(-20, -20));
         var high = up.Button("Btn_R02_Menu00_01", Rect.Edges(under.Left, 900, under.Right, 1100))
             .Placement("Set_Springboard_00", stool, When.All("setSpringboard00", When.Not("setNeedleNosePliers01")));
-        var reach = high.Variant("R02_Menu00_02", "setSpringboard00", stool).Button("Btn_R02_Menu00_03", board);
+        var reach = high.Variant("R02_Menu00_02", "setSpringboard00", stool)
+            .Opens(close, board.Bounds)
+            .Button("Btn_R02_Menu00_03", nails.Bounds.Inset(-40, -40));
         reach.Frame("Movie_Menu00_00", NeedleNose.At(Rect.Around(nails.Left.Centre + new Vector2(30, 40), 200), -40));
         reach.Frame(
             "Movie_Menu00_01",
@@ -157,6 +164,10 @@ public sealed partial class VV_Set
             .Opens(close, lowered.Bounds);
         high.Variant("R02_Menu00_04", "setMenu00", stool, nails.Gone(), board.Becomes(lowered), off with { On = true })
             .Opens(close, lowered.Bounds);
+        // The room shows the stool, the board slid aside and the switch as they are, and the fusuma's close-up with it.
+        room.Repaint("Room02_01", "setSpringboard00", stool)
+            .Repaint("Room02_02", "setNeedleNosePliers01", board.Becomes(lowered), off)
+            .Repaint("Room02_03", "setMenu00", off with { On = true });
     }
 
     void AddHearthDoor(View room, Door door, BambooBar bar)

@@ -70,11 +70,17 @@ public sealed partial class VV_Set
         var glad = (Kinta with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(
             new(860, 960, 220, 209)
         );
-        yard.Still(EndingPicture, open, dog.Becomes(glad), FeelingBeside(Emote.Kinds.Hearts, glad.Bounds))
+        // By the end the petal box stands open, as the player left it.
+        var emptied = box with
+        {
+            Open = true,
+        };
+        yard.Still(EndingPicture, open, emptied, dog.Becomes(glad), FeelingBeside(Emote.Kinds.Hearts, glad.Bounds))
             .Framing(Rect.Edges(40, 300, 1240, 1300));
         yard.Still(
                 BonusEndingPicture,
                 open,
+                emptied,
                 dog.Becomes(glad),
                 new LuckyMallet().At(new(640, 820, 120, 120), 10),
                 new LuckyMallet().At(new(770, 800, 110, 110), -15),

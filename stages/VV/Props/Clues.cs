@@ -76,7 +76,40 @@ sealed record SweetsBox(Rect Bounds, Prop[] Sweets) : Prop(Bounds)
             Bounds.Height * .4f
         );
         b.Shadow(slip.Move(4, 8), 8);
-        b.Fill(slip, Paper, 6);
+        // A printed order slip torn off a pad: a saw-toothed lower edge, a printed heading and a shop's red seal, so
+        // that it reads as paper to read and not as boxes to fill.
+        const int Teeth = 16;
+        var tooth = slip.Width / Teeth;
+        var torn = string.Concat(
+            Enumerable
+                .Range(0, Teeth)
+                .Select(i =>
+                    $" L{slip.Right - tooth * (i + .5f)} {slip.Bottom + tooth * .45f} L{slip.Right - tooth * (i + 1)} {slip.Bottom}"
+                )
+        );
+        b.Mould($"M{slip.Left} {slip.Top} L{slip.Right} {slip.Top} L{slip.Right} {slip.Bottom}{torn}Z", Paper, 1);
+        var heading = slip.Part(.05f, .1f, .9f, .2f);
+        b.Line(
+            new(heading.Left, heading.MidY),
+            new(heading.Left + heading.Width * .34f, heading.MidY),
+            Ink.Faded(.45f),
+            5
+        );
+        b.Line(
+            new(heading.Left + heading.Width * .4f, heading.MidY),
+            new(heading.Left + heading.Width * .62f, heading.MidY),
+            Ink.Faded(.45f),
+            5
+        );
+        b.Line(
+            new(slip.Left + 6, heading.Bottom + 4),
+            new(slip.Right - 6, heading.Bottom + 4),
+            Vermilion.Faded(.6f),
+            2
+        );
+        var seal = Rect.Around(slip.At(.92f, .2f), slip.Height * .26f);
+        b.Fill(seal, Vermilion.Faded(.8f), 3);
+        b.Fill(seal.Inset(seal.Width * .22f), Paper.Faded(.6f), 2);
         var cells = Bounds.Inset(Bounds.Height * .12f).Columns(Sweets.Length);
         foreach (var cell in cells)
         foreach (
@@ -131,12 +164,14 @@ sealed record MorseStrip(Rect Bounds, Code Code, int First, int Count) : Prop(Bo
     {
         var unit = Math.Min(row.Width / 19, row.Height * .5f);
         var x = row.Left;
-        var thick = unit * .8f;
+        // A dot stands twice as tall as a dash is thick, so that even from across the room it cannot pass for the
+        // end of a dash.
+        var thick = unit * .6f;
         foreach (var signal in signals)
         {
             if (signal == '.')
             {
-                b.Disc(new(x + unit * .5f, row.MidY), unit * .5f, Ink);
+                b.Disc(new(x + unit * .5f, row.MidY), unit * .62f, Ink);
                 x += unit * 2;
             }
             else

@@ -268,30 +268,97 @@ sealed record VaseMouth(Rect Bounds, Colour Glaze, Prop? AtBottom) : Prop(Bounds
     }
 }
 
-/// <summary>A little switch on the wall behind the price board, up or pressed down.</summary>
+/// <summary>
+/// A little switch on the wall behind the price board, its lever up or pressed down, with a lamp above it that lights
+/// once it is down.
+/// </summary>
 sealed record WallSwitch(Rect Bounds, bool On) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Paper, 8, 3);
-        var slot = Bounds.Part(.3f, .2f, .4f, .6f);
+        var lamp = Rect.Around(Bounds.At(.5f, .16f), Bounds.Width * .26f);
+        if (On)
+            b.Glow(lamp.Centre, lamp.Width * 1.6f, Ember.Faded(.55f));
+        b.Disc(lamp.Centre, lamp.Width * .5f, Iron);
+        b.Disc(lamp.Centre, lamp.Width * .38f, On ? Ember : Charcoal.Tone(.15f), .4f);
+        var slot = Bounds.Part(.3f, .32f, .4f, .56f);
         b.Fill(slot, Charcoal, 6);
-        b.Slab(On ? slot.Part(0, .5f, 1, .5f) : slot.Part(0, 0, 1, .5f), Vermilion, 6, 3);
+        var lever = On ? slot.Part(0, .5f, 1, .5f) : slot.Part(0, 0, 1, .5f);
+        b.Slab(lever, Vermilion, 6, 3);
+        // The lever's grip rides on the side it is pushed to.
+        b.Line(
+            new(lever.Left + 6, On ? lever.Bottom - 8 : lever.Top + 8),
+            new(lever.Right - 6, On ? lever.Bottom - 8 : lever.Top + 8),
+            Vermilion.Tone(-.3f),
+            5
+        );
     }
 }
 
-/// <summary>Two iron nails that pin the price board to the wall.</summary>
+/// <summary>
+/// Two iron nails driven through the price board's frame into the wall: square heads on shanks that stand a little
+/// proud of the wood, so that pliers could take hold of them.
+/// </summary>
 sealed record Nails(Rect Left, Rect Right) : Prop(Left.Union(Right))
 {
     public override void Draw(Brush b)
     {
         foreach (var nail in new[] { Left, Right })
         {
-            b.Disc(nail.Centre, nail.ShortSide * .5f, Iron, .4f);
-            b.Gleam(
-                $"M{nail.Left + 4} {nail.MidY} A{nail.Width / 3} {nail.Width / 3} 0 0 1 {nail.MidX} {nail.Top + 4}",
+            var head = nail.Part(.1f, 0, .8f, .34f);
+            var shank = nail.Part(.38f, .3f, .24f, .6f);
+            b.Shadow(shank.Move(5, 6), 4);
+            b.Fill(shank, Iron.Tone(-.1f), 2);
+            b.Line(
+                new(shank.MidX - shank.Width * .2f, shank.Top + 3),
+                new(shank.MidX - shank.Width * .2f, shank.Bottom - 3),
+                Iron.Tone(.3f),
                 2
             );
+            // The hole the nail is driven into, dark in the frame's wood.
+            b.Oval(Rect.Around(new(shank.MidX, shank.Bottom), shank.Width * 1.6f, shank.Width * .8f), Charcoal);
+            b.Slab(head, Iron, 3, 3);
+            b.Line(new(head.Left + 3, head.Top + 3), new(head.Right - 3, head.Top + 3), Iron.Tone(.35f), 2);
         }
+    }
+}
+
+/// <summary>
+/// A water pipe out of the kitchen wall: a wooden block on the plaster, a short spout with a brass tap, and a drop
+/// hanging from its mouth, so the place where a pipe could be laid to it reads at a glance.
+/// </summary>
+sealed record WaterSpout(Rect Bounds) : Prop(Bounds)
+{
+    /// <summary>The spout's open end, where a pipe laid from it starts.</summary>
+    public Vector2 Mouth => Bounds.At(.06f, .5f);
+
+    public override void Draw(Brush b)
+    {
+        var block = Bounds.Part(.6f, 0, .4f, 1);
+        b.Slab(block, Cedar, 6, 4);
+        b.Grain(block.Inset(6), Cedar.Tone(-.08f));
+        var pipe = Bounds.Part(.06f, .36f, .6f, .28f);
+        b.Slab(pipe, Bamboo.Tone(-.05f), pipe.Height * .5f, 3);
+        b.Line(
+            new(pipe.Left + pipe.Width * .4f, pipe.Top + 2),
+            new(pipe.Left + pipe.Width * .4f, pipe.Bottom - 2),
+            Bamboo.Tone(-.25f),
+            3
+        );
+        b.Oval(Rect.Around(new(pipe.Left, pipe.MidY), pipe.Height * .5f, pipe.Height), Charcoal);
+        var tap = Rect.Around(pipe.At(.72f, -.2f), pipe.Height * .9f, pipe.Height * .8f);
+        b.Fill(tap.Part(.38f, .4f, .24f, .7f), Brass.Tone(-.15f), 2);
+        b.Slab(tap.Part(0, 0, 1, .42f), Brass, 4, 3);
+        var drop = Rect.Around(
+            new(pipe.Left + 4, pipe.Bottom + pipe.Height * .7f),
+            pipe.Height * .36f,
+            pipe.Height * .5f
+        );
+        b.Mould(
+            $"M{drop.MidX} {drop.Top} Q{drop.Right} {drop.MidY + drop.Height * .1f} {drop.MidX} {drop.Bottom} Q{drop.Left} {drop.MidY + drop.Height * .1f} {drop.MidX} {drop.Top}Z",
+            Water,
+            2
+        );
     }
 }

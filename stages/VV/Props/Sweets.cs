@@ -174,3 +174,15 @@ sealed record SkewerSticks(IReadOnlyList<Rect> Keys, int Across) : Prop(Keys.Agg
         }
     }
 }
+
+/// <summary>A little paper card propped beside the grill, showing the size the rice cake is at as the lock's key does.</summary>
+sealed record SizeCard(Rect Bounds, MochiSize Size) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(6, 8), 10);
+        b.Slab(Bounds, Paper, 10, 3);
+        b.Fill(Bounds.Inset(6), Straw.Tone(.25f), 8);
+        Size.At(Bounds.Inset(Bounds.Width * .1f)).Draw(b);
+    }
+}
