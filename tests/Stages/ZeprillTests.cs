@@ -225,7 +225,7 @@ public class ZeprillTests
         Assert.False(play.Story!.Is("isOkClock"));
 
         new Walkthrough(
-            "tap Btn_R01_Room03Door00_01 Btn_R01_GoRoom03 Btn_R03_Clock00_00 Btn_R03_ClockHand[0]*4 Btn_R03_ClockHand[1]*9"
+            "tap Btn_R01_Room03Door00_01 Btn_R01_GoRoom03 Btn_R03_Clock00_00 Btn_R03_ClockHand[0]*4 Btn_R03_ClockHand[1]*3"
         ).Play(play);
         play.Driver.Wait(6);
         play.Settle();
@@ -338,5 +338,21 @@ public class ZeprillTests
         play.Tap(button);
         play.Settle();
         return play.Story!.Top.Name;
+    }
+
+    /// <summary>
+    /// A set classroom clock shows on its wall the time that its lock takes and that the screen draws for it: the short
+    /// hand on its numeral, since the knobs step it a whole hour.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASetClockShowsTheHandsThatTheScreenDraws(int room)
+    {
+        var (wall, lockHands, screen) = VP00_Set.ClockHands(room);
+        Assert.Equal(lockHands, wall);
+        Assert.Equal(lockHands, screen);
+        Assert.Equal(0, lockHands.Item1 % 30);
     }
 }

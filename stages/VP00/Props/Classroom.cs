@@ -304,17 +304,23 @@ sealed record CheckersBoard(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>What the projector throws on the screen through the red sheet: three pie charts, one for each classroom.</summary>
+/// <summary>What the projector throws on the screen through the red sheet: three clock faces, one for each classroom.</summary>
 sealed record ScreenCharts(Rect Bounds) : Prop(Bounds)
 {
     static readonly string[] Names = ["1-A", "2-B", "3-C"];
+
+    /// <summary>The clock drawn for a classroom's wall clock.</summary>
+    public static DrawnClock Clock(Rect place, int room)
+    {
+        var (hour, minute) = VP00_Answers.TimeOf(VP00_Answers.Clocks[room]);
+        return new(place, hour, minute, Names[room]);
+    }
 
     public override void Draw(Brush b)
     {
         foreach (var (i, cell) in Bounds.Columns(3, .1f).Index())
         {
-            var clock = VP00_Answers.Clocks[i];
-            b.Draw(new HandsPie(cell, clock.Answer[0], clock.Answer[1], Names[i], School.ShelfBlue.Tone(.35f)));
+            b.Draw(Clock(cell, i));
         }
     }
 }

@@ -158,30 +158,25 @@ sealed record Binder(Rect Bounds, (Prop Colour, Prop Sticker)[] Tabs) : Prop(Bou
     }
 }
 
-/// <summary>A pie chart whose two slices part along a short, thick line and a long, thin one, like a clock's hands.</summary>
-/// <param name="Short">Where the short line points, in twelfths of a turn from the top.</param>
-/// <param name="Long">Where the long line points.</param>
-sealed record HandsPie(Rect Bounds, int Short, int Long, string Label, Colour Slice) : Prop(Bounds)
+/// <summary>
+/// A clock face as a lesson sheet draws it, its short hand red. The short hand stands on its hour, as on the classroom
+/// clocks, whose knobs step it a whole hour.
+/// </summary>
+sealed record DrawnClock(Rect Bounds, int Hour, int Minute, string Label) : Prop(Bounds)
 {
+    /// <summary>Where the short hand points, in degrees clockwise from twelve.</summary>
+    public float HourAngle => Hour % 12 * 30;
+
+    /// <summary>Where the long hand points.</summary>
+    public float MinuteAngle => Minute * 6;
+
     public override void Draw(Brush b)
     {
-        var pie = Bounds.Part(0, 0, 1, .8f).Square().Inset(Bounds.Width * .1f);
-        var centre = pie.Centre;
-        var radius = pie.Width / 2;
-        b.Disc(centre, radius, Palette.Paper, 0);
-        var from = MathF.Tau * Short / 12;
-        var to = MathF.Tau * Long / 12;
-        var sweep = ((to - from) % MathF.Tau + MathF.Tau) % MathF.Tau;
+        var face = Bounds.Part(0, 0, 1, .8f).Square().Inset(Bounds.Width * .1f);
+        var centre = face.Centre;
+        var radius = face.Width / 2;
         Vector2 Point(float angle, float r) => centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * r;
-        var end = Point(from + sweep, radius);
-        var start = Point(from, radius);
-        b.Shape(
-            FormattableString.Invariant(
-                $"M{centre.X} {centre.Y} L{start.X} {start.Y} A{radius} {radius} 0 {(sweep > MathF.PI ? 1 : 0)} 1 {end.X} {end.Y}Z"
-            ),
-            Slice,
-            0
-        );
+        b.Disc(centre, radius, Palette.Paper, 0);
         for (var hour = 0; hour < 12; hour++)
         {
             b.Line(Point(MathF.Tau * hour / 12, radius * .9f), Point(MathF.Tau * hour / 12, radius), Palette.Ink, 2);
@@ -193,8 +188,8 @@ sealed record HandsPie(Rect Bounds, int Short, int Long, string Label, Colour Sl
                 Palette.Ink
             );
         }
-        b.Line(centre, Point(from, radius * .6f), Palette.Red, radius * .14f);
-        b.Line(centre, Point(to, radius * .98f), Palette.Ink, radius * .06f);
+        b.Line(centre, Point(HourAngle / 360 * MathF.Tau, radius * .6f), Palette.Red, radius * .14f);
+        b.Line(centre, Point(MinuteAngle / 360 * MathF.Tau, radius * .98f), Palette.Ink, radius * .06f);
         b.Disc(centre, radius * .08f, Palette.Ink, 0);
         b.Text(Label, Bounds.Part(0, .82f, 1, .18f), Palette.Ink);
     }
