@@ -22,7 +22,7 @@ public sealed partial class VP00_Set
             new OpenBook(new(0, 0, 300, 200), Navy)
         ).Live("Notebook");
         var shelves = ShelfCabinets();
-        var seal = Pup.StandingIn(new(360, 1120, 260, 160)).Live("Seal");
+        var seal = InTie(Pup.StandingIn(new(360, 1120, 260, 160))).Live("Seal");
         Prop[] scenery =
         [
             BackRoom,
@@ -33,8 +33,8 @@ public sealed partial class VP00_Set
             desk,
             notebook,
             .. shelves.SelectMany(shelf => (Prop[])[shelf.Cabinet, shelf.Panel, shelf.Plate]),
-            seal,
             new Rug(new(300, 1240, 680, 150), Navy, Paperboard) { Style = RugStyle.Stripes },
+            seal,
             Afternoon,
         ];
         var wall = Room("Room02", scenery).BackTo("Room01");

@@ -204,6 +204,6 @@ public sealed partial class VP00_Set
             new RedSheet().At(projector.SlideSlot.Part(.1f, -1.4f, .8f, 1.8f)),
             "Set_Item_RedSheet00_00"
         );
-        view.Variant("R04_Projector00_03", "Set_Item_RedSheet00_00", plugged with { Lit = true, Slide = true });
+        lit.Variant("R04_Projector00_03", "Set_Item_RedSheet00_00", plugged with { Lit = true, Slide = true });
     }
 }

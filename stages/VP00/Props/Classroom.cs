@@ -35,9 +35,7 @@ sealed record ProjectorScreen(Rect Bounds) : Prop(Bounds)
                 Behind?.At(CrossPlace.Scale(.7f)).Draw(b);
             }
             else if (Crossed)
-                foreach (var turn in (float[])[45, -45])
-                    using (b.Turn(turn, CrossPlace.Centre))
-                        b.Fill(Rect.Around(CrossPlace.Centre, CrossPlace.Width * 1.3f, 16), School.Tape, 2, .05f);
+                DrawTapedCell(b);
             b.Fill(Cloth.OnFloor(.5f, Cloth.Width * 1.01f, 14), School.Steel, 6);
         }
         b.Slab(Case, School.Steel.Tone(.2f), 10);
@@ -45,6 +43,63 @@ sealed record ProjectorScreen(Rect Bounds) : Prop(Bounds)
         b.Line(new(cord.MidX, Down ? Cloth.Bottom : Case.Bottom), new(cord.MidX, cord.Top), Palette.Iron, 3);
         b.Ring(new(cord.MidX, cord.MidY), cord.Width * .3f, Palette.Iron, 5);
         Hanging?.Draw(b);
+    }
+
+    /// <summary>
+    /// Two strips of packing tape stuck crosswise, their ends torn ragged, a sheen along each, and the round lump of
+    /// something small taped under where they cross.
+    /// </summary>
+    void DrawTapedCell(Brush b)
+    {
+        var centre = CrossPlace.Centre;
+        var length = CrossPlace.Width * 1.35f;
+        const float Width = 22;
+        foreach (var turn in (float[])[45, -45])
+            using (b.Turn(turn, centre))
+            {
+                var strip = Rect.Around(centre, length, Width);
+                b.Shadow(strip, 3, .18f, 1);
+                b.Shape(TornStrip(strip), School.Tape.Faded(.92f), .04f);
+                b.Line(
+                    new(strip.Left + 10, strip.Top + 5),
+                    new(strip.Right - 10, strip.Top + 5),
+                    Colour.Day.Faded(.55f),
+                    3
+                );
+                b.Line(
+                    new(strip.Left + 12, strip.Bottom - 4),
+                    new(strip.Right - 12, strip.Bottom - 4),
+                    School.Tape.Tone(-.2f).Faded(.5f),
+                    1.5f
+                );
+            }
+        // The round lump of the button cell taped under where the strips cross.
+        b.Disc(centre + new Vector2(2, 3), 15, School.Tape.Tone(-.35f).Faded(.5f), 0);
+        b.Disc(centre, 14, School.Tape.Tone(.06f), .35f);
+        b.Ring(centre, 14, School.Tape.Tone(-.25f), 1.5f);
+        b.Disc(centre + new Vector2(-5, -5), 4, Colour.Day.Faded(.7f), 0);
+    }
+
+    /// <summary>The outline of a strip of tape whose two ends are torn in a zigzag.</summary>
+    static string TornStrip(Rect strip)
+    {
+        const int Teeth = 4;
+        var path = new System.Text.StringBuilder();
+        path.Append(FormattableString.Invariant($"M{strip.Left} {strip.Top} L{strip.Right} {strip.Top}"));
+        for (var tooth = 1; tooth <= Teeth; tooth++)
+        {
+            var y = strip.Top + strip.Height * tooth / Teeth;
+            var x = strip.Right + (tooth % 2 == 1 ? 5 : -1);
+            path.Append(FormattableString.Invariant($" L{x} {y - strip.Height / Teeth / 2} L{strip.Right} {y}"));
+        }
+        path.Append(FormattableString.Invariant($" L{strip.Left} {strip.Bottom}"));
+        for (var tooth = Teeth - 1; tooth >= 0; tooth--)
+        {
+            var y = strip.Top + strip.Height * tooth / Teeth;
+            var x = strip.Left - (tooth % 2 == 0 ? 5 : -1);
+            path.Append(FormattableString.Invariant($" L{x} {y + strip.Height / Teeth / 2} L{strip.Left} {y}"));
+        }
+        return path.Append('Z').ToString();
     }
 }
 
@@ -81,9 +136,21 @@ sealed record Projector(Rect Bounds) : Prop(Bounds)
         b.Disc(Lens.Centre, Lens.Width * .34f, Lit ? Colour.Day : 0x6a7f94);
         if (Lit)
             b.Glow(Lens.Centre, Lens.Width * 1.4f, Colour.Day.Faded(.7f));
-        b.Fill(SlideSlot, Palette.Iron.Tone(-.3f), 3);
+        // The slide slot in a raised lip on top, and, while the lamp is on and the slot empty, the dashed shape of a
+        // sheet standing in it, to say what it takes.
+        b.Solid(SlideSlot.Grow(8), .1f, Palette.Steel, 5);
+        b.Fill(SlideSlot.Inset(4, 3), Palette.Ink, 2);
+        var sheet = SlideSlot.Part(.1f, -.9f, .8f, 1.2f);
         if (Slide)
-            b.Fill(SlideSlot.Part(.1f, -.9f, .8f, 1.2f), School.NoteRed.Faded(.8f), 2);
+            b.Fill(sheet, School.NoteRed.Faded(.8f), 2);
+        else if (Lit)
+        {
+            b.Fill(sheet, School.NoteRed.Faded(.1f), 2);
+            b.Stitches(sheet, School.NoteRed, 3, 2, 9);
+            b.Line(new(sheet.MidX, sheet.Top + 8), new(sheet.MidX, sheet.Bottom - 8), School.NoteRed, 3);
+            b.Line(new(sheet.MidX - 8, sheet.Bottom - 16), new(sheet.MidX, sheet.Bottom - 6), School.NoteRed, 3);
+            b.Line(new(sheet.MidX + 8, sheet.Bottom - 16), new(sheet.MidX, sheet.Bottom - 6), School.NoteRed, 3);
+        }
         b.Fill(Socket, Palette.Iron.Tone(-.2f), 4);
         if (Plugged)
             b.Tubing(

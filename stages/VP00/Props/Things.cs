@@ -254,3 +254,13 @@ sealed record PriceBoard(Rect Bounds, (Prop Ware, Prop Price)[] Rows) : Prop(Bou
         }
     }
 }
+
+/// <summary>The school tie knotted round a seal pup's neck, laid over a seal drawn in the same place.</summary>
+sealed record SealsTie() : Prop(new Rect(0, 0, 200, 120))
+{
+    public override void Draw(Brush b)
+    {
+        b.Stroke("M26 90 Q60 104 100 88", School.Navy.Tone(-.15f), 7);
+        b.Draw(new Necktie().At(new Rect(50, 90, 24, 54), -10));
+    }
+}
