@@ -336,18 +336,36 @@ sealed record ChalkScribble(bool Smudged) : Prop(new Rect(0, 0, 400, 200))
     }
 }
 
-/// <summary>A heap of chalk dust on a blackboard's ledge, with the corner of a card showing through it.</summary>
+/// <summary>
+/// A heap of chalk dust swept along a blackboard's ledge, broken chalk ends lying in it and the corner of a card showing
+/// through it.
+/// </summary>
 sealed record ChalkDust(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Fill(Bounds.Part(.05f, .55f, .5f, .25f), Palette.Blue, 3);
+        var heap = Bounds.Part(0, .3f, 1, .62f);
+        b.Fill(Bounds.Part(.05f, .58f, .5f, .26f), Palette.Blue, 3);
+        // A low mound, flat on the ledge and highest in the middle, as dust lies where it is swept.
+        b.Shape(
+            FormattableString.Invariant(
+                $"M{heap.Left} {heap.Bottom} Q{heap.At(.1f, .3f).X} {heap.At(.1f, .3f).Y} {heap.At(.35f, .15f).X} {heap.At(.35f, .15f).Y} Q{heap.At(.55f, -.05f).X} {heap.At(.55f, -.05f).Y} {heap.At(.75f, .25f).X} {heap.At(.75f, .25f).Y} Q{heap.At(.95f, .45f).X} {heap.At(.95f, .45f).Y} {heap.Right} {heap.Bottom}Z"
+            ),
+            School.Chalk.Tone(-.04f),
+            .08f
+        );
         var chance = new Chance(9);
-        for (var puff = 0; puff < 40; puff++)
+        for (var grain = 0; grain < 30; grain++)
+            b.Disc(chance.In(heap.Part(.1f, .45f, .8f, .5f)), chance.Next(1.5f, 3.5f), School.Chalk.Tone(chance.Next(-.15f, .08f)), 0);
+        // Chalk ends, white and yellow and pink, half buried in it.
+        (float X, float Turn, Colour Colour)[] stubs = [(.3f, -12, Palette.Paper), (.62f, 18, Palette.Yellow.Tone(.4f)), (.8f, -6, School.Sakura)];
+        foreach (var (x, turn, colour) in stubs)
         {
-            var at = chance.In(Bounds.Part(0, .3f, 1, .6f));
-            b.Disc(at, chance.Next(10, 22), School.Chalk.Tone(chance.Next(-.1f, .05f)));
+            var stub = Rect.Around(heap.At(x, .62f), heap.Width * .16f, heap.Height * .22f);
+            using (b.Turn(turn, stub.Centre))
+                b.Fill(stub, colour, stub.Height / 2, .12f);
         }
+        b.Fill(Bounds.Part(-.04f, .9f, 1.08f, .08f), School.Chalk.Faded(.6f), 3, 0);
     }
 }
 
