@@ -192,7 +192,10 @@ public sealed partial class VP00_Set
             FeelingBeside(Emote.Kinds.Hearts, dog)
         );
         // The ten-coin is only found after the eraser is off the ledge, so these frames show it gone.
-        var emptied = window with { Contents = [] };
+        var emptied = window with
+        {
+            Contents = [],
+        };
         store.Frame(
             "Movie_Dog01_00",
             glad,

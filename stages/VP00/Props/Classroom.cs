@@ -356,9 +356,19 @@ sealed record ChalkDust(Rect Bounds) : Prop(Bounds)
         );
         var chance = new Chance(9);
         for (var grain = 0; grain < 30; grain++)
-            b.Disc(chance.In(heap.Part(.1f, .45f, .8f, .5f)), chance.Next(1.5f, 3.5f), School.Chalk.Tone(chance.Next(-.15f, .08f)), 0);
+            b.Disc(
+                chance.In(heap.Part(.1f, .45f, .8f, .5f)),
+                chance.Next(1.5f, 3.5f),
+                School.Chalk.Tone(chance.Next(-.15f, .08f)),
+                0
+            );
         // Chalk ends, white and yellow and pink, half buried in it.
-        (float X, float Turn, Colour Colour)[] stubs = [(.3f, -12, Palette.Paper), (.62f, 18, Palette.Yellow.Tone(.4f)), (.8f, -6, School.Sakura)];
+        (float X, float Turn, Colour Colour)[] stubs =
+        [
+            (.3f, -12, Palette.Paper),
+            (.62f, 18, Palette.Yellow.Tone(.4f)),
+            (.8f, -6, School.Sakura),
+        ];
         foreach (var (x, turn, colour) in stubs)
         {
             var stub = Rect.Around(heap.At(x, .62f), heap.Width * .16f, heap.Height * .22f);

@@ -49,7 +49,11 @@ sealed record BoardEraser() : Prop(new Rect(0, 0, 160, 80))
         {
             // The wooden top, its grain along it, and a screw through the middle.
             b.Slab(new(6, 10, 148, 56), Wood, 10);
-            b.Stroke("M16 24 Q60 20 100 26 T146 24 M16 40 Q70 36 110 42 T146 40 M20 54 Q70 50 140 55", Wood.Tone(-.25f), 1.5f);
+            b.Stroke(
+                "M16 24 Q60 20 100 26 T146 24 M16 40 Q70 36 110 42 T146 40 M20 54 Q70 50 140 55",
+                Wood.Tone(-.25f),
+                1.5f
+            );
             if (Unscrewed)
             {
                 b.Niche(new(22, 20, 116, 36), .05f, Wood.Tone(-.5f));
