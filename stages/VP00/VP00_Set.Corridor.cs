@@ -148,7 +148,18 @@ public sealed partial class VP00_Set
                     Beyond = BackRoom,
                 }
             )
-            .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
+            // The way in starts past the penguin standing aside, so that a tap on the penguin is not taken for one
+            // on the doorway.
+            .Doorway(
+                "Btn_R01_GoRoom02",
+                Rect.Edges(
+                    Math.Max(door.Opening.Left, aside.Bounds.Right),
+                    door.Opening.Top,
+                    door.Opening.Right,
+                    door.Opening.Bottom
+                ),
+                "Room02"
+            );
     }
 
     static void AddClassDoors(View wall, Door[] doors, NamePlate[] plates)
