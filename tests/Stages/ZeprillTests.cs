@@ -355,4 +355,26 @@ public class ZeprillTests
         Assert.Equal(lockHands, screen);
         Assert.Equal(0, lockHands.Item1 % 30);
     }
+
+    /// <summary>
+    /// Each shelf's close-up shows the next shelf's panel at its edge, and a tap on it opens that shelf in its place,
+    /// where the card goes in as it would from the row of shelves; back then leads to the row.
+    /// </summary>
+    [Fact]
+    public void ATapOnTheNextShelfsPanelOpensThatShelf()
+    {
+        using var play = StagePlay.UpTo<VP00_Stage>("Btn_R02_Shelf02_01");
+        new Walkthrough("tap Btn_R02_Shelf01_01 Btn_R02_Shelf02_01").Play(play);
+        play.Settle();
+        Assert.Equal("R02_Shelf02_01", play.Story!.Top.Name);
+
+        new Walkthrough("select Item_Card02_00\ntap Btn_R02_Shelf02_02").Play(play);
+        play.Driver.Wait(3);
+        play.Settle();
+        Assert.True(play.Story.Is("Set_Item_Card02_00"));
+        new Walkthrough("tap zoomDown").Play(play);
+        play.Settle();
+        Assert.Equal("R02_ShelfAll00_00", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }
