@@ -83,6 +83,10 @@ public sealed partial class VP00_Set
                 {
                     Open = true,
                 },
+                locker with
+                {
+                    Stuck = null,
+                },
                 AsLeft(frame),
                 box with
                 {
