@@ -108,9 +108,13 @@ static class VP00_Answers
         "rose",
     ];
 
-    /// <summary>The hands of 1-A's clock, as the pie chart labelled 1-A on the screen draws them.</summary>
+    /// <summary>
+    /// The hands of 1-A's clock, as the clock face labelled 1-A on the screen draws them. The classroom clocks' knobs
+    /// step the short hand a whole hour, so it stands on its numeral; the minutes are kept short of the half hour, so
+    /// that a short hand on the numeral can be read as no other hour.
+    /// </summary>
     [ShownIn("R04_Blackboard01_05")]
-    public static readonly Code Clock00 = ClockFace.Time(nameof(Clock00), 4, 45);
+    public static readonly Code Clock00 = ClockFace.Time(nameof(Clock00), 4, 15);
 
     /// <summary>The hands of 2-B's clock.</summary>
     [ShownIn("R04_Blackboard01_05")]
@@ -121,4 +125,7 @@ static class VP00_Answers
     public static readonly Code Clock02 = ClockFace.Time(nameof(Clock02), 7, 25);
 
     public static readonly Code[] Clocks = [Clock00, Clock01, Clock02];
+
+    /// <summary>The hour and minute that a clock's hands stand at when they are right.</summary>
+    public static (int Hour, int Minute) TimeOf(Code clock) => (clock.Answer[0], clock.Answer[1] * 60 / 12);
 }

@@ -25,7 +25,7 @@ public sealed partial class VP00_GameObject
             }
         );
 
-    /// <summary>The tie, looped round the stuck seal's flippers, pulls it out of the cubby.</summary>
+    /// <summary>Given the tie for graduation day, the stuck seal cheers up and wriggles out of the cubby wearing it.</summary>
     public Task Script_Btn_R00_ShoeBox00_01() =>
         Use(
             "Item_Tie00_00",

@@ -43,7 +43,7 @@ public sealed partial class VP00_GameObject : StageController
         ];
 
     /// <summary>Each classroom clock once its hands are right; like the hands themselves, they last only for the scene.</summary>
-    static readonly string[] ClocksSet = ["FirstClockSet", "SecondClockSet", "ThirdClockSet"];
+    internal static readonly string[] ClocksSet = ["FirstClockSet", "SecondClockSet", "ThirdClockSet"];
 
     protected override string[] UnsavedFlags => ClocksSet;
 

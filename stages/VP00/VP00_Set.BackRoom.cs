@@ -22,7 +22,7 @@ public sealed partial class VP00_Set
             new OpenBook(new(0, 0, 300, 200), Navy)
         ).Live("Notebook");
         var shelves = ShelfCabinets();
-        var seal = Pup.StandingIn(new(360, 1120, 260, 160)).Live("Seal");
+        var seal = InTie(Pup.StandingIn(new(360, 1120, 260, 160))).Live("Seal");
         Prop[] scenery =
         [
             BackRoom,
@@ -33,8 +33,8 @@ public sealed partial class VP00_Set
             desk,
             notebook,
             .. shelves.SelectMany(shelf => (Prop[])[shelf.Cabinet, shelf.Panel, shelf.Plate]),
-            seal,
             new Rug(new(300, 1240, 680, 150), Navy, Paperboard) { Style = RugStyle.Stripes },
+            seal,
             Afternoon,
         ];
         var wall = Room("Room02", scenery).BackTo("Room01");
@@ -45,7 +45,10 @@ public sealed partial class VP00_Set
         AddSeal(wall, seal);
         AddShelves(wall, shelves);
         OpensBeside("R02_Phone00_00", "R02_Note00_00", "R02_Seal00_00");
-        OpensBeside("R02_Shelf00_01", "R02_Note00_00", "R02_Seal00_00");
+        OpensBeside("R02_Shelf00_01", "R02_Note00_00", "R02_Seal00_00", "R02_Shelf01_01");
+        // Each shelf's close-up shows the next one's panel at its edge; a tap there opens that shelf.
+        OpensBeside("R02_Shelf01_01", "R02_Shelf00_01", "R02_Shelf02_01");
+        OpensBeside("R02_Shelf02_01", "R02_Shelf01_01");
     }
 
     static Prop SealWithHat(Prop seal) =>
@@ -93,7 +96,12 @@ public sealed partial class VP00_Set
     static void AddNotebook(View wall, Table desk, Prop notebook)
     {
         var book = new OpenBook(Rect.Around(Shot.Sheet.At(.5f, .47f), 1140, 760), Navy);
-        var shut = wall.CloseUp("R02_Note00_00", notebook.Bounds.Grow(50))
+        // The notebook's button stops at the desk's edge, above its drawers.
+        var lying = notebook.Bounds;
+        var shut = wall.CloseUp(
+                "R02_Note00_00",
+                Rect.Edges(lying.Left - 50, lying.Top - 50, lying.Right + 50, lying.Bottom + 10)
+            )
             .Showing(new Planks(DeskWood) { Across = true }.Over(Shot.Sheet), book);
         shut.Button("Btn_R02_Note00_01", book.Bounds);
         var pad = book.RightPage.Inset(30, 60);

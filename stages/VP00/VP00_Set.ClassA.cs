@@ -26,6 +26,29 @@ public sealed partial class VP00_Set
         return (clock, face);
     }
 
+    /// <summary>A classroom's wall clock with its hands where its lock wants them, as it stands once set.</summary>
+    internal static WallClock SetClock(WallClock clock, int room)
+    {
+        var (hour, minute) = VP00_Answers.TimeOf(VP00_Answers.Clocks[room]);
+        return clock with { HasHands = true, HourSteps = true, Hour = hour, Minute = minute };
+    }
+
+    /// <summary>
+    /// Where a classroom clock's hands point once it is set, on the wall and on its lock, and where the screen draws them,
+    /// each as the short hand's and the long hand's turn in degrees from twelve.
+    /// </summary>
+    public static ((float, float) Wall, (float, float) Lock, (float, float) Screen) ClockHands(int room)
+    {
+        var (clock, face) = ClassClock(room, Palette.Ink);
+        var set = SetClock(clock, room);
+        var turns = (face with { IsSolved = true }).Indicators.Select(hand => hand.Turn % 360).ToArray();
+        var drawn = ScreenCharts.Clock(clock.Bounds, room);
+        return ((set.HourAngle, set.MinuteAngle), (turns[0], turns[1]), (drawn.HourAngle, drawn.MinuteAngle));
+    }
+
+    /// <summary>While the classroom's clock stands right, whether or not the other two do yet.</summary>
+    static When ClockIsSet(int room) => When.Any(VP00_GameObject.ClocksSet[room], "isOkClock");
+
     void AddClassA()
     {
         var board = new Painting(BoardPlace, BoardFrame)
@@ -80,7 +103,21 @@ public sealed partial class VP00_Set
         room.PickUp("Item_ExtraItem_02", new Figure("sunflower").At(new(1150, 1180, 60, 60), 30));
         AddClassBoard(room, board, dust, ledge);
         AddCalculator(room, calculator);
-        AddClock(room, "R03_Clock00", clock, clockFace, "Btn_R03_ClockHand");
+        room.Repaint(
+            "Room03_03",
+            ClockIsSet(0),
+            board with
+            {
+                Subject = null,
+            },
+            dust.Gone(),
+            timetable with
+            {
+                Opened = true,
+            },
+            SetClock(clock, 0)
+        );
+        AddClock(room, 0, "R03_Clock00", clock, clockFace, "Btn_R03_ClockHand");
         AddPencilCase(room, pencilCase);
         AddTimetable(room, timetable);
         OpensBeside(
@@ -136,12 +173,12 @@ public sealed partial class VP00_Set
             .Framing(calculator.Bounds.Union(calculator.Drawer).Grow(60));
     }
 
-    static void AddClock(View room, string name, WallClock clock, ClockFace face, string hands)
+    static void AddClock(View room, int number, string name, WallClock clock, ClockFace face, string hands)
     {
         var view = room.CloseUp($"{name}_00", ClockPlace.Grow(40), clock with { HasHands = false })
             .Lock(face, hands)
             .Framing(face);
-        view.Variant($"{name}_01", "isOkClock");
+        view.Variant($"{name}_01", "isOkClock", SetClock(clock, number), face.Gone());
     }
 
     static void AddPencilCase(View room, PencilCase pencilCase)

@@ -87,8 +87,34 @@ public sealed partial class VP00_Set
                     Slide = true,
                 }
             );
+        // The clock can be set before or after the tape is cut, so each of the two screens has its set clock.
+        var working = projector with
+        {
+            Plugged = true,
+            Lit = true,
+            Slide = true,
+        };
+        room.Repaint(
+                "Room04_05",
+                When.All(ClockIsSet(1), When.Not("Set_Item_Cutter00_01")),
+                showing,
+                magnetUp.Gone(),
+                working,
+                SetClock(clock, 1)
+            )
+            .Repaint(
+                "Room04_06",
+                When.All(ClockIsSet(1), "Set_Item_Cutter00_01"),
+                showing with
+                {
+                    Cut = true,
+                },
+                magnetUp.Gone(),
+                working,
+                SetClock(clock, 1)
+            );
         AddScreen(room, screen, magnetUp, down, lit, showing);
-        AddClock(room, "R04_Clock01", clock, clockFace, "Btn_R04_ClockHand");
+        AddClock(room, 1, "R04_Clock01", clock, clockFace, "Btn_R04_ClockHand");
         AddProjector(room, projector);
         room.CloseUp("R04_Binder00_00", binder.Bounds.Grow(80))
             .CloseUp("R04_Binder00_01", binder.Bounds)
@@ -178,6 +204,6 @@ public sealed partial class VP00_Set
             new RedSheet().At(projector.SlideSlot.Part(.1f, -1.4f, .8f, 1.8f)),
             "Set_Item_RedSheet00_00"
         );
-        view.Variant("R04_Projector00_03", "Set_Item_RedSheet00_00", plugged with { Lit = true, Slide = true });
+        lit.Variant("R04_Projector00_03", "Set_Item_RedSheet00_00", plugged with { Lit = true, Slide = true });
     }
 }

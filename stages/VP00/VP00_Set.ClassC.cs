@@ -45,6 +45,7 @@ public sealed partial class VP00_Set
                 new Coin(Palette.Steel) { Value = "10" }.At(Rect.Around(ledge.Centre + new Vector2(0, -10), 56))
             );
         room.PickUp("Item_ExtraItem_04", new Figure("cherry-blossom").At(new(700, 1180, 56, 56)));
+        room.Repaint("Room05_01", ClockIsSet(2), SetClock(stopped, 2));
         AddStoppedClock(room, clock, clockFace);
         var sheet = room.CloseUp("R05_PaperBoard00_00", paper.Bounds.Grow(40));
         sheet.CloseUp("R05_PaperBoard00_01", paper.Sheet.Grow(10), paper with { ThroughSheet = true });
@@ -64,6 +65,6 @@ public sealed partial class VP00_Set
             .Lock(face, "Btn_R05_ClockHand")
             .Framing(face)
             .OnlyHere();
-        going.Variant("R05_Clock02_03", "isOkClock");
+        going.Variant("R05_Clock02_03", "isOkClock", SetClock(clock, 2), face.Gone());
     }
 }

@@ -148,7 +148,18 @@ public sealed partial class VP00_Set
                     Beyond = BackRoom,
                 }
             )
-            .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
+            // The way in starts past the penguin standing aside, so that a tap on the penguin is not taken for one
+            // on the doorway.
+            .Doorway(
+                "Btn_R01_GoRoom02",
+                Rect.Edges(
+                    Math.Max(door.Opening.Left, aside.Bounds.Right),
+                    door.Opening.Top,
+                    door.Opening.Right,
+                    door.Opening.Bottom
+                ),
+                "Room02"
+            );
     }
 
     static void AddClassDoors(View wall, Door[] doors, NamePlate[] plates)
@@ -191,16 +202,23 @@ public sealed partial class VP00_Set
             new HookRod().At(OnCounter(.5f, 300, 40), -8),
             FeelingBeside(Emote.Kinds.Hearts, dog)
         );
+        // The ten-coin is only found after the eraser is off the ledge, so these frames show it gone.
+        var emptied = window with
+        {
+            Contents = [],
+        };
         store.Frame(
             "Movie_Dog01_00",
             glad,
+            emptied,
             new Coin(Palette.Steel) { Value = "10" }.At(OnCounter(.35f, 64, 64)),
             Sparkle(OnCounter(.35f, 90, 90))
         );
-        store.Frame("Movie_Dog01_01", dog.Gone(), Feeling(Emote.Kinds.Notes, dog));
+        store.Frame("Movie_Dog01_01", dog.Gone(), emptied, Feeling(Emote.Kinds.Notes, dog));
         store.Frame(
             "Movie_Dog01_02",
             glad,
+            emptied,
             new PowerCord().At(OnCounter(.5f, 150, 100)),
             FeelingBeside(Emote.Kinds.Hearts, dog)
         );

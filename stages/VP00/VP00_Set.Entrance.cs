@@ -67,7 +67,13 @@ public sealed partial class VP00_Set
                 {
                     Stuck = null,
                 },
-                (Pup with { Mood = AnimalMood.Happy }).StandingIn(new(200, 980, 220, 140)),
+                AsLeft(frame),
+                box with
+                {
+                    Open = true,
+                    Writing = "1: THA",
+                },
+                InTie((Pup with { Mood = AnimalMood.Happy }).StandingIn(new(200, 980, 220, 140))),
                 new Figure("graduation-cap").At(new(250, 920, 90, 80))
             )
             .Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
@@ -77,8 +83,18 @@ public sealed partial class VP00_Set
                 {
                     Open = true,
                 },
+                locker with
+                {
+                    Stuck = null,
+                },
+                AsLeft(frame),
+                box with
+                {
+                    Open = true,
+                    Writing = "1: THA",
+                },
                 new Figure("bouquet").At(new(170, 860, 200, 220)),
-                (Pup with { Mood = AnimalMood.Happy }).StandingIn(new(320, 990, 200, 130))
+                InTie((Pup with { Mood = AnimalMood.Happy }).StandingIn(new(320, 990, 200, 130)))
             )
             .Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
     }
@@ -118,7 +134,7 @@ public sealed partial class VP00_Set
                 "Movie_ShoeBox00_01",
                 freed,
                 new JuiceCan().StandingIn(Rect.Standing(locker.Bounds.Left + 90, locker.Bounds.Top + 4, 70, 110)),
-                Pup.StandingIn(new(cubby.Left - 40, cubby.Bottom + 20, 260, 150)),
+                InTie(Pup.StandingIn(new(cubby.Left - 40, cubby.Bottom + 20, 260, 150))),
                 Sparkle(cubby.Grow(40))
             )
             .Framing(cubby.Grow(200));
@@ -146,6 +162,9 @@ public sealed partial class VP00_Set
             .PickUp("Item_Card00_00", card.At(Rect.Around(box.Inside.At(.5f, .5f), 120, 76), -8));
     }
 
+    /// <summary>The picture frame once it has swung open and its cap is taken: an empty recess.</summary>
+    static Painting AsLeft(Painting frame) => frame with { Subject = null, Ground = School.EntranceWall.Tone(-.4f) };
+
     static void AddFrame(View wall, Painting frame)
     {
         var hung = wall.CloseUp("R00_Frame00_00", frame.Bounds.Grow(60));
@@ -153,15 +172,7 @@ public sealed partial class VP00_Set
         var swung = frame with { Subject = new Figure("graduation-cap"), Ground = School.EntranceWall.Tone(-.4f) };
         hung.Frame("Movie_Frame00_00", frame, Sparkle(frame.Bounds));
         hung.Frame("Movie_Frame00_01", swung, Sparkle(frame.Bounds.Grow(20)));
-        hung.Variant(
-                "R00_Frame00_02",
-                "isOkClock",
-                frame with
-                {
-                    Subject = null,
-                    Ground = School.EntranceWall.Tone(-.4f),
-                }
-            )
+        hung.Variant("R00_Frame00_02", "isOkClock", AsLeft(frame))
             .PickUp("Item_Hat00_00", new Figure("graduation-cap").At(frame.Sheet.Scale(.7f)));
     }
 }

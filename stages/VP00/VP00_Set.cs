@@ -14,6 +14,9 @@ public sealed partial class VP00_Set : StageSet
     static readonly Penguin Doorman = new() { Mood = AnimalMood.Calm };
     static readonly Seal Pup = new() { Mood = AnimalMood.Happy };
 
+    /// <summary>The seal pup, freed from the shoe locker, wearing the school tie that was knotted round its neck.</summary>
+    static Prop InTie(Prop seal) => new Group(seal, new SealsTie().At(seal.Bounds));
+
     public VP00_Set()
     {
         AddItems();

@@ -225,7 +225,7 @@ public class ZeprillTests
         Assert.False(play.Story!.Is("isOkClock"));
 
         new Walkthrough(
-            "tap Btn_R01_Room03Door00_01 Btn_R01_GoRoom03 Btn_R03_Clock00_00 Btn_R03_ClockHand[0]*4 Btn_R03_ClockHand[1]*9"
+            "tap Btn_R01_Room03Door00_01 Btn_R01_GoRoom03 Btn_R03_Clock00_00 Btn_R03_ClockHand[0]*4 Btn_R03_ClockHand[1]*3"
         ).Play(play);
         play.Driver.Wait(6);
         play.Settle();
@@ -338,5 +338,43 @@ public class ZeprillTests
         play.Tap(button);
         play.Settle();
         return play.Story!.Top.Name;
+    }
+
+    /// <summary>
+    /// A set classroom clock shows on its wall the time that its lock takes and that the screen draws for it: the short
+    /// hand on its numeral, since the knobs step it a whole hour.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASetClockShowsTheHandsThatTheScreenDraws(int room)
+    {
+        var (wall, lockHands, screen) = VP00_Set.ClockHands(room);
+        Assert.Equal(lockHands, wall);
+        Assert.Equal(lockHands, screen);
+        Assert.Equal(0, lockHands.Item1 % 30);
+    }
+
+    /// <summary>
+    /// Each shelf's close-up shows the next shelf's panel at its edge, and a tap on it opens that shelf in its place,
+    /// where the card goes in as it would from the row of shelves; back then leads to the row.
+    /// </summary>
+    [Fact]
+    public void ATapOnTheNextShelfsPanelOpensThatShelf()
+    {
+        using var play = StagePlay.UpTo<VP00_Stage>("Btn_R02_Shelf02_01");
+        new Walkthrough("tap Btn_R02_Shelf01_01 Btn_R02_Shelf02_01").Play(play);
+        play.Settle();
+        Assert.Equal("R02_Shelf02_01", play.Story!.Top.Name);
+
+        new Walkthrough("select Item_Card02_00\ntap Btn_R02_Shelf02_02").Play(play);
+        play.Driver.Wait(3);
+        play.Settle();
+        Assert.True(play.Story.Is("Set_Item_Card02_00"));
+        new Walkthrough("tap zoomDown").Play(play);
+        play.Settle();
+        Assert.Equal("R02_ShelfAll00_00", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
     }
 }

@@ -5,6 +5,15 @@ public sealed record WallClock(Rect Bounds, Colour Colour, int Hour = 10, int Mi
 {
     public bool HasHands { get; init; } = true;
 
+    /// <summary>The short hand stands on its hour whatever the minutes, as on a clock whose hands are stepped by knobs.</summary>
+    public bool HourSteps { get; init; }
+
+    /// <summary>Where the short hand points, in degrees clockwise from twelve.</summary>
+    public float HourAngle => Hour * 30 + (HourSteps ? 0 : Minute / 2f);
+
+    /// <summary>Where the long hand points.</summary>
+    public float MinuteAngle => Minute * 6;
+
     public override void Draw(Brush b)
     {
         var centre = new Vector2(50);
@@ -16,8 +25,8 @@ public sealed record WallClock(Rect Bounds, Colour Colour, int Hour = 10, int Mi
             b.Text($"{hour}", Towards(hour * 30, 34), 10, Palette.Ink);
         if (HasHands)
         {
-            b.Line(centre, Towards(Hour * 30 + Minute / 2f, 18), Palette.Ink, 4);
-            b.Line(centre, Towards(Minute * 6, 28), Palette.Ink, 2.4f);
+            b.Line(centre, Towards(HourAngle, 18), Palette.Ink, 4);
+            b.Line(centre, Towards(MinuteAngle, 28), Palette.Ink, 2.4f);
         }
         b.Knob(centre, 3, Palette.Brass);
 

@@ -35,9 +35,7 @@ sealed record ProjectorScreen(Rect Bounds) : Prop(Bounds)
                 Behind?.At(CrossPlace.Scale(.7f)).Draw(b);
             }
             else if (Crossed)
-                foreach (var turn in (float[])[45, -45])
-                    using (b.Turn(turn, CrossPlace.Centre))
-                        b.Fill(Rect.Around(CrossPlace.Centre, CrossPlace.Width * 1.3f, 16), School.Tape, 2, .05f);
+                DrawTapedCell(b);
             b.Fill(Cloth.OnFloor(.5f, Cloth.Width * 1.01f, 14), School.Steel, 6);
         }
         b.Slab(Case, School.Steel.Tone(.2f), 10);
@@ -45,6 +43,63 @@ sealed record ProjectorScreen(Rect Bounds) : Prop(Bounds)
         b.Line(new(cord.MidX, Down ? Cloth.Bottom : Case.Bottom), new(cord.MidX, cord.Top), Palette.Iron, 3);
         b.Ring(new(cord.MidX, cord.MidY), cord.Width * .3f, Palette.Iron, 5);
         Hanging?.Draw(b);
+    }
+
+    /// <summary>
+    /// Two strips of packing tape stuck crosswise, their ends torn ragged, a sheen along each, and the round lump of
+    /// something small taped under where they cross.
+    /// </summary>
+    void DrawTapedCell(Brush b)
+    {
+        var centre = CrossPlace.Centre;
+        var length = CrossPlace.Width * 1.35f;
+        const float Width = 22;
+        foreach (var turn in (float[])[45, -45])
+            using (b.Turn(turn, centre))
+            {
+                var strip = Rect.Around(centre, length, Width);
+                b.Shadow(strip, 3, .18f, 1);
+                b.Shape(TornStrip(strip), School.Tape.Faded(.92f), .04f);
+                b.Line(
+                    new(strip.Left + 10, strip.Top + 5),
+                    new(strip.Right - 10, strip.Top + 5),
+                    Colour.Day.Faded(.55f),
+                    3
+                );
+                b.Line(
+                    new(strip.Left + 12, strip.Bottom - 4),
+                    new(strip.Right - 12, strip.Bottom - 4),
+                    School.Tape.Tone(-.2f).Faded(.5f),
+                    1.5f
+                );
+            }
+        // The round lump of the button cell taped under where the strips cross.
+        b.Disc(centre + new Vector2(2, 3), 15, School.Tape.Tone(-.35f).Faded(.5f), 0);
+        b.Disc(centre, 14, School.Tape.Tone(.06f), .35f);
+        b.Ring(centre, 14, School.Tape.Tone(-.25f), 1.5f);
+        b.Disc(centre + new Vector2(-5, -5), 4, Colour.Day.Faded(.7f), 0);
+    }
+
+    /// <summary>The outline of a strip of tape whose two ends are torn in a zigzag.</summary>
+    static string TornStrip(Rect strip)
+    {
+        const int Teeth = 4;
+        var path = new System.Text.StringBuilder();
+        path.Append(FormattableString.Invariant($"M{strip.Left} {strip.Top} L{strip.Right} {strip.Top}"));
+        for (var tooth = 1; tooth <= Teeth; tooth++)
+        {
+            var y = strip.Top + strip.Height * tooth / Teeth;
+            var x = strip.Right + (tooth % 2 == 1 ? 5 : -1);
+            path.Append(FormattableString.Invariant($" L{x} {y - strip.Height / Teeth / 2} L{strip.Right} {y}"));
+        }
+        path.Append(FormattableString.Invariant($" L{strip.Left} {strip.Bottom}"));
+        for (var tooth = Teeth - 1; tooth >= 0; tooth--)
+        {
+            var y = strip.Top + strip.Height * tooth / Teeth;
+            var x = strip.Left - (tooth % 2 == 0 ? 5 : -1);
+            path.Append(FormattableString.Invariant($" L{x} {y + strip.Height / Teeth / 2} L{strip.Left} {y}"));
+        }
+        return path.Append('Z').ToString();
     }
 }
 
@@ -81,9 +136,21 @@ sealed record Projector(Rect Bounds) : Prop(Bounds)
         b.Disc(Lens.Centre, Lens.Width * .34f, Lit ? Colour.Day : 0x6a7f94);
         if (Lit)
             b.Glow(Lens.Centre, Lens.Width * 1.4f, Colour.Day.Faded(.7f));
-        b.Fill(SlideSlot, Palette.Iron.Tone(-.3f), 3);
+        // The slide slot in a raised lip on top, and, while the lamp is on and the slot empty, the dashed shape of a
+        // sheet standing in it, to say what it takes.
+        b.Solid(SlideSlot.Grow(8), .1f, Palette.Steel, 5);
+        b.Fill(SlideSlot.Inset(4, 3), Palette.Ink, 2);
+        var sheet = SlideSlot.Part(.1f, -.9f, .8f, 1.2f);
         if (Slide)
-            b.Fill(SlideSlot.Part(.1f, -.9f, .8f, 1.2f), School.NoteRed.Faded(.8f), 2);
+            b.Fill(sheet, School.NoteRed.Faded(.8f), 2);
+        else if (Lit)
+        {
+            b.Fill(sheet, School.NoteRed.Faded(.1f), 2);
+            b.Stitches(sheet, School.NoteRed, 3, 2, 9);
+            b.Line(new(sheet.MidX, sheet.Top + 8), new(sheet.MidX, sheet.Bottom - 8), School.NoteRed, 3);
+            b.Line(new(sheet.MidX - 8, sheet.Bottom - 16), new(sheet.MidX, sheet.Bottom - 6), School.NoteRed, 3);
+            b.Line(new(sheet.MidX + 8, sheet.Bottom - 16), new(sheet.MidX, sheet.Bottom - 6), School.NoteRed, 3);
+        }
         b.Fill(Socket, Palette.Iron.Tone(-.2f), 4);
         if (Plugged)
             b.Tubing(
@@ -269,18 +336,46 @@ sealed record ChalkScribble(bool Smudged) : Prop(new Rect(0, 0, 400, 200))
     }
 }
 
-/// <summary>A heap of chalk dust on a blackboard's ledge, with the corner of a card showing through it.</summary>
+/// <summary>
+/// A heap of chalk dust swept along a blackboard's ledge, broken chalk ends lying in it and the corner of a card showing
+/// through it.
+/// </summary>
 sealed record ChalkDust(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Fill(Bounds.Part(.05f, .55f, .5f, .25f), Palette.Blue, 3);
+        var heap = Bounds.Part(0, .3f, 1, .62f);
+        b.Fill(Bounds.Part(.05f, .58f, .5f, .26f), Palette.Blue, 3);
+        // A low mound, flat on the ledge and highest in the middle, as dust lies where it is swept.
+        b.Shape(
+            FormattableString.Invariant(
+                $"M{heap.Left} {heap.Bottom} Q{heap.At(.1f, .3f).X} {heap.At(.1f, .3f).Y} {heap.At(.35f, .15f).X} {heap.At(.35f, .15f).Y} Q{heap.At(.55f, -.05f).X} {heap.At(.55f, -.05f).Y} {heap.At(.75f, .25f).X} {heap.At(.75f, .25f).Y} Q{heap.At(.95f, .45f).X} {heap.At(.95f, .45f).Y} {heap.Right} {heap.Bottom}Z"
+            ),
+            School.Chalk.Tone(-.04f),
+            .08f
+        );
         var chance = new Chance(9);
-        for (var puff = 0; puff < 40; puff++)
+        for (var grain = 0; grain < 30; grain++)
+            b.Disc(
+                chance.In(heap.Part(.1f, .45f, .8f, .5f)),
+                chance.Next(1.5f, 3.5f),
+                School.Chalk.Tone(chance.Next(-.15f, .08f)),
+                0
+            );
+        // Chalk ends, white and yellow and pink, half buried in it.
+        (float X, float Turn, Colour Colour)[] stubs =
+        [
+            (.3f, -12, Palette.Paper),
+            (.62f, 18, Palette.Yellow.Tone(.4f)),
+            (.8f, -6, School.Sakura),
+        ];
+        foreach (var (x, turn, colour) in stubs)
         {
-            var at = chance.In(Bounds.Part(0, .3f, 1, .6f));
-            b.Disc(at, chance.Next(10, 22), School.Chalk.Tone(chance.Next(-.1f, .05f)));
+            var stub = Rect.Around(heap.At(x, .62f), heap.Width * .16f, heap.Height * .22f);
+            using (b.Turn(turn, stub.Centre))
+                b.Fill(stub, colour, stub.Height / 2, .12f);
         }
+        b.Fill(Bounds.Part(-.04f, .9f, 1.08f, .08f), School.Chalk.Faded(.6f), 3, 0);
     }
 }
 
@@ -304,17 +399,23 @@ sealed record CheckersBoard(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>What the projector throws on the screen through the red sheet: three pie charts, one for each classroom.</summary>
+/// <summary>What the projector throws on the screen through the red sheet: three clock faces, one for each classroom.</summary>
 sealed record ScreenCharts(Rect Bounds) : Prop(Bounds)
 {
     static readonly string[] Names = ["1-A", "2-B", "3-C"];
+
+    /// <summary>The clock drawn for a classroom's wall clock.</summary>
+    public static DrawnClock Clock(Rect place, int room)
+    {
+        var (hour, minute) = VP00_Answers.TimeOf(VP00_Answers.Clocks[room]);
+        return new(place, hour, minute, Names[room]);
+    }
 
     public override void Draw(Brush b)
     {
         foreach (var (i, cell) in Bounds.Columns(3, .1f).Index())
         {
-            var clock = VP00_Answers.Clocks[i];
-            b.Draw(new HandsPie(cell, clock.Answer[0], clock.Answer[1], Names[i], School.ShelfBlue.Tone(.35f)));
+            b.Draw(Clock(cell, i));
         }
     }
 }

@@ -63,12 +63,12 @@ sealed record MarkedPaper(Rect Bounds, Code Code) : Prop(Bounds)
     void DrawShelfRow(Brush b, Colour ink, Chance chance)
     {
         var row = Sheet.Part(.06f, .2f, .88f, .5f).Grid(3, 2, .16f);
+        // Each drawing numbered over it, so that the six are read in that order.
         foreach (var (place, cell) in row.Index())
+        {
             DrawShelves(b, cell, Code.Answer[place], ink);
-        var arrow = Sheet.Part(.1f, .82f, .8f, .08f);
-        b.Line(arrow.At(0, .5f), arrow.At(.95f, .5f), ink, 6);
-        b.Shape(FormattableString.Invariant($"M{arrow.Right} {arrow.MidY} l-24 -16 v32Z"), ink, 0);
-        b.Text("1", Sheet.Part(.02f, .2f, .06f, .1f), ink);
+            b.Text($"{place + 1}", cell.Part(.3f, 0, .4f, .26f), ink);
+        }
         if (ThroughSheet)
             return;
         foreach (var (place, cell) in row.Index())

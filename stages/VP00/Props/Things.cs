@@ -20,13 +20,19 @@ sealed record HookRod() : Prop(new Rect(0, 0, 300, 40))
 {
     public override void Draw(Brush b)
     {
-        b.Tubing("M6 28 H262", School.Steel, 8);
-        b.Tubing("M262 28 Q292 28 292 14 Q292 4 282 4 Q274 4 274 12", School.Steel.Tone(-.2f), 6);
-        b.Fill(new(6, 20, 60, 16), School.Navy, 7);
+        b.Tubing("M6 30 H250", School.Steel, 9);
+        // A wide open hook, bent back on itself, so that the end of the rod reads as a hook and not as a point.
+        b.Tubing("M248 30 Q296 30 296 16 Q296 2 278 2 Q262 2 262 16", School.Steel.Tone(-.2f), 8);
+        b.Fill(new(4, 20, 70, 20), School.Navy, 8);
+        foreach (var x in (float[])[20, 36, 52])
+            b.Line(new(x, 22), new(x, 38), School.Navy.Tone(-.35f), 2);
     }
 }
 
-/// <summary>A blackboard eraser: felt below a banded sleeve, whose top has a screw; unscrewed, the top lifts off and shows what was in it.</summary>
+/// <summary>
+/// A blackboard eraser: a pad of dark felt, white with chalk, under a wooden back whose top has a screw; unscrewed, the
+/// top lifts off and shows what was in it.
+/// </summary>
 sealed record BoardEraser() : Prop(new Rect(0, 0, 160, 80))
 {
     /// <summary>Turned over to show the screw in its back.</summary>
@@ -34,35 +40,43 @@ sealed record BoardEraser() : Prop(new Rect(0, 0, 160, 80))
     public bool Unscrewed { get; init; }
     public Prop? Inside { get; init; }
 
+    static readonly Colour Wood = School.DeskWood.Tone(-.2f);
+
     public override void Draw(Brush b)
     {
         b.ContactShadow(new(6, 62, 148, 14));
-        var sleeve = School.Navy.Tone(.3f);
         if (Back)
         {
-            // The top of the sleeve, its band across it, and a screw through the middle.
-            b.Slab(new(6, 10, 148, 56), sleeve, 10);
-            b.Fill(new(60, 10, 40, 56), School.Gold, 0, .04f);
+            // The wooden top, its grain along it, and a screw through the middle.
+            b.Slab(new(6, 10, 148, 56), Wood, 10);
+            b.Stroke(
+                "M16 24 Q60 20 100 26 T146 24 M16 40 Q70 36 110 42 T146 40 M20 54 Q70 50 140 55",
+                Wood.Tone(-.25f),
+                1.5f
+            );
             if (Unscrewed)
             {
-                b.Niche(new(22, 20, 116, 36), .05f, sleeve.Tone(-.5f));
+                b.Niche(new(22, 20, 116, 36), .05f, Wood.Tone(-.5f));
                 Inside?.At(new(30, 22, 100, 32)).Draw(b);
             }
             else
                 b.Draw(new Screw(Palette.Steel).At(Rect.Around(new(80, 38), 24)));
             return;
         }
-        // A thick pad of chalky felt under a sleeve with a printed band; the left corner is worn round with use.
-        var felt = Palette.Paper.Tone(.3f);
-        b.Shape("M6 46 H154 V62 Q154 70 146 70 H14 Q6 70 6 62Z", felt);
+        // A thick pad of dark felt, whitened with chalk, under a wooden back with a grip along its top.
+        var felt = Palette.Iron.Tone(.2f);
+        b.Shape("M6 44 H154 V62 Q154 70 146 70 H14 Q6 70 6 62Z", felt);
         var chance = new Chance(11);
-        for (var i = 0; i < 14; i++)
-            b.Disc(new(chance.Next(12, 148), chance.Next(50, 66)), chance.Next(1.5f, 3.5f), Colour.Day.Faded(.8f), 0);
-        b.Shape("M6 34 Q6 10 30 10 H146 Q154 10 154 18 V48 H6Z", sleeve);
-        b.Fill(new(60, 10, 40, 38), School.Gold, 0, .04f);
-        b.Shape("M80 18 l5 10 l11 1 l-8 7 l3 11 l-11 -6 l-11 6 l3 -11 l-8 -7 l11 -1z", School.Navy, 0);
-        b.Gleam("M18 30 Q20 16 34 15", 3);
-        b.Line(new(6, 47), new(154, 47), sleeve.Tone(-.4f), 2);
+        for (var i = 0; i < 26; i++)
+            b.Disc(new(chance.Next(10, 150), chance.Next(47, 68)), chance.Next(1.5f, 4f), Palette.Paper.Faded(.75f), 0);
+        b.Shape("M6 44 V30 Q6 20 18 20 H142 Q154 20 154 30 V44Z", Wood);
+        b.Shape("M30 20 Q30 6 44 6 H116 Q130 6 130 20Z", Wood.Tone(.08f));
+        b.Stroke("M12 32 Q50 28 90 33 T150 31 M40 14 Q70 11 120 15", Wood.Tone(-.25f), 1.5f);
+        b.Line(new(6, 44), new(154, 44), Wood.Tone(-.4f), 2);
+        b.Gleam("M38 15 Q40 10 50 9", 3);
+        // Chalk dust knocked out of it, in a little cloud under one end.
+        for (var i = 0; i < 7; i++)
+            b.Disc(new(chance.Next(0, 30), chance.Next(62, 78)), chance.Next(2, 5), Palette.Paper.Faded(.5f), 0);
     }
 }
 
@@ -84,14 +98,15 @@ sealed record PowerCord() : Prop(new Rect(0, 0, 140, 100))
 {
     public override void Draw(Brush b)
     {
+        // A loose coil of cord, its far end a bare cut, its near end a plug with two pins.
         b.Tubing(
-            "M30 70 C0 40 40 10 70 30 C100 50 120 20 100 10 M70 30 C40 60 80 90 110 70",
+            "M20 80 C0 56 20 24 50 30 C80 36 84 66 60 70 C36 74 36 40 66 30 C88 22 100 44 94 62",
             Palette.Iron.Tone(.1f),
             7
         );
-        b.Slab(new(96, 58, 34, 26), Palette.Iron, 5);
-        b.Fill(new(128, 62, 10, 4), Palette.Steel, 1);
-        b.Fill(new(128, 76, 10, 4), Palette.Steel, 1);
+        b.Slab(new(84, 56, 36, 30), Palette.Iron, 6);
+        b.Fill(new(118, 60, 18, 6), Palette.Steel, 2);
+        b.Fill(new(118, 76, 18, 6), Palette.Steel, 2);
     }
 }
 
@@ -158,30 +173,25 @@ sealed record Binder(Rect Bounds, (Prop Colour, Prop Sticker)[] Tabs) : Prop(Bou
     }
 }
 
-/// <summary>A pie chart whose two slices part along a short, thick line and a long, thin one, like a clock's hands.</summary>
-/// <param name="Short">Where the short line points, in twelfths of a turn from the top.</param>
-/// <param name="Long">Where the long line points.</param>
-sealed record HandsPie(Rect Bounds, int Short, int Long, string Label, Colour Slice) : Prop(Bounds)
+/// <summary>
+/// A clock face as a lesson sheet draws it, its short hand red. The short hand stands on its hour, as on the classroom
+/// clocks, whose knobs step it a whole hour.
+/// </summary>
+sealed record DrawnClock(Rect Bounds, int Hour, int Minute, string Label) : Prop(Bounds)
 {
+    /// <summary>Where the short hand points, in degrees clockwise from twelve.</summary>
+    public float HourAngle => Hour % 12 * 30;
+
+    /// <summary>Where the long hand points.</summary>
+    public float MinuteAngle => Minute * 6;
+
     public override void Draw(Brush b)
     {
-        var pie = Bounds.Part(0, 0, 1, .8f).Square().Inset(Bounds.Width * .1f);
-        var centre = pie.Centre;
-        var radius = pie.Width / 2;
-        b.Disc(centre, radius, Palette.Paper, 0);
-        var from = MathF.Tau * Short / 12;
-        var to = MathF.Tau * Long / 12;
-        var sweep = ((to - from) % MathF.Tau + MathF.Tau) % MathF.Tau;
+        var face = Bounds.Part(0, 0, 1, .8f).Square().Inset(Bounds.Width * .1f);
+        var centre = face.Centre;
+        var radius = face.Width / 2;
         Vector2 Point(float angle, float r) => centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * r;
-        var end = Point(from + sweep, radius);
-        var start = Point(from, radius);
-        b.Shape(
-            FormattableString.Invariant(
-                $"M{centre.X} {centre.Y} L{start.X} {start.Y} A{radius} {radius} 0 {(sweep > MathF.PI ? 1 : 0)} 1 {end.X} {end.Y}Z"
-            ),
-            Slice,
-            0
-        );
+        b.Disc(centre, radius, Palette.Paper, 0);
         for (var hour = 0; hour < 12; hour++)
         {
             b.Line(Point(MathF.Tau * hour / 12, radius * .9f), Point(MathF.Tau * hour / 12, radius), Palette.Ink, 2);
@@ -193,8 +203,8 @@ sealed record HandsPie(Rect Bounds, int Short, int Long, string Label, Colour Sl
                 Palette.Ink
             );
         }
-        b.Line(centre, Point(from, radius * .6f), Palette.Red, radius * .14f);
-        b.Line(centre, Point(to, radius * .98f), Palette.Ink, radius * .06f);
+        b.Line(centre, Point(HourAngle / 360 * MathF.Tau, radius * .6f), Palette.Red, radius * .14f);
+        b.Line(centre, Point(MinuteAngle / 360 * MathF.Tau, radius * .98f), Palette.Ink, radius * .06f);
         b.Disc(centre, radius * .08f, Palette.Ink, 0);
         b.Text(Label, Bounds.Part(0, .82f, 1, .18f), Palette.Ink);
     }
@@ -257,5 +267,15 @@ sealed record PriceBoard(Rect Bounds, (Prop Ware, Prop Price)[] Rows) : Prop(Bou
             if (i > 0)
                 b.Line(row.At(.04f, -.06f), row.At(.96f, -.06f), School.NoteInk.Faded(.3f), 2);
         }
+    }
+}
+
+/// <summary>The school tie knotted round a seal pup's neck, laid over a seal drawn in the same place.</summary>
+sealed record SealsTie() : Prop(new Rect(0, 0, 200, 120))
+{
+    public override void Draw(Brush b)
+    {
+        b.Stroke("M26 90 Q60 104 100 88", School.Navy.Tone(-.15f), 7);
+        b.Draw(new Necktie().At(new Rect(50, 90, 24, 54), -10));
     }
 }
