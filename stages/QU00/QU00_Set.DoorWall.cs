@@ -115,7 +115,7 @@ public sealed partial class QU00_Set
     {
         var card = new PaperNote(
             counter.OnTop(.72f, 130, 110).Move(0, 6),
-            new OrderClue(new(0, 0, 120, 100), Sofa00, Ranking.Size)
+            new OrderClue(new(0, 0, 120, 100), Sofa00, Ranking.Size) { Ranked = true }
         );
         wall.CloseUp("R00_Diffuser00_00", diffuser.Bounds.Union(card.Bounds))
             .Furnish(card)
