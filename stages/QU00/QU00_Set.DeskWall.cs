@@ -49,7 +49,7 @@ public sealed partial class QU00_Set
             Style = LockStyle.Brass,
             HasEnter = false,
             HasReset = true,
-            Motif = new Footprint(Track.Shoe, ShoePrint),
+            Motif = new Footprint(Track.Shoe, ShoePrint) { Toes = true },
             Labels = [.. BDoor00.ChoicesAt(0).Select(choice => choice.Look)],
         };
         // The panel's middle button is missing: the one that the spray bottle keeps.

@@ -84,7 +84,7 @@ public sealed partial class QU00_Set
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .55f));
     }
 
-    /// <summary>The door mat close up, with the shoe prints that walk out through the shop door beyond it.</summary>
+    /// <summary>The door mat close up, with the numbered footprints that walk out through the shop door beyond it.</summary>
     static void AddDoorMat(View wall, Rug mat, Door door)
     {
         wall.CloseUp("R00_DoorMat00_00", mat)
@@ -101,9 +101,14 @@ public sealed partial class QU00_Set
                 {
                     Contents =
                     [
-                        new LaneClue(new(220, 380, 840, 940), BDoor00, new Footprint(Track.Shoe, MudPrint))
+                        new LaneClue(
+                            new(220, 380, 840, 940),
+                            BDoor00,
+                            new Footprint(Track.Shoe, MudPrint) { Toes = true }
+                        )
                         {
                             Ruled = false,
+                            Numbered = true,
                         },
                     ],
                 }
@@ -115,7 +120,7 @@ public sealed partial class QU00_Set
     {
         var card = new PaperNote(
             counter.OnTop(.72f, 130, 110).Move(0, 6),
-            new OrderClue(new(0, 0, 120, 100), Sofa00, Ranking.Size)
+            new OrderClue(new(0, 0, 120, 100), Sofa00, Ranking.Size) { Ranked = true }
         );
         wall.CloseUp("R00_Diffuser00_00", diffuser.Bounds.Union(card.Bounds))
             .Furnish(card)

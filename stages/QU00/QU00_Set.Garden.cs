@@ -31,6 +31,7 @@ public sealed partial class QU00_Set
                 Labels = MachineLabels,
                 Ink = Cream,
                 InRows = true,
+                TallyInLine = true,
             },
         };
 

@@ -10,6 +10,9 @@ public sealed record LaneClue(Rect Bounds, Code Code, Prop Mark) : Clue(Bounds, 
     /// <summary>Whether a line is drawn along each lane.</summary>
     public bool Ruled { get; init; } = true;
 
+    /// <summary>Whether each mark has its step number beside it, 1 at the start, so that the walk has one direction.</summary>
+    public bool Numbered { get; init; }
+
     public override void Draw(Brush b)
     {
         var lanes = Code.ChoicesAt(0).Count;
@@ -29,6 +32,16 @@ public sealed record LaneClue(Rect Bounds, Code Code, Prop Mark) : Clue(Bounds, 
         foreach (var (lane, label) in Labels.Index())
             b.Draw(label.At(Cell(0, lane).Scale(.7f)));
         foreach (var (place, lane) in Code.Answer.Index())
-            b.Draw(Mark.At(Cell(first + place, lane).Scale(.8f)));
+        {
+            var cell = Cell(first + place, lane);
+            b.Draw(Mark.At(cell.Scale(.8f)));
+            if (Numbered)
+            {
+                var side = cell.ShortSide * .42f;
+                var beside =
+                    cell.Centre - (upright ? new Vector2(cell.Height * .5f, 0) : new Vector2(0, cell.Width * .5f));
+                b.Text($"{place + 1}", Rect.Around(beside, side), Ink);
+            }
+        }
     }
 }

@@ -36,6 +36,13 @@ public sealed record Numeral(int Value, NumeralStyle Style, Colour Colour) : Pro
         "01235678",
         "012345678",
     ];
+
+    /// <summary>
+    /// Tally marks in one line across wide bounds, each gate of five (four strokes and a bar across them) set well
+    /// apart from the next and from the single strokes, so that a count cannot be read one more or less.
+    /// </summary>
+    public bool InLine { get; init; }
+
     static readonly string[] Romans = ["-", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI", "XII"];
 
     public override void Draw(Brush b)
@@ -69,6 +76,11 @@ public sealed record Numeral(int Value, NumeralStyle Style, Colour Colour) : Pro
 
     void DrawTally(Brush b)
     {
+        if (InLine)
+        {
+            DrawTallyInLine(b);
+            return;
+        }
         for (var stroke = 0; stroke < Value; stroke++)
         {
             var gate = Value > 5 ? Bounds.Inset(10, 4).Rows(2, 12)[stroke / 5] : Bounds.Inset(10, 22);
@@ -77,6 +89,27 @@ public sealed record Numeral(int Value, NumeralStyle Style, Colour Colour) : Pro
                 b.Line(gate.At(0, .8f), gate.At(1, .2f), Colour, 6);
             else
                 b.Line(gate.At(across + .015f, 0), gate.At(across - .015f, 1), Colour, 6);
+        }
+    }
+
+    void DrawTallyInLine(Brush b)
+    {
+        var band = Bounds.Inset(4, 12);
+        var pitch = band.Height * .26f;
+        var pen = band.Height * .09f;
+        for (var stroke = 0; stroke < Value; stroke++)
+        {
+            var (gate, inGate) = (stroke / 5, stroke % 5);
+            var first = band.Left + pitch * .6f + gate * pitch * 5.4f;
+            if (inGate == 4)
+                b.Line(
+                    new(first - pitch * .5f, band.Top + band.Height * .8f),
+                    new(first + pitch * 3.5f, band.Top + band.Height * .2f),
+                    Colour,
+                    pen
+                );
+            else
+                b.Line(new(first + inGate * pitch, band.Top), new(first + inGate * pitch, band.Bottom), Colour, pen);
         }
     }
 }

@@ -10,6 +10,9 @@ public sealed record NumeralClue(Rect Bounds, Code Code, NumeralStyle Style) : C
     /// columns would squeeze wide numerals such as tallies against each other.</summary>
     public bool InRows { get; init; }
 
+    /// <summary>In rows, each tally drawn in one line as wide as its row, its gates of five apart from its single strokes.</summary>
+    public bool TallyInLine { get; init; }
+
     public override void Draw(Brush b)
     {
         var order = Labels.Length == 0 ? [.. Enumerable.Range(0, Code.Length)] : Shuffled(Code.Length);
@@ -21,7 +24,10 @@ public sealed record NumeralClue(Rect Bounds, Code Code, NumeralStyle Style) : C
                 if (place < Labels.Length)
                     b.Draw(Labels[place].At((row with { Width = side }).Scale(.8f)));
                 var rest = row with { X = row.X + side * 1.2f, Width = row.Width - side * 1.2f };
-                b.Draw(new Numeral(NumberAt(place), Style, Ink).At(rest.Scale(.9f)));
+                var numeral = new Numeral(NumberAt(place), Style, Ink);
+                if (TallyInLine)
+                    numeral = numeral with { InLine = true, Bounds = new(0, 0, 100 * rest.Width / rest.Height, 100) };
+                b.Draw(numeral.At(rest.Scale(.9f)));
             }
             return;
         }

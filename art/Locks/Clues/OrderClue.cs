@@ -25,15 +25,27 @@ public sealed record OrderClue(Rect Bounds, Code Code, Ranking By) : Clue(Bounds
     /// <summary>What stands for each choice, if not its own symbol.</summary>
     public Prop[]? Looks { get; init; }
 
+    /// <summary>Whether each thing has its rank written under it, 1 for the first, so that the row is not read from
+    /// left to right.</summary>
+    public bool Ranked { get; init; }
+
     public override void Draw(Brush b)
     {
         var order = Shuffled(Code.Length);
         var widths = order.Select(place => By == Ranking.Size ? float.Lerp(1, .3f, Share(place)) + .1f : 1).ToArray();
-        var unit = Bounds.Width / widths.Sum();
-        var left = Bounds.Left;
+        var row = Ranked ? Bounds with { Height = Bounds.Height * .72f } : Bounds;
+        var unit = row.Width / widths.Sum();
+        var left = row.Left;
         foreach (var (place, width) in order.Zip(widths))
         {
-            DrawThing(b, place, Bounds with { X = left, Width = width * unit }, unit);
+            var column = row with { X = left, Width = width * unit };
+            DrawThing(b, place, column, unit);
+            if (Ranked)
+                b.Text(
+                    $"{place + 1}",
+                    Rect.Around(new(column.MidX, Bounds.Bottom - Bounds.Height * .13f), Bounds.Height * .22f),
+                    Ink
+                );
             left += width * unit;
         }
     }
