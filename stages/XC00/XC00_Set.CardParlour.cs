@@ -21,20 +21,19 @@ public sealed partial class XC00_Set
         var lamp = new FringedLamp(lampTable.Top.OnTop(.5f, 200, 330)).Live("Lamp");
         var window = new RoomWindow(new(430, 300, 340, 330), Ivory) { Curtains = Lavender, Outside = Lane };
         var bulbOnSill = new LyingThing(KeyBulb.At(Rect.Standing(window.Sill.At(.25f, 0).X, window.Sill.Top + 6, 50, 74), -70));
-        var cardTable = new Table(new(380, 900, 470, 290), Mahogany) { Round = true, Cloth = Felt }.Live("CardTable");
+        var cardTable = new Table(new(380, 900, 470, 290), Mahogany) { Round = true, Cloth = Felt };
         var cards = new LyingFlat(
             Rect.Around(cardTable.Top.At(.42f, .8f), 200, 46),
             new CardsOnFelt(new(0, 0, 600, 400))
-        ).Live("Cards");
+        );
         var cup = new TeaCup(China, XC00_Answers.Oven00.ChoicesAt(2)[XC00_Answers.Oven00.Answer[2]])
-            .At(cardTable.Top.OnTop(.82f, 110, 90))
-            .Live("Cup2");
-        var jugs = new CreamJugs(cardTable.Top.OnTop(.14f, 120, 66)).Live("Cream");
-        var vase5 = Vase(5).At(Rect.Standing(cardTable.Top.At(.62f, 0).X, cardTable.Top.Bottom - 12, 46, 100)).Live("Rose5");
-        var standTable = new Table(new(900, 930, 300, 250), Mahogany) { Round = true, Cloth = Lace }.Live("StandTable");
+            .At(cardTable.Top.OnTop(.82f, 110, 90));
+        var jugs = new CreamJugs(cardTable.Top.OnTop(.14f, 120, 66));
+        var vase5 = Vase(5).At(Rect.Standing(cardTable.Top.At(.62f, 0).X, cardTable.Top.Bottom - 12, 46, 100));
+        var standTable = new Table(new(900, 930, 300, 250), Mahogany) { Round = true, Cloth = Lace };
         var stand = new CakeStand(standTable.Top.OnTop(.42f, 150, 220)).Live("Stand");
-        var vase6 = Vase(6).At(Rect.Standing(standTable.Top.At(.86f, 0).X, standTable.Top.Bottom - 10, 46, 100)).Live("Rose6");
-        var pig = Truffle.StandingIn(Rect.Standing(1080, 1300, 220, 190)).Live("Pig");
+        var vase6 = Vase(6).At(Rect.Standing(standTable.Top.At(.86f, 0).X, standTable.Top.Bottom - 10, 46, 100));
+        var pig = Truffle.StandingIn(Rect.Standing(1080, 1300, 220, 190));
         var wall = Room(
                 "Room04",
                 [

@@ -17,7 +17,7 @@ public sealed partial class XC00_Set
         );
         var box = new LensBox(counter.OnTop(.78f, 150, 150)).Live("LensBox");
         var tins = XC00_Answers.Box00.ChoicesAt(0);
-        var teaCase = new TeaCase(new(90, 330, 420, 280), tins, XC00_Answers.Box00.Answer).Live("TeaCase");
+        var teaCase = new TeaCase(new(90, 330, 420, 280), tins, XC00_Answers.Box00.Answer);
         var kitchenDoor = new Door(new(555, 500, 205, 600), Cream)
         {
             Style = DoorStyle.Panelled,
@@ -61,13 +61,17 @@ public sealed partial class XC00_Set
             Afternoon,
         ]
         );
-        wall.PickUp("Item_ExtraItem_01", new TeaStrainer().At(counter.OnTop(.56f, 70, 44)));
+        wall.PickUp("Item_ExtraItem_01", new TeaStrainer().At(new(660, 1330, 80, 50)));
         AddTill(wall, till);
         AddLensBox(wall, box);
         wall.CloseUp("R01_TeaCase00_00", teaCase.Bounds.Grow(20));
         AddKitchenDoor(wall, kitchenDoor);
         AddRoseDoor(wall, roseDoor, watchHole, dog);
         AddCardDoor(wall, cardDoor, board);
+        OpensBeside("R01_TeaCase00_00", "R01_Register00_00", "R01_Box00_00");
+        OpensBeside("R01_Room02Door00_00", "R01_Box00_00", "R01_Room03Door00_00");
+        OpensBeside("R01_Room03Door00_00", "R01_Room02Door00_00", "R01_Room04Door00_00");
+        OpensBeside("R01_Room04Door00_00", "R01_Room03Door00_00");
     }
 
     static void AddTill(View wall, CashRegister till)

@@ -8,8 +8,7 @@ public sealed partial class XC00_Set
 
     void AddKitchen()
     {
-        var dresser = new ShelfUnit(new(80, 430, 330, 560), Cupboard, 3, 2) { Style = FurnitureStyle.Painted, Lining = Cream }
-            .Live("Dresser");
+        var dresser = new ShelfUnit(new(80, 430, 330, 560), Cupboard, 3, 2) { Style = FurnitureStyle.Painted, Lining = Cream };
         var crockery = XC00_Answers.Shelf01.ChoicesAt(0);
         Prop[] onShelves =
         [
@@ -19,7 +18,7 @@ public sealed partial class XC00_Set
         ];
         var range = new Range(new(460, 620, 330, 480)).Live("Range");
         var canShelf = new WallShelf(new(470, 400, 300, 50), Cupboard);
-        var can = new TeaCan(canShelf.Top.OnTop(.7f, 96, 124), null).Live("TeaCan");
+        var can = new TeaCan(canShelf.Top.OnTop(.7f, 96, 124), null);
         var worktop = new Cabinet(new(830, 800, 380, 300), Cupboard) { Style = FurnitureStyle.Painted, Fixed = true };
         var box = new LiddedBox(worktop.Top.OnTop(.36f, 200, 150), ChinaRose) { Style = LiddedBox.Styles.Tin }.Live("SugarBox");
         var cupboards = SuitCupboards();
@@ -53,6 +52,7 @@ public sealed partial class XC00_Set
         AddSugarBox(wall, box);
         AddRange(wall, range);
         AddSuitCupboards(wall, cupboards);
+        OpensBeside("R02_Box01_00", "R02_ShelfAll00_00");
     }
 
     static SuitCupboard[] SuitCupboards() =>

@@ -11,21 +11,20 @@ public sealed partial class XC00_Set
         var chest = new ChestOfDrawers(new(960, 740, 250, 360), Cherry, 3) { Style = FurnitureStyle.Classic }.Live("Chest");
         var slat = new NailedSlat(Rect.Around(chest.Drawer(0).Centre, chest.Drawer(0).Width * 1.06f, chest.Drawer(0).Height * .5f))
             .Live("Slat");
-        var table = new Table(new(400, 880, 430, 300), Cherry) { Round = true, Cloth = Lace }.Live("WarmerTable");
+        var table = new Table(new(400, 880, 430, 300), Cherry) { Round = true, Cloth = Lace };
         var frozen = new IceBlock(new(0, 0, 50, 40), SuitKeys[1].At(new Rect(4, 8, 42, 20), -10));
         var warmer = new TeaWarmer(table.Top.OnTop(.32f, 150, 170), false, TeapotHolding(frozen)).Live("Warmer");
         var cup = new TeaCup(China, XC00_Answers.Oven00.ChoicesAt(1)[XC00_Answers.Oven00.Answer[1]])
-            .At(table.Top.OnTop(.7f, 120, 98))
-            .Live("Cup1");
+            .At(table.Top.OnTop(.7f, 120, 98));
         var pocketBook = new LyingFlat(Rect.Around(table.Top.At(.62f, .96f), 130, 36), new PocketBook(new(0, 0, 300, 200), Teal))
             .Live("PocketBook");
         var roseTable = new Table(new(860, 960, 180, 220), Cherry) { Cloth = Lace };
         var roses = new[]
         {
-            Vase(3).At(Rect.Standing(roseTable.Top.At(.28f, 0).X, roseTable.Top.Bottom - 8, 50, 108)).Live("Rose3"),
-            Vase(4).At(Rect.Standing(roseTable.Top.At(.72f, 0).X, roseTable.Top.Bottom - 8, 50, 108)).Live("Rose4"),
+            Vase(3).At(Rect.Standing(roseTable.Top.At(.28f, 0).X, roseTable.Top.Bottom - 8, 50, 108)),
+            Vase(4).At(Rect.Standing(roseTable.Top.At(.72f, 0).X, roseTable.Top.Bottom - 8, 50, 108)),
         };
-        var dog = Bramble.StandingIn(Rect.Standing(700, 1290, 220, 209)).Live("ParlourDog");
+        var dog = Bramble.StandingIn(Rect.Standing(950, 1300, 220, 209)).Live("ParlourDog");
         var wall = Room(
                 "Room03",
                 [
@@ -52,6 +51,12 @@ public sealed partial class XC00_Set
         AddChest(wall, chest, slat);
         AddWarmerTable(wall, table, warmer, cup, pocketBook, frozen);
         AddRoseTable(wall, roseTable, roses, dog);
+        OpensBeside("R03_TableAll03_00", "R03_Drawer00_00", "R03_TableAll02_00");
+        OpensBeside("R03_TableAll02_00", "R03_TableAll03_00");
+        OpensBeside("R03_TableAll02_01", "R03_TeaWarmer00_01", "R03_Cup01_01", "R03_Notebook03_01", "R03_Dog00_01");
+        OpensBeside("R03_TeaWarmer00_01", "R03_Cup01_01", "R03_Notebook03_01");
+        OpensBeside("R03_Cup01_01", "R03_Notebook03_01", "R03_TeaWarmer00_01");
+        OpensBeside("R03_Drawer00_00", "R03_TableAll03_00");
     }
 
     static Teapot TeapotHolding(Prop inside) => new(ChinaRose) { LidOff = true, Inside = inside };
@@ -113,7 +118,7 @@ public sealed partial class XC00_Set
 
     static void AddRoseTable(View wall, Table table, Prop[] roses, Prop dog)
     {
-        var top = wall.CloseUp("R03_TableAll03_00", Rect.Edges(640, 760, 1060, 1300));
+        var top = wall.CloseUp("R03_TableAll03_00", Rect.Edges(820, 880, 1080, 1310));
         foreach (var (i, rose) in roses.Index())
             top.CloseUp($"R03_Rose{i + 2:00}_01", rose.Bounds.Grow(30));
         var sitting = top.CloseUp("R03_Dog00_01", dog.Bounds.Grow(40)).Button("Btn_R03_Dog00_02", dog);

@@ -16,22 +16,21 @@ public sealed partial class XC00_Set
         }.Live("ExitDoor");
         var chandelier = new Chandelier(new(500, 175, 380, 300), Gilt);
         var lodged = Matches.At(Rect.Around(chandelier.Bounds.At(.62f, .62f), 74, 56), -12).Live("Matches");
-        var teaTable = new Table(new(430, 880, 470, 300), Cherry) { Round = true, Cloth = Lace }.Live("TeaTable");
+        var teaTable = new Table(new(430, 880, 470, 300), Cherry) { Round = true, Cloth = Lace };
         var cozy = new TeaCozy(teaTable.Top.OnTop(.3f, 150, 124)).Live("Cozy");
         var cup = new TeaCup(China, XC00_Answers.Oven00.ChoicesAt(0)[XC00_Answers.Oven00.Answer[0]])
-            .At(teaTable.Top.OnTop(.72f, 120, 98))
-            .Live("Cup0");
+            .At(teaTable.Top.OnTop(.72f, 120, 98));
         var sugar = new LyingFlat(
             Rect.Around(teaTable.Top.At(.52f, .95f), 200, 40),
             new SugarTray(new(0, 0, 1000, 200), XC00_Answers.Box01.Answer, WhiteLump, BrownLump)
-        ).Live("Sugar");
-        var sideTable = new Table(new(945, 900, 290, 280), Cherry) { Round = true, Cloth = Lace }.Live("SideTable");
+        );
+        var sideTable = new Table(new(945, 900, 290, 280), Cherry) { Round = true, Cloth = Lace };
         var diary = new LyingFlat(Rect.Around(sideTable.Top.At(.5f, .8f), 150, 44), new Diary(new(0, 0, 300, 200), ChinaRose))
             .Live("Diary");
         var roses = new[]
         {
-            Vase(1).At(Rect.Standing(sideTable.Top.At(.14f, 0).X, sideTable.Top.Bottom - 10, 50, 108)).Live("Rose1"),
-            Vase(2).At(Rect.Standing(sideTable.Top.At(.86f, 0).X, sideTable.Top.Bottom - 10, 50, 108)).Live("Rose2"),
+            Vase(1).At(Rect.Standing(sideTable.Top.At(.14f, 0).X, sideTable.Top.Bottom - 10, 50, 108)),
+            Vase(2).At(Rect.Standing(sideTable.Top.At(.86f, 0).X, sideTable.Top.Bottom - 10, 50, 108)),
         };
         var shelf = new WallShelf(new(470, 560, 300, 50), Cherry);
         var wall = Room(
@@ -111,7 +110,7 @@ public sealed partial class XC00_Set
             .Showing(Tablecloth, new SugarTray(Rect.Around(Shot.Sheet.Centre, 1160, 232), XC00_Answers.Box01.Answer, WhiteLump, BrownLump));
     }
 
-    static void AddSideTable(View wall, Table table, Prop diary, Prop[] roses)
+    void AddSideTable(View wall, Table table, Prop diary, Prop[] roses)
     {
         var top = wall.CloseUp("R00_TableAll01_00", table.Bounds.Part(-.05f, -.45f, 1.1f, 1.1f));
         var shut = top.CloseUp("R00_Notebook00_01", diary.Bounds.Grow(30));
@@ -136,6 +135,8 @@ public sealed partial class XC00_Set
 
         foreach (var (i, rose) in roses.Index())
             top.CloseUp($"R00_Rose{i:00}_01", rose.Bounds.Grow(30));
+        OpensBeside("R00_Rose00_01", "R00_Notebook00_01");
+        OpensBeside("R00_Rose01_01", "R00_Notebook00_01");
     }
 
     /// <summary>The cup of a pair of the oven's controls, seen from above, with its tea, its tag, its spoon and its hourglasses.</summary>
