@@ -17,10 +17,10 @@ public sealed partial class XC00_Set
             ),
         ];
         var range = new Range(new(460, 620, 330, 480)).Live("Range");
-        var canShelf = new WallShelf(new(470, 400, 300, 50), Cupboard);
+        var canShelf = new WallShelf(new(90, 330, 310, 50), Cupboard);
         var can = new TeaCan(canShelf.Top.OnTop(.7f, 96, 124), null);
         var worktop = new Cabinet(new(830, 800, 380, 300), Cupboard) { Style = FurnitureStyle.Painted, Fixed = true };
-        var box = new LiddedBox(worktop.Top.OnTop(.36f, 200, 150), ChinaRose) { Style = LiddedBox.Styles.Tin }.Live("SugarBox");
+        var box = new LiddedBox(worktop.Top.OnTop(.36f, 190, 230), ChinaRose) { Style = LiddedBox.Styles.Tin }.Live("SugarBox");
         var cupboards = SuitCupboards();
         var wall = Room(
                 "Room02",
@@ -35,7 +35,6 @@ public sealed partial class XC00_Set
                 .. cupboards,
                 worktop,
                 box,
-                new PendantLamp(new(560, 170, 160, 240), Cream),
                 new Rug(new(360, 1260, 560, 160), Teal, Cream) { Style = RugStyle.Braided },
                 Afternoon,
             ]
@@ -52,14 +51,13 @@ public sealed partial class XC00_Set
         AddSugarBox(wall, box);
         AddRange(wall, range);
         AddSuitCupboards(wall, cupboards);
-        OpensBeside("R02_Box01_00", "R02_ShelfAll00_00");
     }
 
     static SuitCupboard[] SuitCupboards() =>
         [
             .. Enumerable
                 .Range(0, 4)
-                .Select(i => new SuitCupboard(new(830 + i % 2 * 200, 300 + i / 2 * 220, 180, 200), Suits[i]).Live($"Shelf{i}")),
+                .Select(i => new SuitCupboard(new(450 + i * 190, 230, 172, 196), Suits[i]).Live($"Shelf{i}")),
         ];
 
     static void AddSugarBox(View wall, LiddedBox box)
@@ -82,10 +80,10 @@ public sealed partial class XC00_Set
     {
         var bare = wall.CloseUp("R02_Oven00_00", range.Bounds.Grow(30)).Button("Btn_R02_Oven00_01", range.Socket.Grow(30));
         var fitted = range with { KnobMissing = false };
-        var face = new DialsAndKnobsFace(fitted.Panel, XC00_Answers.Oven00, 3)
+        var face = new DialsAndKnobsFace(fitted.Panel.Part(0, 0, .82f, 1), XC00_Answers.Oven00, 3)
         {
             Style = LockStyle.Painted(Enamel),
-            Motif = new Figure("hourglass-done"),
+            EnterAt = Rect.Around(fitted.Panel.At(.91f, .5f), fitted.Panel.Height * .34f),
             Labels = [new Hourglasses(1), new Hourglasses(2), new Hourglasses(3)],
             Pointers = [new Spoon(), new Spoon(), new Spoon()],
         };
@@ -110,7 +108,7 @@ public sealed partial class XC00_Set
 
     static void AddSuitCupboards(View wall, SuitCupboard[] cupboards)
     {
-        var all = wall.CloseUp("R02_ShelfAll00_00", Rect.Edges(810, 280, 1230, 740));
+        var all = wall.CloseUp("R02_ShelfAll00_00", Rect.Edges(430, 210, 1230, 450));
         Prop[] contents = [Cookie, NailHammer, OvenKnob, Bulb];
         string[] found = ["Item_Cookie00_00", "Item_Hammer_00", "Item_Knob_00", "Item_LightBulb01_00"];
         string[] keys = ["Item_DiamondKey_00", "Item_CloverKey_00", "Item_HeartKey_00", "Item_SpadeKey_00"];

@@ -7,7 +7,7 @@ public sealed partial class XC00_Set
     void AddRoseParlour()
     {
         var stand = new Cabinet(new(80, 820, 270, 280), Cherry) { Style = FurnitureStyle.Classic, Fixed = true };
-        var box = new LiddedBox(stand.Top.OnTop(.5f, 210, 160), Teal) { Style = LiddedBox.Styles.Chest }.Live("FlowerBox");
+        var box = new LiddedBox(stand.Top.OnTop(.5f, 200, 240), Teal) { Style = LiddedBox.Styles.Chest }.Live("FlowerBox");
         var chest = new ChestOfDrawers(new(960, 740, 250, 360), Cherry, 3) { Style = FurnitureStyle.Classic }.Live("Chest");
         var slat = new NailedSlat(Rect.Around(chest.Drawer(0).Centre, chest.Drawer(0).Width * 1.06f, chest.Drawer(0).Height * .5f))
             .Live("Slat");

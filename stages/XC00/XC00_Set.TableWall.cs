@@ -125,6 +125,7 @@ public sealed partial class XC00_Set
         {
             Style = LockStyle.Brass,
             Motif = new PocketWatch { Open = true, HoldsWheel = false },
+            MotifSize = 1.8f,
         };
         var fitted = shut.Variant("R00_Notebook00_02", "Set_Item_Parts_00", gap.Gone(), wheels.Gone())
             .Lock(face, "Btn_R00_ButtonNotebook00", "Btn_R00_EnterNotebook00");

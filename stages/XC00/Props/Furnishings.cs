@@ -13,19 +13,19 @@ sealed record Range(Rect Bounds) : Prop(Bounds)
     public bool Hot { get; init; }
     public Prop[] Contents { get; init; } = [];
 
-    public Rect Panel => Bounds.Part(.06f, .05f, .88f, .26f);
-    public Rect Socket => Rect.Around(Panel.At(.84f, .5f), Panel.Height * .5f);
-    public Rect Door => Bounds.Part(.1f, .38f, .8f, .5f);
+    public Rect Panel => Bounds.Part(.04f, .04f, .92f, .38f);
+    public Rect Socket => Rect.Around(Panel.At(.67f, .74f), Panel.Height * .3f);
+    public Rect Door => Bounds.Part(.1f, .5f, .8f, .4f);
     public Rect Inside => Door.Inset(Door.Width * .08f, Door.Height * .12f);
 
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds.Part(0, .96f, 1, .04f));
         b.Slab(Bounds, Enamel, 14, 4);
-        b.Fill(Bounds.Part(0, .32f, 1, .02f), Gilt, 0, 0);
+        b.Fill(Bounds.Part(0, .44f, 1, .02f), Gilt, 0, 0);
         b.Slab(Panel, Enamel.Tone(-.06f), 10, -2);
-        foreach (var x in new[] { .16f, .5f })
-            b.Knob(Panel.At(x, .5f), Panel.Height * .22f, Palette.Iron.Tone(.3f));
+        foreach (var x in new[] { .15f, .41f })
+            b.Knob(Panel.At(x, .74f), Panel.Height * .14f, Palette.Iron.Tone(.3f));
         if (KnobMissing)
         {
             b.Disc(Socket.Centre, Socket.Width * .42f, Palette.Iron.Tone(-.3f), -.3f);

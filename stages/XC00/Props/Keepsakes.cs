@@ -16,7 +16,7 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
     public bool HoldsWheel { get; init; } = true;
 
     /// <summary>Where the spare wheel sits in the open lid, in the watch's units.</summary>
-    public static Rect WheelPlace => new(124, 58, 60, 84);
+    public static Rect WheelPlace => new(134, 68, 48, 66);
 
     public override void Draw(Brush b)
     {
@@ -34,27 +34,27 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
             return;
         }
         // The lid swings open to the right, its inside polished, with the spare wheel clipped in it.
-        b.Disc(new(154, 100), 46, silver.Tone(-.1f));
-        b.Disc(new(154, 100), 40, silver.Tone(.15f), -.1f);
+        b.Disc(new(158, 100), 40, silver.Tone(-.1f));
+        b.Disc(new(158, 100), 34, silver.Tone(.15f), -.1f);
         if (HoldsWheel)
             new NumberWheel().At(WheelPlace).Draw(b);
-        b.Fill(new(40, 14, 20, 20), silver, 6);
-        b.Disc(new(52, 100), 50, silver);
-        b.Disc(new(52, 100), 43, Ivory);
+        b.Fill(new(52, 20, 20, 20), silver, 6);
+        b.Disc(new(62, 100), 62, silver);
+        b.Disc(new(62, 100), 54, Ivory);
         for (var hour = 1; hour <= 12; hour++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * hour / 12);
-            var at = new Vector2(52 + sin * 36, 100 - cos * 36);
+            var at = new Vector2(62 + sin * 45, 100 - cos * 45);
             if (hour % 3 == 0)
-                b.Text($"{hour}", Rect.Around(at, 16, 14), Ink);
+                b.Text($"{hour}", Rect.Around(at, 20, 17), Ink);
             else
                 b.Disc(at, 2, Ink, 0);
         }
         var minute = MathF.Tau * Minute / 60;
         var hourAngle = MathF.Tau * (Hour % 12 + Minute / 60f) / 12;
-        b.Line(new(52, 100), new(52 + MathF.Sin(hourAngle) * 22, 100 - MathF.Cos(hourAngle) * 22), Ink, 4.5f);
-        b.Line(new(52, 100), new(52 + MathF.Sin(minute) * 34, 100 - MathF.Cos(minute) * 34), Ink, 2.5f);
-        b.Disc(new(52, 100), 3.5f, Gilt, 0);
+        b.Line(new(62, 100), new(62 + MathF.Sin(hourAngle) * 27, 100 - MathF.Cos(hourAngle) * 27), Ink, 6);
+        b.Line(new(62, 100), new(62 + MathF.Sin(minute) * 42, 100 - MathF.Cos(minute) * 42), Ink, 3.5f);
+        b.Disc(new(62, 100), 4.5f, Gilt, 0);
     }
 }
 

@@ -119,14 +119,11 @@ sealed record CupFromAbove(Colour Brew, Symbol Tag, float SpoonTurn, int Hourgla
         b.Ring(new(300, 300), 150, ChinaRose.Tone(-.1f), 5);
         b.Disc(new(300, 300), 124, Brew);
         b.Gleam("M220 260 Q230 220 262 200", 8);
-        b.Stroke("M330 200 C400 180 430 150 440 130", Palette.Paper.Tone(-.1f), 3);
-        b.Fill(new(410, 60, 110, 90), Palette.Paper, 8);
-        Tag.Look.At(new Rect(425, 68, 80, 74)).Draw(b);
-        for (var glass = 0; glass < Hourglasses; glass++)
-        {
-            var at = new Rect(230 + glass * 50 - (Hourglasses - 1) * 25 + 25, 496, 44, 62);
-            b.Figure("hourglass-done", at);
-        }
+        // The tag lies to the upper left, where no spoon of the three cups points.
+        b.Stroke("M270 200 C200 180 170 150 160 130", Palette.Paper.Tone(-.1f), 3);
+        b.Fill(new(70, 50, 130, 110), Palette.Paper, 10);
+        Tag.Look.At(new Rect(88, 60, 94, 90)).Draw(b);
+        new Hourglasses(Hourglasses).At(new Rect(180, 470, 240, 100)).Draw(b);
     }
 }
 
