@@ -118,7 +118,7 @@ public sealed partial class XC00_Set
             );
         var opened = stood with { Open = true };
         dials
-            .Variant("R01_Box00_02", "CheckBox00", opened)
+            .Variant("R01_Box00_02", "CheckBox00", opened, face.Gone())
             .Opens(lensView, stood.Lens)
             .PickUp("Item_BigKey_00", BigKey.At(opened.Inside.Inset(10)));
     }
@@ -140,7 +140,7 @@ public sealed partial class XC00_Set
         var guarded = wall.CloseUp("R01_Room03Door00_00", door.Bounds.Grow(40)).Button("Btn_R01_Room03Door00_01", dog);
         var eating = (Biscuit with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds);
         guarded.Frame("Movie_Dog00_00", dog.Gone(), eating, Cookie.At(Rect.Around(dog.Bounds.At(.2f, .9f), 50)));
-        var aside = (Biscuit with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds.Move(-170, 30));
+        var aside = (Biscuit with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds.Move(-390, 70));
         guarded.Frame("Movie_Dog00_01", dog.Gone(), aside, FeelingBeside(Emote.Kinds.Hearts, aside.Bounds));
         var free = guarded.Variant("R01_Room03Door00_01", "Set_Item_Cookie00_00", dog.Gone(), aside)
             .Button("Btn_R01_Room03Door00_02", hole.Bounds.Grow(20));

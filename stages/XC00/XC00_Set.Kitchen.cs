@@ -19,8 +19,8 @@ public sealed partial class XC00_Set
         var range = new Range(new(460, 620, 330, 480)).Live("Range");
         var canShelf = new WallShelf(new(90, 330, 310, 50), Cupboard);
         var can = new TeaCan(canShelf.Top.OnTop(.7f, 96, 124), null);
-        var worktop = new Cabinet(new(830, 800, 380, 300), Cupboard) { Style = FurnitureStyle.Painted, Fixed = true };
-        var box = new LiddedBox(worktop.Top.OnTop(.36f, 190, 230), ChinaRose) { Style = LiddedBox.Styles.Tin }.Live("SugarBox");
+        var worktop = new Cabinet(new(830, 850, 380, 250), Cupboard) { Style = FurnitureStyle.Painted, Fixed = true };
+        var box = new LiddedBox(worktop.Top.OnTop(.4f, 190, 200), ChinaRose) { Style = LiddedBox.Styles.Tin }.Live("SugarBox");
         var cupboards = SuitCupboards();
         var wall = Room(
                 "Room02",
@@ -57,7 +57,7 @@ public sealed partial class XC00_Set
         [
             .. Enumerable
                 .Range(0, 4)
-                .Select(i => new SuitCupboard(new(450 + i * 190, 230, 172, 196), Suits[i]).Live($"Shelf{i}")),
+                .Select(i => new SuitCupboard(new(840 + i % 2 * 190, 190 + i / 2 * 202, 176, 190), Suits[i]).Live($"Shelf{i}")),
         ];
 
     static void AddSugarBox(View wall, LiddedBox box)
@@ -108,7 +108,7 @@ public sealed partial class XC00_Set
 
     static void AddSuitCupboards(View wall, SuitCupboard[] cupboards)
     {
-        var all = wall.CloseUp("R02_ShelfAll00_00", Rect.Edges(430, 210, 1230, 450));
+        var all = wall.CloseUp("R02_ShelfAll00_00", Rect.Edges(825, 175, 1225, 595));
         Prop[] contents = [Cookie, NailHammer, OvenKnob, Bulb];
         string[] found = ["Item_Cookie00_00", "Item_Hammer_00", "Item_Knob_00", "Item_LightBulb01_00"];
         string[] keys = ["Item_DiamondKey_00", "Item_CloverKey_00", "Item_HeartKey_00", "Item_SpadeKey_00"];

@@ -102,7 +102,7 @@ public sealed partial class XC00_Set
         var cosied = top.CloseUp("R00_TeaCozy00_01", cozy.Bounds.Grow(30));
         var lifted = cosied.CloseUp("R00_TeaCozy00_02", cozy.Bounds.Grow(10), cozy.Gone(), new Teapot(ChinaRose).At(cozy.Bounds.Part(.1f, .15f, .8f, .85f)))
             .OnlyHere();
-        lifted.PickUp("Item_PocketWatch_00", Watch.At(Rect.Around(cozy.Bounds.At(.88f, .86f), 60)));
+        lifted.PickUp("Item_PocketWatch_00", Watch.At(Rect.Around(cozy.Bounds.At(.86f, .8f), 84)));
 
         var near = top.CloseUp("R00_Cup00_01", cup.Bounds.Grow(24));
         near.CloseUp("R00_Cup00_02", cup.Bounds).Showing(Tablecloth, SeenFromAbove(0));
@@ -128,10 +128,12 @@ public sealed partial class XC00_Set
             MotifSize = 1.8f,
         };
         var fitted = shut.Variant("R00_Notebook00_02", "Set_Item_Parts_00", gap.Gone(), wheels.Gone())
+            .Framing(clasp.Grow(50))
             .Lock(face, "Btn_R00_ButtonNotebook00", "Btn_R00_EnterNotebook00");
         var page = new OrderPage(book.Bounds.Part(.52f, .08f, .42f, .84f), 1, OrdersFrom(0));
         fitted
             .Variant("R00_Notebook00_03", "CheckNotebook00", new OpenDiary(book.Bounds, ChinaRose), page, face.Gone())
+            .Framing(book.Bounds)
             .PickUp("Item_Loupe_00", Loupe.At(Rect.Around(book.Bounds.At(.26f, .5f), 300)));
 
         foreach (var (i, rose) in roses.Index())

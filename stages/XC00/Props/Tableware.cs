@@ -123,7 +123,7 @@ sealed record CupFromAbove(Colour Brew, Symbol Tag, float SpoonTurn, int Hourgla
         b.Stroke("M270 200 C200 180 170 150 160 130", Palette.Paper.Tone(-.1f), 3);
         b.Fill(new(70, 50, 130, 110), Palette.Paper, 10);
         Tag.Look.At(new Rect(88, 60, 94, 90)).Draw(b);
-        new Hourglasses(Hourglasses).At(new Rect(180, 470, 240, 100)).Draw(b);
+        new Hourglasses(Hourglasses).At(new Rect(160, 452, 280, 120)).Draw(b);
     }
 }
 
@@ -175,8 +175,8 @@ sealed record CakeStand(Rect Bounds) : Prop(Bounds)
             var plate = Tier(i);
             var rim = plate with { Y = plate.Bottom - plate.Height * .32f, Height = plate.Height * .4f };
             b.Oval(rim.Move(0, 6), China.Tone(-.2f));
-            b.Oval(rim, China);
-            b.Ring(rim.Centre, rim.Width * .47f, ChinaRose, 2);
+            b.Oval(rim, ChinaRose);
+            b.Oval(rim.Inset(rim.Width * .03f, rim.Height * .18f), China);
         }
         b.Oval(Bounds.Part(.34f, .94f, .32f, .06f), Gilt);
         b.Knob(new(pole.MidX, Bounds.Top + 6), Bounds.Width * .03f, Gilt);
@@ -278,11 +278,9 @@ sealed record Hourglasses(int Count) : Prop(new Rect(0, 0, 100, 100))
     public override void Draw(Brush b)
     {
         var width = Bounds.Width / 3;
+        var side = Math.Min(width * .95f, Bounds.Height);
         for (var glass = 0; glass < Count; glass++)
-            b.Figure(
-                "hourglass-done",
-                Rect.Around(new(Bounds.MidX + (glass - (Count - 1) / 2f) * width, Bounds.MidY), width * .95f)
-            );
+            b.Figure("hourglass-done", Rect.Around(new(Bounds.MidX + (glass - (Count - 1) / 2f) * width, Bounds.MidY), side));
     }
 }
 
