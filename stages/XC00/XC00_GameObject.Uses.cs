@@ -9,7 +9,8 @@ public sealed partial class XC00_GameObject
     public Task Script_Btn_R00_Notebook00_02() =>
         Place("Item_Parts_00", "Set_Item_Parts_00", "R00_Notebook00_02", "electricity_switch1", step: 3);
 
-    public Task Script_Btn_R01_Box00_01() => Place("Item_Loupe_00", "Set_Item_Loupe_00", "R01_Box00_01", "oku", step: 5);
+    public Task Script_Btn_R01_Box00_01() =>
+        Place("Item_Loupe_00", "Set_Item_Loupe_00", "R01_Box00_01", "oku", step: 5);
 
     /// <summary>The lens in its stand shows the back of the opened watch, held behind it, large.</summary>
     public async Task Script_Btn_R01_Box00_03()
@@ -42,7 +43,8 @@ public sealed partial class XC00_GameObject
             then: Clip.OpenDoor
         );
 
-    public Task Script_Btn_R02_Oven00_01() => Place("Item_Knob_00", "Set_Item_Knob_00", "R02_Oven00_01", "switchon", step: 28);
+    public Task Script_Btn_R02_Oven00_01() =>
+        Place("Item_Knob_00", "Set_Item_Knob_00", "R02_Oven00_01", "switchon", step: 28);
 
     public Task Script_Btn_R04_Lamp00_01() =>
         Place("Item_LightBulb01_00", "Set_Item_LightBulb01_00", "R04_Lamp00_01", "switchon", then: Clip.CoverOpen);

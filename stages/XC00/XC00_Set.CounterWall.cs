@@ -43,23 +43,26 @@ public sealed partial class XC00_Set
         var wall = Room(
             "Room01",
             [
-            Parlour,
-            teaCase,
-            kitchenDoor,
-            new DoorPlaque(Rect.Around(new(kitchenDoor.Bounds.MidX, 450), 110, 66), new Teapot(Teal)),
-            roseDoor,
-            watchHole,
-            new DoorPlaque(Rect.Around(new(roseDoor.Bounds.MidX, 450), 110, 66), new Figure("rose")),
-            cardDoor,
-            board,
-            new DoorPlaque(Rect.Around(new(cardDoor.Bounds.MidX, 450), 110, 66), new Figure("flower-playing-cards")),
-            counter,
-            till,
-            box,
-            dog,
-            new Rug(new(280, 1260, 760, 170), Teal, Cream) { Style = RugStyle.Stripes },
-            Afternoon,
-        ]
+                Parlour,
+                teaCase,
+                kitchenDoor,
+                new DoorPlaque(Rect.Around(new(kitchenDoor.Bounds.MidX, 450), 110, 66), new Teapot(Teal)),
+                roseDoor,
+                watchHole,
+                new DoorPlaque(Rect.Around(new(roseDoor.Bounds.MidX, 450), 110, 66), new Figure("rose")),
+                cardDoor,
+                board,
+                new DoorPlaque(
+                    Rect.Around(new(cardDoor.Bounds.MidX, 450), 110, 66),
+                    new Figure("flower-playing-cards")
+                ),
+                counter,
+                till,
+                box,
+                dog,
+                new Rug(new(280, 1260, 760, 170), Teal, Cream) { Style = RugStyle.Stripes },
+                Afternoon,
+            ]
         );
         wall.PickUp("Item_ExtraItem_01", new TeaStrainer().At(new(660, 1330, 80, 50)));
         AddTill(wall, till);
@@ -91,7 +94,11 @@ public sealed partial class XC00_Set
         shut.Furnish([.. present, socket]);
         shut.Button("Btn_R01_Register00_01", keys);
         var face = new ButtonFace(keys.Grow(6), code) { Style = LockStyle.Bare, Motif = null };
-        var keyed = shut.Variant("R01_Register00_01", "Set_Item_Button_00", [.. present.Select(key => key.Gone()), socket.Gone()])
+        var keyed = shut.Variant(
+                "R01_Register00_01",
+                "Set_Item_Button_00",
+                [.. present.Select(key => key.Gone()), socket.Gone()]
+            )
             .Framing(till.Bounds.Grow(10))
             .Lock(face, "Btn_R01_ButtonRegister00Button", "Btn_R01_EnterRegister00");
         var open = till with { Open = true };
@@ -105,15 +112,24 @@ public sealed partial class XC00_Set
         var shut = wall.CloseUp("R01_Box00_00", box.Bounds.Grow(40));
         shut.Button("Btn_R01_Box00_01", box.Bounds);
         var stood = box with { LensIn = true };
-        var face = new DialFace(stood.Front.Inset(8), XC00_Answers.Box00) { Style = LockStyle.Wood, Motif = new Canister(new(0, 0, 74, 112), Gilt) };
+        var face = new DialFace(stood.Front.Inset(8), XC00_Answers.Box00)
+        {
+            Style = LockStyle.Wood,
+            Motif = new Canister(new(0, 0, 74, 112), Gilt),
+        };
         var dials = shut.Variant("R01_Box00_01", "Set_Item_Loupe_00", stood)
             .Lock(face, "Btn_R01_ButtonBox00", "Btn_R01_EnterBox00");
-        var lensView = dials.CloseUp("R01_Box00_03", stood.Lens)
+        var lensView = dials
+            .CloseUp("R01_Box00_03", stood.Lens)
             .Showing(
                 new Plaster(Cherry.Tone(-.3f)).Over(Shot.Sheet),
                 new LensView(
                     Rect.Around(Shot.Sheet.Centre, 1000),
-                    new WatchEngraving(Rect.Around(Shot.Sheet.Centre, 1000), XC00_Answers.Shelf00.Text[..2], XC00_Answers.Shelf00.Text[2..])
+                    new WatchEngraving(
+                        Rect.Around(Shot.Sheet.Centre, 1000),
+                        XC00_Answers.Shelf00.Text[..2],
+                        XC00_Answers.Shelf00.Text[2..]
+                    )
                 )
             );
         var opened = stood with { Open = true };
@@ -125,7 +141,8 @@ public sealed partial class XC00_Set
 
     static void AddKitchenDoor(View wall, Door door)
     {
-        var shut = wall.CloseUp("R01_Room02Door00_00", door.Bounds.Grow(30)).Button("Btn_R01_Room02Door00_01", door.Opening);
+        var shut = wall.CloseUp("R01_Room02Door00_00", door.Bounds.Grow(30))
+            .Button("Btn_R01_Room02Door00_01", door.Opening);
         shut.Frame(
             "Movie_Room02Door00_00",
             new InsertedKey(new Key(Palette.Iron.Tone(.4f)) { Bow = Key.Bows.Round }).At(door.Keyhole.Scale(2)),
@@ -142,20 +159,31 @@ public sealed partial class XC00_Set
         guarded.Frame("Movie_Dog00_00", dog.Gone(), eating, Cookie.At(Rect.Around(dog.Bounds.At(.2f, .9f), 50)));
         var aside = (Biscuit with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds.Move(-390, 70));
         guarded.Frame("Movie_Dog00_01", dog.Gone(), aside, FeelingBeside(Emote.Kinds.Hearts, aside.Bounds));
-        var free = guarded.Variant("R01_Room03Door00_01", "Set_Item_Cookie00_00", dog.Gone(), aside)
+        var free = guarded
+            .Variant("R01_Room03Door00_01", "Set_Item_Cookie00_00", dog.Gone(), aside)
             .Button("Btn_R01_Room03Door00_02", hole.Bounds.Grow(20));
-        free.Variant("R01_Room03Door00_02", "Set_Item_PocketWatch_01", hole with { Filled = true }, door with { Open = true })
+        free.Variant(
+                "R01_Room03Door00_02",
+                "Set_Item_PocketWatch_01",
+                hole with
+                {
+                    Filled = true,
+                },
+                door with
+                {
+                    Open = true,
+                }
+            )
             .Doorway("Btn_R01_GoRoom03", door.Opening, "Room03");
     }
 
     static void AddCardDoor(View wall, Door door, Prop board)
     {
         var boarded = wall.CloseUp("R01_Room04Door00_00", door.Bounds.Grow(30));
-        var screws = boarded.CloseUp("R01_Room04Door00_01", board.Bounds.Grow(30)).Button("Btn_R01_Room04Door00_02", board);
-        screws.Frame(
-            "Movie_Room04Door00_00",
-            Driver.Touching(new(1, .5f), board.Bounds.At(.06f, .25f), 300, 30)
-        );
+        var screws = boarded
+            .CloseUp("R01_Room04Door00_01", board.Bounds.Grow(30))
+            .Button("Btn_R01_Room04Door00_02", board);
+        screws.Frame("Movie_Room04Door00_00", Driver.Touching(new(1, .5f), board.Bounds.At(.06f, .25f), 300, 30));
         boarded
             .Variant("R01_Room04Door00_02", "Set_Item_Driver_00", board.Gone(), door with { Open = true })
             .Doorway("Btn_R01_GoRoom04", door.Opening, "Room04");

@@ -20,7 +20,9 @@ public sealed partial class XC00_Set
     static readonly Prop SmallKey = new Key(Palette.Brass) { Small = true, Bow = Key.Bows.Round };
     static readonly Prop OvenKnob = new Knob();
     static readonly Prop WarmScone = new Scone();
-    static readonly Prop MissingTillKey = new TillKey(XC00_Answers.Register00.ChoicesAt(0)[XC00_Answers.MissingRegisterKey].Look);
+    static readonly Prop MissingTillKey = new TillKey(
+        XC00_Answers.Register00.ChoicesAt(0)[XC00_Answers.MissingRegisterKey].Look
+    );
 
     /// <summary>The shelves' keys, each with the suit of its shelf on its bow: diamond, club, heart and spade.</summary>
     static readonly Prop[] SuitKeys =
@@ -36,11 +38,7 @@ public sealed partial class XC00_Set
         Item("Item_PocketWatch_00", Watch).Button("Btn_Item_PocketWatch_00");
         Item("Item_PocketWatch_01", OpenWatch)
             .Repaint("Item_PocketWatch_01_Emptied", "Item_Parts_00", OpenWatch with { HoldsWheel = false })
-            .Button(
-                "Btn_Item_Get_Parts_00",
-                PocketWatch.WheelPlace.Grow(14),
-                When.Not("Item_Parts_00")
-            );
+            .Button("Btn_Item_Get_Parts_00", PocketWatch.WheelPlace.Grow(14), When.Not("Item_Parts_00"));
         Item("Item_Parts_00", Aslant(Wheel, 20));
         Item("Item_Loupe_00", Loupe);
         Item("Item_BigKey_00", Aslant(BigKey));

@@ -8,7 +8,11 @@ public sealed partial class XC00_Set
 
     void AddKitchen()
     {
-        var dresser = new ShelfUnit(new(80, 430, 330, 560), Cupboard, 3, 2) { Style = FurnitureStyle.Painted, Lining = Cream };
+        var dresser = new ShelfUnit(new(80, 430, 330, 560), Cupboard, 3, 2)
+        {
+            Style = FurnitureStyle.Painted,
+            Lining = Cream,
+        };
         var crockery = XC00_Answers.Shelf01.ChoicesAt(0);
         Prop[] onShelves =
         [
@@ -20,30 +24,33 @@ public sealed partial class XC00_Set
         var canShelf = new WallShelf(new(90, 330, 310, 50), Cupboard);
         var can = new TeaCan(canShelf.Top.OnTop(.7f, 96, 124), null);
         var worktop = new Cabinet(new(830, 850, 380, 250), Cupboard) { Style = FurnitureStyle.Painted, Fixed = true };
-        var box = new LiddedBox(worktop.Top.OnTop(.4f, 190, 200), ChinaRose) { Style = LiddedBox.Styles.Tin }.Live("SugarBox");
+        var box = new LiddedBox(worktop.Top.OnTop(.4f, 190, 200), ChinaRose) { Style = LiddedBox.Styles.Tin }.Live(
+            "SugarBox"
+        );
         var cupboards = SuitCupboards();
         var wall = Room(
                 "Room02",
                 [
-                Kitchen,
-                dresser,
-                .. onShelves,
-                canShelf,
-                can,
-                new Kettle(Teal).StandingIn(canShelf.Top.OnTop(.24f, 120, 104)),
-                range,
-                .. cupboards,
-                worktop,
-                box,
-                new Rug(new(360, 1260, 560, 160), Teal, Cream) { Style = RugStyle.Braided },
-                Afternoon,
-            ]
+                    Kitchen,
+                    dresser,
+                    .. onShelves,
+                    canShelf,
+                    can,
+                    new Kettle(Teal).StandingIn(canShelf.Top.OnTop(.24f, 120, 104)),
+                    range,
+                    .. cupboards,
+                    worktop,
+                    box,
+                    new Rug(new(360, 1260, 560, 160), Teal, Cream) { Style = RugStyle.Braided },
+                    Afternoon,
+                ]
             )
             .BackTo("Room01");
         wall.PickUp("Item_ExtraItem_02", new TeaStrainer().At(worktop.Top.OnTop(.82f, 70, 44)));
         wall.CloseUp("R02_Cabinet00_00", dresser.Bounds.Grow(20));
         var nearCan = wall.CloseUp("R02_TeaCan00_00", can.Bounds.Grow(60));
-        nearCan.CloseUp("R02_TeaCan00_01", can.LabelPlace)
+        nearCan
+            .CloseUp("R02_TeaCan00_01", can.LabelPlace)
             .Showing(
                 new Tiling(KitchenTile, TileStyle.Subway).Over(Shot.Sheet),
                 new LeafLabel(Rect.Around(Shot.Sheet.Centre, 1160, 760), XC00_Answers.Box02)
@@ -57,7 +64,9 @@ public sealed partial class XC00_Set
         [
             .. Enumerable
                 .Range(0, 4)
-                .Select(i => new SuitCupboard(new(840 + i % 2 * 190, 190 + i / 2 * 202, 176, 190), Suits[i]).Live($"Shelf{i}")),
+                .Select(i =>
+                    new SuitCupboard(new(840 + i % 2 * 190, 190 + i / 2 * 202, 176, 190), Suits[i]).Live($"Shelf{i}")
+                ),
         ];
 
     static void AddSugarBox(View wall, LiddedBox box)
@@ -78,7 +87,8 @@ public sealed partial class XC00_Set
 
     static void AddRange(View wall, Range range)
     {
-        var bare = wall.CloseUp("R02_Oven00_00", range.Bounds.Grow(30)).Button("Btn_R02_Oven00_01", range.Socket.Grow(30));
+        var bare = wall.CloseUp("R02_Oven00_00", range.Bounds.Grow(30))
+            .Button("Btn_R02_Oven00_01", range.Socket.Grow(30));
         var fitted = range with { KnobMissing = false };
         var face = new DialsAndKnobsFace(fitted.Panel.Part(0, 0, .82f, 1), XC00_Answers.Oven00, 3)
         {
@@ -97,12 +107,19 @@ public sealed partial class XC00_Set
             .Framing(range.Bounds.Grow(30))
             .Button("Btn_R02_Oven00_03", hot.Inside);
         baked.Frame("Movie_Oven00_00", Tongs.Touching(new(.97f, .5f), scone.Bounds.Centre, 380, 10));
-        controls.Variant(
-            "R02_Oven00_03",
-            "Set_Item_CakeTongs_02",
-            hot with { Contents = [] },
-            face with { IsSolved = true }
-        )
+        controls
+            .Variant(
+                "R02_Oven00_03",
+                "Set_Item_CakeTongs_02",
+                hot with
+                {
+                    Contents = [],
+                },
+                face with
+                {
+                    IsSolved = true,
+                }
+            )
             .Framing(range.Bounds.Grow(30));
     }
 
@@ -116,7 +133,8 @@ public sealed partial class XC00_Set
         foreach (var (i, cupboard) in cupboards.Index())
         {
             var name = $"R02_Shelf{i:00}";
-            var shut = all.CloseUp($"{name}_01", cupboard.Bounds.Grow(24)).Button($"Btn_{name}_02", cupboard.Keyhole.Grow(20));
+            var shut = all.CloseUp($"{name}_01", cupboard.Bounds.Grow(24))
+                .Button($"Btn_{name}_02", cupboard.Keyhole.Grow(20));
             var keyed = cupboard with { KeyIn = true };
             var face = ShelfFace(i, keyed.LockPlace);
             var working = shut.Variant($"{name}_02", $"Set_{keys[i]}", keyed)
@@ -128,13 +146,18 @@ public sealed partial class XC00_Set
         }
     }
 
-    static string ShelfPress(int shelf) => shelf < 2 ? $"Btn_R02_ButtonShelf{shelf:00}" : $"Btn_R02_ButtonShelf{shelf:00}Button";
+    static string ShelfPress(int shelf) =>
+        shelf < 2 ? $"Btn_R02_ButtonShelf{shelf:00}" : $"Btn_R02_ButtonShelf{shelf:00}Button";
 
     static LockFace ShelfFace(int shelf, Rect place) =>
         shelf switch
         {
             0 => new DialFace(place, XC00_Answers.Shelf00) { Style = LockStyle.Brass },
-            1 => new DialFace(place, XC00_Answers.Shelf01) { Style = LockStyle.Painted(Cupboard), Layout = Arrangement.Grid(3) },
+            1 => new DialFace(place, XC00_Answers.Shelf01)
+            {
+                Style = LockStyle.Painted(Cupboard),
+                Layout = Arrangement.Grid(3),
+            },
             2 => new ButtonFace(place, XC00_Answers.Shelf02) { Style = LockStyle.Painted(Ivory) },
             _ => new ButtonFace(place, XC00_Answers.Shelf03) { Style = LockStyle.Painted(Ivory) },
         };

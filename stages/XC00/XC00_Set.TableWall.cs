@@ -18,15 +18,18 @@ public sealed partial class XC00_Set
         var lodged = Matches.At(Rect.Around(chandelier.Bounds.At(.62f, .62f), 74, 56), -12).Live("Matches");
         var teaTable = new Table(new(430, 880, 470, 300), Cherry) { Round = true, Cloth = Lace };
         var cozy = new TeaCozy(teaTable.Top.OnTop(.3f, 150, 124)).Live("Cozy");
-        var cup = new TeaCup(China, XC00_Answers.Oven00.ChoicesAt(0)[XC00_Answers.Oven00.Answer[0]])
-            .At(teaTable.Top.OnTop(.72f, 120, 98));
+        var cup = new TeaCup(China, XC00_Answers.Oven00.ChoicesAt(0)[XC00_Answers.Oven00.Answer[0]]).At(
+            teaTable.Top.OnTop(.72f, 120, 98)
+        );
         var sugar = new LyingFlat(
             Rect.Around(teaTable.Top.At(.52f, .95f), 200, 40),
             new SugarTray(new(0, 0, 1000, 200), XC00_Answers.Box01.Answer, WhiteLump, BrownLump)
         );
         var sideTable = new Table(new(945, 900, 290, 280), Cherry) { Round = true, Cloth = Lace };
-        var diary = new LyingFlat(Rect.Around(sideTable.Top.At(.5f, .8f), 150, 44), new Diary(new(0, 0, 300, 200), ChinaRose))
-            .Live("Diary");
+        var diary = new LyingFlat(
+            Rect.Around(sideTable.Top.At(.5f, .8f), 150, 44),
+            new Diary(new(0, 0, 300, 200), ChinaRose)
+        ).Live("Diary");
         var roses = new[]
         {
             Vase(1).At(Rect.Standing(sideTable.Top.At(.14f, 0).X, sideTable.Top.Bottom - 10, 50, 108)),
@@ -36,28 +39,32 @@ public sealed partial class XC00_Set
         var wall = Room(
             "Room00",
             [
-            Parlour,
-            door,
-            new Painting(new(930, 330, 240, 300), Gilt) { Style = Painting.Styles.Gilt, Subject = new Teapot(ChinaRose) },
-            shelf,
-            new Teapot(Teal).StandingIn(shelf.Top.OnTop(.22f, 96, 78)),
-            new PosyVase(China, ChinaRose, Cream).StandingIn(shelf.Top.OnTop(.78f, 60, 90)),
-            new Sconce(new(430, 380, 80, 120), Gilt),
-            new Sconce(new(790, 380, 80, 120), Gilt),
-            chandelier,
-            lodged,
-            new Chair(new(390, 960, 150, 280), Cherry) { Style = FurnitureStyle.Classic },
-            new Chair(new(790, 960, 150, 280), Cherry) { Style = FurnitureStyle.Classic },
-            teaTable,
-            cozy,
-            cup,
-            sugar,
-            sideTable,
-            diary,
-            .. roses,
-            new Rug(new(250, 1250, 800, 190), ChinaRose, Cream) { Style = RugStyle.Medallion },
-            Afternoon,
-        ]
+                Parlour,
+                door,
+                new Painting(new(930, 330, 240, 300), Gilt)
+                {
+                    Style = Painting.Styles.Gilt,
+                    Subject = new Teapot(ChinaRose),
+                },
+                shelf,
+                new Teapot(Teal).StandingIn(shelf.Top.OnTop(.22f, 96, 78)),
+                new PosyVase(China, ChinaRose, Cream).StandingIn(shelf.Top.OnTop(.78f, 60, 90)),
+                new Sconce(new(430, 380, 80, 120), Gilt),
+                new Sconce(new(790, 380, 80, 120), Gilt),
+                chandelier,
+                lodged,
+                new Chair(new(390, 960, 150, 280), Cherry) { Style = FurnitureStyle.Classic },
+                new Chair(new(790, 960, 150, 280), Cherry) { Style = FurnitureStyle.Classic },
+                teaTable,
+                cozy,
+                cup,
+                sugar,
+                sideTable,
+                diary,
+                .. roses,
+                new Rug(new(250, 1250, 800, 190), ChinaRose, Cream) { Style = RugStyle.Medallion },
+                Afternoon,
+            ]
         );
         AddExitDoor(wall, door, framing: door.Bounds.Part(0, .04f, 1, .7f));
         wall.PickUp("Item_ExtraItem_00", new TeaStrainer().At(shelf.Top.OnTop(.5f, 70, 44)));
@@ -77,10 +84,15 @@ public sealed partial class XC00_Set
         wall.Still(
                 BonusEndingPicture,
                 [
-                    door with { Open = true },
+                    door with
+                    {
+                        Open = true,
+                    },
                     lodged.Gone(),
                     .. guests,
-                    .. Enumerable.Range(0, 5).Select(i => new TeaStrainer().At(teaTable.Top.OnTop(.1f + i * .2f, 70, 44))),
+                    .. Enumerable
+                        .Range(0, 5)
+                        .Select(i => new TeaStrainer().At(teaTable.Top.OnTop(.1f + i * .2f, 70, 44))),
                 ]
             )
             .Framing(Shot.Sheet.Part(.02f, .2f, .96f, .7f));
@@ -91,7 +103,8 @@ public sealed partial class XC00_Set
 
     static void AddChandelier(View wall, Chandelier chandelier, Prop lodged)
     {
-        var high = wall.CloseUp("R00_Ceiling00_00", chandelier.Bounds.Grow(20)).Button("Btn_R00_Ceiling00_01", lodged.Bounds.Grow(40));
+        var high = wall.CloseUp("R00_Ceiling00_00", chandelier.Bounds.Grow(20))
+            .Button("Btn_R00_Ceiling00_01", lodged.Bounds.Grow(40));
         high.Frame("Movie_Ceiling00_00", Tongs.Touching(new(.97f, .5f), lodged.Bounds.Centre, 420, -70));
         high.Variant("R00_Ceiling00_01", "Set_Item_CakeTongs_00", lodged.Gone());
     }
@@ -100,14 +113,28 @@ public sealed partial class XC00_Set
     {
         var top = wall.CloseUp("R00_TableAll00_00", table.Bounds.Part(0, -.3f, 1, .9f));
         var cosied = top.CloseUp("R00_TeaCozy00_01", cozy.Bounds.Grow(30));
-        var lifted = cosied.CloseUp("R00_TeaCozy00_02", cozy.Bounds.Grow(10), cozy.Gone(), new Teapot(ChinaRose).At(cozy.Bounds.Part(.1f, .15f, .8f, .85f)))
+        var lifted = cosied
+            .CloseUp(
+                "R00_TeaCozy00_02",
+                cozy.Bounds.Grow(10),
+                cozy.Gone(),
+                new Teapot(ChinaRose).At(cozy.Bounds.Part(.1f, .15f, .8f, .85f))
+            )
             .OnlyHere();
         lifted.PickUp("Item_PocketWatch_00", Watch.At(Rect.Around(cozy.Bounds.At(.86f, .8f), 84)));
 
         var near = top.CloseUp("R00_Cup00_01", cup.Bounds.Grow(24));
         near.CloseUp("R00_Cup00_02", cup.Bounds).Showing(Tablecloth, SeenFromAbove(0));
         top.CloseUp("R00_SugarCube00_01", sugar.Bounds.Grow(20))
-            .Showing(Tablecloth, new SugarTray(Rect.Around(Shot.Sheet.Centre, 1160, 232), XC00_Answers.Box01.Answer, WhiteLump, BrownLump));
+            .Showing(
+                Tablecloth,
+                new SugarTray(
+                    Rect.Around(Shot.Sheet.Centre, 1160, 232),
+                    XC00_Answers.Box01.Answer,
+                    WhiteLump,
+                    BrownLump
+                )
+            );
     }
 
     void AddSideTable(View wall, Table table, Prop diary, Prop[] roses)
@@ -148,18 +175,16 @@ public sealed partial class XC00_Set
         var code = XC00_Answers.Oven00;
         Colour[] teas = [Rooibos, Matcha, ButterflyPea];
         var colour = code.Answer[pair];
-        return new CupFromAbove(
-            teas[colour],
-            code.ChoicesAt(pair)[colour],
-            45 * code.Answer[3 + pair],
-            pair + 1
-        ).At(Rect.Around(Shot.Sheet.Centre, 1100));
+        return new CupFromAbove(teas[colour], code.ChoicesAt(pair)[colour], 45 * code.Answer[3 + pair], pair + 1).At(
+            Rect.Around(Shot.Sheet.Centre, 1100)
+        );
     }
 
     /// <summary>The orders on one of the two pads: the first four, or the last four.</summary>
     static Prop[] OrdersFrom(int first) =>
         [
-            .. XC00_Answers.Register00.Answer.Skip(first)
+            .. XC00_Answers
+                .Register00.Answer.Skip(first)
                 .Take(4)
                 .Select(order => XC00_Answers.Register00.ChoicesAt(0)[order].Look),
         ];

@@ -24,7 +24,9 @@ public sealed record DialsAndKnobsFace(Rect Bounds, Code Code, int Dials) : Keye
             return
             [
                 .. rows[0].Columns(Dials).Select(cell => Rect.Around(cell.Centre, cell.Width * .7f, cell.Height * .9f)),
-                .. rows[1].Columns(Knobs).Select(cell => Rect.Around(cell.Centre, Math.Min(cell.Width, cell.Height) * .9f)),
+                .. rows[1]
+                    .Columns(Knobs)
+                    .Select(cell => Rect.Around(cell.Centre, Math.Min(cell.Width, cell.Height) * .9f)),
             ];
         }
     }

@@ -157,10 +157,7 @@ sealed record LeafLabel(Rect Bounds, Code Code) : Prop(Bounds)
             new TeaLeaf().At(Rect.Around(at, laneHeight * .7f, laneHeight * .5f), -20).Draw(b);
         }
         b.Line(new(field.Left + step * .1f, lanes.Bottom + 6), new(field.Right - step * .1f, lanes.Bottom + 6), Ink, 4);
-        b.Shape(
-            $"M{field.Right} {lanes.Bottom + 6} l-22 -12 v24z",
-            Ink
-        );
+        b.Shape($"M{field.Right} {lanes.Bottom + 6} l-22 -12 v24z", Ink);
     }
 }
 
@@ -282,7 +279,9 @@ sealed record FringedLamp(Rect Bounds) : Prop(Bounds)
         if (HasBulb)
         {
             b.Glow(Shade.At(.5f, .9f), Bounds.Width * .9f, 0xfff0b0);
-            new LightBulb(false).At(Rect.Around(Socket.At(.5f, -.6f), Socket.Width * .9f, Socket.Height * 1.8f)).Draw(b);
+            new LightBulb(false)
+                .At(Rect.Around(Socket.At(.5f, -.6f), Socket.Width * .9f, Socket.Height * 1.8f))
+                .Draw(b);
         }
         var shade =
             $"M{Shade.X + Shade.Width * .22f} {Shade.Y} H{Shade.Right - Shade.Width * .22f} L{Shade.Right} {Shade.Bottom} H{Shade.X}Z";

@@ -117,7 +117,9 @@ sealed record LightBulb(bool KeyInside) : Prop(new Rect(0, 0, 100, 150))
         b.Disc(new(50, 142), 6, Palette.Iron, 0);
         b.Shape("M32 102 C30 84 8 72 8 46 C8 20 28 4 50 4 C72 4 92 20 92 46 C92 72 70 84 68 102Z", 0xfbf3d2);
         if (KeyInside)
-            new Key(Palette.Brass) { Small = true, Bow = Key.Bows.Round }.At(new Rect(24, 30, 52, 24), 60).Draw(b);
+            new Key(Palette.Brass) { Small = true, Bow = Key.Bows.Round }
+                .At(new Rect(24, 30, 52, 24), 60)
+                .Draw(b);
         else
             b.Stroke("M40 100 V70 L46 60 L50 70 L54 60 L60 70 V100", Palette.Iron, 2);
         b.Gleam("M24 40 Q26 22 42 16", 4);
@@ -213,7 +215,9 @@ sealed record SuitKey(Colour Colour, string Suit) : Prop(new Rect(0, 0, 160, 70)
 {
     public override void Draw(Brush b)
     {
-        new Key(Colour) { Bow = Key.Bows.Round }.At(Bounds).Draw(b);
+        new Key(Colour) { Bow = Key.Bows.Round }
+            .At(Bounds)
+            .Draw(b);
         using var sheet = b.Within(Bounds, 160, 70);
         b.Disc(new(30, 35), 22, Palette.Paper);
         b.Figure(Suit, Rect.Around(new(30, 35), 32));
@@ -246,7 +250,15 @@ sealed record BrokenGlass() : Prop(new Rect(0, 0, 260, 100))
     {
         using var sheet = b.Within(Bounds, 260, 100);
         b.Fill(new(110, 54, 46, 40), Palette.Steel, 5);
-        foreach (var shard in new[] { "M20 80 L50 50 L62 86Z", "M70 40 L100 30 L92 70Z", "M170 60 L210 40 L200 84Z", "M220 86 L246 66 L254 92Z" })
+        foreach (
+            var shard in new[]
+            {
+                "M20 80 L50 50 L62 86Z",
+                "M70 40 L100 30 L92 70Z",
+                "M170 60 L210 40 L200 84Z",
+                "M220 86 L246 66 L254 92Z",
+            }
+        )
             b.Shape(shard, ((Colour)0xfbf3d2).Faded(.8f));
     }
 }

@@ -90,7 +90,9 @@ sealed record TeaCup(Colour China, Symbol Tag) : Prop(new Rect(0, 0, 160, 130))
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds, 160, 130);
-        new Cup(China) { Style = Cup.Styles.Teacup, Liquid = Tea }.At(new(10, 30, 140, 100)).Draw(b);
+        new Cup(China) { Style = Cup.Styles.Teacup, Liquid = Tea }
+            .At(new(10, 30, 140, 100))
+            .Draw(b);
         b.Stroke("M70 48 C74 56 56 66 40 70", Palette.Paper.Tone(-.1f), 1.6f);
         b.Fill(new(20, 62, 40, 34), Palette.Paper, 4);
         Tag.Look.At(new Rect(24, 66, 32, 26)).Draw(b);
@@ -256,7 +258,10 @@ sealed record IceBlock(Rect Bounds, Prop? FrozenIn) : Prop(Bounds)
             using (b.Faded(.75f))
                 b.Draw(thing);
         b.Fill(Bounds.Part(.05f, .05f, .9f, .4f), Colour.Day.Faded(.35f), Bounds.ShortSide * .15f, 0);
-        b.Gleam($"M{Bounds.X + Bounds.Width * .2f} {Bounds.Y + Bounds.Height * .2f} l{Bounds.Width * .2f} {Bounds.Height * .5f}", 3);
+        b.Gleam(
+            $"M{Bounds.X + Bounds.Width * .2f} {Bounds.Y + Bounds.Height * .2f} l{Bounds.Width * .2f} {Bounds.Height * .5f}",
+            3
+        );
     }
 }
 
@@ -280,7 +285,10 @@ sealed record Hourglasses(int Count) : Prop(new Rect(0, 0, 100, 100))
         var width = Bounds.Width / 3;
         var side = Math.Min(width * .95f, Bounds.Height);
         for (var glass = 0; glass < Count; glass++)
-            b.Figure("hourglass-done", Rect.Around(new(Bounds.MidX + (glass - (Count - 1) / 2f) * width, Bounds.MidY), side));
+            b.Figure(
+                "hourglass-done",
+                Rect.Around(new(Bounds.MidX + (glass - (Count - 1) / 2f) * width, Bounds.MidY), side)
+            );
     }
 }
 
@@ -323,6 +331,8 @@ sealed record CreamJugs(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(Bounds.Part(0, .9f, 1, .1f));
         b.Oval(Bounds.Part(0, .8f, 1, .2f), Gilt);
         foreach (var (i, column) in Bounds.Part(.04f, 0, .92f, .9f).Columns(3, Bounds.Width * .03f).Index())
-            new CreamJug(XC00_Answers.CreamColours[i], XC00_Answers.Shelf02.ChoicesAt(0)[i]).At(column.Fit(new(120, 140)).Move(0, column.Height * .06f)).Draw(b);
+            new CreamJug(XC00_Answers.CreamColours[i], XC00_Answers.Shelf02.ChoicesAt(0)[i])
+                .At(column.Fit(new(120, 140)).Move(0, column.Height * .06f))
+                .Draw(b);
     }
 }
