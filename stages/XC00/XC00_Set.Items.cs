@@ -74,13 +74,13 @@ public sealed partial class XC00_Set
             "Movie_Pepe00_00",
             Cream,
             Pipe.At(pipe),
-            new Matchstick { Lit = true }.At(Rect.Around(pipe.At(1.02f, .1f), 260, 90), -60)
+            new Matchstick { Lit = true }.At(Rect.Around(pipe.At(1.08f, -.6f), 420), -30)
         );
         Workbench(
             "Movie_Pepe00_01",
             Cream,
             new SealedPipe(Melted: true).At(pipe),
-            Driver.At(Rect.Around(pipe.At(1.1f, .5f), 420, 90)),
+            Driver.At(Rect.Around(pipe.At(1.12f, .5f), 520, 180)),
             Sparkle(Rect.Around(pipe.At(1, .5f), 260))
         );
         var bulb = Rect.Around(Shot.Sheet.At(.42f, .5f), 360, 540);

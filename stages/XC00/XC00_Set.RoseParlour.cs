@@ -17,7 +17,7 @@ public sealed partial class XC00_Set
             Rect.Around(chest.Drawer(0).Centre, chest.Drawer(0).Width * 1.06f, chest.Drawer(0).Height * .5f)
         ).Live("Slat");
         var table = new Table(new(400, 880, 430, 300), Cherry) { Round = true, Cloth = Lace };
-        var frozen = new IceBlock(new(0, 0, 50, 40), SuitKeys[1].At(new Rect(4, 8, 42, 20), -10));
+        var frozen = new IceBlock(new(0, 0, 62, 40), SuitKeys[1].At(new Rect(4, 8, 54, 24), -10));
         var warmer = new TeaWarmer(table.Top.OnTop(.32f, 150, 170), false, TeapotHolding(frozen)).Live("Warmer");
         var cup = new TeaCup(China, XC00_Answers.Oven00.ChoicesAt(1)[XC00_Answers.Oven00.Answer[1]]).At(
             table.Top.OnTop(.7f, 120, 98)
@@ -114,7 +114,7 @@ public sealed partial class XC00_Set
             "Movie_Teawormer00_00",
             new Matchstick { Lit = true }.Touching(new(1, .5f), warmer.Candle.At(.5f, .3f), 120, -30)
         );
-        var melted = new Melted(new(0, 0, 66, 18), SuitKeys[1].At(new Rect(12, 2, 42, 14)));
+        var melted = new Melted(new(0, 0, 62, 40), SuitKeys[1].At(new Rect(6, 14, 50, 22), -15));
         var warm = warmer with { Lit = true, Teapot = TeapotHolding(melted) };
         var lit = pot.Variant("R03_TeaWarmer00_03", "Set_Item_Match_00", warm)
             .Button("Btn_R03_TeaWarmer00_04", warmer.Bounds.Part(0, 0, 1, .66f));

@@ -41,9 +41,9 @@ sealed record Teapot(Colour Colour) : Prop(new Rect(0, 0, 160, 130))
         if (LidOff)
         {
             b.Oval(new(52, 26, 66, 18), Colour.Tone(-.55f));
+            // What it holds shows at its mouth: a block of ice standing out of it, or water up to the brim.
             if (Inside is { } inside)
-                using (b.Clip(new Rect(52, 20, 66, 24), 9))
-                    b.Draw(inside);
+                inside.At(new Rect(54, 2, 62, 40)).Draw(b);
             return;
         }
         b.Mould("M52 36 C52 20 118 20 118 36Z", Colour.Tone(.08f), 3);
@@ -270,7 +270,7 @@ sealed record Melted(Rect Bounds, Prop? Lying) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Oval(Bounds, 0x9cc6d6);
+        b.Oval(Bounds.Part(0, .55f, 1, .45f), 0x9cc6d6);
         if (Lying is { } thing)
             b.Draw(thing);
         b.Gleam($"M{Bounds.X + Bounds.Width * .2f} {Bounds.MidY} q{Bounds.Width * .1f} -6 {Bounds.Width * .25f} -4", 2);
