@@ -196,4 +196,40 @@ public class MokkarinTests
         Assert.Equal(1, preferences.GetInt("isMokkarinStatus"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// An item tapped on a thing from a view above its close-up goes in there at once, as it would in the close-up:
+    /// the big key on the kitchen door from the counter wall, the matches on the tea warmer from the parlour, two
+    /// close-ups above it, and the scone on the cake stand from its table.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R01_Box00_03",
+        "tap zoomDown\nselect Item_BigKey_00\ntap Btn_R01_Room02Door00_00",
+        "Set_Item_BigKey_00",
+        "R01_Room02Door00_01"
+    )]
+    [InlineData(
+        "Btn_R00_Ceiling00_01",
+        "tap pushCloseBtn zoomDown turnR Btn_R01_Room03Door00_00 Btn_R01_GoRoom03\nselect Item_Match_00\ntap Btn_R03_TableAll02_00",
+        "Set_Item_Match_00",
+        "R03_TeaWarmer00_03"
+    )]
+    [InlineData(
+        "Btn_R02_Oven00_03",
+        "tap pushCloseBtn zoomDown*2 Btn_R01_Room04Door00_00 Btn_R01_GoRoom04\nselect Item_Scone_00\ntap Btn_R04_TableAll05_00",
+        "Set_Item_Scone_00",
+        "R04_Stand00_02"
+    )]
+    public void AnItemTappedOnAThingFromAViewAboveGoesIn(string upTo, string then, string flag, string view)
+    {
+        using var play = StagePlay.UpTo<XC00_Stage>(upTo);
+        play.Driver.Wait(4);
+        new Walkthrough(then).Play(play);
+        play.Driver.Wait(8);
+        play.Settle();
+        Assert.True(play.Story!.Is(flag));
+        Assert.Equal(view, play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }
