@@ -102,10 +102,9 @@ public sealed partial class XC00_Set
         empty
             .Frame("Movie_Pig00_00", stand.Gone(), served, pig.Gone(), hungry)
             .Framing(stand.Bounds.Union(pig.Bounds).Grow(30));
-        var eating = (Truffle with { Pose = Pig.Poses.Eating }).StandingIn(
-            Rect.Standing(stand.Bounds.MidX + 60, 1280, 200, 172)
-        );
-        var bite = WarmScone.At(Rect.Around(eating.Spot(Truffle.Mouth).Centre, 76, 60));
+        var munching = Truffle with { Pose = Pig.Poses.Eating };
+        var eating = munching.StandingIn(Rect.Standing(stand.Bounds.MidX + 60, 1280, 200, 172));
+        var bite = WarmScone.At(Rect.Around(eating.Spot(munching.Mouth).Centre, 76, 60));
         empty.Frame("Movie_Pig00_01", pig.Gone(), eating, bite).Framing(stand.Bounds.Union(pig.Bounds).Grow(30));
         var glad = (Truffle with { Mood = AnimalMood.Happy }).StandingIn(pig.Bounds);
         var keyed = stand with { OnTiers = [SuitKeys[3].At(stand.Tier(0).Part(.05f, -.2f, .9f, .8f), -10)] };
