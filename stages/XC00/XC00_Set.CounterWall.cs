@@ -12,9 +12,12 @@ public sealed partial class XC00_Set
             Front = ShopCounter.Fronts.Panelled,
             Trim = Gilt,
         };
-        var till = new CashRegister(counter.OnTop(.3f, 220, 176), ChinaRose) { HasKeys = false, Reading = "0.00" }.Live(
-            "Till"
-        );
+        var till = new CashRegister(counter.OnTop(.3f, 220, 176), ChinaRose)
+        {
+            HasKeys = false,
+            HasKeyhole = false,
+            Reading = "0.00",
+        }.Live("Till");
         var box = new LensBox(counter.OnTop(.78f, 150, 150)).Live("LensBox");
         var tins = XC00_Answers.Box00.ChoicesAt(0);
         var teaCase = new TeaCase(new(90, 330, 420, 280), tins, XC00_Answers.Box00.Answer);

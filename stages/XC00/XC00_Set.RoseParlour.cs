@@ -10,9 +10,11 @@ public sealed partial class XC00_Set
         var box = new LiddedBox(stand.Top.OnTop(.5f, 200, 240), Teal) { Style = LiddedBox.Styles.Chest }.Live(
             "FlowerBox"
         );
-        var chest = new ChestOfDrawers(new(960, 740, 250, 360), Cherry, 3) { Style = FurnitureStyle.Classic }.Live(
-            "Chest"
-        );
+        var chest = new ChestOfDrawers(new(960, 740, 250, 360), Cherry, 3)
+        {
+            Style = FurnitureStyle.Classic,
+            Bare = [1, 2],
+        }.Live("Chest");
         var slat = new NailedSlat(
             Rect.Around(chest.Drawer(0).Centre, chest.Drawer(0).Width * 1.06f, chest.Drawer(0).Height * .5f)
         ).Live("Slat");
@@ -64,6 +66,30 @@ public sealed partial class XC00_Set
         AddWarmerTable(wall, table, warmer, cup, pocketBook, frozen);
         AddRoseTable(wall, roseTable, roses, dog);
         OpensBeside("R03_TableAll03_00", "R03_Drawer00_00", "R03_TableAll02_00");
+        // Once unlocked, the little notebook lies open wherever it is seen.
+        var open = pocketBook with
+        {
+            Sheet = new Group(
+                new OpenDiary(new(0, 0, 300, 200), Teal),
+                new OrderPage(new(156, 16, 126, 168), 5, OrdersFrom(4))
+            ),
+        };
+        View[] onlookers =
+        [
+            wall,
+            this["R03_TableAll02_00"],
+            this["R03_TableAll02_01"],
+            this["R03_TeaWarmer00_01"],
+            this["R03_Cup01_01"],
+            this["R03_TableAll03_00"],
+        ];
+        foreach (var view in onlookers)
+            view.Repaint(
+                view == wall ? "Room03_BookOpen" : $"{view.Name}_BookOpen",
+                "Set_Item_SmallKey_00",
+                pocketBook.Gone(),
+                open
+            );
         OpensBeside("R03_TableAll02_00", "R03_TableAll03_00");
         OpensBeside("R03_TableAll02_01", "R03_TeaWarmer00_01", "R03_Cup01_01", "R03_Notebook03_01", "R03_Dog00_01");
         OpensBeside("R03_TeaWarmer00_01", "R03_Cup01_01", "R03_Notebook03_01");

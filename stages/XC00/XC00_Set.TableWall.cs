@@ -137,7 +137,7 @@ public sealed partial class XC00_Set
             );
     }
 
-    void AddSideTable(View wall, Table table, Prop diary, Prop[] roses)
+    void AddSideTable(View wall, Table table, LyingFlat diary, Prop[] roses)
     {
         var top = wall.CloseUp("R00_TableAll01_00", table.Bounds.Part(-.05f, -.45f, 1.1f, 1.1f));
         var shut = top.CloseUp("R00_Notebook00_01", diary.Bounds.Grow(30));
@@ -165,6 +165,21 @@ public sealed partial class XC00_Set
 
         foreach (var (i, rose) in roses.Index())
             top.CloseUp($"R00_Rose{i:00}_01", rose.Bounds.Grow(30));
+        // Once open, the diary lies open wherever it is seen, its page of orders up.
+        var open = diary with
+        {
+            Sheet = new Group(
+                new OpenDiary(new(0, 0, 300, 200), ChinaRose),
+                new OrderPage(new(156, 16, 126, 168), 1, OrdersFrom(0))
+            ),
+        };
+        foreach (var view in new[] { wall, top, this["R00_Rose00_01"], this["R00_Rose01_01"] })
+            view.Repaint(
+                view == wall ? "Room00_DiaryOpen" : $"{view.Name}_DiaryOpen",
+                "CheckNotebook00",
+                diary.Gone(),
+                open
+            );
         OpensBeside("R00_Rose00_01", "R00_Notebook00_01");
         OpensBeside("R00_Rose01_01", "R00_Notebook00_01");
     }
