@@ -165,18 +165,7 @@ public sealed partial class XC00_Set
         var free = guarded
             .Variant("R01_Room03Door00_01", "Set_Item_Cookie00_00", dog.Gone(), aside)
             .Button("Btn_R01_Room03Door00_02", hole.Bounds.Grow(20));
-        free.Variant(
-                "R01_Room03Door00_02",
-                "Set_Item_PocketWatch_01",
-                hole with
-                {
-                    Filled = true,
-                },
-                door with
-                {
-                    Open = true,
-                }
-            )
+        free.Variant("R01_Room03Door00_02", "Set_Item_PocketWatch_01", hole.Gone(), door with { Open = true })
             .Doorway("Btn_R01_GoRoom03", door.Opening, "Room03");
     }
 
