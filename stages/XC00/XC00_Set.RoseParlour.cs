@@ -10,7 +10,7 @@ public sealed partial class XC00_Set
         var box = new LiddedBox(stand.Top.OnTop(.5f, 200, 240), Teal) { Style = LiddedBox.Styles.Chest }.Live(
             "FlowerBox"
         );
-        var chest = new ChestOfDrawers(new(960, 740, 250, 360), Cherry, 3)
+        var chest = new ChestOfDrawers(new(1005, 740, 205, 360), Cherry, 3)
         {
             Style = FurnitureStyle.Classic,
             Bare = [1, 2],
@@ -28,7 +28,7 @@ public sealed partial class XC00_Set
             Rect.Around(table.Top.At(.62f, .96f), 130, 36),
             new PocketBook(new(0, 0, 300, 200), Teal)
         ).Live("PocketBook");
-        var roseTable = new Table(new(860, 960, 180, 220), Cherry) { Cloth = Lace };
+        var roseTable = new Table(new(830, 960, 170, 220), Cherry) { Cloth = Lace };
         var roses = new[]
         {
             Vase(3).At(Rect.Standing(roseTable.Top.At(.28f, 0).X, roseTable.Top.Bottom - 8, 50, 108)),
