@@ -88,8 +88,8 @@ static class XC00_Answers
     public static readonly Colour[] CreamColours = [WhiteRose, RedRose, YellowRose];
 
     /// <summary>
-    /// The tea bag hung in each cup, and the spoon's direction on its saucer. The hourglasses on a saucer give the
-    /// pair of controls, and the tea bag's tag the colour and the spoon the knob.
+    /// The tea bag hung in each cup, and the spoon's direction on its saucer. The number by the hourglass on a saucer
+    /// gives the pair of controls, the tea bag's tag its colour and the spoon its knob.
     /// </summary>
     [ShownIn("R00_Cup00_02", "R03_Cup01_02", "R04_Cup02_02")]
     public static readonly Code Oven00 = new(

@@ -94,7 +94,12 @@ public sealed partial class XC00_Set
         {
             Style = LockStyle.Painted(Enamel),
             EnterAt = Rect.Around(fitted.Panel.At(.91f, .5f), fitted.Panel.Height * .34f),
-            Labels = [new Hourglasses(1), new Hourglasses(2), new Hourglasses(3)],
+            Labels =
+            [
+                .. Enumerable
+                    .Range(1, 3)
+                    .Select(pair => new NumberBadge(new(0, 0, 100, 100), pair, Gilt) { Figures = .7f }),
+            ],
             Pointers = [new Spoon(), new Spoon(), new Spoon()],
         };
         var controls = bare.Variant("R02_Oven00_01", "Set_Item_Knob_00", fitted)

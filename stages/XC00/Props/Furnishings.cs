@@ -23,6 +23,9 @@ sealed record Range(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(Bounds.Part(0, .96f, 1, .04f));
         b.Slab(Bounds, Enamel, 14, 4);
         b.Fill(Bounds.Part(0, .44f, 1, .02f), Gilt, 0, 0);
+        // The oven's timer mark, an hourglass, as painted on the saucers of the three cups.
+        b.Disc(Bounds.At(.5f, .45f), Bounds.Width * .06f, Enamel);
+        b.Figure("hourglass-done", Rect.Around(Bounds.At(.5f, .45f), Bounds.Width * .09f));
         b.Slab(Panel, Enamel.Tone(-.06f), 10, -2);
         foreach (var x in new[] { .15f, .41f })
             b.Knob(Panel.At(x, .74f), Panel.Height * .14f, Palette.Iron.Tone(.3f));

@@ -101,9 +101,9 @@ sealed record TeaCup(Colour China, Symbol Tag) : Prop(new Rect(0, 0, 160, 130))
 
 /// <summary>
 /// A cup of tea seen from straight above: the tea's colour, the tea bag's tag laid on the saucer, the spoon on the
-/// saucer pointing out from the cup, and a row of little hourglasses painted on the saucer's rim.
+/// saucer pointing out from the cup, and the number of its pair of the oven's controls by an hourglass on the rim.
 /// </summary>
-sealed record CupFromAbove(Colour Brew, Symbol Tag, float SpoonTurn, int Hourglasses) : Prop(new Rect(0, 0, 600, 600))
+sealed record CupFromAbove(Colour Brew, Symbol Tag, float SpoonTurn, int Pair) : Prop(new Rect(0, 0, 600, 600))
 {
     public override void Draw(Brush b)
     {
@@ -125,7 +125,9 @@ sealed record CupFromAbove(Colour Brew, Symbol Tag, float SpoonTurn, int Hourgla
         b.Stroke("M270 200 C200 180 170 150 160 130", Palette.Paper.Tone(-.1f), 3);
         b.Fill(new(70, 50, 130, 110), Palette.Paper, 10);
         Tag.Look.At(new Rect(88, 60, 94, 90)).Draw(b);
-        new Hourglasses(Hourglasses).At(new Rect(160, 452, 280, 120)).Draw(b);
+        // The pair's number is painted on the rim, beside an hourglass: the oven's controls bear the same numbers.
+        new NumberBadge(new Rect(300, 470, 110, 110), Pair, Gilt) { Figures = .62f }.Draw(b);
+        b.Figure("hourglass-done", new Rect(196, 478, 92, 92));
     }
 }
 
@@ -274,21 +276,6 @@ sealed record Melted(Rect Bounds, Prop? Lying) : Prop(Bounds)
         if (Lying is { } thing)
             b.Draw(thing);
         b.Gleam($"M{Bounds.X + Bounds.Width * .2f} {Bounds.MidY} q{Bounds.Width * .1f} -6 {Bounds.Width * .25f} -4", 2);
-    }
-}
-
-/// <summary>A row of one to three little hourglasses, as painted on a saucer and over the oven's controls.</summary>
-sealed record Hourglasses(int Count) : Prop(new Rect(0, 0, 100, 100))
-{
-    public override void Draw(Brush b)
-    {
-        var width = Bounds.Width / 3;
-        var side = Math.Min(width * .95f, Bounds.Height);
-        for (var glass = 0; glass < Count; glass++)
-            b.Figure(
-                "hourglass-done",
-                Rect.Around(new(Bounds.MidX + (glass - (Count - 1) / 2f) * width, Bounds.MidY), side)
-            );
     }
 }
 
