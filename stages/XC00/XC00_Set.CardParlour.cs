@@ -29,9 +29,9 @@ public sealed partial class XC00_Set
             new CardsOnFelt(new(0, 0, 600, 400))
         );
         var cup = new TeaCup(China, XC00_Answers.Oven00.ChoicesAt(2)[XC00_Answers.Oven00.Answer[2]]).At(
-            cardTable.Top.OnTop(.82f, 110, 90)
+            cardTable.Top.OnTop(.12f, 110, 90)
         );
-        var jugs = new CreamJugs(cardTable.Top.OnTop(.14f, 120, 66));
+        var jugs = new CreamJugs(cardTable.Top.OnTop(.86f, 120, 66));
         var vase5 = Vase(5).At(Rect.Standing(cardTable.Top.At(.62f, 0).X, cardTable.Top.Bottom - 12, 46, 100));
         var standTable = new Table(new(900, 930, 300, 250), Mahogany) { Round = true, Cloth = Lace };
         var stand = new CakeStand(standTable.Top.OnTop(.42f, 150, 220)).Live("Stand");
