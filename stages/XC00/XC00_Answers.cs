@@ -26,7 +26,7 @@ static class XC00_Answers
     [ShownIn("R00_SugarCube00_01")]
     public static readonly Code Box01 = new(nameof(Box01), [WhiteSugar, BrownSugar], 0, 1, 1, 0, 1, 0, 0, 1);
 
-    /// <summary>What the loupe reads on the back of the opened watch, after its diamond.</summary>
+    /// <summary>What the loupe reads inside the opened watch's lid, after its diamond.</summary>
     [ShownIn("R01_Box00_03")]
     public static readonly Code Shelf00 = Code.Written(
         nameof(Shelf00),

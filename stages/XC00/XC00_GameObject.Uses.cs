@@ -12,7 +12,7 @@ public sealed partial class XC00_GameObject
     public Task Script_Btn_R01_Box00_01() =>
         Place("Item_Loupe_00", "Set_Item_Loupe_00", "R01_Box00_01", "oku", step: 5);
 
-    /// <summary>The lens in its stand shows the back of the opened watch, held behind it, large.</summary>
+    /// <summary>The lens in its stand shows the inside of the opened watch's lid, held behind it, large.</summary>
     public async Task Script_Btn_R01_Box00_03()
     {
         if (!IsSelected("Item_PocketWatch_01"))

@@ -132,7 +132,7 @@ public class MokkarinTests
     }
 
     /// <summary>
-    /// The lens on the box shows the back of the watch only while the opened watch is selected: tapped with nothing or
+    /// The lens on the box shows the inside of the watch's lid only while the opened watch is selected: tapped with nothing or
     /// with another item it stays shut; and with the watch set in the rose door it is never seen again.
     /// </summary>
     [Fact]

@@ -36,6 +36,10 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
         // The lid swings open to the right, its inside polished, with the spare wheel clipped in it.
         b.Disc(new(158, 100), 40, silver.Tone(-.1f));
         b.Disc(new(158, 100), 34, silver.Tone(.15f), -.1f);
+        // Something is engraved inside the lid, far too small to read without a lens.
+        b.Disc(new(158, 82), 3, Palette.Red, 0);
+        foreach (var row in new[] { 96f, 108f })
+            b.Line(new(146, row), new(170, row), silver.Tone(-.35f), 2);
         if (HoldsWheel)
             new NumberWheel().At(WheelPlace).Draw(b);
         b.Fill(new(52, 20, 20, 20), silver, 6);
@@ -58,7 +62,7 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
     }
 }
 
-/// <summary>The back of the opened watch under a lens: the tiny engraving of a diamond and a word and a number.</summary>
+/// <summary>The inside of the opened watch's lid under a lens: the tiny engraving of a diamond, two letters and a number.</summary>
 sealed record WatchEngraving(Rect Bounds, string Letters, string Digits) : Prop(Bounds)
 {
     public override void Draw(Brush b)
