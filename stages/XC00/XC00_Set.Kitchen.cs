@@ -35,6 +35,10 @@ public sealed partial class XC00_Set
                     dresser,
                     .. onShelves,
                     canShelf,
+                    new DoorPlaque(
+                        Rect.Around(new(dresser.Bounds.MidX, dresser.Bounds.Top - 40), 110, 66),
+                        new Figure("club-suit")
+                    ),
                     can,
                     new Kettle(Teal).StandingIn(canShelf.Top.OnTop(.24f, 120, 104)),
                     range,

@@ -21,7 +21,7 @@ public sealed partial class XC00_Set : StageSet
     }
 
     /// <summary>A tablecloth of lace filling a view seen from above, for what lies on a table.</summary>
-    static Prop Tablecloth => new Tiling(Lace, TileStyle.Diamond) { Second = Cream }.Over(Shot.Sheet);
+    static Prop Tablecloth => new Tiling(Lace, TileStyle.Diamond) { Second = Cream }.Over(Shot.Sheet.Grow(600));
 
     /// <summary>The roses' vases, numbered 1 to 6, as they stand about the rooms.</summary>
     static RoseVase Vase(int number) => new(XC00_Answers.RoseColours[number - 1], number);

@@ -41,7 +41,7 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
         foreach (var row in new[] { 96f, 108f })
             b.Line(new(146, row), new(170, row), silver.Tone(-.35f), 2);
         if (HoldsWheel)
-            new NumberWheel().At(WheelPlace).Draw(b);
+            new NumberWheel(ShowsDigits: false).At(WheelPlace).Draw(b);
         b.Fill(new(52, 20, 20, 20), silver, 6);
         b.Disc(new(62, 100), 62, silver);
         b.Disc(new(62, 100), 54, Ivory);
@@ -95,7 +95,7 @@ sealed record LensView(Rect Bounds, Prop Seen) : Prop(Bounds)
 }
 
 /// <summary>A brass number wheel of a combination lock, on its spindle: the spare part kept in the watch.</summary>
-sealed record NumberWheel() : Prop(new Rect(0, 0, 100, 140))
+sealed record NumberWheel(bool ShowsDigits = true) : Prop(new Rect(0, 0, 100, 140))
 {
     public override void Draw(Brush b)
     {
@@ -104,6 +104,13 @@ sealed record NumberWheel() : Prop(new Rect(0, 0, 100, 140))
         b.Slab(new(14, 16, 72, 108), Palette.Brass, 14);
         foreach (var rib in new[] { 20f, 118f })
             b.Fill(new(10, rib, 80, 6), Palette.Brass.Tone(-.25f), 3, 0);
+        if (!ShowsDigits)
+        {
+            // Clipped into the lid edge on, it shows its milled rim and not its digits.
+            for (var rib = 0; rib < 9; rib++)
+                b.Line(new(18, 32 + rib * 10), new(82, 32 + rib * 10), Palette.Brass.Tone(-.2f), 2.5f);
+            return;
+        }
         foreach (var (row, digit) in new[] { "4", "5", "6" }.Index())
             b.Text(digit, new Rect(30, 30 + row * 30, 40, 28), Ink.Faded(row == 1 ? 1 : .4f));
     }

@@ -307,6 +307,15 @@ sealed record CardsOnFelt(Rect Bounds) : Prop(Bounds)
                 .Draw(b);
             _ = i;
         }
+        // The order in which the cards are meant to be read, lowest first, written on the felt.
+        var order = Rect.Around(Bounds.At(.5f, .93f), Bounds.Width * .3f, Bounds.Height * .1f);
+        b.Text("2", order.Part(0, 0, .25f, 1), Gilt);
+        b.Line(order.At(.3f, .5f), order.At(.68f, .5f), Gilt, order.Height * .12f);
+        b.Shape(
+            $"M{order.At(.78f, .5f).X} {order.MidY} l-{order.Height * .3f} -{order.Height * .25f} v{order.Height * .5f}z",
+            Gilt
+        );
+        b.Text("7", order.Part(.75f, 0, .25f, 1), Gilt);
     }
 }
 

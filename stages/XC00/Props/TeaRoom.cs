@@ -40,7 +40,7 @@ static class TeaRoom
     /// <summary>The colours of the roses in the vases about the rooms.</summary>
     public static readonly Colour RedRose = 0xd23a48;
     public static readonly Colour YellowRose = 0xf2c53d;
-    public static readonly Colour WhiteRose = 0xfbf7ef;
+    public static readonly Colour WhiteRose = 0xf0e8d4;
 
     public static readonly Light Afternoon = new(TimeOfDay.Noon);
     public static readonly Landscape Lane = new(Scenery.Town, TimeOfDay.Noon) { Seed = 3 };
