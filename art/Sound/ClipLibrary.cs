@@ -56,7 +56,9 @@ public static class ClipLibrary
         (Sounds.Register with { Pitch = 1.1f }, ["meka_ge_reji_op03"]),
         (Sounds.Fanfare, ["coingame"]),
         (Sounds.Fanfare with { Pitch = 1.25f, Length = .7f }, ["Jajan"]),
-        (Sounds.Typewriter, ["type_Key"]),
+        (Sounds.Typewriter, ["type_Key", "meka_ka_type02"]),
+        // The carriage return of an old till: a heavier stroke that rings on.
+        (Sounds.Typewriter with { Pitch = .75f, Length = 1.3f }, ["meka_ge_type_kaigyo01"]),
         (Sounds.Dial, ["dial", "tomegu"]),
         (Sounds.Bell, ["chine"]),
         (Sounds.Bell with { Pitch = 1.6f, Length = .6f }, ["microwave_tin1"]),
@@ -112,7 +114,7 @@ public static class ClipLibrary
         (Sounds.Boing, ["haneru"]),
         (Sounds.Dig, ["tagayasi", "Yukikaki"]),
         (Sounds.Footsteps, ["dash_snow2"]),
-        (Sounds.Splash, ["basya2", "water_basha", "water_shed1"]),
+        (Sounds.Splash, ["basya2", "water_basha", "water_shed1", "mizubasha"]),
         (Sounds.Plop, ["water_throw_stone2", "sei_ge_mizu_dobon01"]),
         (Sounds.Drip, ["sei_ge_picha01"]),
         (
@@ -163,7 +165,7 @@ public static class ClipLibrary
         (Sounds.Thud with { Pitch = .8f }, ["mochi"]),
         (Sounds.Splash with { Pitch = .8f, Length = 1.4f }, ["zavan"]),
         (Sounds.Tap with { Pitch = .9f, Length = 2.4f }, ["water5"]),
-        (Sounds.Shatter, ["glass_crash"]),
+        (Sounds.Shatter, ["glass_crash", "destroy_glass01"]),
         (Sounds.Keys with { Pitch = 1.15f, Length = .8f }, ["keys"]),
         (Sounds.Squeak with { Pitch = .8f, Length = .5f }, ["jaguchi"]),
         (Sounds.Steam with { Pitch = 1.7f, Length = 1.6f }, ["grilling3"]),

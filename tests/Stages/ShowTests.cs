@@ -53,6 +53,7 @@ public sealed class ShowTests
             { "VQ00", [] },
             { "VZ", [] },
             { "XA00", [] },
+            { "XC00", [] },
             { "XF00", [] },
             { "XH00", [] },
             { "XU", [] },
