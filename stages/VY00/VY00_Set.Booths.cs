@@ -27,17 +27,17 @@ public sealed partial class VY00_Set
             Style = WindowStyle.Grid,
             Outside = Street,
             Contents = WindowLanterns(booth),
-        }.Live("Window");
+        }.Live($"Window{booth}");
         var badge = new NumberBadge(Rect.Around(WindowPlace.At(.5f, -.08f), 70), booth + 1, colour) { Raised = true };
         var cupboard = new Cabinet(CupboardPlace, Cedar)
         {
             Style = FurnitureStyle.Classic,
             Shelves = 2,
             Open = booth != 0,
-        }.Live("Cupboard");
+        }.Live($"Cupboard{booth}");
         var table = new Table(TablePlace, DarkCedar);
-        var plate = new BoothPlate(colour, BoothSushi(booth)).At(table.Top.OnTop(.13f, 170, 105)).Live("Plate");
-        var book = new LyingThing(new MenuBook(colour).At(table.Top.OnTop(.88f, 100, 134), -8)).Live("MenuBook");
+        var plate = new BoothPlate(colour, BoothSushi(booth)).At(table.Top.OnTop(.13f, 170, 105)).Live($"Plate{booth}");
+        var book = new LyingThing(new MenuBook(colour).At(table.Top.OnTop(.88f, 100, 134), -8)).Live($"MenuBook{booth}");
         var served = Served(booth, table);
         Prop[] scenery =
         [
@@ -145,7 +145,8 @@ public sealed partial class VY00_Set
         var scorched = new Figure("folding-hand-fan").At(door.Part(.2f, .1f, .6f, .3f));
         var locked = plain
             .Variant("R03_Cabinet00_01", "Set_Item_GasBurner_01", scorched)
-            .Lock(face, "Btn_R03_ButtonCabinet00Button", "Btn_R03_EnterCabinet00");
+            .Lock(face, "Btn_R03_ButtonCabinet00Button", "Btn_R03_EnterCabinet00")
+            .Framing(door.Part(-.05f, .05f, 1.1f, .9f));
         locked
             .Variant("R03_Cabinet00_02", "CheckCabinet00", cupboard with { Open = true }, face.Gone(), scorched.Gone())
             .PickUp("Item_SmallKey_00", SmallKey.At(Rect.Around(cupboard.Shelf(1).At(.5f, .6f), 120, 60), -20));

@@ -10,7 +10,7 @@ public sealed partial class VY00_Set
     /// <summary>The flag, kept only for the scene, that a plate of the register holds a sushi.</summary>
     public static string SushiOn(int plate, int sushi) => $"{SushiNames[sushi]}On{PlateNames[plate]}Plate";
 
-    static readonly Rect CounterPlace = new(610, 770, 400, 330);
+    static readonly Rect CounterPlace = new(605, 770, 410, 330);
 
     void AddCounterWall()
     {
@@ -31,12 +31,12 @@ public sealed partial class VY00_Set
             Kind = ShopCounter.Kinds.Shop,
             TopColour = Hinoki,
             Trim = Vermilion,
-        }.Live("Counter");
-        var till = new CashRegister(counter.OnTop(.24f, 190, 150), Lacquer) { Reading = "0" }.Live("Register");
-        var plates = new RegisterPlates(Rect.Edges(till.Bounds.Left - 40, till.Bounds.Top - 70, till.Bounds.Right + 60, till.Bounds.Top - 10));
-        var stove = new TableStove(counter.OnTop(.78f, 150, 110)).Live("Stove");
-        var kettle = new Kettle(Steel).At(Rect.Standing(stove.Top.MidX, stove.Top.Top + 20, 120, 104));
-        var dog = Clerk.StandingIn(Rect.Standing(counter.Bounds.MidX + 30, counter.Top.Top + 40, 200, 190)).Live("Dog");
+        };
+        var till = new CashRegister(counter.OnTop(.17f, 150, 120), Lacquer) { Reading = "0" }.Live("Register");
+        var stove = new TableStove(counter.OnTop(.86f, 130, 96)).Live("Stove");
+        var plates = new RegisterPlates(Rect.Edges(till.Bounds.Right + 6, counter.Top.Top - 30, stove.Bounds.Left - 6, counter.Top.Top + 8));
+        var kettle = new Kettle(Steel).At(Rect.Standing(stove.Top.MidX, stove.Top.Top + 18, 104, 90));
+        var dog = Clerk.StandingIn(Rect.Standing(counter.Bounds.MidX - 10, counter.Top.Top + 40, 200, 190)).Live("Dog");
         var kitchenDoor = new Door(new(1030, 440, 220, 660), Cedar)
         {
             Style = DoorStyle.Plank,
@@ -46,7 +46,7 @@ public sealed partial class VY00_Set
             Beyond = Kitchen,
         }.Live("KitchenDoor");
         var lantern = new PaperLantern(new(610, 150, 110, 170), Vermilion) { Lit = true };
-        var bill = new LyingThing(new Banknote().At(new(640, 1180, 150, 70), 8));
+        var bill = new LyingThing(new Banknote().At(new(110, 1240, 150, 70), 8));
         Prop[] scenery =
         [
             Shop,
@@ -60,6 +60,7 @@ public sealed partial class VY00_Set
             tank,
             dog,
             counter,
+            new LivePart(UnderCounter(counter)).Live("UnderCounter"),
             till,
             plates,
             stove,
@@ -89,6 +90,13 @@ public sealed partial class VY00_Set
         AddRegister(wall, counter, till, plates, dog);
         AddStove(wall, counter, stove, kettle);
         AddKitchenDoor(wall, kitchenDoor);
+        OpensBeside("R00_Aquarium00_00", "R00_Door00_00", "R00_RegisterAll00_00");
+        OpensBeside("R00_Door00_00", "R00_Aquarium00_00", "R00_Ornament00_00");
+        OpensBeside("R00_RegisterAll00_00", "R00_Stove00_00");
+        OpensBeside("R00_Dog00_01", "R00_Stove00_00");
+        OpensBeside("R00_Register00_01", "R00_Stove00_00", "R00_Dog00_01");
+        OpensBeside("R00_Room02Door00_00", "R00_RegisterAll00_00", "R00_Stove00_00");
+        OpensBeside("R00_Stove00_00", "R00_RegisterAll00_00", "R00_Room02Door00_00");
         AddSushiOnPlates([wall, this["R00_RegisterAll00_00"], this["R00_Register00_01"], this["R00_Register00_02"]], plates);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
         wall.Still(EndingPicture, door with { Open = true }, (Clerk with { Mood = AnimalMood.Happy }).StandingIn(dog))
@@ -105,6 +113,10 @@ public sealed partial class VY00_Set
             .Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
     }
 
+    /// <summary>The dark gap under the counter's front, where something has slid out of reach.</summary>
+    static Rect UnderCounter(ShopCounter counter) =>
+        Rect.Edges(counter.Bounds.Left, counter.Bounds.Bottom - 110, counter.Bounds.Left + 200, counter.Bounds.Bottom);
+
     static Prop[] TankLooks => [.. VY00_Answers.TankFish.Select(fish => fish.Look)];
 
     static void AddFishBoard(View wall, FishBoard board)
@@ -119,7 +131,8 @@ public sealed partial class VY00_Set
             Motif = new Figure("tropical-fish"),
         };
         var locked = bare.Variant("R00_Ornament00_01", "Set_Item_Fish_00", board with { HasFish = true })
-            .Lock(face, "Btn_R00_ButtonOrnament00", "Btn_R00_EnterOrnament00");
+            .Lock(face, "Btn_R00_ButtonOrnament00", "Btn_R00_EnterOrnament00")
+            .Framing(board.Bounds.Inset(-10, 20));
         locked
             .Variant("R00_Ornament00_02", "CheckOrnament00", board with { HasFish = true, Open = true }, face.Gone())
             .PickUp("Item_SilverKey_00", SilverKey.At(board.Door.Scale(.6f), -30));
@@ -145,17 +158,18 @@ public sealed partial class VY00_Set
     static void AddRegister(View wall, ShopCounter counter, CashRegister till, RegisterPlates plates, Prop dog)
     {
         var all = wall.CloseUp("R00_RegisterAll00_00", Rect.Edges(counter.Bounds.Left - 20, plates.Bounds.Top - 140, counter.Bounds.Right + 20, counter.Bounds.Bottom + 20));
-        var clerk = all.CloseUp("R00_Dog00_01", dog.Bounds.Grow(70));
+        var clerk = all.CloseUp("R00_Dog00_01", dog.Bounds.Inset(20, 0)).Framing(dog.Bounds.Grow(70));
         clerk.Button("Btn_R00_Dog00_02", dog);
         AddDogMovies(clerk, dog);
-        var platesView = all.CloseUp("R00_Register00_01", plates.Bounds.Union(till.Bounds).Grow(30));
+        var platesView = all.CloseUp("R00_Register00_01", plates.Bounds.Union(till.Bounds).Grow(10))
+            .Framing(plates.Bounds.Union(till.Bounds).Grow(20));
         for (var plate = 0; plate < 3; plate++)
             platesView.Button($"Btn_R99_Register00[{plate}]", plates.Plate(plate).Inset(-6, -30));
         platesView.Frame("Movie_Register00_00", till with { Open = true, Reading = "OPEN" }, Sparkle(till.Drawer));
         platesView
             .Variant("R00_Register00_02", "setSushi00", till with { Open = true, Reading = "OPEN" })
             .PickUp("Item_PlateKey02_00", PlateKeyOf(2).At(till.Drawer.Part(.2f, 1, .6f, .9f), -8));
-        var under = Rect.Edges(counter.Bounds.Left, counter.Bounds.Bottom - 110, counter.Bounds.Left + 200, counter.Bounds.Bottom);
+        var under = UnderCounter(counter);
         var dark = new Hollow(under, DarkCedar.Tone(-.4f), .08f);
         var beneath = all.CloseUp("R00_UnderRegister00_01", under.Grow(30), dark);
         var scissors = new Scissors(Vermilion).At(Rect.Around(under.At(.7f, .7f), 70, 90), 80);

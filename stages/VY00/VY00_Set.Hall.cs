@@ -15,7 +15,7 @@ public sealed partial class VY00_Set
         var doors = BoothDoors();
         var boards = BoardOrder
             .Select((fish, i) =>
-                new MenuBoard(RibColours[fish], VY00_Answers.MenuFish[fish].Look).At(new(330 + i * 160, 170, 120, 180))
+                new MenuBoard(RibColours[fish], VY00_Answers.MenuFish[fish].Look).At(new(340 + i * 160, 170, 120, 180))
             )
             .ToArray();
         var menu = new Group(boards).Live("WoodMenu");
@@ -24,7 +24,7 @@ public sealed partial class VY00_Set
         var bear = Chef.StandingIn(Rect.Standing(170, board.Bounds.Top + 50, 280, 270)).Live("Bear");
         var wish = new ThoughtBubble(new Knife()).At(new(190, 560, 150, 140));
         var stand = new Table(new(1010, 880, 240, 220), Cedar);
-        var cup = new Cup(0x6e8f7a) { Style = Cup.Styles.Teacup }.At(stand.Top.OnTop(.5f, 200, 170)).Live("Teacup");
+        var cup = new Cup(TeacupGlaze) { Style = Cup.Styles.Teacup }.At(stand.Top.OnTop(.5f, 200, 170)).Live("Teacup");
         Prop[] scenery =
         [
             Shop,
@@ -41,12 +41,16 @@ public sealed partial class VY00_Set
             Evening,
         ];
         var wall = Room("Room01", scenery);
-        wall.Repaint("Room01_01", "Set_Item_Knife_00", wish.Gone(), board with { Cut = true });
+        wall.Repaint("Room01_01", "Set_Item_Knife_00", wish.Gone(), CutBoard(board));
         wall.PickUp("Item_ExtraItem_00", new Figure("purse").At(new(1070, 1120, 70, 70)));
         AddBear(wall, bear, wish, board);
         AddTeacup(wall, stand, cup);
         AddBoothDoors(wall, doors);
         wall.CloseUp("R01_WoodMenu00_00", menu.Bounds.Grow(40));
+        OpensBeside("R01_Bear00_00", "R01_Room03Door00_00");
+        OpensBeside("R01_Room03Door00_00", "R01_Bear00_00", "R01_Room04Door00_00");
+        OpensBeside("R01_Room04Door00_00", "R01_Room03Door00_00", "R01_Room05Door00_00");
+        OpensBeside("R01_Room05Door00_00", "R01_Room04Door00_00", "R01_Cup00_00");
     }
 
     static Door[] BoothDoors() =>
@@ -54,7 +58,7 @@ public sealed partial class VY00_Set
             .. Enumerable
                 .Range(0, 3)
                 .Select(i =>
-                    new Door(new(340 + i * 220, 480, 190, 620), Hinoki)
+                    new Door(new(320 + i * 240, 480, 180, 620), Hinoki)
                     {
                         Style = DoorStyle.Fusuma,
                         Handle = DoorHandle.None,
@@ -68,11 +72,18 @@ public sealed partial class VY00_Set
 
     static Rect DoorLockPlace(Door door) => door.Bounds.Part(.06f, .42f, .88f, .34f);
 
+    static CuttingBoard CutBoard(CuttingBoard board) =>
+        board with
+        {
+            Cut = true,
+            Tags = new RowClue(board.TagRow, VY00_Answers.Room05Door00, [.. RibColours.Select(c => (Prop)new RibTag(c))]),
+        };
+
     static void AddBear(View wall, Prop bear, Prop wish, CuttingBoard board)
     {
         var waiting = wall.CloseUp("R01_Bear00_00", bear.Bounds.Union(board.Bounds).Union(wish.Bounds).Grow(30));
         waiting.Button("Btn_R01_Bear00_01", bear.Bounds.Union(board.Bounds));
-        var cut = board with { Cut = true };
+        var cut = CutBoard(board);
         waiting.Frame(
             "Movie_Bear00_00",
             wish.Gone(),
@@ -88,8 +99,9 @@ public sealed partial class VY00_Set
             (Chef with { Mood = AnimalMood.Happy }).StandingIn(bear.Bounds)
         );
         done.PickUp("Item_PlateKey01_00", PlateKeyOf(1).At(Rect.Around(board.Bounds.At(.78f, .7f), 120, 60), 10));
-        var tags = new RowClue(cut.TagRow, VY00_Answers.Room05Door00, [.. RibColours.Select(c => (Prop)new RibTag(c))]);
-        done.CloseUp("R01_Bear00_02", board.Bounds.Grow(20), cut with { Tags = tags }).Framing(board.Bounds.Grow(10));
+        var onTable = CutBoard(new CuttingBoard(Rect.Around(Shot.Sheet.At(.5f, .46f), 1160, 380)));
+        done.CloseUp("R01_Bear00_02", board.Bounds.Grow(20))
+            .Showing(new Planks(Hinoki.Tone(-.2f)) { Across = true }.Over(Shot.Sheet), onTable);
     }
 
     static void AddTeacup(View wall, Table stand, Prop cup)
@@ -97,14 +109,14 @@ public sealed partial class VY00_Set
         var dry = wall.CloseUp("R01_Cup00_00", cup.Bounds.Union(stand.Top).Grow(60));
         dry.Button("Btn_R01_Cup00_01", cup);
         var kettle = new Kettle(Steel) { Steaming = true }.At(Rect.Around(cup.Bounds.At(.9f, -.3f), 180, 156), -30);
-        dry.Frame("Movie_Teacup00_00", kettle, new WaterSplash(0xb8c98a).At(Rect.Around(cup.Bounds.At(.5f, .1f), 160, 80)));
+        dry.Frame("Movie_Teacup00_00", kettle, new WaterSplash(Tea).At(Rect.Around(cup.Bounds.At(.5f, .1f), 160, 80)));
         var full = dry.Variant(
             "R01_Cup00_01",
             "Set_Item_Kettle_00",
-            new Cup(0x6e8f7a)
+            new Cup(TeacupGlaze)
             {
                 Style = Cup.Styles.Teacup,
-                Liquid = 0xb8c98a,
+                Liquid = Tea,
                 Steaming = true,
             }.At(cup.Bounds)
         );
@@ -122,7 +134,7 @@ public sealed partial class VY00_Set
             var name = $"R01_{room}Door00";
             var shut = wall.CloseUp($"{name}_00", door.Bounds.Grow(40));
             var place = TagPlace(door);
-            var plate = shut.CloseUp($"{name}_01", door.Bounds.Part(0, 0, 1, .8f)).Framing(door.Bounds.Part(-.05f, .05f, 1.1f, .75f));
+            var plate = shut.CloseUp($"{name}_01", door.Bounds.Part(0, 0, 1, .8f)).Framing(Rect.Around(place.Centre, 180, 210));
             plate.Furnish(new Hollow(place, DarkCedar.Tone(-.2f), .05f));
             plate.Button($"Btn_{name}_02", place.Grow(30));
             plate.Placement($"Set_WoodenTag0{i}_00", TagOf(i).At(place), $"Set_Item_WoodenTag0{i}_00");
@@ -133,7 +145,10 @@ public sealed partial class VY00_Set
                 1 => ("Btn_R01_Room04Door00Num00", "Btn_R01_EnterRoom04Door00"),
                 _ => ("Btn_R01_ButtonRoom05Door00Button", "Btn_R01_EnterRoom05Door00"),
             };
-            plate.Variant($"{name}_02", $"Set_Item_WoodenTag0{i}_00", TagOf(i).At(place)).Lock(face, press, enter);
+            plate
+                .Variant($"{name}_02", $"Set_Item_WoodenTag0{i}_00", TagOf(i).At(place))
+                .Lock(face, press, enter)
+                .Framing(Rect.Around(DoorLockPlace(door).Centre + new Vector2(0, -20), 200, 330));
             shut.Variant($"{name}_03", $"CheckRoom0{i + 3}Door00", door with { Open = true })
                 .Doorway($"Btn_R01_Go{room}", door.Opening, room);
         }

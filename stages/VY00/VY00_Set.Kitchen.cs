@@ -11,7 +11,7 @@ public sealed partial class VY00_Set
 
     void AddKitchen()
     {
-        var fridge = new Refrigerator(new(30, 440, 310, 660), Tile.Tone(.2f)).Live("Fridge");
+        var fridge = new Refrigerator(new(30, 440, 310, 660), Tile.Tone(.2f));
         var cupboard = new SlidingCupboard(new(360, 760, 360, 340)).Live("SlidingCupboard");
         var tubs = new SushiTubs(new(740, 640, 160, 460)).Live("SushiTubs");
         var shelves = ShelfCabinets();
@@ -20,6 +20,7 @@ public sealed partial class VY00_Set
             Kitchen,
             KitchenFan.Live("Fan"),
             fridge,
+            new LivePart(fridge.Upper).Live("Freezer"),
             cupboard,
             tubs,
             .. shelves.SelectMany(shelf => (Prop[])[shelf.Cabinet, shelf.Slot, shelf.Number]),
@@ -27,13 +28,19 @@ public sealed partial class VY00_Set
         ];
         var room = Room("Room02", scenery).BackTo("Room00");
         var thawed = fridge with { UpperOpen = true };
-        room.Repaint("Room02_01", "Set_Item_Scissors_00", thawed);
-        room.PickUp("Item_ExtraItem_01", new Figure("purse").At(new(760, 1150, 70, 70)));
+        var cutBag = new FrozenBag(fridge.Upper.Part(.25f, .12f, .5f, .8f)) { Cut = true };
+        room.Repaint("Room02_01", "Set_Item_Scissors_00", thawed, cutBag);
+        room.PickUp("Item_ExtraItem_01", new Figure("purse").At(new(640, 1290, 70, 70)));
         AddFan(room);
-        AddFridge(room, fridge, thawed);
+        AddFridge(room, fridge, thawed, cutBag);
         AddSlidingCupboard(room, cupboard);
         room.CloseUp("R02_SushiTab00_00", tubs.Bounds.Grow(40));
         AddShelves(room, shelves);
+        OpensBeside("R02_SushiTab00_00", "R02_SlideDoor00_00", "R02_ShelfAll00_00");
+        OpensBeside("R02_RefrigeratorAll00_00", "R02_SlideDoor00_00");
+        OpensBeside("R02_Shelf00_01", "R02_Shelf01_01");
+        OpensBeside("R02_Shelf01_01", "R02_Shelf00_01", "R02_Shelf02_01");
+        OpensBeside("R02_Shelf02_01", "R02_Shelf01_01");
     }
 
     static void AddFan(View room)
@@ -43,14 +50,14 @@ public sealed partial class VY00_Set
             fan.Sprite(name, new FanLamp(i == 0 ? Palette.Red : Palette.Blue).At(KitchenFan.Lamp(i).Scale(1.3f)));
     }
 
-    static void AddFridge(View room, Refrigerator fridge, Refrigerator thawed)
+    static void AddFridge(View room, Refrigerator fridge, Refrigerator thawed, FrozenBag cutBag)
     {
         var all = room.CloseUp("R02_RefrigeratorAll00_00", fridge.Bounds.Grow(30));
-        all.Variant("R02_RefrigeratorAll00_01", "Set_Item_Scissors_00", thawed);
+        var opened = all.Variant("R02_RefrigeratorAll00_01", "Set_Item_Scissors_00", thawed, cutBag);
         var lower = all.CloseUp("R02_Refrigerator00_01", fridge.Lower, fridge with { LowerOpen = true });
         lower.PickUp("Item_WoodenStick_00", new WoodenStick().At(fridge.Shelf(1).Part(.05f, .3f, .9f, .4f)));
         lower.Furnish(new Figure("cucumber").At(Rect.Around(fridge.Shelf(0).At(.3f, .5f), 90)), new Figure("egg").At(Rect.Around(fridge.Shelf(0).At(.7f, .55f), 70)));
-        var bag = new FrozenBag(fridge.Upper.Part(.25f, .12f, .5f, .8f));
+        var bag = cutBag with { Cut = false };
         var upper = all.CloseUp("R02_Freezer00_01", fridge.Upper, thawed, bag);
         upper.Button("Btn_R02_Freezer00_02", bag.Bounds);
         upper.Frame(
@@ -59,8 +66,9 @@ public sealed partial class VY00_Set
             Sparkle(bag.Bounds.Part(.3f, 0, .4f, .3f))
         );
         upper
-            .Variant("R02_Freezer00_02", "Set_Item_Scissors_00", bag with { Cut = true })
+            .Variant("R02_Freezer00_02", "Set_Item_Scissors_00", cutBag)
             .PickUp("Item_Parts_00", new TorchHead().At(Rect.Around(fridge.Upper.At(.78f, .8f), 120, 66)));
+        opened.Opens(lower).Opens(upper);
     }
 
     static void AddSlidingCupboard(View room, SlidingCupboard cupboard)
@@ -78,7 +86,7 @@ public sealed partial class VY00_Set
             .Framing(cupboard.Body);
         lockView.Button("Btn_R02_SlideDoor00_03", cupboard.Keyhole.Grow(40));
         lockView.Placement("Set_SmallKey_00", new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f)), "Set_Item_SmallKey_00");
-        var face = new ButtonFace(cupboard.LockPlace.Part(-.4f, -1.6f, 1.8f, 1.6f), VY00_Answers.SlideDoor00)
+        var face = new ButtonFace(cupboard.Door.Part(.04f, .04f, .92f, .5f), VY00_Answers.SlideDoor00)
         {
             Style = LockStyle.Steel,
             Labels = [.. SlideDoorFillings.Select(colour => (Prop)new RollSlice(colour))],
@@ -86,7 +94,8 @@ public sealed partial class VY00_Set
         };
         var locked = lockView
             .Variant("R02_SlideDoor00_03", "Set_Item_SmallKey_00", new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f)))
-            .Lock(face, "Btn_R02_ButtonSlideDoor00Button", "Btn_R02_EnterSlideDoor00");
+            .Lock(face, "Btn_R02_ButtonSlideDoor00Button", "Btn_R02_EnterSlideDoor00")
+            .Framing(cupboard.Door.Grow(20));
         locked
             .Variant("R02_SlideDoor00_04", "CheckSlideDoor00", cupboard with { Open = true }, face.Gone(), keyhole.Gone())
             .PickUp("Item_WoodenTag01_00", TagOf(1).At(Rect.Around(cupboard.Inside.At(.4f, .6f), 80, 146), 70));
@@ -95,48 +104,62 @@ public sealed partial class VY00_Set
     /// <summary>The fillings of the rolls, in the order of the sliding cupboard's keys: tuna, cucumber, egg, pickled plum.</summary>
     static readonly Colour[] SlideDoorFillings = [Tuna, Cucumber, Egg, Pickle];
 
+    /// <summary>Where each shelf's plate key goes: a round hollow at the left of its doors.</summary>
+    static Rect KeySlot(Cabinet cabinet) => Rect.Around(cabinet.Front.At(.17f, .5f), 70);
+
+    /// <summary>Where each shelf's lock lies, on its doors right of the slot.</summary>
+    static Rect ShelfLockPlace(Cabinet cabinet) => cabinet.Front.Part(.36f, .05f, .6f, .9f);
+
     static (Cabinet Cabinet, Hollow Slot, NumberBadge Number)[] ShelfCabinets() =>
         [
             .. Enumerable
                 .Range(0, 3)
                 .Select(i =>
                 {
-                    var cabinet = new Cabinet(new(930 + i * 110, 420, 104, 680), ShelfColours[i].Mix(Hinoki, .55f))
+                    var cabinet = new Cabinet(new(920, 420 + i * 228, 330, 218), ShelfColours[i].Mix(Hinoki, .55f))
                     {
                         Style = FurnitureStyle.Painted,
+                        Fixed = true,
                     }.Live($"Shelf{i}");
-                    var slot = new Hollow(Rect.Around(cabinet.Bounds.At(.5f, .16f), 84), ShelfColours[i].Tone(-.4f), .06f);
-                    var number = new NumberBadge(Rect.Around(cabinet.Bounds.At(.5f, .05f), 50), i + 1, ShelfColours[i]);
+                    var slot = new Hollow(KeySlot(cabinet), ShelfColours[i].Tone(-.4f), .06f);
+                    var number = new NumberBadge(Rect.Around(cabinet.Bounds.At(.02f, .1f), 50), i + 1, ShelfColours[i]);
                     return (cabinet, slot, number);
                 }),
         ];
 
     static void AddShelves(View room, (Cabinet Cabinet, Hollow Slot, NumberBadge Number)[] shelves)
     {
-        var all = room.CloseUp("R02_ShelfAll00_00", Rect.Edges(910, 380, 1270, 1110));
+        var all = room.CloseUp("R02_ShelfAll00_00", Rect.Edges(890, 390, 1270, 1110));
         foreach (var (i, (cabinet, slot, _)) in shelves.Index())
         {
             var name = $"R02_Shelf0{i}";
             var shut = all.CloseUp($"{name}_01", cabinet.Bounds.Grow(20));
             shut.Button($"Btn_{name}_02", slot.Bounds.Grow(20));
-            var key = PlateKeyOf(i).At(Rect.Around(slot.Bounds.Centre, 150, 76), 0);
+            var key = PlateKeyOf(i).At(Rect.Around(slot.Bounds.Centre + new Vector2(30, 0), 130, 66));
             shut.Placement($"Set_PlateKey0{i}_00", key, $"Set_Item_PlateKey0{i}_00");
-            var face = ShelfFace(i, cabinet.Bounds.Part(.02f, .32f, .96f, .5f));
+            var face = ShelfFace(i, ShelfLockPlace(cabinet));
             var (press, enter) = i switch
             {
                 0 => ("Btn_R02_ButtonShelf00", "Btn_R02_EnterShelf00"),
                 1 => ("Btn_R02_ButtonShelf01Button", "Btn_R02_EnterShelf01"),
                 _ => ("Btn_R02_ButtonShelf02Button", "Btn_R02_EnterShelf02"),
             };
-            var locked = shut.Variant($"{name}_02", $"Set_Item_PlateKey0{i}_00", key).Lock(face, press, enter);
-            var opened = locked.Variant($"{name}_03", $"CheckShelf0{i}", cabinet with { Open = true }, face.Gone());
-            var inside = cabinet.Inside;
+            var locked = shut.Variant($"{name}_02", $"Set_Item_PlateKey0{i}_00", key)
+                .Lock(face, press, enter)
+                .Framing(cabinet.Bounds.Grow(10));
+            var opened = locked.Variant(
+                $"{name}_03",
+                $"CheckShelf0{i}",
+                new Hollow(cabinet.Front, Hinoki.Tone(-.5f), .1f),
+                face.Gone()
+            );
+            var inside = cabinet.Front;
             if (i == 0)
-                opened.PickUp("Item_WoodenTag00_00", TagOf(0).At(Rect.Around(inside.At(.5f, .6f), 70, 128)));
+                opened.PickUp("Item_WoodenTag00_00", TagOf(0).At(Rect.Around(inside.At(.6f, .5f), 80, 146), 80));
             else if (i == 1)
-                opened.PickUp("Item_WoodenTag02_00", TagOf(2).At(Rect.Around(inside.At(.5f, .6f), 70, 128)));
+                opened.PickUp("Item_WoodenTag02_00", TagOf(2).At(Rect.Around(inside.At(.6f, .5f), 80, 146), 80));
             else
-                opened.PickUp("Item_LastKey_00", Key.Exit.At(Rect.Around(inside.At(.5f, .6f), 90, 60), -60));
+                opened.PickUp("Item_LastKey_00", Key.Exit.At(Rect.Around(inside.At(.6f, .5f), 130, 80), -10));
         }
     }
 
@@ -147,18 +170,17 @@ public sealed partial class VY00_Set
             {
                 Style = LockStyle.Wood,
                 Layout = Arrangement.Grid(3),
-                Motif = new Cup(0x6e8f7a) { Style = Cup.Styles.Teacup },
+                Motif = new Cup(TeacupGlaze) { Style = Cup.Styles.Teacup },
             },
             1 => new ButtonFace(place, VY00_Answers.Shelf01)
             {
                 Style = LockStyle.Steel,
-                Layout = Arrangement.Grid(1),
                 Motif = new Inari(true),
             },
             _ => new ButtonFace(place, VY00_Answers.Shelf02)
             {
                 Style = LockStyle.Steel,
-                Layout = Arrangement.Grid(2),
+                Layout = Arrangement.Grid(3),
                 Motif = new PaperLantern(new(0, 0, 100, 150), Paper) { Lit = true },
             },
         };

@@ -252,7 +252,8 @@ sealed record CuttingBoard(Rect Bounds) : Prop(Bounds)
     }
 
     /// <summary>Where the tag of each of the five ribs hangs, head first.</summary>
-    public Rect TagRow => Rect.Edges(Fish.X + Fish.Width * .3f, Fish.Y + Fish.Height * .02f, Fish.X + Fish.Width * .92f, Fish.Y + Fish.Height * .26f);
+    public Rect TagRow =>
+        Rect.Edges(Fish.X + Fish.Width * .29f, Fish.Y - Fish.Height * .12f, Fish.X + Fish.Width * .87f, Fish.Y + Fish.Height * .22f);
 }
 
 /// <summary>A bag of frozen fish in the freezer, its neck tied tight with kitchen string; cut, the string hangs loose.</summary>

@@ -31,6 +31,8 @@ static class SushiBar
     public static readonly Colour Paper = 0xf6eedb;
     public static readonly Colour Gold = 0xd9a93a;
     public static readonly Colour Frost = 0xdcecf2;
+    public static readonly Colour TeacupGlaze = 0x6e8f7a;
+    public static readonly Colour Tea = 0xb8c98a;
     public static readonly Colour BookBlue = 0x3461a8;
     public static readonly Colour BookPurple = 0x7b4aa0;
     public static readonly Colour BookRed = 0xc23a3a;
