@@ -24,7 +24,7 @@ public sealed partial class VY00_Set
         var colour = BoothColours[booth];
         var window = new RoomWindow(WindowPlace, DarkCedar)
         {
-            Style = WindowStyle.Grid,
+            Style = WindowStyle.Picture,
             Outside = Street,
             Contents = WindowLanterns(booth),
         }.Live($"Window{booth}");
@@ -96,8 +96,8 @@ public sealed partial class VY00_Set
     /// <summary>A serving board across the middle of the table, with a row clue laid along it.</summary>
     static Prop Board(Table table, RowClue row)
     {
-        var place = table.Top.OnTop(.5f, 280, 100).Move(0, 10);
-        return new ServingBoard(place, row with { Bounds = place.Part(.03f, -.2f, .94f, 1) });
+        var place = table.Top.OnTop(.5f, 300, 110).Move(0, 14);
+        return new ServingBoard(place, row with { Bounds = place.Part(.03f, -.12f, .94f, .9f) });
     }
 
     static Prop[] WindowLanterns(int booth)
@@ -128,7 +128,8 @@ public sealed partial class VY00_Set
     static void AddBurntCupboard(View room, Cabinet cupboard)
     {
         var door = cupboard.Front;
-        var faint = new FaintDrawing(new Figure("folding-hand-fan").At(door.Part(.2f, .2f, .6f, .3f)), .18f);
+        var fanPlace = door.Part(.1f, .08f, .8f, .3f);
+        var faint = new FaintDrawing(new ExtractorFan(fanPlace), .16f);
         var plain = room.CloseUp("R03_Cabinet00_00", cupboard.Bounds.Grow(20), faint);
         plain.Button("Btn_R03_Cabinet00_01", door);
         plain.Frame(
@@ -142,7 +143,7 @@ public sealed partial class VY00_Set
             Style = LockStyle.Wood,
             Motif = new ExtractorFan(new(0, 0, 200, 120)),
         };
-        var scorched = new Figure("folding-hand-fan").At(door.Part(.2f, .1f, .6f, .3f));
+        var scorched = new FaintDrawing(new ExtractorFan(fanPlace), .75f);
         var locked = plain
             .Variant("R03_Cabinet00_01", "Set_Item_GasBurner_01", scorched)
             .Lock(face, "Btn_R03_ButtonCabinet00Button", "Btn_R03_EnterCabinet00")

@@ -51,6 +51,14 @@ public sealed partial class VY00_Set
         OpensBeside("R01_Room03Door00_00", "R01_Bear00_00", "R01_Room04Door00_00");
         OpensBeside("R01_Room04Door00_00", "R01_Room03Door00_00", "R01_Room05Door00_00");
         OpensBeside("R01_Room05Door00_00", "R01_Room04Door00_00", "R01_Cup00_00");
+        // The locks' views, taller than the tags' own, show the doors beside at their edges.
+        foreach (var (door, neighbours) in (ReadOnlySpan<(string, string[])>)[
+            ("R01_Room03Door00_02", ["R01_Bear00_00", "R01_Room04Door00_00"]),
+            ("R01_Room04Door00_02", ["R01_Room03Door00_00", "R01_Room05Door00_00"]),
+            ("R01_Room05Door00_02", ["R01_Room04Door00_00", "R01_Cup00_00"]),
+        ])
+            foreach (var neighbour in neighbours)
+                this[door].Beside(this[neighbour]);
     }
 
     static Door[] BoothDoors() =>
@@ -148,7 +156,7 @@ public sealed partial class VY00_Set
             plate
                 .Variant($"{name}_02", $"Set_Item_WoodenTag0{i}_00", TagOf(i).At(place))
                 .Lock(face, press, enter)
-                .Framing(Rect.Around(DoorLockPlace(door).Centre + new Vector2(0, -20), 200, 330));
+                .Framing(Rect.Edges(door.Bounds.Left, place.Top - 16, door.Bounds.Right, DoorLockPlace(door).Bottom + 70));
             shut.Variant($"{name}_03", $"CheckRoom0{i + 3}Door00", door with { Open = true })
                 .Doorway($"Btn_R01_Go{room}", door.Opening, room);
         }

@@ -13,7 +13,7 @@ public sealed partial class VY00_Set
     {
         var fridge = new Refrigerator(new(30, 440, 310, 660), Tile.Tone(.2f));
         var cupboard = new SlidingCupboard(new(360, 760, 360, 340)).Live("SlidingCupboard");
-        var tubs = new SushiTubs(new(740, 640, 160, 460)).Live("SushiTubs");
+        var tubs = new SushiTubs(new(724, 640, 192, 460)).Live("SushiTubs");
         var shelves = ShelfCabinets();
         Prop[] scenery =
         [
@@ -47,7 +47,7 @@ public sealed partial class VY00_Set
     {
         var fan = room.CloseUp("R02_Fan00_00", KitchenFan.Bounds.Grow(60));
         foreach (var (i, name) in FanLamps.Index())
-            fan.Sprite(name, new FanLamp(i == 0 ? Palette.Red : Palette.Blue).At(KitchenFan.Lamp(i).Scale(1.3f)));
+            fan.Sprite(name, new FanLamp(i == 0 ? Palette.Red : Palette.Blue).At(KitchenFan.Lamp(i).Scale(1.6f)));
     }
 
     static void AddFridge(View room, Refrigerator fridge, Refrigerator thawed, FrozenBag cutBag)

@@ -119,9 +119,10 @@ sealed record FanLamp(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Glow(new(50, 50), 70, Colour.Faded(.6f));
-        b.Disc(new(50, 50), 40, Colour.Tone(.3f));
-        b.Disc(new(42, 42), 14, Colour.Tone(.7f));
+        b.Glow(new(50, 50), 90, Colour.Faded(.8f));
+        b.Disc(new(50, 50), 44, Colour.Tone(.25f));
+        b.Disc(new(50, 50), 30, Colour.Tone(.55f));
+        b.Disc(new(42, 40), 12, Colour.Tone(.85f));
     }
 }
 
@@ -183,11 +184,11 @@ sealed record SushiTubs(Rect Bounds) : Prop(Bounds)
             b.Grain(tub.Inset(8), Hinoki.Tone(-.06f));
             foreach (var band in (float[])[.16f, .84f])
                 b.Fill(tub.Part(0, band - .05f, 1, .1f), 0xb8693a, 4, .04f);
-            var badge = Rect.Around(tub.At(.26f, .5f), tub.Height * .66f);
+            var badge = Rect.Around(tub.At(.18f, .5f), tub.Height * .62f);
             b.Draw(new NumberBadge(badge, place + 1, Vermilion) { Raised = true });
             var thing = VY00_Answers.Room03Door00.Solution[place].Look;
-            b.Fill(Rect.Around(tub.At(.64f, .5f), tub.Height * .92f, tub.Height * .78f), Paper, 10, .02f);
-            b.Draw(thing.At(Rect.Around(tub.At(.64f, .5f), tub.Height * .72f)));
+            b.Fill(Rect.Around(tub.At(.68f, .5f), tub.Height * .8f, tub.Height * .78f), Paper, 10, .02f);
+            b.Draw(thing.At(Rect.Around(tub.At(.68f, .5f), tub.Height * .68f)));
         }
     }
 }
@@ -253,7 +254,7 @@ sealed record CuttingBoard(Rect Bounds) : Prop(Bounds)
 
     /// <summary>Where the tag of each of the five ribs hangs, head first.</summary>
     public Rect TagRow =>
-        Rect.Edges(Fish.X + Fish.Width * .29f, Fish.Y - Fish.Height * .12f, Fish.X + Fish.Width * .87f, Fish.Y + Fish.Height * .22f);
+        Rect.Edges(Fish.X + Fish.Width * .29f, Fish.Y - Fish.Height * .34f, Fish.X + Fish.Width * .87f, Fish.Y + Fish.Height * .2f);
 }
 
 /// <summary>A bag of frozen fish in the freezer, its neck tied tight with kitchen string; cut, the string hangs loose.</summary>

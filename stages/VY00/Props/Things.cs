@@ -239,8 +239,9 @@ sealed record RibTag(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Fill(new(18, 18, 64, 64), Colour, 14, .06f);
-        b.Disc(new(50, 30), 6, Paper.Tone(-.1f));
+        b.Line(new(50, 86), new(50, 100), Paper.Tone(-.2f), 4);
+        b.Fill(new(8, 8, 84, 80), Colour, 14, .06f);
+        b.Disc(new(50, 22), 6, Paper.Tone(-.1f));
     }
 }
 
