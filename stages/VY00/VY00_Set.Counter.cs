@@ -46,7 +46,6 @@ public sealed partial class VY00_Set
             Beyond = Kitchen,
         }.Live("KitchenDoor");
         var lantern = new PaperLantern(new(610, 150, 110, 170), Vermilion) { Lit = true };
-        var bill = new LyingThing(new Banknote().At(new(110, 1240, 150, 70), 8));
         Prop[] scenery =
         [
             Shop,
@@ -83,7 +82,6 @@ public sealed partial class VY00_Set
                 Scooped = true,
             }
         );
-        wall.PickUp("Item_Bill00_00", bill);
         AddExitDoor(wall, door, door.Bounds.Union(curtain.Bounds).Grow(20));
         AddFishBoard(wall, board);
         AddAquarium(wall, tank);
@@ -202,6 +200,8 @@ public sealed partial class VY00_Set
     {
         var around = Rect.Edges(stove.Bounds.Left - 80, kettle.Bounds.Top - 60, stove.Bounds.Right + 80, counter.Bounds.Bottom);
         var cold = wall.CloseUp("R00_Stove00_00", around);
+        // Tucked under the stove, a corner sticking out.
+        cold.PickUp("Item_Bill00_00", new LyingThing(new Banknote().At(Rect.Around(stove.Bounds.At(.12f, .92f), 120, 60), -12)));
         var side = cold.CloseUp("R00_Stove00_01", stove.Bounds.Grow(20), stove with { LidOpen = true });
         side.Button("Btn_R00_Stove00_02", stove.Lid.Grow(20));
         side.Frame("Movie_Stove00_00", stove with { LidOpen = true, HasCan = true, Lit = true }, kettle, Sparkle(stove.Knob));

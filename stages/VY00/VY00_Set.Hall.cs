@@ -25,10 +25,12 @@ public sealed partial class VY00_Set
         var wish = new ThoughtBubble(new Knife()).At(new(190, 560, 150, 140));
         var stand = new Table(new(1010, 880, 240, 220), Cedar);
         var cup = new Cup(TeacupGlaze) { Style = Cup.Styles.Teacup }.At(stand.Top.OnTop(.5f, 200, 170)).Live("Teacup");
+        Prop[] curtains = [.. doors.Select((door, i) => DoorCurtain(door, i))];
         Prop[] scenery =
         [
             Shop,
             .. doors,
+            .. curtains,
             menu,
             new PaperLantern(new(1080, 160, 110, 170), Vermilion) { Lit = true },
             bear,
@@ -75,6 +77,19 @@ public sealed partial class VY00_Set
                     }.Live($"BoothDoor{i}")
                 ),
         ];
+
+    /// <summary>Each booth's short curtain over its door, in the booth's colour and with the sign of the tag that it takes.</summary>
+    static Prop DoorCurtain(Door door, int booth) =>
+        new Noren(new(door.Bounds.Left - 12, door.Bounds.Top - 44, door.Bounds.Width + 24, 110), BoothColours[booth])
+        {
+            Flaps = 2,
+            Crest = booth switch
+            {
+                0 => new Figure("sushi"),
+                1 => new Lettering(new(0, 0, 100, 100), "ABC") { Ink = Paper },
+                _ => new Figure("fish"),
+            },
+        };
 
     static Rect TagPlace(Door door) => Rect.Around(door.Bounds.At(.5f, .22f), 80, 146);
 
