@@ -69,7 +69,15 @@ static class VY00_Answers
     public const string TagWord = "FACADE";
 
     /// <summary>The blue menu book's prices: each letter of the tag stands for one digit.</summary>
-    public static readonly (char Letter, int Digit)[] Prices = [('A', 4), ('B', 8), ('C', 9), ('D', 2), ('E', 5), ('F', 7)];
+    public static readonly (char Letter, int Digit)[] Prices =
+    [
+        ('A', 4),
+        ('B', 8),
+        ('C', 9),
+        ('D', 2),
+        ('E', 5),
+        ('F', 7),
+    ];
 
     /// <summary>The tag's word spelt in the blue menu book's digits.</summary>
     [ShownIn("R01_Room04Door00_02", "R03_MenuBook00_00")]

@@ -34,8 +34,7 @@ public sealed partial class VY00_GameObject
     public Task Script_Btn_R00_Room02Door00_00() =>
         OpenAndUse([("R00_Room02Door00_00", "Item_SilverKey_00", Script_Btn_R00_Room02Door00_01)]);
 
-    public Task Script_Btn_R01_Cup00_00() =>
-        OpenAndUse([("R01_Cup00_00", "Item_Kettle_00", Script_Btn_R01_Cup00_01)]);
+    public Task Script_Btn_R01_Cup00_00() => OpenAndUse([("R01_Cup00_00", "Item_Kettle_00", Script_Btn_R01_Cup00_01)]);
 
     public Task Script_Btn_R01_Bear00_00() =>
         OpenAndUse([("R01_Bear00_00", "Item_Knife_00", Script_Btn_R01_Bear00_01)]);
@@ -59,9 +58,7 @@ public sealed partial class VY00_GameObject
         OpenAndUse([("R01_Room05Door00_01", "Item_WoodenTag02_00", Script_Btn_R01_Room05Door00_02)]);
 
     public Task Script_Btn_R02_RefrigeratorAll00_00() =>
-        OpenAndUse([
-            ("R02_RefrigeratorAll00_00", "Item_Scissors_00", Script_Btn_R02_Freezer00_01),
-        ]);
+        OpenAndUse([("R02_RefrigeratorAll00_00", "Item_Scissors_00", Script_Btn_R02_Freezer00_01)]);
 
     public Task Script_Btn_R02_Freezer00_01() =>
         OpenAndUse([("R02_Freezer00_01", "Item_Scissors_00", Script_Btn_R02_Freezer00_02)]);

@@ -136,7 +136,12 @@ public sealed partial class VY00_GameObject : StageController
             return;
         Sprite[] lamps = [.. VY00_Set.FanLamps.Select(Sprite)];
         Meanwhile(visit =>
-            LampShow.Repeat(visit, () => LampShow.Play(visit, lamps, VY00_Answers.Cabinet00.Answer), first: 1.4, rest: LampShow.Rest)
+            LampShow.Repeat(
+                visit,
+                () => LampShow.Play(visit, lamps, VY00_Answers.Cabinet00.Answer),
+                first: 1.4,
+                rest: LampShow.Rest
+            )
         );
     }
 
@@ -158,7 +163,9 @@ public sealed partial class VY00_GameObject : StageController
             ShowSushi();
             return Done;
         }
-        if (Enumerable.Range(0, Plates).FirstOrDefault(sushi => IsSelected(Sushi(sushi)), -1) is not (>= 0 and var held))
+        if (
+            Enumerable.Range(0, Plates).FirstOrDefault(sushi => IsSelected(Sushi(sushi)), -1) is not (>= 0 and var held)
+        )
             return Done;
         Play("cup_put1");
         delItem(Sushi(held));

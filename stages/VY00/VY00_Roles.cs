@@ -38,7 +38,15 @@ public sealed class VY00_SoundManager : SoundManager
     protected override (string, Sound)? Theme =>
         (
             "Yuunaginouta",
-            new Music("Eb", Mode.Pentatonic, Ensemble.FeltPiano with { Lead = Instrument.Koto, Pad = Instrument.Strings })
+            new Music(
+                "Eb",
+                Mode.Pentatonic,
+                Ensemble.FeltPiano with
+                {
+                    Lead = Instrument.Koto,
+                    Pad = Instrument.Strings,
+                }
+            )
             {
                 Tempo = 70,
                 Beats = 3,

@@ -37,7 +37,9 @@ public sealed partial class VY00_Set
         }.Live($"Cupboard{booth}");
         var table = new Table(TablePlace, DarkCedar);
         var plate = new BoothPlate(colour, BoothSushi(booth)).At(table.Top.OnTop(.13f, 170, 105)).Live($"Plate{booth}");
-        var book = new LyingThing(new MenuBook(colour).At(table.Top.OnTop(.88f, 100, 134), -8)).Live($"MenuBook{booth}");
+        var book = new LyingThing(new MenuBook(colour).At(table.Top.OnTop(.88f, 100, 134), -8)).Live(
+            $"MenuBook{booth}"
+        );
         var served = Served(booth, table);
         Prop[] scenery =
         [
@@ -88,8 +90,21 @@ public sealed partial class VY00_Set
     static Prop? Served(int booth, Table table) =>
         booth switch
         {
-            0 => Board(table, new RowClue(default, VY00_Answers.SlideDoor00, SlideDoorFillings.Select(c => (Prop)new RollSlice(c)).ToArray()) { Arrowed = true }),
-            1 => Board(table, new RowClue(default, VY00_Answers.Shelf01, new Inari(true), new Inari(false)) { Arrowed = true }),
+            0 => Board(
+                table,
+                new RowClue(
+                    default,
+                    VY00_Answers.SlideDoor00,
+                    SlideDoorFillings.Select(c => (Prop)new RollSlice(c)).ToArray()
+                )
+                {
+                    Arrowed = true,
+                }
+            ),
+            1 => Board(
+                table,
+                new RowClue(default, VY00_Answers.Shelf01, new Inari(true), new Inari(false)) { Arrowed = true }
+            ),
             _ => null,
         };
 

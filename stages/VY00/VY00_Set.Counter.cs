@@ -34,7 +34,9 @@ public sealed partial class VY00_Set
         };
         var till = new CashRegister(counter.OnTop(.17f, 150, 120), Lacquer) { Reading = "0" }.Live("Register");
         var stove = new TableStove(counter.OnTop(.86f, 130, 96)).Live("Stove");
-        var plates = new RegisterPlates(Rect.Edges(till.Bounds.Right + 6, counter.Top.Top - 30, stove.Bounds.Left - 6, counter.Top.Top + 8));
+        var plates = new RegisterPlates(
+            Rect.Edges(till.Bounds.Right + 6, counter.Top.Top - 30, stove.Bounds.Left - 6, counter.Top.Top + 8)
+        );
         var kettle = new Kettle(Steel).At(Rect.Standing(stove.Top.MidX, stove.Top.Top + 18, 104, 90));
         var dog = Clerk.StandingIn(Rect.Standing(counter.Bounds.MidX - 10, counter.Top.Top + 40, 200, 190)).Live("Dog");
         var kitchenDoor = new Door(new(1030, 440, 220, 660), Cedar)
@@ -68,7 +70,15 @@ public sealed partial class VY00_Set
         ];
         var wall = Room("Room00", scenery);
         wall.Repaint("Room00_01", "Set_Item_GasCan00_00", kettle.Gone());
-        wall.Repaint("Room00_02", When.All("Set_Item_GasCan00_00", "Set_Item_Fish_00"), kettle.Gone(), board with { HasFish = true });
+        wall.Repaint(
+            "Room00_02",
+            When.All("Set_Item_GasCan00_00", "Set_Item_Fish_00"),
+            kettle.Gone(),
+            board with
+            {
+                HasFish = true,
+            }
+        );
         wall.Repaint(
             "Room00_03",
             When.All("Set_Item_GasCan00_00", "Set_Item_Fish_00", "Set_Item_MeshHandle_00"),
@@ -95,7 +105,10 @@ public sealed partial class VY00_Set
         OpensBeside("R00_Register00_01", "R00_Stove00_00", "R00_Dog00_01");
         OpensBeside("R00_Room02Door00_00", "R00_RegisterAll00_00", "R00_Stove00_00");
         OpensBeside("R00_Stove00_00", "R00_RegisterAll00_00", "R00_Room02Door00_00");
-        AddSushiOnPlates([wall, this["R00_RegisterAll00_00"], this["R00_Register00_01"], this["R00_Register00_02"]], plates);
+        AddSushiOnPlates(
+            [wall, this["R00_RegisterAll00_00"], this["R00_Register00_01"], this["R00_Register00_02"]],
+            plates
+        );
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
         wall.Still(EndingPicture, door with { Open = true }, (Clerk with { Mood = AnimalMood.Happy }).StandingIn(dog))
             .Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
@@ -155,7 +168,15 @@ public sealed partial class VY00_Set
 
     static void AddRegister(View wall, ShopCounter counter, CashRegister till, RegisterPlates plates, Prop dog)
     {
-        var all = wall.CloseUp("R00_RegisterAll00_00", Rect.Edges(counter.Bounds.Left - 20, plates.Bounds.Top - 140, counter.Bounds.Right + 20, counter.Bounds.Bottom + 20));
+        var all = wall.CloseUp(
+            "R00_RegisterAll00_00",
+            Rect.Edges(
+                counter.Bounds.Left - 20,
+                plates.Bounds.Top - 140,
+                counter.Bounds.Right + 20,
+                counter.Bounds.Bottom + 20
+            )
+        );
         var clerk = all.CloseUp("R00_Dog00_01", dog.Bounds.Inset(20, 0)).Framing(dog.Bounds.Grow(70));
         clerk.Button("Btn_R00_Dog00_02", dog);
         AddDogMovies(clerk, dog);
@@ -185,12 +206,20 @@ public sealed partial class VY00_Set
     {
         var glad = (Clerk with { Mood = AnimalMood.Happy }).StandingIn(dog);
         var note = new Banknote().At(Rect.Around(dog.Bounds.At(.2f, .55f), 110, 56), -10);
-        foreach (var (movie, ware) in (ReadOnlySpan<(string, Prop)>)[
-            ("Dog00", new GasCan().At(Rect.Around(dog.Bounds.At(.3f, .55f), 36, 100), 80)),
-            ("Dog01", new Knife().At(Rect.Around(dog.Bounds.At(.25f, .55f), 150, 32))),
-        ])
+        foreach (
+            var (movie, ware) in (ReadOnlySpan<(string, Prop)>)
+                [
+                    ("Dog00", new GasCan().At(Rect.Around(dog.Bounds.At(.3f, .55f), 36, 100), 80)),
+                    ("Dog01", new Knife().At(Rect.Around(dog.Bounds.At(.25f, .55f), 150, 32))),
+                ]
+        )
         {
-            clerk.Frame($"Movie_{movie}_00", glad, (Clerk with { Carrying = new Banknote() }).StandingIn(dog), Sparkle(note.Bounds));
+            clerk.Frame(
+                $"Movie_{movie}_00",
+                glad,
+                (Clerk with { Carrying = new Banknote() }).StandingIn(dog),
+                Sparkle(note.Bounds)
+            );
             clerk.Frame($"Movie_{movie}_01", dog.Gone(), FeelingBeside(Emote.Kinds.Notes, dog.Bounds));
             clerk.Frame($"Movie_{movie}_02", glad, ware, FeelingBeside(Emote.Kinds.Hearts, dog.Bounds));
         }
@@ -198,16 +227,47 @@ public sealed partial class VY00_Set
 
     static void AddStove(View wall, ShopCounter counter, TableStove stove, Prop kettle)
     {
-        var around = Rect.Edges(stove.Bounds.Left - 80, kettle.Bounds.Top - 60, stove.Bounds.Right + 80, counter.Bounds.Bottom);
+        var around = Rect.Edges(
+            stove.Bounds.Left - 80,
+            kettle.Bounds.Top - 60,
+            stove.Bounds.Right + 80,
+            counter.Bounds.Bottom
+        );
         var cold = wall.CloseUp("R00_Stove00_00", around);
         // Tucked under the stove, a corner sticking out.
-        cold.PickUp("Item_Bill00_00", new LyingThing(new Banknote().At(Rect.Around(stove.Bounds.At(.12f, .92f), 120, 60), -12)));
+        cold.PickUp(
+            "Item_Bill00_00",
+            new LyingThing(new Banknote().At(Rect.Around(stove.Bounds.At(.12f, .92f), 120, 60), -12))
+        );
         var side = cold.CloseUp("R00_Stove00_01", stove.Bounds.Grow(20), stove with { LidOpen = true });
         side.Button("Btn_R00_Stove00_02", stove.Lid.Grow(20));
-        side.Frame("Movie_Stove00_00", stove with { LidOpen = true, HasCan = true, Lit = true }, kettle, Sparkle(stove.Knob));
-        cold.Frame("Movie_Stove00_01", stove with { Lit = true }, kettle, new SteamWisps().At(Rect.Around(kettle.Bounds.At(.1f, -.1f), 120)));
+        side.Frame(
+            "Movie_Stove00_00",
+            stove with
+            {
+                LidOpen = true,
+                HasCan = true,
+                Lit = true,
+            },
+            kettle,
+            Sparkle(stove.Knob)
+        );
+        cold.Frame(
+            "Movie_Stove00_01",
+            stove with
+            {
+                Lit = true,
+            },
+            kettle,
+            new SteamWisps().At(Rect.Around(kettle.Bounds.At(.1f, -.1f), 120))
+        );
         var hot = cold.Variant("R00_Stove00_02", "Set_Item_GasCan00_00", kettle.Gone());
-        var shelf = Rect.Edges(stove.Bounds.Left - 40, counter.Face.Top + 40, stove.Bounds.Right + 40, counter.Face.Bottom - 20);
+        var shelf = Rect.Edges(
+            stove.Bounds.Left - 40,
+            counter.Face.Top + 40,
+            stove.Bounds.Right + 40,
+            counter.Face.Bottom - 20
+        );
         var spare = hot.CloseUp("R00_Stove00_03", shelf.Grow(20), new Hollow(shelf, DarkCedar.Tone(-.3f), .08f));
         spare.PickUp("Item_GasCan01_00", new GasCan().At(Rect.Around(shelf.At(.5f, .55f), 50, 140), 80));
     }
@@ -216,7 +276,11 @@ public sealed partial class VY00_Set
     {
         var shut = wall.CloseUp("R00_Room02Door00_00", door.Bounds.Grow(30));
         shut.Button("Btn_R00_Room02Door00_01", door.Keyhole.Grow(60));
-        shut.Frame("Movie_Room02Door00_00", new InsertedKey(SilverKey).At(door.Keyhole.Scale(2)), Sparkle(door.Keyhole.Scale(3)));
+        shut.Frame(
+            "Movie_Room02Door00_00",
+            new InsertedKey(SilverKey).At(door.Keyhole.Scale(2)),
+            Sparkle(door.Keyhole.Scale(3))
+        );
         shut.Variant("R00_Room02Door00_01", "Set_Item_SilverKey_00", door with { Open = true })
             .Doorway("Btn_R00_GoRoom02", door.Opening, "Room02");
     }
@@ -226,6 +290,10 @@ public sealed partial class VY00_Set
         foreach (var view in views)
             for (var plate = 0; plate < 3; plate++)
             for (var sushi = 0; sushi < 3; sushi++)
-                view.Placement(SushiOn(plate, sushi), SushiLooks[sushi].At(plates.OnPlate(plate)), SushiOn(plate, sushi));
+                view.Placement(
+                    SushiOn(plate, sushi),
+                    SushiLooks[sushi].At(plates.OnPlate(plate)),
+                    SushiOn(plate, sushi)
+                );
     }
 }

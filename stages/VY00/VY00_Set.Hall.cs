@@ -14,8 +14,11 @@ public sealed partial class VY00_Set
     {
         var doors = BoothDoors();
         var boards = BoardOrder
-            .Select((fish, i) =>
-                new MenuBoard(RibColours[fish], VY00_Answers.MenuFish[fish].Look).At(new(340 + i * 160, 170, 120, 180))
+            .Select(
+                (fish, i) =>
+                    new MenuBoard(RibColours[fish], VY00_Answers.MenuFish[fish].Look).At(
+                        new(340 + i * 160, 170, 120, 180)
+                    )
             )
             .ToArray();
         var menu = new Group(boards).Live("WoodMenu");
@@ -24,7 +27,9 @@ public sealed partial class VY00_Set
         var bear = Chef.StandingIn(Rect.Standing(170, board.Bounds.Top + 50, 280, 270)).Live("Bear");
         var wish = new ThoughtBubble(new Knife()).At(new(190, 560, 150, 140));
         var stand = new Table(new(1010, 880, 240, 220), Cedar);
-        var cup = new Cup(TeacupGlaze) { Style = Cup.Styles.Teacup }.At(stand.Top.OnTop(.5f, 200, 170)).Live("Teacup");
+        var cup = new Cup(TeacupGlaze) { Style = Cup.Styles.Teacup }
+            .At(stand.Top.OnTop(.5f, 200, 170))
+            .Live("Teacup");
         Prop[] curtains = [.. doors.Select((door, i) => DoorCurtain(door, i))];
         Prop[] scenery =
         [
@@ -54,13 +59,16 @@ public sealed partial class VY00_Set
         OpensBeside("R01_Room04Door00_00", "R01_Room03Door00_00", "R01_Room05Door00_00");
         OpensBeside("R01_Room05Door00_00", "R01_Room04Door00_00", "R01_Cup00_00");
         // The locks' views, taller than the tags' own, show the doors beside at their edges.
-        foreach (var (door, neighbours) in (ReadOnlySpan<(string, string[])>)[
-            ("R01_Room03Door00_02", ["R01_Bear00_00", "R01_Room04Door00_00"]),
-            ("R01_Room04Door00_02", ["R01_Room03Door00_00", "R01_Room05Door00_00"]),
-            ("R01_Room05Door00_02", ["R01_Room04Door00_00", "R01_Cup00_00"]),
-        ])
-            foreach (var neighbour in neighbours)
-                this[door].Beside(this[neighbour]);
+        foreach (
+            var (door, neighbours) in (ReadOnlySpan<(string, string[])>)
+                [
+                    ("R01_Room03Door00_02", ["R01_Bear00_00", "R01_Room04Door00_00"]),
+                    ("R01_Room04Door00_02", ["R01_Room03Door00_00", "R01_Room05Door00_00"]),
+                    ("R01_Room05Door00_02", ["R01_Room04Door00_00", "R01_Cup00_00"]),
+                ]
+        )
+        foreach (var neighbour in neighbours)
+            this[door].Beside(this[neighbour]);
     }
 
     static Door[] BoothDoors() =>
@@ -99,7 +107,11 @@ public sealed partial class VY00_Set
         board with
         {
             Cut = true,
-            Tags = new RowClue(board.TagRow, VY00_Answers.Room05Door00, [.. RibColours.Select(c => (Prop)new RibTag(c))]),
+            Tags = new RowClue(
+                board.TagRow,
+                VY00_Answers.Room05Door00,
+                [.. RibColours.Select(c => (Prop)new RibTag(c))]
+            ),
         };
 
     static void AddBear(View wall, Prop bear, Prop wish, CuttingBoard board)
@@ -157,7 +169,8 @@ public sealed partial class VY00_Set
             var name = $"R01_{room}Door00";
             var shut = wall.CloseUp($"{name}_00", door.Bounds.Grow(40));
             var place = TagPlace(door);
-            var plate = shut.CloseUp($"{name}_01", door.Bounds.Part(0, 0, 1, .8f)).Framing(Rect.Around(place.Centre, 180, 210));
+            var plate = shut.CloseUp($"{name}_01", door.Bounds.Part(0, 0, 1, .8f))
+                .Framing(Rect.Around(place.Centre, 180, 210));
             plate.Furnish(new Hollow(place, DarkCedar.Tone(-.2f), .05f));
             plate.Button($"Btn_{name}_02", place.Grow(30));
             plate.Placement($"Set_WoodenTag0{i}_00", TagOf(i).At(place), $"Set_Item_WoodenTag0{i}_00");
@@ -171,7 +184,9 @@ public sealed partial class VY00_Set
             plate
                 .Variant($"{name}_02", $"Set_Item_WoodenTag0{i}_00", TagOf(i).At(place))
                 .Lock(face, press, enter)
-                .Framing(Rect.Edges(door.Bounds.Left, place.Top - 16, door.Bounds.Right, DoorLockPlace(door).Bottom + 70));
+                .Framing(
+                    Rect.Edges(door.Bounds.Left, place.Top - 16, door.Bounds.Right, DoorLockPlace(door).Bottom + 70)
+                );
             shut.Variant($"{name}_03", $"CheckRoom0{i + 3}Door00", door with { Open = true })
                 .Doorway($"Btn_R01_Go{room}", door.Opening, room);
         }
@@ -183,7 +198,10 @@ public sealed partial class VY00_Set
             0 => new DialFace(place, VY00_Answers.Room03Door00)
             {
                 Style = LockStyle.Wood,
-                Labels = [.. Enumerable.Range(1, 4).Select(n => (Prop)new NumberBadge(new(0, 0, 100, 100), n, Vermilion))],
+                Labels =
+                [
+                    .. Enumerable.Range(1, 4).Select(n => (Prop)new NumberBadge(new(0, 0, 100, 100), n, Vermilion)),
+                ],
                 Motif = new Figure("sushi"),
             },
             1 => new KeypadFace(place.Part(0, -.2f, 1, 1.4f), VY00_Answers.Room04Door00)

@@ -68,9 +68,12 @@ public sealed partial class VY00_Set
         Workbench(
             "Movie_Shellfish00_01",
             Slate,
-            new Clam { Open = true, Roasted = true, Inside = PlateKeyOf(0) }.At(
-                Rect.Around(Shot.Sheet.At(.46f, .5f), 460, 350)
-            ),
+            new Clam
+            {
+                Open = true,
+                Roasted = true,
+                Inside = PlateKeyOf(0),
+            }.At(Rect.Around(Shot.Sheet.At(.46f, .5f), 460, 350)),
             Sparkle(Rect.Around(Shot.Sheet.At(.46f, .46f), 300))
         );
     }

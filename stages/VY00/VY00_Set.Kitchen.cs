@@ -47,7 +47,13 @@ public sealed partial class VY00_Set
     {
         var fan = room.CloseUp("R02_Fan00_00", KitchenFan.Bounds.Grow(60));
         foreach (var (i, name) in FanLamps.Index())
-            fan.Sprite(name, new FanLamp(i == 0 ? Palette.Red : Palette.Blue).At(KitchenFan.Lamp(i).Scale(1.6f)));
+            fan.Sprite(
+                name,
+                new Indicator(new FanLamp(i == 0 ? Palette.Red : Palette.Blue).At(KitchenFan.Lamp(i).Scale(1.6f)))
+                {
+                    Rest = Indicator.Hidden,
+                }
+            );
     }
 
     static void AddFridge(View room, Refrigerator fridge, Refrigerator thawed, FrozenBag cutBag)
@@ -56,7 +62,10 @@ public sealed partial class VY00_Set
         var opened = all.Variant("R02_RefrigeratorAll00_01", "Set_Item_Scissors_00", thawed, cutBag);
         var lower = all.CloseUp("R02_Refrigerator00_01", fridge.Lower, fridge with { LowerOpen = true });
         lower.PickUp("Item_WoodenStick_00", new WoodenStick().At(fridge.Shelf(1).Part(.05f, .3f, .9f, .4f)));
-        lower.Furnish(new Figure("cucumber").At(Rect.Around(fridge.Shelf(0).At(.3f, .5f), 90)), new Figure("egg").At(Rect.Around(fridge.Shelf(0).At(.7f, .55f), 70)));
+        lower.Furnish(
+            new Figure("cucumber").At(Rect.Around(fridge.Shelf(0).At(.3f, .5f), 90)),
+            new Figure("egg").At(Rect.Around(fridge.Shelf(0).At(.7f, .55f), 70))
+        );
         var bag = cutBag with { Cut = false };
         var upper = all.CloseUp("R02_Freezer00_01", fridge.Upper, thawed, bag);
         upper.Button("Btn_R02_Freezer00_02", bag.Bounds);
@@ -82,10 +91,22 @@ public sealed partial class VY00_Set
         );
         var bare = netted.Variant("R02_SlideDoor00_01", "Set_Item_GasBurner_00", cupboard with { HasNet = false });
         var keyhole = new Escutcheon(Steel);
-        var lockView = bare.CloseUp("R02_SlideDoor00_02", cupboard.Door, cupboard with { HasNet = false }, keyhole.At(cupboard.Keyhole))
+        var lockView = bare.CloseUp(
+                "R02_SlideDoor00_02",
+                cupboard.Door,
+                cupboard with
+                {
+                    HasNet = false,
+                },
+                keyhole.At(cupboard.Keyhole)
+            )
             .Framing(cupboard.Body);
         lockView.Button("Btn_R02_SlideDoor00_03", cupboard.Keyhole.Grow(40));
-        lockView.Placement("Set_SmallKey_00", new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f)), "Set_Item_SmallKey_00");
+        lockView.Placement(
+            "Set_SmallKey_00",
+            new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f)),
+            "Set_Item_SmallKey_00"
+        );
         var face = new ButtonFace(cupboard.Door.Part(.04f, .04f, .92f, .5f), VY00_Answers.SlideDoor00)
         {
             Style = LockStyle.Steel,
@@ -93,11 +114,24 @@ public sealed partial class VY00_Set
             Motif = new RollSlice(Cucumber),
         };
         var locked = lockView
-            .Variant("R02_SlideDoor00_03", "Set_Item_SmallKey_00", new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f)))
+            .Variant(
+                "R02_SlideDoor00_03",
+                "Set_Item_SmallKey_00",
+                new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f))
+            )
             .Lock(face, "Btn_R02_ButtonSlideDoor00Button", "Btn_R02_EnterSlideDoor00")
             .Framing(cupboard.Door.Grow(20));
         locked
-            .Variant("R02_SlideDoor00_04", "CheckSlideDoor00", cupboard with { Open = true }, face.Gone(), keyhole.Gone())
+            .Variant(
+                "R02_SlideDoor00_04",
+                "CheckSlideDoor00",
+                cupboard with
+                {
+                    Open = true,
+                },
+                face.Gone(),
+                keyhole.Gone()
+            )
             .PickUp("Item_WoodenTag01_00", TagOf(1).At(Rect.Around(cupboard.Inside.At(.4f, .6f), 80, 146), 70));
     }
 
@@ -172,11 +206,7 @@ public sealed partial class VY00_Set
                 Layout = Arrangement.Grid(3),
                 Motif = new Cup(TeacupGlaze) { Style = Cup.Styles.Teacup },
             },
-            1 => new ButtonFace(place, VY00_Answers.Shelf01)
-            {
-                Style = LockStyle.Steel,
-                Motif = new Inari(true),
-            },
+            1 => new ButtonFace(place, VY00_Answers.Shelf01) { Style = LockStyle.Steel, Motif = new Inari(true) },
             _ => new ButtonFace(place, VY00_Answers.Shelf02)
             {
                 Style = LockStyle.Steel,

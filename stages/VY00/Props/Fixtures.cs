@@ -70,7 +70,8 @@ sealed record FishBoard(Rect Bounds) : Prop(Bounds)
 /// <summary>A carved wooden fish, of the kind hung in a sushi bar for luck.</summary>
 sealed record WoodenFish() : Prop(new Rect(0, 0, 200, 100))
 {
-    public const string Outline = "M10 50 Q50 4 120 14 Q150 20 164 40 L194 14 L186 50 L194 86 L164 60 Q150 80 120 86 Q50 96 10 50Z";
+    public const string Outline =
+        "M10 50 Q50 4 120 14 Q150 20 164 40 L194 14 L186 50 L194 86 L164 60 Q150 80 120 86 Q50 96 10 50Z";
 
     public override void Draw(Brush b)
     {
@@ -87,6 +88,7 @@ sealed record WoodenFish() : Prop(new Rect(0, 0, 200, 100))
 sealed record ExtractorFan(Rect Bounds) : Prop(Bounds)
 {
     public Rect Fan => Bounds.Part(.25f, .1f, .5f, .8f).Square();
+
     public Rect Lamp(int i) => Rect.Around(Bounds.At(i == 0 ? .1f : .9f, .5f), Bounds.Width * .14f);
 
     public override void Draw(Brush b)
@@ -254,7 +256,12 @@ sealed record CuttingBoard(Rect Bounds) : Prop(Bounds)
 
     /// <summary>Where the tag of each of the five ribs hangs, head first.</summary>
     public Rect TagRow =>
-        Rect.Edges(Fish.X + Fish.Width * .29f, Fish.Y - Fish.Height * .34f, Fish.X + Fish.Width * .87f, Fish.Y + Fish.Height * .2f);
+        Rect.Edges(
+            Fish.X + Fish.Width * .29f,
+            Fish.Y - Fish.Height * .34f,
+            Fish.X + Fish.Width * .87f,
+            Fish.Y + Fish.Height * .2f
+        );
 }
 
 /// <summary>A bag of frozen fish in the freezer, its neck tied tight with kitchen string; cut, the string hangs loose.</summary>

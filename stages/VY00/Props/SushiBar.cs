@@ -50,7 +50,10 @@ static class SushiBar
         Trim = Hinoki,
     };
 
-    public static readonly IndoorShell Kitchen = new(new Tiling(Tile, TileStyle.Subway), new Tiling(Slate, TileStyle.Square))
+    public static readonly IndoorShell Kitchen = new(
+        new Tiling(Tile, TileStyle.Subway),
+        new Tiling(Slate, TileStyle.Square)
+    )
     {
         Trim = Steel,
     };
@@ -64,5 +67,8 @@ static class SushiBar
     };
 
     /// <summary>Lantern light after dark, warm over the counter.</summary>
-    public static readonly Light Evening = new(TimeOfDay.Evening) { Lamps = [new(640, 240), new(300, 260), new(980, 260)] };
+    public static readonly Light Evening = new(TimeOfDay.Evening)
+    {
+        Lamps = [new(640, 240), new(300, 260), new(980, 260)],
+    };
 }

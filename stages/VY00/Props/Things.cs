@@ -224,7 +224,9 @@ sealed record Inari(bool Open) : Prop(new Rect(0, 0, 120, 90))
         if (Open)
         {
             b.Plump(new(14, 8, 92, 40), Rice);
-            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(34, 14), (52, 10), (70, 14), (86, 20), (44, 24), (62, 22)])
+            foreach (
+                var (x, y) in (ReadOnlySpan<(float, float)>)[(34, 14), (52, 10), (70, 14), (86, 20), (44, 24), (62, 22)]
+            )
                 b.Disc(new(x, y), 7, Palette.Orange);
             b.Shape("M8 36 Q60 24 112 36 L104 80 Q60 90 16 80Z", Fried, .08f);
             return;
