@@ -66,6 +66,8 @@ public sealed partial class VY00_Set
             plates,
             stove,
             kettle,
+            new Chair(new(850, 960, 130, 200), DarkCedar) { HasBack = false },
+            new Rug(new(300, 1210, 680, 150), Indigo, Hinoki) { Style = RugStyle.Stripes },
             Evening,
         ];
         var wall = Room("Room00", scenery);
@@ -216,8 +218,7 @@ public sealed partial class VY00_Set
         {
             clerk.Frame(
                 $"Movie_{movie}_00",
-                glad,
-                (Clerk with { Carrying = new Banknote() }).StandingIn(dog),
+                (Clerk with { Mood = AnimalMood.Happy, Carrying = new Banknote() }).StandingIn(dog),
                 Sparkle(note.Bounds)
             );
             clerk.Frame($"Movie_{movie}_01", dog.Gone(), FeelingBeside(Emote.Kinds.Notes, dog.Bounds));
@@ -237,7 +238,7 @@ public sealed partial class VY00_Set
         // Tucked under the stove, a corner sticking out.
         cold.PickUp(
             "Item_Bill00_00",
-            new LyingThing(new Banknote().At(Rect.Around(stove.Bounds.At(.12f, .92f), 120, 60), -12))
+            new LyingThing(new Banknote().At(Rect.Around(stove.Bounds.At(.06f, .9f), 84, 42), -12))
         );
         var side = cold.CloseUp("R00_Stove00_01", stove.Bounds.Grow(20), stove with { LidOpen = true });
         side.Button("Btn_R00_Stove00_02", stove.Lid.Grow(20));
