@@ -41,6 +41,7 @@ public sealed partial class VY00_Set
             $"MenuBook{booth}"
         );
         var served = Served(booth, table);
+        var faint = booth == 0 ? FaintFan(cupboard) : null;
         Prop[] scenery =
         [
             Booth,
@@ -48,6 +49,7 @@ public sealed partial class VY00_Set
             badge,
             new Noren(new(420, 280, 400, 160), colour) { Flaps = 3, Crest = new Figure("sushi") },
             cupboard,
+            .. faint is null ? [] : new[] { faint },
             table,
             plate,
             book,
@@ -67,7 +69,7 @@ public sealed partial class VY00_Set
         switch (booth)
         {
             case 0:
-                AddBurntCupboard(room, cupboard);
+                AddBurntCupboard(room, cupboard, faint!);
                 room.CloseUp("R03_RolledSushi00_00", served!.Bounds.Grow(10));
                 break;
             case 1:
@@ -140,12 +142,14 @@ public sealed partial class VY00_Set
             ),
         };
 
-    static void AddBurntCupboard(View room, Cabinet cupboard)
+    /// <summary>The kitchen fan drawn on the first booth's cupboard in an ink that only heat brings up.</summary>
+    static FaintDrawing FaintFan(Cabinet cupboard) =>
+        new(new ExtractorFan(cupboard.Front.Part(.1f, .08f, .8f, .3f)), .16f);
+
+    static void AddBurntCupboard(View room, Cabinet cupboard, FaintDrawing faint)
     {
         var door = cupboard.Front;
-        var fanPlace = door.Part(.1f, .08f, .8f, .3f);
-        var faint = new FaintDrawing(new ExtractorFan(fanPlace), .16f);
-        var plain = room.CloseUp("R03_Cabinet00_00", cupboard.Bounds.Grow(20), faint);
+        var plain = room.CloseUp("R03_Cabinet00_00", cupboard.Bounds.Grow(20));
         plain.Button("Btn_R03_Cabinet00_01", door);
         plain.Frame(
             "Movie_Cabinet00_00",
@@ -158,7 +162,7 @@ public sealed partial class VY00_Set
             Style = LockStyle.Wood,
             Motif = new ExtractorFan(new(0, 0, 200, 120)),
         };
-        var scorched = new FaintDrawing(new ExtractorFan(fanPlace), .75f);
+        var scorched = faint with { Opacity = .75f };
         var locked = plain
             .Variant("R03_Cabinet00_01", "Set_Item_GasBurner_01", scorched)
             .Lock(face, "Btn_R03_ButtonCabinet00Button", "Btn_R03_EnterCabinet00")
