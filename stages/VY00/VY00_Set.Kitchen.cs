@@ -15,15 +15,22 @@ public sealed partial class VY00_Set
         var cupboard = new SlidingCupboard(new(360, 760, 360, 340)).Live("SlidingCupboard");
         var tubs = new SushiTubs(new(724, 640, 192, 460)).Live("SushiTubs");
         var shelves = ShelfCabinets();
+        var rack = new WallShelf(new(380, 560, 320, 60), Hinoki);
         Prop[] scenery =
         [
             Kitchen,
+            rack,
+            new Dish(Rice).At(rack.Top.OnTop(.2f, 110, 32)),
+            new Cup(TeacupGlaze) { Style = Cup.Styles.Teacup }.At(rack.Top.OnTop(.52f, 70, 58)),
+            new Jar(Vermilion) { Liquid = Pickle, Level = .7f }.At(rack.Top.OnTop(.82f, 60, 78)),
             KitchenFan.Live("Fan"),
             fridge,
             new LivePart(fridge.Upper).Live("Freezer"),
             cupboard,
             tubs,
             .. shelves.SelectMany(shelf => (Prop[])[shelf.Cabinet, shelf.Slot, shelf.Number]),
+            new Bucket(Hinoki) { Wooden = true }.At(new(250, 1130, 110, 128)),
+            new Rug(new(360, 1200, 560, 130), Indigo, Steel) { Style = RugStyle.Plain },
             new Light(TimeOfDay.Evening) { Lamps = [new(540, 120)] },
         ];
         var room = Room("Room02", scenery).BackTo("Room00");
