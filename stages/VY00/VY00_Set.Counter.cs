@@ -29,10 +29,12 @@ public sealed partial class VY00_Set
         var counter = new ShopCounter(CounterPlace, Cedar)
         {
             Kind = ShopCounter.Kinds.Shop,
+            Front = ShopCounter.Fronts.Plain,
             TopColour = Hinoki,
             Trim = Vermilion,
         };
         var till = new CashRegister(counter.OnTop(.17f, 150, 120), Lacquer) { Reading = "0" }.Live("Register");
+        var scissors = FallenScissors(counter);
         var stove = new TableStove(counter.OnTop(.86f, 130, 96)).Live("Stove");
         var plates = new RegisterPlates(
             Rect.Edges(till.Bounds.Right + 6, counter.Top.Top - 30, stove.Bounds.Left - 6, counter.Top.Top + 8)
@@ -61,13 +63,14 @@ public sealed partial class VY00_Set
             tank,
             dog,
             counter,
-            new LivePart(UnderCounter(counter)).Live("UnderCounter"),
+            new Hollow(UnderCounter(counter), DarkCedar.Tone(-.4f), .08f).Live("UnderCounter"),
+            scissors,
             till,
             plates,
             stove,
             kettle,
             new Chair(new(850, 960, 130, 200), DarkCedar) { HasBack = false },
-            new Rug(new(300, 1210, 680, 150), Indigo, Hinoki) { Style = RugStyle.Stripes },
+            new Rug(new(300, 1210, 680, 150), Lacquer, Hinoki) { Style = RugStyle.Diamonds },
             Evening,
         ];
         var wall = Room("Room00", scenery);
@@ -97,7 +100,7 @@ public sealed partial class VY00_Set
         AddExitDoor(wall, door, door.Bounds.Union(curtain.Bounds).Grow(20));
         AddFishBoard(wall, board);
         AddAquarium(wall, tank);
-        AddRegister(wall, counter, till, plates, dog);
+        AddRegister(wall, counter, till, plates, dog, scissors);
         AddStove(wall, counter, stove, kettle);
         AddKitchenDoor(wall, kitchenDoor);
         OpensBeside("R00_Aquarium00_00", "R00_Door00_00", "R00_RegisterAll00_00");
@@ -129,6 +132,10 @@ public sealed partial class VY00_Set
     /// <summary>The dark gap under the counter's front, where something has slid out of reach.</summary>
     static Rect UnderCounter(ShopCounter counter) =>
         Rect.Edges(counter.Bounds.Left, counter.Bounds.Bottom - 110, counter.Bounds.Left + 200, counter.Bounds.Bottom);
+
+    /// <summary>The scissors, out of reach at the back of the gap under the counter.</summary>
+    static Prop FallenScissors(ShopCounter counter) =>
+        new Scissors(Vermilion).At(Rect.Around(UnderCounter(counter).At(.7f, .7f), 70, 90), 80);
 
     static Prop[] TankLooks => [.. VY00_Answers.TankFish.Select(fish => fish.Look)];
 
@@ -168,7 +175,14 @@ public sealed partial class VY00_Set
         full.Variant("R00_Aquarium00_01", "Set_Item_MeshHandle_00", tank with { Scooped = true });
     }
 
-    static void AddRegister(View wall, ShopCounter counter, CashRegister till, RegisterPlates plates, Prop dog)
+    static void AddRegister(
+        View wall,
+        ShopCounter counter,
+        CashRegister till,
+        RegisterPlates plates,
+        Prop dog,
+        Prop scissors
+    )
     {
         var all = wall.CloseUp(
             "R00_RegisterAll00_00",
@@ -191,10 +205,7 @@ public sealed partial class VY00_Set
             .Variant("R00_Register00_02", "setSushi00", till with { Open = true, Reading = "OPEN" })
             .PickUp("Item_PlateKey02_00", PlateKeyOf(2).At(till.Drawer.Part(.2f, 1, .6f, .9f), -8));
         var under = UnderCounter(counter);
-        var dark = new Hollow(under, DarkCedar.Tone(-.4f), .08f);
-        var beneath = all.CloseUp("R00_UnderRegister00_01", under.Grow(30), dark);
-        var scissors = new Scissors(Vermilion).At(Rect.Around(under.At(.7f, .7f), 70, 90), 80);
-        beneath.Furnish(scissors);
+        var beneath = all.CloseUp("R00_UnderRegister00_01", under.Grow(30));
         beneath.Button("Btn_R00_UnderRegister00_02", under);
         beneath.Frame(
             "Movie_WoodenStick00_00",

@@ -16,9 +16,9 @@ sealed record Aquarium(Rect Bounds, Prop? Fish) : Prop(Bounds)
     {
         var stand = Bounds.Part(.04f, .7f, .92f, .3f);
         b.ContactShadow(stand.Part(0, .9f, 1, .1f));
+        // A plain stand: it has no doors, so that nothing seems to open there.
         b.Slab(stand, Cedar, 6);
-        b.Panel(stand.Part(.06f, .18f, .4f, .7f), Cedar.Tone(-.08f));
-        b.Panel(stand.Part(.54f, .18f, .4f, .7f), Cedar.Tone(-.08f));
+        b.Grain(stand.Inset(8), Cedar.Tone(-.06f));
         b.Fill(Tank, Glass.Faded(.5f), 6, .02f);
         b.Gradient(Water, [TankWater.Tone(.2f), TankWater.Tone(-.15f)]);
         b.Fill(Water.Part(0, .84f, 1, .16f), TankGravel, 0, .04f);
