@@ -57,7 +57,7 @@ public sealed partial class VY00_Set
             curtain,
             board,
             kitchenDoor,
-            new Noren(new(1020, 400, 240, 160), Vermilion) { Flaps = 2, Crest = new Figure("sushi") },
+            new Noren(new(1020, 400, 240, 160), Paper) { Flaps = 2, Crest = new Figure("sushi") },
             lantern,
             new PaperLantern(new(860, 170, 90, 140), Paper) { Lit = true },
             tank,
@@ -70,7 +70,7 @@ public sealed partial class VY00_Set
             stove,
             kettle,
             new Chair(new(850, 960, 130, 200), DarkCedar) { HasBack = false },
-            new Rug(new(300, 1210, 680, 150), Lacquer, Hinoki) { Style = RugStyle.Diamonds },
+            new Rug(new(300, 1210, 680, 150), Indigo, Hinoki) { Style = RugStyle.Diamonds },
             Evening,
         ];
         var wall = Room("Room00", scenery);

@@ -8,6 +8,9 @@ static class SushiBar
     public static readonly Colour Hinoki = 0xe6c99a;
     public static readonly Colour Plaster = 0xe9dcc2;
     public static readonly Colour Clay = 0xc9a27a;
+
+    /// <summary>The bar's walls: plaster stained the deep red-brown of iron oxide, as old Kyoto shopfronts are.</summary>
+    public static readonly Colour Bengara = 0x8c3f32;
     public static readonly Colour Indigo = 0x2c3e66;
     public static readonly Colour Vermilion = 0xc8442e;
     public static readonly Colour Lacquer = 0x9b2a24;
@@ -42,7 +45,7 @@ static class SushiBar
 
     public static readonly Landscape Street = new(Scenery.Town, TimeOfDay.Night);
 
-    public static readonly IndoorShell Shop = new(new Plaster(Plaster), new Planks(DarkCedar))
+    public static readonly IndoorShell Shop = new(new Plaster(Bengara), new Planks(DarkCedar))
     {
         Wainscot = new Panelling(Cedar),
         WainscotHeight = 300,
