@@ -10,10 +10,10 @@ static class VY00_Answers
     [
         Symbols.Figure("striped fish", "tropical-fish"),
         Symbols.Figure("puffer", "blowfish"),
-        Symbols.Figure("blue fish", "fish"),
+        Symbols.Figure("crab", "crab"),
     ];
 
-    /// <summary>How many of each kind of fish swim in the aquarium.</summary>
+    /// <summary>How many of each kind of creature live in the aquarium.</summary>
     [ShownIn("R00_Aquarium00_00")]
     public static readonly Code Ornament00 = Code.Written(nameof(Ornament00), "352", "012345");
 

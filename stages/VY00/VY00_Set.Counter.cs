@@ -148,7 +148,9 @@ public sealed partial class VY00_Set
         {
             Style = LockStyle.Wood,
             Labels = TankLooks,
-            Motif = new Figure("tropical-fish"),
+            // The aquarium itself, bare, so that no fish above the dials is taken for a fourth kind.
+            Motif = new Aquarium(new(0, 0, 100, 110), null),
+            MotifSize = 1.4f,
         };
         var locked = bare.Variant("R00_Ornament00_01", "Set_Item_Fish_00", board with { HasFish = true })
             .Lock(face, "Btn_R00_ButtonOrnament00", "Btn_R00_EnterOrnament00")

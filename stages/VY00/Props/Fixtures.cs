@@ -22,13 +22,15 @@ sealed record Aquarium(Rect Bounds, Prop? Fish) : Prop(Bounds)
         b.Fill(Tank, Glass.Faded(.5f), 6, .02f);
         b.Gradient(Water, [TankWater.Tone(.2f), TankWater.Tone(-.15f)]);
         b.Fill(Water.Part(0, .84f, 1, .16f), TankGravel, 0, .04f);
+        // The weed's curves are drawn for a tank of the usual size and scaled with the water.
+        var k = Water.Height / 300f;
         foreach (var x in (float[])[.1f, .22f, .9f])
             b.Tubing(
                 FormattableString.Invariant(
-                    $"M{Water.X + Water.Width * x} {Water.Bottom - 8} q-20 -60 0 -120 q20 -50 -4 -100"
+                    $"M{Water.X + Water.Width * x} {Water.Bottom - 8 * k} q{-20 * k} {-60 * k} 0 {-120 * k} q{20 * k} {-50 * k} {-4 * k} {-100 * k}"
                 ),
                 Weed,
-                14
+                14 * k
             );
         Fish?.Draw(b);
         if (!Scooped)
