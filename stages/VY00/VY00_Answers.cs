@@ -17,11 +17,14 @@ static class VY00_Answers
     [ShownIn("R00_Aquarium00_00")]
     public static readonly Code Ornament00 = Code.Written(nameof(Ornament00), "352", "012345");
 
+    /// <summary>A square with nothing in it: a dial of the first shelf that has not been turned, a cell of the grid without a fish.</summary>
+    static readonly Symbol Bare = new("empty", new Sketch(new(0, 0, 100, 100), (_, _) => { }));
+
     /// <summary>The fish left at the bottom of the big teacup once the tea is poured, on its grid of nine.</summary>
     [ShownIn("R01_Cup00_02")]
     public static readonly Code Shelf00 = new(
         nameof(Shelf00),
-        [Symbols.Circle(Weed) with { Word = "leaf" }, Symbols.Figure("fish", "fish")],
+        [Bare, Symbols.Figure("fish", "fish")],
         1,
         0,
         1,
