@@ -177,6 +177,13 @@ public static class ClipLibrary
         (Sounds.Wind with { Pitch = 1.3f, Length = 1.4f }, ["magicwind"]),
         (Sounds.Gears with { Pitch = .45f, Length = 2.4f }, ["ishiusu"]),
         (Sounds.Hammer with { Pitch = .7f, Length = .6f }, ["ono"]),
+        (Sounds.Fire with { Pitch = 1.6f, Length = 1.4f }, ["gasbunner"]),
+        (Sounds.Slide with { Pitch = 1.1f, Length = .9f }, ["hikido_open"]),
+        (Sounds.Boil with { Pitch = 1.1f, Length = 1.4f }, ["yakan_futtou"]),
+        (Sounds.Scissors with { Pitch = 1.3f, Length = .6f }, ["tsumekiri"]),
+        (Sounds.Splash with { Pitch = 1.15f, Length = .9f }, ["Java"]),
+        (Sounds.Lid with { Pitch = .9f, Length = .8f }, ["bath_door_O"]),
+        (Sounds.Fanfare with { Pitch = 1.1f, Length = .8f }, ["clearing1"]),
     ];
 
     static readonly Dictionary<string, Sound> Clips = Table

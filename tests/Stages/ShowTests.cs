@@ -28,6 +28,7 @@ public sealed class ShowTests
             { "VC00", ["R04_Bed00_00"] }, // the sleeping pig's bubbles
             { "VD00", ["R02_Frog00_01"] }, // the frogs on the pond
             { "VV", ["R03_Stove00_00"] }, // the rice cake puffing on the grill
+            { "VY00", ["R02_Fan00_00"] }, // the kitchen fan's lamps
             { "VL", ["R00_Floorlight00_00"] }, // the floor lamp's globes
             { "VE00", ["R04_Kite00_00"] }, // the kites over the yard
             { "VB00", ["R03_MakeStand00_00", "R03_Mouse00_01"] }, // the mirror's bulbs, the mouse's stars
