@@ -54,10 +54,23 @@ sealed record PegHead(Colour Colour, int Size) : Prop(new Rect(0, 0, 100, 100))
     /// <summary>On a dial, a faint ring as large as the largest peg, against which this one's size reads.</summary>
     public bool ShowsRing { get; init; }
 
+    /// <summary>
+    /// On a dial, the peg stands above a scale of three notches, small to large, with its own notch filled in its colour
+    /// and a pointer under it, so that the dial reads as turning this peg through its three sizes.
+    /// </summary>
+    public bool ShowsScale { get; init; }
+
     public float Radius => 20 + 13 * Size;
 
     public override void Draw(Brush b)
     {
+        if (ShowsScale)
+        {
+            using (b.Transform(Matrix3x2.CreateScale(.68f, new Vector2(50, 6))))
+                (this with { ShowsScale = false, ShowsRing = true }).Draw(b);
+            DrawScale(b);
+            return;
+        }
         if (ShowsRing)
             b.Ring(Bounds.Centre, 47, Garage.Ink.Faded(.35f), 3);
         b.Disc(Bounds.Centre, Radius + 3, Garage.Ink.Faded(.5f));
@@ -65,6 +78,28 @@ sealed record PegHead(Colour Colour, int Size) : Prop(new Rect(0, 0, 100, 100))
         b.Gleam(
             $"M{50 - Radius * .5f} {50 - Radius * .3f} Q{50 - Radius * .3f} {50 - Radius * .6f} {50} {50 - Radius * .7f}"
         );
+    }
+
+    /// <summary>
+    /// Three notches under the peg, growing from left to right like the pegs, this one's filled in its colour under a
+    /// pointer; the scale reaches past the peg's own square to the width of the dial's window.
+    /// </summary>
+    void DrawScale(Brush b)
+    {
+        b.Fill(new(-16, 70, 132, 36), Garage.Cream, 12);
+        for (var notch = 0; notch < 3; notch++)
+        {
+            var centre = new Vector2(6 + notch * 44, 90);
+            var radius = 6 + 4 * notch;
+            if (notch == Size)
+            {
+                b.Disc(centre, radius + 2.5f, Garage.Ink);
+                b.Disc(centre, radius, Colour, .3f);
+                b.Polygon(Garage.Ink, new(centre.X - 9, 62), new(centre.X + 9, 62), new(centre.X, 72));
+            }
+            else
+                b.Ring(centre, radius, Garage.Ink.Faded(.5f), 3);
+        }
     }
 }
 
