@@ -147,8 +147,8 @@ sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
     (float Top, float Bottom) BandEdges(int n)
     {
         var body = Bounds.Height * .84f;
-        var top = Bounds.Top + body * (.24f + n * .19f);
-        return (top, top + body * .13f);
+        var top = Bounds.Top + body * (.22f + n * .19f);
+        return (top, top + body * .15f);
     }
 
     float HalfWidth(float y) => Bounds.Width * (.08f + .34f * (y - Bounds.Top) / (Bounds.Height * .86f));
@@ -173,11 +173,15 @@ sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
             {
                 var (top, bottom) = BandEdges(n);
                 b.Fill(Rect.Edges(Bounds.Left, top, Bounds.Right, bottom), Cream, 0);
+                // Lines and the gaps between them are alike in every band, and each band's group stands in its
+                // middle with white above and below, so that four lines near the tip count as easily as one.
                 var count = Lines[n];
+                var pitch = (bottom - top) / 5;
+                var start = (top + bottom) / 2 - pitch * (count - 1) / 2;
                 for (var line = 0; line < count; line++)
                 {
-                    var y = top + (bottom - top) * (line + 1) / (count + 1);
-                    b.Fill(Rect.Edges(Bounds.Left, y - 2.5f, Bounds.Right, y + 2.5f), Ink, 0);
+                    var y = start + pitch * line;
+                    b.Fill(Rect.Edges(Bounds.Left, y - pitch * .26f, Bounds.Right, y + pitch * .26f), Ink, 0);
                 }
             }
             var (first, _) = BandEdges(0);
