@@ -30,7 +30,7 @@ public sealed partial class QN00_Set
         [
             .. Enumerable.Range(0, 3).Select(i => new Kennel(new(50 + i * 300, 1190, 220, 230), KennelRoof)),
         ];
-        var board = new LotteryBoard(new(60, 900, 860, 260), BoardMarks, DogNames);
+        var board = new LotteryBoard(new(60, 770, 690, 390), BoardMarks, DogNames);
         Prop[] dogs =
         [
             .. kennels.Select(

@@ -225,13 +225,15 @@ sealed record LotteryBoard(Rect Bounds, Symbol[] Marks, string[] Names) : Prop(B
         b.Slab(Bounds, Cream.Tone(-.05f), 10, 4);
         var inner = Bounds.Inset(Bounds.Width * .06f, Bounds.Height * .06f);
         var columns = inner.Columns(3);
-        var markRow = inner.Part(0, 0, 1, .17f);
-        var nameRow = inner.Part(0, .84f, 1, .16f);
-        var lines = inner.Part(0, .19f, 1, .63f);
+        var markRow = inner.Part(0, 0, 1, .15f);
+        var nameRow = inner.Part(0, .86f, 1, .14f);
+        var lines = inner.Part(0, .17f, 1, .67f);
+        // Lines and rungs as thick as a finger's trace, and rungs far apart, so that the way down reads at a glance.
+        var width = Bounds.Height * .03f;
         for (var i = 0; i < 3; i++)
         {
             Marks[i].Look.At(Rect.Around(new(columns[i].MidX, markRow.MidY), markRow.Height * .9f)).Draw(b);
-            b.Line(new(columns[i].MidX, lines.Top), new(columns[i].MidX, lines.Bottom), Ink, 5);
+            b.Line(new(columns[i].MidX, lines.Top), new(columns[i].MidX, lines.Bottom), Ink, width);
             b.Text(
                 Names[i],
                 Rect.Around(new(columns[i].MidX, nameRow.MidY), columns[i].Width * .9f, nameRow.Height * .8f),
@@ -241,14 +243,14 @@ sealed record LotteryBoard(Rect Bounds, Symbol[] Marks, string[] Names) : Prop(B
         foreach (var (line, height) in Rungs)
         {
             var y = lines.Top + lines.Height * height;
-            b.Line(new(columns[line].MidX, y), new(columns[line + 1].MidX, y), Ink, 5);
+            b.Line(new(columns[line].MidX, y), new(columns[line + 1].MidX, y), Ink, width);
         }
     }
 }
 
 /// <summary>
-/// A pressure gauge teed off a pipe along the wall, with a rim of its own colour, eight marks and fine graduations
-/// between them, and a red and a black needle.
+/// A pressure gauge teed off a pipe along the wall, with a rim of its own colour, a scale of four marks numbered 0 to 3
+/// from the lower left round to the lower right, and a red and a black needle, each at one of the marks.
 /// </summary>
 sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
 {
