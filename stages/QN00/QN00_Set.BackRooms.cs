@@ -201,11 +201,13 @@ public sealed partial class QN00_Set
     static void AddWallSafe(View room, WallPatch patch)
     {
         var safe = new Safe(patch.Panel.Inset(10), Palette.Steel) { InWall = true, Bare = true };
-        var knobs = new KnobOrderFace(safe.Door.Inset(10, 20), QN00_Answers.Wall00)
+        // Two press keys, red and black, under a row of twelve lamps that light one a press: each gauge's red needle
+        // counts the red presses and its black needle the black ones.
+        var knobs = new ButtonFace(safe.Door.Inset(10, 20), QN00_Answers.Wall00)
         {
             Style = LockStyle.Steel,
-            Shows = Progress.Countdown,
-            // Red is turned first and black second, as each gauge's needles are read.
+            Shows = Progress.Marks,
+            // Red is pressed first and black second, as each gauge's needles are read.
             Labels =
             [
                 new NumberBadge(new(0, 0, 100, 100), 1, Palette.Red) { Ink = Palette.Red },

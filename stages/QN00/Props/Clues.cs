@@ -276,32 +276,31 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
         b.Shadow(Bounds, 10);
         b.Disc(centre, radius, Rim, .6f);
         b.Disc(centre, radius * .84f, Cream, .2f);
-        // A gauge's coloured band round the scale: safe, then caution, then danger.
+        // A gauge's coloured band along the scale: safe, then caution, then danger.
         (float From, float To, Colour Colour)[] bands =
         [
-            (8, 225, 0x5f9e5a),
-            (225, 292, Palette.Yellow),
-            (292, 352, Palette.Red.Tone(-.1f)),
+            (Start - 8, Start + 2 * Step, 0x5f9e5a),
+            (Start + 2 * Step, Start + 2.6f * Step, Palette.Yellow),
+            (Start + 2.6f * Step, Start + 3 * Step + 8, Palette.Red.Tone(-.1f)),
         ];
         foreach (var (from, to, colour) in bands)
-            b.Stroke(Arc(centre, radius * .76f, from, to), colour, radius * .07f);
-        for (var mark = 0; mark < 8; mark++)
-            using (b.Turn(mark * 45, centre))
-            {
-                var tick = Rect.Around(
-                    new(centre.X, centre.Y - radius * .62f),
-                    radius * (mark == 0 ? .12f : .07f),
-                    radius * .2f
-                );
-                b.Fill(tick, mark == 0 ? Rim.Tone(-.2f) : Ink, 2);
-            }
+            b.Stroke(Arc(centre, radius * .78f, from, to), colour, radius * .06f);
+        for (var mark = 0; mark < 4; mark++)
+        {
+            using (b.Turn(Start + mark * Step, centre))
+                b.Fill(Rect.Around(new(centre.X, centre.Y - radius * .7f), radius * .08f, radius * .12f), Ink, 2);
+            var angle = (Start + mark * Step) * MathF.PI / 180;
+            var at = centre + radius * .54f * new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
+            b.Text($"{mark}", Rect.Around(at, radius * .26f, radius * .26f), Ink);
+        }
         b.Text(
             "bar",
-            Rect.Around(new(centre.X, centre.Y + radius * .36f), radius * .46f, radius * .19f),
+            Rect.Around(new(centre.X, centre.Y + radius * .6f), radius * .36f, radius * .16f),
             Ink.Faded(.7f)
         );
-        Needle(b, Black, Ink, .62f);
-        Needle(b, Red, Palette.Red, .52f);
+        // The needles stop short of the numbers, so that the number each one points at stays in sight.
+        Needle(b, Black, Ink, .42f);
+        Needle(b, Red, Palette.Red, .38f);
         b.Knob(centre, radius * .1f, Palette.Steel);
         // The glass over the dial catches the light.
         b.Gleam(
@@ -309,6 +308,10 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
             4
         );
     }
+
+    /// <summary>Where the scale's 0 stands, in degrees clockwise from the top, and the turn from one mark to the next.</summary>
+    const float Start = -120,
+        Step = 80;
 
     /// <summary>An arc clockwise from the top, between two angles in degrees.</summary>
     static string Arc(Vector2 centre, float radius, float from, float to)
@@ -319,24 +322,24 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
         return $"M{start.X} {start.Y} A{radius} {radius} 0 {(to - from > 180 ? 1 : 0)} 1 {end.X} {end.Y}";
     }
 
-    /// <summary>A thin pointer with a short tail past the pivot, as a gauge's needle has.</summary>
+    /// <summary>A thin pointer with a stub of a tail past the pivot, too short to be read as pointing the other way.</summary>
     void Needle(Brush b, int steps, Colour colour, float length)
     {
         var centre = Bounds.Centre;
         var radius = Bounds.ShortSide / 2;
-        using (b.Turn(steps * 45, centre))
+        using (b.Turn(Start + steps * Step, centre))
             b.Polygon(
                 colour,
-                new(centre.X - radius * .05f, centre.Y + radius * .18f),
+                new(centre.X - radius * .05f, centre.Y + radius * .08f),
                 new(centre.X - radius * .035f, centre.Y),
                 new(centre.X, centre.Y - radius * length),
                 new(centre.X + radius * .035f, centre.Y),
-                new(centre.X + radius * .05f, centre.Y + radius * .18f)
+                new(centre.X + radius * .05f, centre.Y + radius * .08f)
             );
     }
 }
 
-/// <summary>The card in the toilet's cupboard: four gauge rims in a row, numbered from the left.</summary>
+/// <summary>The card in the toilet's cupboard: four gauge faces in a row, each in its rim's colour, numbered from the left.</summary>
 sealed record GaugeCard(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -352,6 +355,14 @@ sealed record GaugeCard(Rect Bounds) : Prop(Bounds)
             var dial = place.Part(0, 0, 1, .72f).Square();
             b.Disc(dial.Centre, dial.Width / 2, rim, .5f);
             b.Disc(dial.Centre, dial.Width * .38f, Cream, .2f);
+            // The four marks of a gauge's scale, so that each rim reads as the gauge of that colour.
+            for (var mark = 0; mark < 4; mark++)
+                using (b.Turn(-120 + mark * 80, dial.Centre))
+                    b.Fill(
+                        Rect.Around(new(dial.MidX, dial.MidY - dial.Width * .28f), dial.Width * .05f, dial.Width * .1f),
+                        Ink,
+                        1
+                    );
         }
         foreach (
             var (place, turn) in Bounds
