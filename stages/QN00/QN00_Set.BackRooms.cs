@@ -203,7 +203,7 @@ public sealed partial class QN00_Set
         var safe = new Safe(patch.Panel.Inset(10), Palette.Steel) { InWall = true, Bare = true };
         // Two press keys, red and black, under a row of twelve lamps that light one a press: each gauge's red needle
         // counts the red presses and its black needle the black ones.
-        var knobs = new ButtonFace(safe.Door.Inset(10, 20), QN00_Answers.Wall00)
+        var keys = new ButtonFace(safe.Door.Inset(10, 20), QN00_Answers.Wall00)
         {
             Style = LockStyle.Steel,
             Shows = Progress.Marks,
@@ -235,9 +235,9 @@ public sealed partial class QN00_Set
             new BoxCutter(Safety).At(Rect.Around(patch.Panel.At(.9f, .1f), 160, 34), 40)
         );
         var cut = bare.Variant("R04_Wall00_02", "Set_Item_Cutter_01", patch with { Painted = true, Cut = true }, safe)
-            .Framing(knobs.Bounds.Grow(16))
-            .Lock(knobs, "Btn_R04_ButtonWall00", "Btn_R04_EnterWall00");
-        cut.Variant("R04_Wall00_03", "CheckWall00", safe with { Open = true }, knobs.Gone())
+            .Framing(keys.Bounds.Grow(16))
+            .Lock(keys, "Btn_R04_ButtonWall00", "Btn_R04_EnterWall00");
+        cut.Variant("R04_Wall00_03", "CheckWall00", safe with { Open = true }, keys.Gone())
             .Framing(patch.Bounds.Grow(30))
             .PickUp("Item_LastKey_00", safe.Inside.Part(.2f, .4f, .6f, .4f));
     }
