@@ -225,11 +225,11 @@ sealed record LotteryBoard(Rect Bounds, Symbol[] Marks, string[] Names) : Prop(B
         b.Slab(Bounds, Cream.Tone(-.05f), 10, 4);
         var inner = Bounds.Inset(Bounds.Width * .06f, Bounds.Height * .06f);
         var columns = inner.Columns(3);
-        var markRow = inner.Part(0, 0, 1, .15f);
-        var nameRow = inner.Part(0, .86f, 1, .14f);
-        var lines = inner.Part(0, .17f, 1, .67f);
+        var markRow = inner.Part(0, 0, 1, .14f);
+        var nameRow = inner.Part(0, .87f, 1, .13f);
+        var lines = inner.Part(0, .155f, 1, .7f);
         // Lines and rungs as thick as a finger's trace, and rungs far apart, so that the way down reads at a glance.
-        var width = Bounds.Height * .03f;
+        var width = Bounds.Height * .034f;
         for (var i = 0; i < 3; i++)
         {
             Marks[i].Look.At(Rect.Around(new(columns[i].MidX, markRow.MidY), markRow.Height * .9f)).Draw(b);
