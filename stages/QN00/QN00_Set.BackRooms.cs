@@ -183,7 +183,7 @@ public sealed partial class QN00_Set
     {
         var puzzle = room.CloseUp("R04_Cabinet00_00", shelf.Bounds.Union(cupboard.Bounds).Union(pieces.Bounds))
             .Lock(pieces, "Btn_R04_Cabinet00Replace", "Btn_R04_EnterCabinet00");
-        var card = new GaugeCard(cupboard.Inside.Part(.1f, .1f, .8f, .34f));
+        var card = new GaugeCard(cupboard.Inside.Part(.1f, .08f, .8f, .44f));
         var key = ShelfKey(3).At(cupboard.Inside.Part(.25f, .6f, .5f, .3f));
         var opened = puzzle.Variant(
             "R04_Cabinet00_01",

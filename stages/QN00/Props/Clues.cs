@@ -339,18 +339,20 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
     }
 }
 
-/// <summary>The card in the toilet's cupboard: four gauge faces in a row, each in its rim's colour, numbered from the left.</summary>
+/// <summary>
+/// The card in the toilet's cupboard: four gauge faces in a row, each in its rim's colour, numbered from the left, over
+/// a red key and an arrow to a black one.
+/// </summary>
 sealed record GaugeCard(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Cream, 8, 2);
-        foreach (
-            var (place, rim) in Bounds
-                .Inset(Bounds.Width * .05f, Bounds.Height * .12f)
-                .Columns(4, Bounds.Width * .04f)
-                .Zip(QN00_Answers.GaugeRims)
-        )
+        var columns = Bounds
+            .Part(0, 0, 1, .76f)
+            .Inset(Bounds.Width * .05f, Bounds.Height * .08f)
+            .Columns(4, Bounds.Width * .04f);
+        foreach (var (place, rim) in columns.Zip(QN00_Answers.GaugeRims))
         {
             var dial = place.Part(0, 0, 1, .72f).Square();
             b.Disc(dial.Centre, dial.Width / 2, rim, .5f);
@@ -364,13 +366,27 @@ sealed record GaugeCard(Rect Bounds) : Prop(Bounds)
                         1
                     );
         }
-        foreach (
-            var (place, turn) in Bounds
-                .Inset(Bounds.Width * .05f, Bounds.Height * .12f)
-                .Columns(4, Bounds.Width * .04f)
-                .Select((place, i) => (place, i))
-        )
+        foreach (var (place, turn) in columns.Select((place, i) => (place, i)))
             b.Text($"{turn + 1}", place.Part(.2f, .74f, .6f, .26f), Ink);
+        // Under the row, the safe's two keys in the order of their presses at each gauge: red, then black.
+        var legend = Bounds.Part(0, .76f, 1, .24f);
+        b.Line(
+            new(legend.Left + legend.Width * .06f, legend.Top),
+            new(legend.Right - legend.Width * .06f, legend.Top),
+            Ink.Faded(.3f),
+            2
+        );
+        var key = legend.Height * .3f;
+        var (red, black) = (legend.At(.38f, .52f), legend.At(.62f, .52f));
+        b.Disc(red, key, Palette.Red, .5f);
+        b.Disc(black, key, Ink, .5f);
+        b.Line(new(red.X + key * 1.5f, red.Y), new(black.X - key * 2f, black.Y), Ink, key * .35f);
+        b.Polygon(
+            Ink,
+            new(black.X - key * 2.4f, black.Y - key * .7f),
+            new(black.X - key * 1.4f, black.Y),
+            new(black.X - key * 2.4f, black.Y + key * .7f)
+        );
     }
 }
 
