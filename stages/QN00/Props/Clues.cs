@@ -209,7 +209,7 @@ sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
 sealed record LotteryBoard(Rect Bounds, Symbol[] Marks, string[] Names) : Prop(Bounds)
 {
     /// <summary>The rungs, each the left one of the two lines that it joins and its height on the board.</summary>
-    public static readonly (int Line, float Height)[] Rungs = [(1, .2f), (0, .4f), (1, .6f), (0, .8f)];
+    public static readonly (int Line, float Height)[] Rungs = [(1, .14f), (0, .38f), (1, .62f), (0, .86f)];
 
     public override void Draw(Brush b)
     {
