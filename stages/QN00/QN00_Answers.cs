@@ -83,7 +83,7 @@ public static class QN00_Answers
         nameof(Shelf01),
         [
             .. PegColours.Select(colour =>
-                Sizes.Select((size, i) => new Symbol(size, new PegHead(colour, i) { ShowsRing = true })).ToArray()
+                Sizes.Select((size, i) => new Symbol(size, new PegHead(colour, i) { ShowsScale = true })).ToArray()
             ),
         ],
         2,

@@ -183,7 +183,7 @@ public sealed partial class QN00_Set
     {
         var puzzle = room.CloseUp("R04_Cabinet00_00", shelf.Bounds.Union(cupboard.Bounds).Union(pieces.Bounds))
             .Lock(pieces, "Btn_R04_Cabinet00Replace", "Btn_R04_EnterCabinet00");
-        var card = new GaugeCard(cupboard.Inside.Part(.1f, .1f, .8f, .34f));
+        var card = new GaugeCard(cupboard.Inside.Part(.1f, .08f, .8f, .44f));
         var key = ShelfKey(3).At(cupboard.Inside.Part(.25f, .6f, .5f, .3f));
         var opened = puzzle.Variant(
             "R04_Cabinet00_01",
@@ -201,11 +201,13 @@ public sealed partial class QN00_Set
     static void AddWallSafe(View room, WallPatch patch)
     {
         var safe = new Safe(patch.Panel.Inset(10), Palette.Steel) { InWall = true, Bare = true };
-        var knobs = new KnobOrderFace(safe.Door.Inset(10, 20), QN00_Answers.Wall00)
+        // Two press keys, red and black, under a row of twelve lamps that light one a press: each gauge's red needle
+        // counts the red presses and its black needle the black ones.
+        var keys = new ButtonFace(safe.Door.Inset(10, 20), QN00_Answers.Wall00)
         {
             Style = LockStyle.Steel,
-            Shows = Progress.Countdown,
-            // Red is turned first and black second, as each gauge's needles are read.
+            Shows = Progress.Marks,
+            // Red is pressed first and black second, as each gauge's needles are read.
             Labels =
             [
                 new NumberBadge(new(0, 0, 100, 100), 1, Palette.Red) { Ink = Palette.Red },
@@ -233,9 +235,9 @@ public sealed partial class QN00_Set
             new BoxCutter(Safety).At(Rect.Around(patch.Panel.At(.9f, .1f), 160, 34), 40)
         );
         var cut = bare.Variant("R04_Wall00_02", "Set_Item_Cutter_01", patch with { Painted = true, Cut = true }, safe)
-            .Framing(knobs.Bounds.Grow(16))
-            .Lock(knobs, "Btn_R04_ButtonWall00", "Btn_R04_EnterWall00");
-        cut.Variant("R04_Wall00_03", "CheckWall00", safe with { Open = true }, knobs.Gone())
+            .Framing(keys.Bounds.Grow(16))
+            .Lock(keys, "Btn_R04_ButtonWall00", "Btn_R04_EnterWall00");
+        cut.Variant("R04_Wall00_03", "CheckWall00", safe with { Open = true }, keys.Gone())
             .Framing(patch.Bounds.Grow(30))
             .PickUp("Item_LastKey_00", safe.Inside.Part(.2f, .4f, .6f, .4f));
     }

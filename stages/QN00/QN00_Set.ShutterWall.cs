@@ -30,7 +30,8 @@ public sealed partial class QN00_Set
         [
             .. Enumerable.Range(0, 3).Select(i => new Kennel(new(50 + i * 300, 1190, 220, 230), KennelRoof)),
         ];
-        var board = new LotteryBoard(new(60, 900, 860, 260), BoardMarks, DogNames);
+        // Low enough to leave the key switch and most of the opened shutter in sight above it.
+        var board = new LotteryBoard(new(60, 850, 690, 310), BoardMarks, DogNames);
         Prop[] dogs =
         [
             .. kennels.Select(

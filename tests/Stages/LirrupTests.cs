@@ -85,8 +85,8 @@ public class LirrupTests
     }
 
     /// <summary>
-    /// The wall safe's knob turns for 0.4 s, and a tap that comes meanwhile is kept and answered once the turn ends: a
-    /// second press of the knob is counted after the first, and enter compares the entry of one press and clears it.
+    /// The wall safe's key takes 0.4 s to answer a press, and a tap that comes meanwhile is kept and answered once it has:
+    /// a second press of the key is counted after the first, and enter compares the entry of one press and clears it.
     /// After that enter starts the entry again, and all twelve presses of the answer are counted and open the safe.
     /// </summary>
     [Theory]

@@ -54,10 +54,23 @@ sealed record PegHead(Colour Colour, int Size) : Prop(new Rect(0, 0, 100, 100))
     /// <summary>On a dial, a faint ring as large as the largest peg, against which this one's size reads.</summary>
     public bool ShowsRing { get; init; }
 
+    /// <summary>
+    /// On a dial, the peg stands above a scale of three notches, small to large, with its own notch filled in its colour
+    /// and a pointer under it, so that the dial reads as turning this peg through its three sizes.
+    /// </summary>
+    public bool ShowsScale { get; init; }
+
     public float Radius => 20 + 13 * Size;
 
     public override void Draw(Brush b)
     {
+        if (ShowsScale)
+        {
+            using (b.Transform(Matrix3x2.CreateScale(.68f, new Vector2(50, 6))))
+                (this with { ShowsScale = false, ShowsRing = true }).Draw(b);
+            DrawScale(b);
+            return;
+        }
         if (ShowsRing)
             b.Ring(Bounds.Centre, 47, Garage.Ink.Faded(.35f), 3);
         b.Disc(Bounds.Centre, Radius + 3, Garage.Ink.Faded(.5f));
@@ -65,6 +78,28 @@ sealed record PegHead(Colour Colour, int Size) : Prop(new Rect(0, 0, 100, 100))
         b.Gleam(
             $"M{50 - Radius * .5f} {50 - Radius * .3f} Q{50 - Radius * .3f} {50 - Radius * .6f} {50} {50 - Radius * .7f}"
         );
+    }
+
+    /// <summary>
+    /// Three notches under the peg, growing from left to right like the pegs, this one's filled in its colour under a
+    /// pointer; the scale reaches past the peg's own square to the width of the dial's window.
+    /// </summary>
+    void DrawScale(Brush b)
+    {
+        b.Fill(new(-16, 70, 132, 36), Garage.Cream, 12);
+        for (var notch = 0; notch < 3; notch++)
+        {
+            var centre = new Vector2(6 + notch * 44, 90);
+            var radius = 6 + 4 * notch;
+            if (notch == Size)
+            {
+                b.Disc(centre, radius + 2.5f, Garage.Ink);
+                b.Disc(centre, radius, Colour, .3f);
+                b.Polygon(Garage.Ink, new(centre.X - 9, 62), new(centre.X + 9, 62), new(centre.X, 72));
+            }
+            else
+                b.Ring(centre, radius, Garage.Ink.Faded(.5f), 3);
+        }
     }
 }
 
@@ -112,8 +147,8 @@ sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
     (float Top, float Bottom) BandEdges(int n)
     {
         var body = Bounds.Height * .84f;
-        var top = Bounds.Top + body * (.24f + n * .19f);
-        return (top, top + body * .13f);
+        var top = Bounds.Top + body * (.22f + n * .19f);
+        return (top, top + body * .15f);
     }
 
     float HalfWidth(float y) => Bounds.Width * (.08f + .34f * (y - Bounds.Top) / (Bounds.Height * .86f));
@@ -138,11 +173,15 @@ sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
             {
                 var (top, bottom) = BandEdges(n);
                 b.Fill(Rect.Edges(Bounds.Left, top, Bounds.Right, bottom), Cream, 0);
+                // Lines and the gaps between them are alike in every band, and each band's group stands in its
+                // middle with white above and below, so that four lines near the tip count as easily as one.
                 var count = Lines[n];
+                var pitch = (bottom - top) / 5;
+                var start = (top + bottom) / 2 - pitch * (count - 1) / 2;
                 for (var line = 0; line < count; line++)
                 {
-                    var y = top + (bottom - top) * (line + 1) / (count + 1);
-                    b.Fill(Rect.Edges(Bounds.Left, y - 2.5f, Bounds.Right, y + 2.5f), Ink, 0);
+                    var y = start + pitch * line;
+                    b.Fill(Rect.Edges(Bounds.Left, y - pitch * .26f, Bounds.Right, y + pitch * .26f), Ink, 0);
                 }
             }
             var (first, _) = BandEdges(0);
@@ -170,7 +209,7 @@ sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
 sealed record LotteryBoard(Rect Bounds, Symbol[] Marks, string[] Names) : Prop(Bounds)
 {
     /// <summary>The rungs, each the left one of the two lines that it joins and its height on the board.</summary>
-    public static readonly (int Line, float Height)[] Rungs = [(1, .2f), (0, .4f), (1, .6f), (0, .8f)];
+    public static readonly (int Line, float Height)[] Rungs = [(1, .14f), (0, .38f), (1, .62f), (0, .86f)];
 
     public override void Draw(Brush b)
     {
@@ -186,13 +225,15 @@ sealed record LotteryBoard(Rect Bounds, Symbol[] Marks, string[] Names) : Prop(B
         b.Slab(Bounds, Cream.Tone(-.05f), 10, 4);
         var inner = Bounds.Inset(Bounds.Width * .06f, Bounds.Height * .06f);
         var columns = inner.Columns(3);
-        var markRow = inner.Part(0, 0, 1, .17f);
-        var nameRow = inner.Part(0, .84f, 1, .16f);
-        var lines = inner.Part(0, .19f, 1, .63f);
+        var markRow = inner.Part(0, 0, 1, .14f);
+        var nameRow = inner.Part(0, .87f, 1, .13f);
+        var lines = inner.Part(0, .155f, 1, .7f);
+        // Lines and rungs as thick as a finger's trace, and rungs far apart, so that the way down reads at a glance.
+        var width = Bounds.Height * .034f;
         for (var i = 0; i < 3; i++)
         {
             Marks[i].Look.At(Rect.Around(new(columns[i].MidX, markRow.MidY), markRow.Height * .9f)).Draw(b);
-            b.Line(new(columns[i].MidX, lines.Top), new(columns[i].MidX, lines.Bottom), Ink, 5);
+            b.Line(new(columns[i].MidX, lines.Top), new(columns[i].MidX, lines.Bottom), Ink, width);
             b.Text(
                 Names[i],
                 Rect.Around(new(columns[i].MidX, nameRow.MidY), columns[i].Width * .9f, nameRow.Height * .8f),
@@ -202,14 +243,14 @@ sealed record LotteryBoard(Rect Bounds, Symbol[] Marks, string[] Names) : Prop(B
         foreach (var (line, height) in Rungs)
         {
             var y = lines.Top + lines.Height * height;
-            b.Line(new(columns[line].MidX, y), new(columns[line + 1].MidX, y), Ink, 5);
+            b.Line(new(columns[line].MidX, y), new(columns[line + 1].MidX, y), Ink, width);
         }
     }
 }
 
 /// <summary>
-/// A pressure gauge teed off a pipe along the wall, with a rim of its own colour, eight marks and fine graduations
-/// between them, and a red and a black needle.
+/// A pressure gauge teed off a pipe along the wall, with a rim of its own colour, a scale of four marks numbered 0 to 3
+/// from the lower left round to the lower right, and a red and a black needle, each at one of the marks.
 /// </summary>
 sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
 {
@@ -235,32 +276,31 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
         b.Shadow(Bounds, 10);
         b.Disc(centre, radius, Rim, .6f);
         b.Disc(centre, radius * .84f, Cream, .2f);
-        // A gauge's coloured band round the scale: safe, then caution, then danger.
+        // A gauge's coloured band along the scale: safe, then caution, then danger.
         (float From, float To, Colour Colour)[] bands =
         [
-            (8, 225, 0x5f9e5a),
-            (225, 292, Palette.Yellow),
-            (292, 352, Palette.Red.Tone(-.1f)),
+            (Start - 8, Start + 2 * Step, 0x5f9e5a),
+            (Start + 2 * Step, Start + 2.6f * Step, Palette.Yellow),
+            (Start + 2.6f * Step, Start + 3 * Step + 8, Palette.Red.Tone(-.1f)),
         ];
         foreach (var (from, to, colour) in bands)
-            b.Stroke(Arc(centre, radius * .76f, from, to), colour, radius * .07f);
-        for (var mark = 0; mark < 8; mark++)
-            using (b.Turn(mark * 45, centre))
-            {
-                var tick = Rect.Around(
-                    new(centre.X, centre.Y - radius * .62f),
-                    radius * (mark == 0 ? .12f : .07f),
-                    radius * .2f
-                );
-                b.Fill(tick, mark == 0 ? Rim.Tone(-.2f) : Ink, 2);
-            }
+            b.Stroke(Arc(centre, radius * .78f, from, to), colour, radius * .06f);
+        for (var mark = 0; mark < 4; mark++)
+        {
+            using (b.Turn(Start + mark * Step, centre))
+                b.Fill(Rect.Around(new(centre.X, centre.Y - radius * .7f), radius * .08f, radius * .12f), Ink, 2);
+            var angle = (Start + mark * Step) * MathF.PI / 180;
+            var at = centre + radius * .54f * new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
+            b.Text($"{mark}", Rect.Around(at, radius * .26f, radius * .26f), Ink);
+        }
         b.Text(
             "bar",
-            Rect.Around(new(centre.X, centre.Y + radius * .36f), radius * .46f, radius * .19f),
+            Rect.Around(new(centre.X, centre.Y + radius * .6f), radius * .36f, radius * .16f),
             Ink.Faded(.7f)
         );
-        Needle(b, Black, Ink, .62f);
-        Needle(b, Red, Palette.Red, .52f);
+        // The needles stop short of the numbers, so that the number each one points at stays in sight.
+        Needle(b, Black, Ink, .42f);
+        Needle(b, Red, Palette.Red, .38f);
         b.Knob(centre, radius * .1f, Palette.Steel);
         // The glass over the dial catches the light.
         b.Gleam(
@@ -268,6 +308,10 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
             4
         );
     }
+
+    /// <summary>Where the scale's 0 stands, in degrees clockwise from the top, and the turn from one mark to the next.</summary>
+    const float Start = -120,
+        Step = 80;
 
     /// <summary>An arc clockwise from the top, between two angles in degrees.</summary>
     static string Arc(Vector2 centre, float radius, float from, float to)
@@ -278,47 +322,71 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
         return $"M{start.X} {start.Y} A{radius} {radius} 0 {(to - from > 180 ? 1 : 0)} 1 {end.X} {end.Y}";
     }
 
-    /// <summary>A thin pointer with a short tail past the pivot, as a gauge's needle has.</summary>
+    /// <summary>A thin pointer with a stub of a tail past the pivot, too short to be read as pointing the other way.</summary>
     void Needle(Brush b, int steps, Colour colour, float length)
     {
         var centre = Bounds.Centre;
         var radius = Bounds.ShortSide / 2;
-        using (b.Turn(steps * 45, centre))
+        using (b.Turn(Start + steps * Step, centre))
             b.Polygon(
                 colour,
-                new(centre.X - radius * .05f, centre.Y + radius * .18f),
+                new(centre.X - radius * .05f, centre.Y + radius * .08f),
                 new(centre.X - radius * .035f, centre.Y),
                 new(centre.X, centre.Y - radius * length),
                 new(centre.X + radius * .035f, centre.Y),
-                new(centre.X + radius * .05f, centre.Y + radius * .18f)
+                new(centre.X + radius * .05f, centre.Y + radius * .08f)
             );
     }
 }
 
-/// <summary>The card in the toilet's cupboard: four gauge rims in a row, numbered from the left.</summary>
+/// <summary>
+/// The card in the toilet's cupboard: four gauge faces in a row, each in its rim's colour, numbered from the left, over
+/// a red key and an arrow to a black one.
+/// </summary>
 sealed record GaugeCard(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Cream, 8, 2);
-        foreach (
-            var (place, rim) in Bounds
-                .Inset(Bounds.Width * .05f, Bounds.Height * .12f)
-                .Columns(4, Bounds.Width * .04f)
-                .Zip(QN00_Answers.GaugeRims)
-        )
+        var columns = Bounds
+            .Part(0, 0, 1, .76f)
+            .Inset(Bounds.Width * .05f, Bounds.Height * .08f)
+            .Columns(4, Bounds.Width * .04f);
+        foreach (var (place, rim) in columns.Zip(QN00_Answers.GaugeRims))
         {
             var dial = place.Part(0, 0, 1, .72f).Square();
             b.Disc(dial.Centre, dial.Width / 2, rim, .5f);
             b.Disc(dial.Centre, dial.Width * .38f, Cream, .2f);
+            // The four marks of a gauge's scale, so that each rim reads as the gauge of that colour.
+            for (var mark = 0; mark < 4; mark++)
+                using (b.Turn(-120 + mark * 80, dial.Centre))
+                    b.Fill(
+                        Rect.Around(new(dial.MidX, dial.MidY - dial.Width * .28f), dial.Width * .05f, dial.Width * .1f),
+                        Ink,
+                        1
+                    );
         }
-        foreach (
-            var (place, turn) in Bounds
-                .Inset(Bounds.Width * .05f, Bounds.Height * .12f)
-                .Columns(4, Bounds.Width * .04f)
-                .Select((place, i) => (place, i))
-        )
+        foreach (var (place, turn) in columns.Select((place, i) => (place, i)))
             b.Text($"{turn + 1}", place.Part(.2f, .74f, .6f, .26f), Ink);
+        // Under the row, the safe's two keys in the order of their presses at each gauge: red, then black.
+        var legend = Bounds.Part(0, .76f, 1, .24f);
+        b.Line(
+            new(legend.Left + legend.Width * .06f, legend.Top),
+            new(legend.Right - legend.Width * .06f, legend.Top),
+            Ink.Faded(.3f),
+            2
+        );
+        var key = legend.Height * .3f;
+        var (red, black) = (legend.At(.38f, .52f), legend.At(.62f, .52f));
+        b.Disc(red, key, Palette.Red, .5f);
+        b.Disc(black, key, Ink, .5f);
+        b.Line(new(red.X + key * 1.5f, red.Y), new(black.X - key * 2f, black.Y), Ink, key * .35f);
+        b.Polygon(
+            Ink,
+            new(black.X - key * 2.4f, black.Y - key * .7f),
+            new(black.X - key * 1.4f, black.Y),
+            new(black.X - key * 2.4f, black.Y + key * .7f)
+        );
     }
 }
 
