@@ -4,11 +4,17 @@ namespace Escape.Stages.QE00;
 
 /// <summary>
 /// A round table's glass turntable seen from above, with eight gold studs round its rim, one bolder at the top, so that
-/// the painted hand on it can be read like a clock's.
+/// the painted hand on it can be read like a clock's. The cloth round it bears its room's woven mark, row after row.
 /// </summary>
 sealed record Turntable(Rect Bounds, Colour Cloth) : Prop(Bounds)
 {
     public Prop[] Dishes { get; init; } = [];
+
+    /// <summary>The mark woven into the cloth, repeated over it; none if null.</summary>
+    public Prop? Mark { get; init; }
+
+    /// <summary>The distance between two marks of the cloth's pattern.</summary>
+    const float MarkStep = 230;
 
     public Rect Hub => Rect.Around(Bounds.Centre, Bounds.ShortSide * .5f);
 
@@ -16,7 +22,16 @@ sealed record Turntable(Rect Bounds, Colour Cloth) : Prop(Bounds)
     {
         var centre = Bounds.Centre;
         var radius = Bounds.ShortSide / 2;
-        b.Fill(Bounds.Grow(400), Cloth, relief: .2f);
+        var cloth = Bounds.Grow(400);
+        b.Fill(cloth, Cloth, relief: .2f);
+        if (Mark is not null)
+            // Every other row is set half a step along, as a woven pattern is.
+            foreach (var row in Enumerable.Range(0, (int)(cloth.Height / MarkStep) + 1))
+            foreach (var column in Enumerable.Range(0, (int)(cloth.Width / MarkStep) + 1))
+            {
+                var at = cloth.TopLeft + new Vector2((column + row % 2 * .5f) * MarkStep, (row + .5f) * MarkStep);
+                b.Draw(Mark.At(Rect.Around(at, MarkStep * .45f)));
+            }
         b.Shadow(Rect.Around(centre + new Vector2(10, 18), radius * 2), 24, .35f, radius);
         b.Disc(centre, radius, 0xdfe9ec);
         b.Disc(centre, radius * .94f, 0xeef4f5, .1f);
