@@ -15,7 +15,8 @@ public sealed partial class QE00_Set
         var shelf = new WallShelf(new(395, 600, 200, 40), Teak);
         var steamer = new Steamer(shelf.Top.OnTop(.5f, 150, 120));
         var side = new Table(new(390, 880, 210, 250), Teak);
-        var lid = new BoldHands(Rect.Around(Vector2.Zero, 100), QE00_Answers.RotaryTable) {
+        var lid = new BoldHands(Rect.Around(Vector2.Zero, 100), QE00_Answers.RotaryTable)
+        {
             Labels = TableCloths,
             Grounds = ClothColours,
         };
@@ -109,10 +110,7 @@ public sealed partial class QE00_Set
 
     /// <summary>The cloths of the three private rooms' tables, which label the octagon's dials.</summary>
     /// <summary>Over each dial of the octagon's lid, a swatch of its room's tablecloth: its colour and its woven mark.</summary>
-    static Prop[] TableCloths =>
-        [
-            .. ClothColours.Zip(ClothMarks, (colour, mark) => mark with { Cloth = colour }),
-        ];
+    static Prop[] TableCloths => [.. ClothColours.Zip(ClothMarks, (colour, mark) => mark with { Cloth = colour })];
 
     /// <summary>The dumplings, buns and shumai left in the front room's steamer, as many of each as its dial wants.</summary>
     static Prop SteamerDimSum() =>

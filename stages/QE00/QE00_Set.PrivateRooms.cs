@@ -33,7 +33,12 @@ public sealed partial class QE00_Set
     static (Table Table, Prop Top, DragonStatue Dragon, Prop[] Marks) RightSide(int index, string room)
     {
         var table = new Table(TablePlace, Teak) { Round = true, Cloth = ClothColours[index] }.Live($"{room}Turntable");
-        var drape = Rect.Edges(table.Surface.Left, table.Surface.Bottom, table.Surface.Right, table.Surface.Bottom + 44);
+        var drape = Rect.Edges(
+            table.Surface.Left,
+            table.Surface.Bottom,
+            table.Surface.Right,
+            table.Surface.Bottom + 44
+        );
         return (
             table,
             new Slab(Rect.Around(new(TablePlace.MidX, TablePlace.Top + 14), 230, 26), TurntableGlass, 13, 2),

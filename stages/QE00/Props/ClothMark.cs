@@ -53,7 +53,12 @@ sealed record ClothMark(ClothMark.Kinds Kind, Colour Colour) : Prop(new Rect(0, 
                 foreach (var petal in Enumerable.Range(0, 5))
                 {
                     var angle = MathF.Tau * petal / 5;
-                    b.Disc(new Vector2(50, 52) + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * 25, 19, Colour, .15f);
+                    b.Disc(
+                        new Vector2(50, 52) + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * 25,
+                        19,
+                        Colour,
+                        .15f
+                    );
                 }
                 b.Disc(new(50, 52), 12, Colour.Tone(-.4f), .1f);
                 break;
