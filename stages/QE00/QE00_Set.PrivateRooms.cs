@@ -87,7 +87,7 @@ public sealed partial class QE00_Set
         );
         var cup = new Gaiwan().At(Rect.Around(fans.Bounds.At(.88f, 1.07f), 46, 42));
         var fansView = left.CloseUp("R04_Decoration00_01", fans).PickUp("Item_ExtraItem03_00", cup);
-        AddTurntable(right, 4, table, 0, Jade, [Ball.At(Rect.Around(new(960, 1000), 130))], "Item_PingPongBall00_00");
+        AddTurntable(right, 4, table, 0, Jade, [Ball.At(Rect.Around(new(917, 875), 130))], "Item_PingPongBall00_00");
         // The fans' picture, and the cup under it, show at the edge of the table's half: a tap there opens the picture.
         right.Opens(fansView, fans.Bounds.Union(cup));
         var face = new DialFace(dragon.Front, QE00_Answers.Dragon00)
@@ -152,7 +152,7 @@ public sealed partial class QE00_Set
         var (left, right) = Halves(room);
         left.CloseUp("R05_Painting00_01", painting);
         left.CloseUp("R05_Decoration01_01", shelf);
-        AddTurntable(right, 5, table, 1, Cobalt, [Egg.At(Rect.Around(new(360, 1000), 140))], "Item_Egg00_00");
+        AddTurntable(right, 5, table, 1, Cobalt, [Egg.At(Rect.Around(new(755, 1037), 140))], "Item_Egg00_00");
         var start = QE00_Answers.Dragon01Start;
         var face = new ShelfFace(
             dragon.Front.Part(-.05f, -.25f, 1.1f, .8f),
@@ -276,7 +276,12 @@ public sealed partial class QE00_Set
     /// <summary>A turntable seen from above, with its hand that each tap turns an eighth; solved, the hand rests where it was set.</summary>
     static void AddTurntable(View wall, int room, Table table, int index, Colour cloth, Prop[] dishes, string? item)
     {
-        var top = new Turntable(Rect.Around(new(640, 760), 900), cloth) { Dishes = dishes, Mark = ClothMarks[index] };
+        var top = new Turntable(Rect.Around(new(640, 760), 900), cloth)
+        {
+            Dishes = dishes,
+            Mark = ClothMarks[index],
+            ShowsTurn = true,
+        };
         var face = new KnobFace(top.Bounds, QE00_Answers.Tables[index])
         {
             Style = LockStyle.Bare,

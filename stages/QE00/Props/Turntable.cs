@@ -13,6 +13,9 @@ sealed record Turntable(Rect Bounds, Colour Cloth) : Prop(Bounds)
     /// <summary>The mark woven into the cloth, repeated over it; none if null.</summary>
     public Prop? Mark { get; init; }
 
+    /// <summary>Two curved arrows on the cloth beside its rim, that show which way it turns.</summary>
+    public bool ShowsTurn { get; init; }
+
     /// <summary>The distance between two marks of the cloth's pattern.</summary>
     const float MarkStep = 230;
 
@@ -42,9 +45,30 @@ sealed record Turntable(Rect Bounds, Colour Cloth) : Prop(Bounds)
             b.Disc(at, i == 0 ? 13 : 8, Gold, .3f);
         }
         b.Draw(Dishes);
+        if (ShowsTurn)
+            foreach (var start in new[] { 12f, 192f })
+                DrawTurnArrow(b, centre, radius * 1.09f, start, start + 45);
         b.Gleam(
             $"M{centre.X - radius * .6f} {centre.Y - radius * .5f} Q{centre.X - radius * .2f} {centre.Y - radius * .85f} {centre.X + radius * .2f} {centre.Y - radius * .85f}",
             5
         );
+    }
+
+    /// <summary>A clockwise arc from one angle to another, in degrees from straight up, with its head at the end.</summary>
+    static void DrawTurnArrow(Brush b, Vector2 centre, float radius, float from, float to)
+    {
+        Vector2 At(float degrees) =>
+            centre
+            + new Vector2(MathF.Sin(float.DegreesToRadians(degrees)), -MathF.Cos(float.DegreesToRadians(degrees)))
+                * radius;
+        var (start, end) = (At(from), At(to));
+        var path = $"M{start.X} {start.Y} A{radius} {radius} 0 0 1 {end.X} {end.Y}";
+        b.Stroke(path, Ink, 30);
+        b.Stroke(path, Cream, 20);
+        var along = Vector2.Normalize(At(to + 1) - At(to - 1));
+        var across = new Vector2(-along.Y, along.X);
+        var tip = end + along * 70;
+        b.Facet(Ink, tip + along * 8, end + across * 50 - along * 4, end - across * 50 - along * 4);
+        b.Facet(Cream, tip, end + across * 40, end - across * 40);
     }
 }
