@@ -48,10 +48,12 @@ sealed record Turntable(Rect Bounds, Colour Cloth) : Prop(Bounds)
         if (ShowsTurn)
             foreach (var start in new[] { 12f, 192f })
                 DrawTurnArrow(b, centre, radius * 1.09f, start, start + 45);
-        b.Gleam(
-            $"M{centre.X - radius * .6f} {centre.Y - radius * .5f} Q{centre.X - radius * .2f} {centre.Y - radius * .85f} {centre.X + radius * .2f} {centre.Y - radius * .85f}",
-            5
-        );
+        // A turntable to be read by its hand keeps its glass plain: a gleam there was taken for a mark.
+        if (!ShowsTurn)
+            b.Gleam(
+                $"M{centre.X - radius * .6f} {centre.Y - radius * .5f} Q{centre.X - radius * .2f} {centre.Y - radius * .85f} {centre.X + radius * .2f} {centre.Y - radius * .85f}",
+                5
+            );
     }
 
     /// <summary>A clockwise arc from one angle to another, in degrees from straight up, with its head at the end.</summary>
