@@ -97,9 +97,9 @@ static class QE00_Answers
     public static readonly Code Dragon02 = new(
         nameof(Dragon02),
         [
-            new Symbol("one", new MahjongTile(1)),
-            new Symbol("two", new MahjongTile(2)),
-            new Symbol("three", new MahjongTile(3)),
+            new Symbol("one", new MahjongTile(1) { Flat = true }),
+            new Symbol("two", new MahjongTile(2) { Flat = true }),
+            new Symbol("three", new MahjongTile(3) { Flat = true }),
         ],
         2,
         0,

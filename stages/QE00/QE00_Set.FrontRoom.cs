@@ -15,9 +15,13 @@ public sealed partial class QE00_Set
         var shelf = new WallShelf(new(395, 600, 200, 40), Teak);
         var steamer = new Steamer(shelf.Top.OnTop(.5f, 150, 120));
         var side = new Table(new(390, 880, 210, 250), Teak);
-        var lid = new BoldHands(Rect.Around(Vector2.Zero, 100), QE00_Answers.RotaryTable) { Labels = TableCloths };
-        var octagon = new OctagonBox(side.Top.OnTop(.5f, 170, 130), lid);
-        octagon = octagon with { Lid = lid with { Bounds = octagon.Top.Scale(.78f) } };
+        var lid = new BoldHands(Rect.Around(Vector2.Zero, 100), QE00_Answers.RotaryTable)
+        {
+            Labels = TableCloths,
+            Grounds = ClothColours,
+        };
+        var octagon = new OctagonBox(side.Top.OnTop(.5f, 200, 160), lid);
+        octagon = octagon with { Lid = lid with { Bounds = octagon.Top.Scale(.86f) } };
         var board = Board.At(Rect.Around(new(350, 1020), 220, 44), -70);
         var chair = new Chair(ChairPlace, Teak);
         var counter = new ShopCounter(new(745, 850, 215, 280), Lacquer)
@@ -105,12 +109,8 @@ public sealed partial class QE00_Set
     }
 
     /// <summary>The cloths of the three private rooms' tables, which label the octagon's dials.</summary>
-    static readonly Prop[] TableCloths =
-    [
-        new EmblemPlate(Jade) { Shape = EmblemPlate.Shapes.Round },
-        new EmblemPlate(Cobalt) { Shape = EmblemPlate.Shapes.Round },
-        new EmblemPlate(Plum) { Shape = EmblemPlate.Shapes.Round },
-    ];
+    /// <summary>Over each dial of the octagon's lid, a swatch of its room's tablecloth: its colour and its woven mark.</summary>
+    static Prop[] TableCloths => [.. ClothColours.Zip(ClothMarks, (colour, mark) => mark with { Cloth = colour })];
 
     /// <summary>The dumplings, buns and shumai left in the front room's steamer, as many of each as its dial wants.</summary>
     static Prop SteamerDimSum() =>

@@ -7,7 +7,17 @@ public sealed partial class QE00_Set
     static readonly Rect TablePlace = new(640, 900, 330, 230);
     static readonly Rect StatuePlace = new(965, 660, 240, 450);
 
-    /// <summary>A private room's turntable table and its dragon, on the right of the room.</summary>
+    /// <summary>The tablecloths of the jade, blue and plum rooms.</summary>
+    static readonly Colour[] ClothColours = [Jade, Cobalt, Plum];
+
+    /// <summary>The marks woven into those cloths, in gold.</summary>
+    static readonly ClothMark[] ClothMarks =
+    [
+        new ClothMark(ClothMark.Kinds.Bamboo, Gold),
+        new ClothMark(ClothMark.Kinds.Waves, Gold),
+        new ClothMark(ClothMark.Kinds.Blossom, Gold),
+    ];
+
     /// <summary>The chairs drawn up behind a private room's round table.</summary>
     static Prop[] Chairs =>
         [new Chair(new(620, 840, 110, 250), DarkTeak), new Chair(new(880, 840, 110, 250), DarkTeak)];
@@ -16,16 +26,30 @@ public sealed partial class QE00_Set
     static Prop RugIn(Colour cloth) =>
         new Rug(new(250, 1190, 780, 210), cloth.Tone(-.15f), Gold) { Style = RugStyle.Medallion };
 
-    static (Table Table, Prop Top, DragonStatue Dragon) RightSide(Colour cloth, string room) =>
-        (
-            new Table(TablePlace, Teak) { Round = true, Cloth = cloth }.Live($"{room}Turntable"),
-            new Slab(Rect.Around(new(TablePlace.MidX, TablePlace.Top + 14), 230, 26), TurntableGlass, 13, 2),
-            new DragonStatue(StatuePlace, Lacquer).Live($"{room}Dragon")
+    /// <summary>
+    /// A private room's turntable table and its dragon, on the right of the room; the table's cloth, in the room's colour,
+    /// bears its woven mark along the front of its drape.
+    /// </summary>
+    static (Table Table, Prop Top, DragonStatue Dragon, Prop[] Marks) RightSide(int index, string room)
+    {
+        var table = new Table(TablePlace, Teak) { Round = true, Cloth = ClothColours[index] }.Live($"{room}Turntable");
+        var drape = Rect.Edges(
+            table.Surface.Left,
+            table.Surface.Bottom,
+            table.Surface.Right,
+            table.Surface.Bottom + 44
         );
+        return (
+            table,
+            new Slab(Rect.Around(new(TablePlace.MidX, TablePlace.Top + 14), 230, 26), TurntableGlass, 13, 2),
+            new DragonStatue(StatuePlace, Lacquer).Live($"{room}Dragon"),
+            [.. new[] { .25f, .5f, .75f }.Select(x => ClothMarks[index].At(Rect.Around(drape.At(x, .55f), 38)))]
+        );
+    }
 
     void AddJadeRoom()
     {
-        var (table, turntable, dragon) = RightSide(Jade, "Jade");
+        var (table, turntable, dragon, marks) = RightSide(0, "Jade");
         var sideboard = new Cabinet(new(120, 830, 300, 280), DarkTeak) { Fixed = true };
         var steamer = new Steamer(sideboard.Top.OnTop(.5f, 170, 130)) { Badge = new Figure("dragon") };
         var fans = new Painting(new(170, 330, 380, 330), Gold) { Style = Painting.Styles.Thin, Ground = Cream };
@@ -44,6 +68,7 @@ public sealed partial class QE00_Set
                     RugIn(Jade),
                     .. Chairs,
                     table,
+                    .. marks,
                     turntable,
                     ball,
                     dragon,
@@ -62,7 +87,7 @@ public sealed partial class QE00_Set
         );
         var cup = new Gaiwan().At(Rect.Around(fans.Bounds.At(.88f, 1.07f), 46, 42));
         var fansView = left.CloseUp("R04_Decoration00_01", fans).PickUp("Item_ExtraItem03_00", cup);
-        AddTurntable(right, 4, table, 0, Jade, [Ball.At(Rect.Around(new(960, 1000), 130))], "Item_PingPongBall00_00");
+        AddTurntable(right, 4, table, 0, Jade, [Ball.At(Rect.Around(new(917, 875), 130))], "Item_PingPongBall00_00");
         // The fans' picture, and the cup under it, show at the edge of the table's half: a tap there opens the picture.
         right.Opens(fansView, fans.Bounds.Union(cup));
         var face = new DialFace(dragon.Front, QE00_Answers.Dragon00)
@@ -92,7 +117,7 @@ public sealed partial class QE00_Set
 
     void AddBlueRoom()
     {
-        var (table, turntable, dragon) = RightSide(Cobalt, "Blue");
+        var (table, turntable, dragon, marks) = RightSide(1, "Blue");
         var painting = new Painting(new(120, 330, 300, 380), Gold) { Style = Painting.Styles.Scroll, Ground = Cream };
         var guardians = new OrderClue(
             painting.Sheet.Inset(14).Part(0, .2f, 1, .6f),
@@ -115,6 +140,7 @@ public sealed partial class QE00_Set
                     RugIn(Cobalt),
                     .. Chairs,
                     table,
+                    .. marks,
                     turntable,
                     egg,
                     dragon,
@@ -126,7 +152,7 @@ public sealed partial class QE00_Set
         var (left, right) = Halves(room);
         left.CloseUp("R05_Painting00_01", painting);
         left.CloseUp("R05_Decoration01_01", shelf);
-        AddTurntable(right, 5, table, 1, Cobalt, [Egg.At(Rect.Around(new(360, 1000), 140))], "Item_Egg00_00");
+        AddTurntable(right, 5, table, 1, Cobalt, [Egg.At(Rect.Around(new(755, 1037), 140))], "Item_Egg00_00");
         var start = QE00_Answers.Dragon01Start;
         var face = new ShelfFace(
             dragon.Front.Part(-.05f, -.25f, 1.1f, .8f),
@@ -156,7 +182,7 @@ public sealed partial class QE00_Set
 
     void AddPlumRoom()
     {
-        var (table, turntable, dragon) = RightSide(Plum, "Plum");
+        var (table, turntable, dragon, marks) = RightSide(2, "Plum");
         var window = new RoomWindow(new(150, 330, 300, 300), DarkTeak)
         {
             Style = WindowStyle.Round,
@@ -171,7 +197,8 @@ public sealed partial class QE00_Set
         var stand = new Table(new(110, 910, 480, 210), DarkTeak) { Cloth = Jade.Tone(-.2f) };
         var tiles = new RowClue(
             Rect.Edges(stand.Top.Left + 10, stand.Top.Top - 60, stand.Top.Right - 10, stand.Top.Top + 6),
-            QE00_Answers.Dragon02
+            QE00_Answers.Dragon02,
+            [.. Enumerable.Range(1, 3).Select(circles => new MahjongTile(circles))]
         );
         var room = Room(
                 "Room06",
@@ -184,6 +211,7 @@ public sealed partial class QE00_Set
                     RugIn(Plum),
                     .. Chairs,
                     table,
+                    .. marks,
                     turntable,
                     dragon,
                     Lantern(640, 170),
@@ -200,7 +228,7 @@ public sealed partial class QE00_Set
         left.CloseUp("R06_Decoration02_01", vase);
         left.CloseUp("R06_Mahjong00_01", tiles.Bounds.Grow(30));
         AddTurntable(right, 6, table, 2, Plum, [], null);
-        var face = new ButtonFace(dragon.Front, QE00_Answers.Dragon02) { Style = Lacquered, Layout = Arrangement.Row };
+        var face = TileKeys(dragon.Front);
         AddDragon(
             right,
             6,
@@ -219,6 +247,21 @@ public sealed partial class QE00_Set
     }
 
     /// <summary>
+    /// The plum dragon's lock: its three keys are ivory tiles of one, two and three circles, and each press lays that
+    /// tile in the next of nine dark slots above them, from left to right, as the tiles lie on the stand.
+    /// </summary>
+    static ButtonFace TileKeys(Rect front)
+    {
+        var face = new ButtonFace(front, QE00_Answers.Dragon02)
+        {
+            Style = Lacquered with { Key = MahjongTile.Ivory, Window = Lacquer.Tone(-.55f), Roundness = .12f },
+            Shows = Progress.Symbols,
+        };
+        Rect TileShaped(Rect key) => Rect.Around(key.Centre, key.Height * .8f, key.Height);
+        return face with { Layout = Arrangement.At([.. face.Keys.Select(TileShaped)]) };
+    }
+
+    /// <summary>
     /// The turntable's table shows at the edge of the left half and of the dragon's close-ups beside it, shut and open: a tap on it
     /// there opens the turntable's own view.
     /// </summary>
@@ -233,7 +276,12 @@ public sealed partial class QE00_Set
     /// <summary>A turntable seen from above, with its hand that each tap turns an eighth; solved, the hand rests where it was set.</summary>
     static void AddTurntable(View wall, int room, Table table, int index, Colour cloth, Prop[] dishes, string? item)
     {
-        var top = new Turntable(Rect.Around(new(640, 760), 900), cloth) { Dishes = dishes };
+        var top = new Turntable(Rect.Around(new(640, 760), 900), cloth)
+        {
+            Dishes = dishes,
+            Mark = ClothMarks[index],
+            ShowsTurn = true,
+        };
         var face = new KnobFace(top.Bounds, QE00_Answers.Tables[index])
         {
             Style = LockStyle.Bare,

@@ -9,10 +9,17 @@ namespace Escape.Stages.QE00;
 /// </summary>
 sealed record MahjongTile(int Circles) : Prop(new Rect(0, 0, 76, 100))
 {
+    public static readonly Colour Ivory = 0xf7f0de;
+
+    /// <summary>Its face alone, as seen straight on, with no jade back showing below it.</summary>
+    public bool Flat { get; init; }
+
     public override void Draw(Brush b)
     {
-        b.Slab(new(0, 4, 76, 96), Jade, 8, 3);
-        b.Slab(new(0, 0, 76, 90), 0xf7f0de, 8, 2);
+        using var shifted = b.Transform(Matrix3x2.CreateTranslation(0, Flat ? 5 : 0));
+        if (!Flat)
+            b.Slab(new(0, 4, 76, 96), Jade, 8, 3);
+        b.Slab(new(0, 0, 76, 90), Ivory, 8, 2);
         (Vector2 Centre, float Radius)[] circles = Circles switch
         {
             1 => [(new(38, 45), 26)],
@@ -23,7 +30,7 @@ sealed record MahjongTile(int Circles) : Prop(new Rect(0, 0, 76, 100))
         {
             var ink = i % 2 == 0 ? Jade : Cinnabar;
             b.Disc(centre, radius, ink, .2f);
-            b.Disc(centre, radius * .5f, 0xf7f0de, .1f);
+            b.Disc(centre, radius * .5f, Ivory, .1f);
             b.Disc(centre, radius * .28f, ink, .1f);
         }
     }
