@@ -129,7 +129,7 @@ public sealed partial class XJ00_Set
                 .Range(0, 4)
                 .Select(i =>
                     new Dorayaki { Brand = new ArrowMark(XJ00_Answers.Shelf00, i), Split = i == 3 }.At(
-                        new(plate.Left + 6 + i * 52, plate.Top + 24 - (i % 2) * 16, 60, 60)
+                        new(plate.Left - 4 + i * 50, plate.Top + 20 - (i % 2) * 16, 72, 72)
                     )
                 ),
         ];

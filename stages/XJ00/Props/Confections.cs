@@ -25,7 +25,8 @@ sealed record Dorayaki(Rect Bounds) : Prop(Bounds)
         b.Oval(new(6, 16, 88, 40), Crust);
         b.Oval(new(16, 20, 68, 28), Crust.Tone(-.22f), .1f);
         if (Brand is not null)
-            b.Draw(Brand.At(new Rect(27, 17, 46, 34)));
+            // Square, so that a turned arrow keeps its slant, and as tall as the top.
+            b.Draw(Brand.At(new Rect(29, 12, 42, 42)));
         b.Gleam("M18 26 Q50 16 82 26", 2);
     }
 }

@@ -3,8 +3,8 @@ using static Escape.Stages.XJ00.SweetShop;
 namespace Escape.Stages.XJ00;
 
 /// <summary>
-/// A mark branded on a dorayaki: a ring with an arrow pointing the way of one place of a code, choice 0 straight up and
-/// each next one an eighth of a turn clockwise. The arrow is drawn as the shelf's knobs draw theirs.
+/// A mark branded on a dorayaki: one bold arrow, filling the cake's top, pointing the way of one place of a code, choice
+/// 0 straight up and each next one an eighth of a turn clockwise. The arrow is drawn as the shelf's knobs draw theirs.
 /// </summary>
 sealed record ArrowMark(Rect Bounds, Code Code, int Place) : Prop(Bounds)
 {
@@ -14,8 +14,7 @@ sealed record ArrowMark(Rect Bounds, Code Code, int Place) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         using var _ = b.Within(Bounds);
-        var burnt = Crust.Tone(-.55f);
-        b.Ring(new(50, 50), 44, burnt, 5);
+        var burnt = Crust.Tone(-.6f);
         using var turned = b.Turn(Code.Answer[Place] * 360f / Code.ChoicesAt(Place).Count, new(50, 50));
         Arrow.Draw(b, burnt);
     }
