@@ -322,15 +322,26 @@ public sealed partial class QP00_Set
 
     /// <summary>The card pinned above the tent's lock: which symbol each fork's colour turns to.</summary>
     static Rect ForkLegendPlace(Tent tent) =>
-        new(tent.LockPlace.X, tent.LockPlace.Y - tent.LockPlace.Height * .9f - 12, tent.LockPlace.Width, tent.LockPlace.Height * .9f);
+        new(
+            tent.LockPlace.X,
+            tent.LockPlace.Y - tent.LockPlace.Height * .9f - 12,
+            tent.LockPlace.Width,
+            tent.LockPlace.Height * .9f
+        );
 
     static Prop ForkLegend(Tent tent)
     {
         var place = ForkLegendPlace(tent);
         return new Group(
             new PaperNote(place),
-            new Legend(place.Inset(place.Width * .04f, place.Height * .06f), QP00_Answers.Room04Door00,
-                [.. TagColours.Select(c => new Fork(c))]) { Columns = 2 }
+            new Legend(
+                place.Inset(place.Width * .04f, place.Height * .06f),
+                QP00_Answers.Room04Door00,
+                [.. TagColours.Select(c => new Fork(c))]
+            )
+            {
+                Columns = 2,
+            }
         );
     }
 
