@@ -26,6 +26,7 @@ public sealed partial class QP00_Set
         var tentKeyhole = new Escutcheon(Palette.Brass)
             .At(Rect.Around(tent.LockPlace.At(.5f, 1.05f), 40))
             .Live("TentKeyhole");
+        var forkLegend = ForkLegend(tent);
         var sockets = Enumerable.Range(0, 4).Select(drawer => EmptySocket(shelf, drawer)).ToArray();
         var tags = TagPlates(kitchenDoor, pantryDoor, tent).ToArray();
         // The doors' number plates are fixed to their leaves and swing open with them.
@@ -58,6 +59,7 @@ public sealed partial class QP00_Set
                 tent,
                 tentPlate,
                 tentKeyhole,
+                forkLegend,
                 tags[2],
                 bench,
                 woodpile,
@@ -90,7 +92,7 @@ public sealed partial class QP00_Set
             lockAtDepth3: true,
             new KnobFace(LockPlaceOn(pantryDoor), QP00_Answers.R03Door) { Style = LockStyle.Wood }
         );
-        AddTentDoor(right, tent, [tentPlate, tentKeyhole, tags[2]]);
+        AddTentDoor(right, tent, [tentPlate, tentKeyhole, forkLegend, tags[2]]);
         AddFirePit(right, pit, knife);
 
         // The chest, the tent's keyhole and the fire pit show at the edges of the views beside them, and the doors
@@ -125,12 +127,16 @@ public sealed partial class QP00_Set
     {
         Rect[] beside =
         [
-            Rect.Around(kitchen.Keyhole.At(.5f, 3.2f) - new Vector2(36, 0), 64),
-            Rect.Around(pantry.Keyhole.At(.5f, 3.2f) - new Vector2(36, 0), 64),
-            Rect.Around(tent.LockPlace.At(.5f, 1.6f), 64),
+            Rect.Around(kitchen.Keyhole.At(.5f, 4.4f) - new Vector2(44, 0), 84),
+            Rect.Around(pantry.Keyhole.At(.5f, 4.4f) - new Vector2(44, 0), 84),
+            Rect.Around(tent.LockPlace.At(.5f, 1.6f), 84),
         ];
+        // Each tag is a coloured card on a pale backing, so that it reads as a tag and not as the door's own paint.
         for (var i = 0; i < 3; i++)
-            yield return Plaque(beside[i], $"{i + 1}", TagColours[QP00_Answers.Shelf00.Answer[i]], Palette.Paper);
+            yield return new Group(
+                new Slab(beside[i].Grow(8), Palette.Paper, 10, 2),
+                Plaque(beside[i], $"{i + 1}", TagColours[QP00_Answers.Shelf00.Answer[i]], Palette.Paper)
+            );
     }
 
     /// <summary>The empty seat on each drawer, ringed in the colour of the knob that it takes.</summary>
@@ -263,7 +269,7 @@ public sealed partial class QP00_Set
     {
         var whole = half.CloseUp($"{name}_01", door.Bounds.Grow(40));
         var near = whole
-            .CloseUp($"{name}_02", keyhole.Inset(-120, -200))
+            .CloseUp($"{name}_02", keyhole.Inset(-110, -150).Move(tag == 0 ? -110 : -40, 60))
             .Button($"Btn_{name}_03", keyhole.Grow(40))
             .OnlyHere();
         var key = new InsertedKey(TagKeys[tag]).At(keyhole.Scale(2));
@@ -292,7 +298,7 @@ public sealed partial class QP00_Set
         };
         var whole = half.CloseUp("R01_Room04Door00_01", tent.Bounds.Grow(20));
         var near = whole
-            .CloseUp("R01_Room04Door00_02", tent.LockPlace.Inset(-120, -160))
+            .CloseUp("R01_Room04Door00_02", tent.LockPlace.Union(ForkLegendPlace(tent)).Inset(-120, -120))
             .Button("Btn_R01_Room04Door00_03", keyhole.Grow(30))
             .OnlyHere();
         AddWorkingLock(
@@ -304,7 +310,7 @@ public sealed partial class QP00_Set
                 face,
                 PressOf(face)
             )
-            .Framing(face.Bounds.Union(keyhole).Grow(16));
+            .Framing(face.Bounds.Union(keyhole).Union(ForkLegendPlace(tent)).Grow(16));
         whole
             .Variant(
                 "R01_Room04Door00_04",
@@ -312,6 +318,31 @@ public sealed partial class QP00_Set
                 [tent with { Open = true }, face.Gone(), .. onFlap.Select(thing => thing.Gone())]
             )
             .Doorway("Btn_R01_GoRoom04", tent.Opening, "Room04");
+    }
+
+    /// <summary>The card pinned above the tent's lock: which symbol each fork's colour turns to.</summary>
+    static Rect ForkLegendPlace(Tent tent) =>
+        new(
+            tent.LockPlace.X,
+            tent.LockPlace.Y - tent.LockPlace.Height * .9f - 12,
+            tent.LockPlace.Width,
+            tent.LockPlace.Height * .9f
+        );
+
+    static Prop ForkLegend(Tent tent)
+    {
+        var place = ForkLegendPlace(tent);
+        return new Group(
+            new PaperNote(place),
+            new Legend(
+                place.Inset(place.Width * .04f, place.Height * .06f),
+                QP00_Answers.Room04Door00,
+                [.. TagColours.Select(c => new Fork(c))]
+            )
+            {
+                Columns = 2,
+            }
+        );
     }
 
     void AddFirePit(View half, FirePit pit, Prop knife)
