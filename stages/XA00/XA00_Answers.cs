@@ -25,13 +25,7 @@ static class XA00_Answers
 
     /// <summary>RUGBY less YU on the soap case's back leaves R, G and B: red, green and blue.</summary>
     [ShownIn("Item_Case01_01")]
-    public static readonly Code ChangingLocker00 = new(
-        nameof(ChangingLocker00),
-        Symbols.Colours(ColourWords),
-        0,
-        2,
-        3
-    );
+    public static readonly Code ChangingLocker00 = new(nameof(ChangingLocker00), Symbols.Colours(ColourWords), 0, 2, 3);
 
     /// <summary>The suits on the changing room's calendar, from the left.</summary>
     [ShownIn("R03_Calendar01_01")]

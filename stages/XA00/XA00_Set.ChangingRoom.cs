@@ -73,7 +73,12 @@ public sealed partial class XA00_Set
         var colourKey = new Legend(
             first.Inset(15).Part(.08f, .77f, .84f, .17f),
             XA00_Answers.ChangingLocker00,
-            [.. XA00_Answers.ColourWords.Select(word => new Lettering(new(0, 0, 100, 37), word.ToUpperInvariant()) { Ink = Ink })]
+            [
+                .. XA00_Answers.ColourWords.Select(word => new Lettering(new(0, 0, 100, 37), word.ToUpperInvariant())
+                {
+                    Ink = Ink,
+                }),
+            ]
         )
         {
             Columns = 2,
