@@ -20,15 +20,12 @@ static class XA00_Answers
     [ShownIn("R00_Poster00_01", "R00_Poster00_03", "R00_Poster00_02")]
     public static readonly Code ShoeLocker00 = Code.Written(nameof(ShoeLocker00), "3142", "12345");
 
+    /// <summary>The locker dial's colours, in the order its faces turn.</summary>
+    public static readonly string[] ColourWords = ["red", "yellow", "green", "blue"];
+
     /// <summary>RUGBY less YU on the soap case's back leaves R, G and B: red, green and blue.</summary>
     [ShownIn("Item_Case01_01")]
-    public static readonly Code ChangingLocker00 = new(
-        nameof(ChangingLocker00),
-        Symbols.Colours("red", "yellow", "green", "blue"),
-        0,
-        2,
-        3
-    );
+    public static readonly Code ChangingLocker00 = new(nameof(ChangingLocker00), Symbols.Colours(ColourWords), 0, 2, 3);
 
     /// <summary>The suits on the changing room's calendar, from the left.</summary>
     [ShownIn("R03_Calendar01_01")]

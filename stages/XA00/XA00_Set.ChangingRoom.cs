@@ -69,10 +69,25 @@ public sealed partial class XA00_Set
         {
             Style = LockStyle.Steel,
         };
-        all.CloseUp("R02_ChangingLocker00_02", first.Grow(40))
+        // A dial shows one face at a time, so a card under it names each colour's shape.
+        var colourKey = new Legend(
+            first.Inset(15).Part(.08f, .77f, .84f, .17f),
+            XA00_Answers.ChangingLocker00,
+            [
+                .. XA00_Answers.ColourWords.Select(word => new Lettering(new(0, 0, 100, 37), word.ToUpperInvariant())
+                {
+                    Ink = Ink,
+                }),
+            ]
+        )
+        {
+            Columns = 2,
+        };
+        var keyCard = new PaperNote(colourKey.Bounds.Grow(8));
+        all.CloseUp("R02_ChangingLocker00_02", first.Grow(40), keyCard, colourKey)
             .Button("Btn_R02_ChangingLocker00_03", first)
             .Variant("R02_ChangingLocker00_03", "Set_Item_LockerKey00_00", key0)
-            .Framing(colours.Bounds.Union(keyhole))
+            .Framing(colours.Bounds.Union(keyhole).Union(keyCard.Bounds))
             .Lock(colours, "Btn_R02_ButtonChangingLocker00", "Btn_R02_EnterChangingLocker00")
             .Variant(
                 "R02_ChangingLocker00_04",
@@ -82,6 +97,8 @@ public sealed partial class XA00_Set
                     Opened = [0],
                 },
                 colours.Gone(),
+                keyCard.Gone(),
+                colourKey.Gone(),
                 key0.Gone()
             )
             .Framing(first.Grow(40))

@@ -91,7 +91,14 @@ public sealed partial class XA00_Set
             .BackTo("Room04");
         var (left, right) = Walls(room, 690);
 
-        AddBoiler(left, shed.Bounds.Union(word.Bounds), boilerDoor);
+        // The shed's view is set left of the shed so that its margins take in the whole memo beside it and stop short of
+        // the calendar.
+        var shedView = shed.Bounds.Union(word.Bounds);
+        AddBoiler(
+            left,
+            Rect.Edges(shedView.Left - 90, shedView.Top, memo.Bounds.Right - 110, shedView.Bottom),
+            boilerDoor
+        );
         left.CloseUp("R07_Memo00_01", memo.Bounds.Grow(12));
         var covered = left.CloseUp("R07_OpenAirBath00_01", bath.Bounds.Grow(30))
             .Button("Btn_R07_OpenAirBath00_02", lid.Bounds);

@@ -119,6 +119,9 @@ public sealed partial class XA00_Set
     /// <summary>The R and the B that stand upside down at either end of the sauna box's dials.</summary>
     static Prop UpsideDown(Rect front) =>
         new Group(
+            // The letters are BOILER's own, and the arrows over them say to turn the row round to read it.
+            new TurnArrow(Rect.Around(front.At(.35f, .16f), 36)),
+            new TurnArrow(Rect.Around(front.At(.9f, .16f), 36)),
             new Lettering(Rect.Around(front.At(.35f, .5f), 30, 48), "R") { Ink = Ink }.At(
                 Rect.Around(front.At(.35f, .5f), 30, 48),
                 180
