@@ -70,7 +70,9 @@ static class BenchVerb
         foreach (var (stage, cost) in ranked)
         {
             Console.Error.WriteLine(
-                FormattableString.Invariant($"{stage.Code}: its assets at and soon after entry cost {cost / 1e6:0.#} M.")
+                FormattableString.Invariant(
+                    $"{stage.Code}: its assets at and soon after entry cost {cost / 1e6:0.#} M."
+                )
             );
             yield return stage;
         }
