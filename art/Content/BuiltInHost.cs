@@ -30,24 +30,16 @@ public sealed class BuiltInHost(IReadOnlyList<IStageContent> stages, IWeb? outsi
     {
         foreach (var stage in stages)
         foreach (var file in StagePackages.Files)
+        foreach (var urgency in StagePackages.Packed)
         {
-            if (address == AddressOf(stage, file) && stage.Made(file, Urgency.AtEntry) is [_, ..] assets)
-                using (WhileDrawing?.Invoke())
-                    return new(StagePackages.Pack(new(stage.Code, file), assets, progress, DrawingCores));
-            // Made while the player plays, on half the cores, so that the game keeps its pace beside it.
-            if (
-                address == AddressOf(stage, StagePackages.AfterEntryOf(file))
-                && stage.Made(file, Urgency.AfterEntry) is [_, ..] later
-            )
-                using (WhileDrawing?.Invoke())
-                    return new(
-                        StagePackages.Pack(
-                            new(stage.Code, StagePackages.AfterEntryOf(file)),
-                            later,
-                            progress,
-                            Math.Max(1, Math.Min(Environment.ProcessorCount / 2, DrawingCores))
-                        )
-                    );
+            var packed = StagePackages.FileOf(file, urgency);
+            if (address != AddressOf(stage, packed) || stage.Made(file, urgency) is not [_, ..] assets)
+                continue;
+            // What is made after entry is made while the player plays, on half the cores, so that the game keeps its
+            // pace beside it; what the player waits for, or will soon, on all that may draw.
+            var cores = urgency == Urgency.AfterEntry ? LaterCores : DrawingCores;
+            using (WhileDrawing?.Invoke())
+                return new(StagePackages.Pack(new(stage.Code, packed), assets, progress, cores));
         }
         return WebAnswer.HttpError(404);
     }
@@ -55,6 +47,10 @@ public sealed class BuiltInHost(IReadOnlyList<IStageContent> stages, IWeb? outsi
     /// <summary>How many cores draw a package that the player waits for. Each holds a whole picture's pixels while it
     /// draws, so beyond this many the drawing's peak memory grows faster than its wait shrinks.</summary>
     static int DrawingCores => Math.Min(Environment.ProcessorCount, 6);
+
+    /// <summary>How many cores draw what is made after entry: half, and no more than eight cores would give, since the
+    /// player is not waiting for it and more would only raise the peak of memory.</summary>
+    static int LaterCores => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     static string AddressOf(IStageContent stage, string file) => $"{Address}/{PackageFormat.PathOf(stage.Code, file)}";
 }

@@ -27,20 +27,45 @@ public static class StagePackages
         [.. stage.AssetsOf(file).Where(asset => asset.Urgency == urgency)];
 
     /// <summary>The file that holds, for a game that draws its own packages, what it makes of a package after entry.</summary>
-    public static string AfterEntryOf(string file) =>
-        $"{Path.GetFileNameWithoutExtension(file)}-later{Path.GetExtension(file)}";
+    public static string AfterEntryOf(string file) => Named(file, "-later");
+
+    /// <summary>The file that holds, for a game that draws its own packages, what it makes of a package soon after
+    /// entry.</summary>
+    public static string SoonAfterEntryOf(string file) => Named(file, "-soon");
+
+    static string Named(string file, string tail) =>
+        $"{Path.GetFileNameWithoutExtension(file)}{tail}{Path.GetExtension(file)}";
+
+    /// <summary>The file of a package that holds, for a game that draws its own packages, what it makes at this
+    /// urgency; those on demand are in no file.</summary>
+    public static string FileOf(string file, Urgency urgency) =>
+        urgency switch
+        {
+            Urgency.AtEntry => file,
+            Urgency.SoonAfterEntry => SoonAfterEntryOf(file),
+            Urgency.AfterEntry => AfterEntryOf(file),
+            _ => throw new ArgumentOutOfRangeException(nameof(urgency), urgency, "Nothing on demand is packed."),
+        };
+
+    /// <summary>The urgencies that a game which draws its own packages packs, each in a file of its own, in the order
+    /// in which it makes them.</summary>
+    public static readonly IReadOnlyList<Urgency> Packed =
+    [
+        Urgency.AtEntry,
+        Urgency.SoonAfterEntry,
+        Urgency.AfterEntry,
+    ];
 
     /// <summary>The assets that a stage's package file must hold to be kept once downloaded: those that the stage
-    /// shows at entry, or in the file of what a game that draws its own packages makes after entry, those.</summary>
+    /// shows at entry, or in the file of what a game that draws its own packages makes later, those.</summary>
     public static IEnumerable<string> Expected(IEnumerable<IStageContent> stages, string folder, string file)
     {
         if (stages.FirstOrDefault(stage => stage.Code == folder) is not { } stage)
             return [];
         foreach (var kind in Files)
-            if (file == kind || file == AfterEntryOf(kind))
-                return stage
-                    .Made(kind, file == kind ? Urgency.AtEntry : Urgency.AfterEntry)
-                    .Select(asset => asset.Path);
+        foreach (var urgency in Packed)
+            if (file == FileOf(kind, urgency))
+                return stage.Made(kind, urgency).Select(asset => asset.Path);
         return [];
     }
 

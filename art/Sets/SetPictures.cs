@@ -355,11 +355,13 @@ sealed partial class SetPictures
     /// <summary>What drawing a part costs, for the order in which pictures are made.</summary>
     static float Pixels(Rect area) => area.Width * area.Height;
 
-    /// <summary>A movie's frames and the endings are seen only well into play, so they are made after entry.</summary>
+    /// <summary>A movie's frames and the endings are seen only well into play, so they are made after entry; a
+    /// close-up only once the player is in a room, so it is made soon after entry, while the title shows.</summary>
     static Urgency UrgencyOf(View view) =>
         view.Kind == ViewKind.Frame || view.Name is StageSet.EndingPicture or StageSet.BonusEndingPicture
             ? Urgency.AfterEntry
-            : Urgency.AtEntry;
+        : view.Kind == ViewKind.CloseUp ? Urgency.SoonAfterEntry
+        : Urgency.AtEntry;
 
     Asset Add(View of, string name, Func<byte[]> make, float cost)
     {

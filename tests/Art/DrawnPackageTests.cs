@@ -24,17 +24,46 @@ public sealed class DrawnPackageTests : IDisposable
 
         var first = await Enter();
         Assert.Equal((byte)'r', first.Assets["room.png"]().Single());
+        Assert.Equal([(byte)'c'], first.Assets["closeup.png"]());
         Assert.Equal([(byte)'m'], first.Assets["movie.png"]());
         Assert.Equal([1], first.Assets["hint.png"]());
         Assert.Equal([1], first.Assets["hint.png"]());
         Assert.Equal(["room.png"], await Cached(StagePackages.Pictures));
+        Assert.Equal(["closeup.png"], await Cached(StagePackages.SoonAfterEntryOf(StagePackages.Pictures)));
         Assert.Equal(["movie.png"], await Cached(StagePackages.AfterEntryOf(StagePackages.Pictures)));
 
-        // A new game finds both packages in the cache; what is drawn on demand it draws again, once.
+        // A new game finds every package in the cache; what is drawn on demand it draws again, once.
         var again = await Enter();
+        Assert.Equal([(byte)'c'], again.Assets["closeup.png"]());
         Assert.Equal([(byte)'m'], again.Assets["movie.png"]());
         Assert.Equal([2], again.Assets["hint.png"]());
-        Assert.Equal((1, 1, 2), (stage.RoomsMade, stage.MoviesMade, stage.HintsMade));
+        Assert.Equal((1, 1, 1, 2), (stage.RoomsMade, stage.CloseUpsMade, stage.MoviesMade, stage.HintsMade));
+    }
+
+    [Fact]
+    public async Task TheEntryWaitsForNothingMadeLaterAndWhatComesAfterEntryWaitsForWhatComesSoon()
+    {
+        var drawn = new WebPackageSource(
+            new BuiltInHost([stage]),
+            BuiltInHost.Address,
+            cache.Path,
+            "build",
+            new MemoryLog()
+        );
+        stage.MayMakeCloseUps.Reset();
+        var entered = await new DrawnPackageSource(drawn, [stage])
+            .Load(stage.Code, StagePackages.Pictures, "sprite", _ => { })
+            .WaitAsync(ChildProcess.Patience);
+        var closeUp = Task.Run(() => entered.Assets["closeup.png"]());
+
+        await Task.Delay(200);
+        Assert.Equal((1, 0, 0), (stage.RoomsMade, stage.CloseUpsMade, stage.MoviesMade));
+        Assert.False(closeUp.IsCompleted);
+        stage.MayMakeCloseUps.Set();
+        Assert.Equal((byte)'c', (await closeUp.WaitAsync(ChildProcess.Patience)).Single());
+        var movie = await Task.Run(() => entered.Assets["movie.png"]()).WaitAsync(ChildProcess.Patience);
+        Assert.Equal((byte)'m', movie.Single());
+        Assert.Equal((1, 1, 1), (stage.RoomsMade, stage.CloseUpsMade, stage.MoviesMade));
     }
 
     [Fact]
@@ -107,17 +136,29 @@ public sealed class DrawnPackageTests : IDisposable
     sealed class Content : IStageContent
     {
         int roomsMade,
+            closeUpsMade,
             moviesMade,
             hintsMade;
 
         public int RoomsMade => roomsMade;
+        public int CloseUpsMade => closeUpsMade;
         public int MoviesMade => moviesMade;
         public int HintsMade => hintsMade;
         public ManualResetEventSlim MayMakeMovies { get; } = new(initialState: true);
+        public ManualResetEventSlim MayMakeCloseUps { get; } = new(initialState: true);
         public string Code => "XH00";
         public IEnumerable<Asset> Pictures =>
             [
                 new("room.png", () => Made(ref roomsMade, (byte)'r')),
+                new(
+                    "closeup.png",
+                    () =>
+                    {
+                        MayMakeCloseUps.Wait(ChildProcess.Patience);
+                        return Made(ref closeUpsMade, (byte)'c');
+                    },
+                    Urgency.SoonAfterEntry
+                ),
                 new(
                     "movie.png",
                     () =>

@@ -17,7 +17,7 @@ static class BenchVerb
         Option<bool> entry = new("--first-entry")
         {
             Description =
-                "Measure only the first entry, the processor time that it took, and the memory of drawing the stage.",
+                "Measure only the first entry, the processor time that it took, and the memory of drawing the stage, on all cores and on two.",
         };
         Option<bool> all = new("--all") { Description = "Measure only the first entry, of every stage in turn." };
         var verb = new Command("bench", "Print name, value and unit of each measure. All but 'replay' need a display.")
@@ -48,8 +48,8 @@ static class BenchVerb
 
     const string TapsFile = "walkthrough-taps.txt";
 
-    /// <summary>The stages, those whose assets at entry cost most to draw first, each told on the error stream with
-    /// its cost as it is taken.</summary>
+    /// <summary>The stages, those whose assets at and soon after entry cost most to draw first, each told on the
+    /// error stream with its cost as it is taken.</summary>
     static IEnumerable<Stage> ByCost()
     {
         var ranked = Catalogue
@@ -59,7 +59,9 @@ static class BenchVerb
                 (
                     Stage: stage,
                     Cost: StagePackages
-                        .Files.SelectMany(file => stage.Made(file, Urgency.AtEntry))
+                        .Files.SelectMany(file =>
+                            stage.Made(file, Urgency.AtEntry).Concat(stage.Made(file, Urgency.SoonAfterEntry))
+                        )
                         .Sum(asset => (double)asset.Cost)
                 )
             )
@@ -68,7 +70,9 @@ static class BenchVerb
         foreach (var (stage, cost) in ranked)
         {
             Console.Error.WriteLine(
-                FormattableString.Invariant($"{stage.Code}: its assets at entry cost {cost / 1e6:0.#} M.")
+                FormattableString.Invariant(
+                    $"{stage.Code}: its assets at and soon after entry cost {cost / 1e6:0.#} M."
+                )
             );
             yield return stage;
         }
@@ -87,6 +91,7 @@ static class BenchVerb
         try
         {
             EnterFirst(stage, folder);
+            EnterFirstOnTwoCores(stage);
             StartUps(folder, bare);
             // The game's process is handed the walkthrough's taps, so that its memory is the game's alone and not
             // also that of a headless play through the stage.
@@ -111,6 +116,9 @@ static class BenchVerb
         {
             Directory.Delete(folder, recursive: true);
         }
+        // Every stage in turn is a comparison of stages; the costliest alone is also entered on two cores.
+        if (named is "")
+            EnterFirstOnTwoCores(stage);
     }
 
     /// <summary>Enters a stage for the first time in a game of its own, which leaves its data in the folder.</summary>
@@ -122,7 +130,48 @@ static class BenchVerb
             return;
         }
         var lines = new List<string>();
-        Bench(stage, lines, "--into", folder);
+        Bench(stage, lines, null, "--into", folder);
+        PrintNamed(lines, named);
+    }
+
+    /// <summary>The first entry again, in a game held to two cores as a small laptop has, its measures named with
+    /// "-2": how long such a player waits, and how much more work the larger machine did for the same entry.</summary>
+    static void EnterFirstOnTwoCores(Stage stage)
+    {
+        if (TwoCores() is not { } cores)
+        {
+            Console.Error.WriteLine(
+                "The first entry on two cores is not measured: this machine has fewer, or none can be chosen."
+            );
+            return;
+        }
+        var folder = Directory.CreateTempSubdirectory("pantrovel-bench-").FullName;
+        try
+        {
+            var lines = new List<string>();
+            Bench(stage, lines, cores, "--into", folder);
+            PrintNamed([.. lines.Where(line => !line.StartsWith("entry-fixed\t", StringComparison.Ordinal))], "-2");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>The first two cores that this process may run on, as a list for taskset; null where there are not two,
+    /// or where the system cannot hold a process to some of its cores.</summary>
+    static string? TwoCores()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        using var process = Process.GetCurrentProcess();
+        var mask = (long)process.ProcessorAffinity;
+        var cores = Enumerable.Range(0, 64).Where(core => (mask & (1L << core)) != 0).Take(2).ToArray();
+        return cores.Length == 2 ? $"{cores[0]},{cores[1]}" : null;
+    }
+
+    static void PrintNamed(IEnumerable<string> lines, string named)
+    {
         foreach (var line in lines)
             Console.WriteLine(
                 line.Split('\t') is [var name, .. var rest] ? string.Join('\t', [name + named, .. rest]) : line
@@ -130,41 +179,40 @@ static class BenchVerb
     }
 
     /// <summary>Runs a measure of the benchmark in a process of its own, which prints its lines itself or into
-    /// <paramref name="lines"/>.</summary>
-    static void Bench(Stage stage, List<string>? lines, params string[] arguments)
+    /// <paramref name="lines"/>, and runs on the given cores (as taskset lists them) or on all.</summary>
+    static void Bench(Stage stage, List<string>? lines, string? cores, params string[] arguments)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [typeof(BenchVerb).Assembly.Location, "bench", "--stage", stage.Code, .. arguments]
-        )
-        {
-            RedirectStandardOutput = lines is not null,
-        };
-        using var bench = Process.Start(start)!;
+        string[] bench = ["dotnet", typeof(BenchVerb).Assembly.Location, "bench", "--stage", stage.Code, .. arguments];
+        if (cores is not null)
+            bench = ["taskset", "-c", cores, .. bench];
+        var start = new ProcessStartInfo(bench[0], bench[1..]) { RedirectStandardOutput = lines is not null };
+        using var measure = Process.Start(start)!;
         if (lines is not null)
-            lines.AddRange(bench.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        bench.WaitForExit();
-        if (bench.ExitCode != 0)
+            lines.AddRange(measure.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        measure.WaitForExit();
+        if (measure.ExitCode != 0)
             throw new InvalidOperationException(
                 $"The benchmark of {stage.Code} failed: bench {string.Join(' ', arguments)}."
             );
     }
 
-    static void Bench(Stage stage, params string[] arguments) => Bench(stage, null, arguments);
+    static void Bench(Stage stage, params string[] arguments) => Bench(stage, null, null, arguments);
 
     /// <summary>From the tap on the stage's card to its first scene on screen, less what is fixed, whatever the
-    /// game's speed. The processor time is that of the whole game, its window included, while it enters. The packages
-    /// are drawn in the game's own process, which is measured once it has drawn them all.</summary>
+    /// game's speed. The processor time is that of the whole game, its window included, from the tap until it has
+    /// drawn all that the entry asked for, so that it counts the same work on any machine, however much of it was
+    /// done before the first scene showed. The packages are drawn in the game's own process, which is measured once
+    /// it has drawn them all.</summary>
     static void FirstEntry(Stage stage, string folder)
     {
         using var window = new BenchWindow(stage, folder);
         var used = Environment.CpuUsage.TotalTime;
         var entry = window.EnterFromHub();
+        window.RunWhileDrawing();
         var cpu = (Environment.CpuUsage.TotalTime - used).TotalSeconds;
         Print("first-entry", entry - BenchWindow.EntryFixed, "s");
         Print("entry-fixed", BenchWindow.EntryFixed, "s");
         Print("first-entry-cpu", cpu, "s");
-        window.RunWhileDrawing();
         using var process = Process.GetCurrentProcess();
         Print("draw-memory", process.PeakWorkingSet64 / 1e6, "MB");
     }
