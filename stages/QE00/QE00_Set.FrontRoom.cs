@@ -15,10 +15,11 @@ public sealed partial class QE00_Set
         var shelf = new WallShelf(new(395, 600, 200, 40), Teak);
         var steamer = new Steamer(shelf.Top.OnTop(.5f, 150, 120));
         var side = new Table(new(390, 880, 210, 250), Teak);
-        var lid = new BoldHands(Rect.Around(Vector2.Zero, 100), QE00_Answers.RotaryTable)
+        var lid = new TablePictures(Rect.Around(Vector2.Zero, 100), QE00_Answers.RotaryTable)
         {
             Labels = TableCloths,
-            Grounds = ClothColours,
+            Cloths = ClothColours,
+            Marks = ClothMarks,
         };
         var octagon = new OctagonBox(side.Top.OnTop(.5f, 200, 160), lid);
         octagon = octagon with { Lid = lid with { Bounds = octagon.Top.Scale(.86f) } };

@@ -6,6 +6,12 @@ public sealed record KnobFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     /// <summary>For each place, a thing that points upwards and turns instead of a knob: a framed picture, a leaf, a fish.</summary>
     public Prop[] Pointers { get; init; } = [];
 
+    /// <summary>
+    /// The size of each pointer beside its key's, where a pointer reaches past the key, as a hand with a grip at the rim
+    /// of a turntable whose hub is the key; unless given, .74 of the key (.5 with symbols).
+    /// </summary>
+    public float? PointerScale { get; init; }
+
     /// <summary>Shows the symbols round each knob in place of ticks. They need large knobs.</summary>
     public bool ShowsSymbols { get; init; }
 
@@ -19,7 +25,7 @@ public sealed record KnobFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
                     new Indicator(
                         Pointers.Length == 0
                             ? new Sketch(key.Square().Scale(ShowsSymbols ? .54f : .78f), Style.DrawKnob)
-                            : Pointers[place].At(key.Scale(ShowsSymbols ? .5f : .74f))
+                            : Pointers[place].At(key.Scale(PointerScale ?? (ShowsSymbols ? .5f : .74f)))
                     )
                     {
                         Turn = IsSolved ? 360f * Code.Answer[place] / Code.ChoicesAt(place).Count : 0,
