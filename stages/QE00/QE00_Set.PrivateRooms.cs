@@ -48,8 +48,8 @@ public sealed partial class QE00_Set
     }
 
     /// <summary>The saucer on which a thing left on a turntable sits, seen from the side as the room shows it.</summary>
-    static Prop SaucerUnder(Prop thing) =>
-        new Dish(Porcelain).At(Rect.Around(thing.Bounds.At(.5f, .92f), thing.Bounds.Width * 1.8f, thing.Bounds.Width * .5f));
+    static Prop SaucerUnder(Prop thing, Colour cloth) =>
+        new Saucer(cloth.Tone(.25f)).At(Rect.Around(thing.Bounds.At(.5f, .92f), thing.Bounds.Width * 1.8f, thing.Bounds.Width * .5f));
 
     void AddJadeRoom()
     {
@@ -60,7 +60,7 @@ public sealed partial class QE00_Set
         var hands = new BoldHands(fans.Sheet.Inset(10).Part(0, .34f, 1, .64f), QE00_Answers.Room05Door00);
         var fan = new Figure("folding-hand-fan").At(Rect.Around(fans.Sheet.At(.5f, .2f), 90));
         var ball = Ball.At(Rect.Around(turntable.Bounds.Centre + new Vector2(40, -10), 34));
-        var saucer = SaucerUnder(ball);
+        var saucer = SaucerUnder(ball, Jade);
         var room = Room(
                 "Room04",
                 [
@@ -132,7 +132,7 @@ public sealed partial class QE00_Set
         );
         var shelf = new CupShelf(new(415, 400, 215, 320), QE00_Answers.Room06Door00);
         var egg = Egg.At(Rect.Around(turntable.Bounds.Centre + new Vector2(-30, -16), 44));
-        var saucer = SaucerUnder(egg);
+        var saucer = SaucerUnder(egg, Cobalt);
         var stand = new Table(new(130, 900, 260, 220), DarkTeak) { Cloth = Cobalt.Tone(.3f) };
         var vase = new PosyVase(Porcelain, Palette.Pink, Palette.Yellow).StandingIn(stand.Top.OnTop(.5f, 110, 150));
         var room = Room(
@@ -289,16 +289,18 @@ public sealed partial class QE00_Set
     {
         var top = new Turntable(Rect.Around(new(640, 760), 900), cloth)
         {
-            Dishes = look is null ? [] : [new Dish(Porcelain, FromAbove: true).At(Rect.Around(look.Bounds.Centre, look.Bounds.Width * 1.7f))],
+            Dishes = look is null ? [] : [new Saucer(cloth.Tone(.25f), FromAbove: true).At(Rect.Around(look.Bounds.Centre, look.Bounds.Width * 1.7f))],
             Mark = ClothMarks[index],
             ShowsTurn = true,
         };
         var face = new KnobFace(top.Bounds, QE00_Answers.Tables[index])
         {
             Style = LockStyle.Bare,
-            Layout = Arrangement.At([top.Hub]),
+            // The whole glass, grip and arrows included, is the key: a tap anywhere on it turns it.
+            Layout = Arrangement.At([top.Reach]),
+            ShowsScale = false,
             Pointers = [new TableHand(Gold.Tone(-.2f))],
-            PointerScale = TableHand.HubScale,
+            PointerScale = TableHand.HubScale * top.Hub.Width / top.Reach.Width,
             HasEnter = false,
         };
         var view = wall.CloseUp($"R{room:00}_RotaryTable{index:00}_01", table.Bounds.Grow(20))

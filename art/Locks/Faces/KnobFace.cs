@@ -12,6 +12,12 @@ public sealed record KnobFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     /// </summary>
     public float? PointerScale { get; init; }
 
+    /// <summary>
+    /// Engraves a tick for each step round each key; a thing that bears its own marks, as studs round a turntable's rim,
+    /// goes without.
+    /// </summary>
+    public bool ShowsScale { get; init; } = true;
+
     /// <summary>Shows the symbols round each knob in place of ticks. They need large knobs.</summary>
     public bool ShowsSymbols { get; init; }
 
@@ -44,7 +50,8 @@ public sealed record KnobFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
             var choices = Code.ChoicesAt(place);
             if (!ShowsSymbols)
             {
-                Style.DrawScale(b, key, choices.Count, Style.Engraving);
+                if (ShowsScale)
+                    Style.DrawScale(b, key, choices.Count, Style.Engraving);
                 continue;
             }
             b.Slab(key.Square(), Style.Key, key.ShortSide / 2, -key.ShortSide * .02f);
