@@ -47,7 +47,7 @@ public sealed partial class QE00_Set
         );
     }
 
-    /// <summary>The saucer on which a thing left on a turntable sits, seen from the side as the room shows it.</summary>
+    /// <summary>The saucer on which a thing left on a turntable sits, seen from the side as the room shows it; both go when the thing is taken.</summary>
     static Prop SaucerUnder(Prop thing, Colour cloth) =>
         new Saucer(cloth.Tone(.25f)).At(Rect.Around(thing.Bounds.At(.5f, .92f), thing.Bounds.Width * 1.8f, thing.Bounds.Width * .5f));
 
@@ -114,10 +114,10 @@ public sealed partial class QE00_Set
             Cookie
         );
         LeadToTurntable(left, 4, 0);
-        room.Repaint("Room04_01", "Item_PingPongBall00_00", ball.Gone())
+        room.Repaint("Room04_01", "Item_PingPongBall00_00", ball.Gone(), saucer.Gone())
             .Repaint("Room04_02", "Set_Item_CrystalBall00_00", dragon with { Pearl = Pearls[0] });
         right
-            .Repaint("R04_R04Wall01_01", "Item_PingPongBall00_00", ball.Gone())
+            .Repaint("R04_R04Wall01_01", "Item_PingPongBall00_00", ball.Gone(), saucer.Gone())
             .Repaint("R04_R04Wall01_02", "Set_Item_CrystalBall00_00", dragon with { Pearl = Pearls[0] });
     }
 
@@ -181,10 +181,10 @@ public sealed partial class QE00_Set
             Tokens[1]
         );
         LeadToTurntable(left, 5, 1);
-        room.Repaint("Room05_01", "Item_Egg00_00", egg.Gone())
+        room.Repaint("Room05_01", "Item_Egg00_00", egg.Gone(), saucer.Gone())
             .Repaint("Room05_02", "Set_Item_CrystalBall01_00", dragon with { Pearl = Pearls[1] });
         right
-            .Repaint("R05_R05Wall01_01", "Item_Egg00_00", egg.Gone())
+            .Repaint("R05_R05Wall01_01", "Item_Egg00_00", egg.Gone(), saucer.Gone())
             .Repaint("R05_R05Wall01_02", "Set_Item_CrystalBall01_00", dragon with { Pearl = Pearls[1] });
     }
 
@@ -283,13 +283,14 @@ public sealed partial class QE00_Set
 
     /// <summary>
     /// A turntable seen from above, with its hand and grip that each tap turns an eighth; solved, they rest where they were
-    /// set. An item left on it lies on a saucer, so that it reads as a dish and not as a mark on the glass.
+    /// set. An item left on it lies on a saucer, so that it reads as a dish and not as a mark on the glass, and is taken
+    /// with it, so that the glass is bare while its hand is being set.
     /// </summary>
     static void AddTurntable(View wall, int room, Table table, int index, Colour cloth, Prop? look, string? item)
     {
         var top = new Turntable(Rect.Around(new(640, 760), 900), cloth)
         {
-            Dishes = look is null ? [] : [new Saucer(cloth.Tone(.25f), FromAbove: true).At(Rect.Around(look.Bounds.Centre, look.Bounds.Width * 1.7f))],
+
             Mark = ClothMarks[index],
             ShowsTurn = true,
         };
@@ -308,7 +309,10 @@ public sealed partial class QE00_Set
             .NoPhoto()
             .Lock(face, $"Btn_R{room:00}_RotaryTableHand");
         if (item is not null && look is not null)
-            view.PickUp(item, look);
+        {
+            var saucer = new Saucer(cloth.Tone(.25f), FromAbove: true);
+            view.PickUp(item, new Group(saucer.At(Rect.Around(look.Bounds.Centre, look.Bounds.Width * 1.7f)), look));
+        }
         view.Variant($"R{room:00}_RotaryTable{index:00}_02", "isOkRotaryTable", face with { IsSolved = true })
             .NoPhoto();
     }

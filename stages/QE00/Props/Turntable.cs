@@ -9,8 +9,6 @@ namespace Escape.Stages.QE00;
 /// </summary>
 sealed record Turntable(Rect Bounds, Colour Cloth) : Prop(Bounds)
 {
-    public Prop[] Dishes { get; init; } = [];
-
     /// <summary>The mark woven into the cloth, repeated over it; none if null.</summary>
     public Prop? Mark { get; init; }
 
@@ -48,7 +46,6 @@ sealed record Turntable(Rect Bounds, Colour Cloth) : Prop(Bounds)
             var at = centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius * .86f;
             b.Disc(at, i == 0 ? 13 : 8, Gold, .3f);
         }
-        b.Draw(Dishes);
         if (ShowsTurn)
             foreach (var start in new[] { 12f, 192f })
                 DrawTurnArrow(b, centre, radius * 1.17f, start, start + 45);
