@@ -101,7 +101,11 @@ public sealed partial class QE00_Set
         );
         // The endings show the front room as the player leaves it: the till open on its code with its key in, the
         // octagon open, the board taken and the door open.
-        var tillLeft = till with { Open = true, Reading = QE00_Answers.Register00.Text };
+        var tillLeft = till with
+        {
+            Open = true,
+            Reading = QE00_Answers.Register00.Text,
+        };
         var tillKey = TillKeyIn(keyhole);
         room.Still(EndingPicture, board.Gone(), opened, tillLeft, tillKey, exit with { Open = true }, runner)
             .Framing(new(560, 560, 660, 640));
@@ -109,7 +113,10 @@ public sealed partial class QE00_Set
         [
             .. counter.Top.Columns(5).Select(place => new Gaiwan().StandingIn(place.OnTop(.5f, 40, 36).Move(0, 12))),
         ];
-        room.Still(BonusEndingPicture, [board.Gone(), opened, tillLeft, tillKey, exit with { Open = true }, runner, .. cups])
+        room.Still(
+                BonusEndingPicture,
+                [board.Gone(), opened, tillLeft, tillKey, exit with { Open = true }, runner, .. cups]
+            )
             .Framing(new(560, 560, 660, 640));
     }
 

@@ -49,7 +49,9 @@ public sealed partial class QE00_Set
 
     /// <summary>The saucer on which a thing left on a turntable sits, seen from the side as the room shows it; both go when the thing is taken.</summary>
     static Prop SaucerUnder(Prop thing, Colour cloth) =>
-        new Saucer(cloth.Tone(.25f)).At(Rect.Around(thing.Bounds.At(.5f, .92f), thing.Bounds.Width * 1.8f, thing.Bounds.Width * .5f));
+        new Saucer(cloth.Tone(.25f)).At(
+            Rect.Around(thing.Bounds.At(.5f, .92f), thing.Bounds.Width * 1.8f, thing.Bounds.Width * .5f)
+        );
 
     void AddJadeRoom()
     {
@@ -288,12 +290,7 @@ public sealed partial class QE00_Set
     /// </summary>
     static void AddTurntable(View wall, int room, Table table, int index, Colour cloth, Prop? look, string? item)
     {
-        var top = new Turntable(Rect.Around(new(640, 760), 900), cloth)
-        {
-
-            Mark = ClothMarks[index],
-            ShowsTurn = true,
-        };
+        var top = new Turntable(Rect.Around(new(640, 760), 900), cloth) { Mark = ClothMarks[index], ShowsTurn = true };
         var face = new KnobFace(top.Bounds, QE00_Answers.Tables[index])
         {
             Style = LockStyle.Bare,
