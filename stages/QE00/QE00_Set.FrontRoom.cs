@@ -15,10 +15,11 @@ public sealed partial class QE00_Set
         var shelf = new WallShelf(new(395, 600, 200, 40), Teak);
         var steamer = new Steamer(shelf.Top.OnTop(.5f, 150, 120));
         var side = new Table(new(390, 880, 210, 250), Teak);
-        var lid = new BoldHands(Rect.Around(Vector2.Zero, 100), QE00_Answers.RotaryTable)
+        var lid = new TablePictures(Rect.Around(Vector2.Zero, 100), QE00_Answers.RotaryTable)
         {
             Labels = TableCloths,
-            Grounds = ClothColours,
+            Cloths = ClothColours,
+            Marks = ClothMarks,
         };
         var octagon = new OctagonBox(side.Top.OnTop(.5f, 200, 160), lid);
         octagon = octagon with { Lid = lid with { Bounds = octagon.Top.Scale(.86f) } };
@@ -98,13 +99,24 @@ public sealed partial class QE00_Set
         var runner = (Waiter with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(
             new(780, 990, 240, 228)
         );
-        room.Still(EndingPicture, board.Gone(), opened, exit with { Open = true }, runner)
+        // The endings show the front room as the player leaves it: the till open on its code with its key in, the
+        // octagon open, the board taken and the door open.
+        var tillLeft = till with
+        {
+            Open = true,
+            Reading = QE00_Answers.Register00.Text,
+        };
+        var tillKey = TillKeyIn(keyhole);
+        room.Still(EndingPicture, board.Gone(), opened, tillLeft, tillKey, exit with { Open = true }, runner)
             .Framing(new(560, 560, 660, 640));
         Prop[] cups =
         [
             .. counter.Top.Columns(5).Select(place => new Gaiwan().StandingIn(place.OnTop(.5f, 40, 36).Move(0, 12))),
         ];
-        room.Still(BonusEndingPicture, [board.Gone(), opened, exit with { Open = true }, runner, .. cups])
+        room.Still(
+                BonusEndingPicture,
+                [board.Gone(), opened, tillLeft, tillKey, exit with { Open = true }, runner, .. cups]
+            )
             .Framing(new(560, 560, 660, 640));
     }
 
@@ -189,13 +201,16 @@ public sealed partial class QE00_Set
             .Button("Btn_R00_Chair00_03", dogPlace);
     }
 
+    /// <summary>The till's small key, turned in its keyhole.</summary>
+    static Prop TillKeyIn(Prop keyhole) => new InsertedKey(TillKey).At(keyhole.Bounds.Scale(1.4f));
+
     static void AddTill(View wall, CashRegister till, NamePlate plate, Prop keyhole)
     {
         var whole = till.Bounds.Union(plate).Grow(30);
         var shut = wall.CloseUp("R00_Register00_01", whole);
         shut.CloseUp("R00_Register00_02", keyhole.Bounds.Grow(50))
             .Button("Btn_R00_Register00_03", keyhole.Bounds.Grow(40));
-        var key = new InsertedKey(TillKey).At(keyhole.Bounds.Scale(1.4f));
+        var key = TillKeyIn(keyhole);
         var face = new KeypadFace(till.Keypad.Grow(4), QE00_Answers.Register00)
         {
             Digits = 7,

@@ -15,7 +15,8 @@ public sealed partial class QE00_Set
         var wish = new ThoughtBubble(Cookie).At(Rect.Around(dog.Bounds.At(.9f, -.25f), 130, 122));
         var box = new CarryingBox(new(450, 820, 165, 290)).Live("CarryingBox");
         var post = new Block(new(700, 200, 60, 900), Teak, .04f);
-        var stove = new Stove(new(900, 790, 280, 320), Palette.Iron);
+        // The oven never opens, so its door is drawn without a handle.
+        var stove = new Stove(new(900, 790, 280, 320), Palette.Iron) { Fixed = true };
         var wok = new Dish(Palette.Iron, FromAbove: false).At(stove.Top.OnTop(.4f, 170, 70).Move(0, 30));
         var rack = new WallShelf(new(930, 560, 220, 40), Teak);
         var steamer = new Steamer(rack.Top.OnTop(.5f, 160, 120));
@@ -201,6 +202,8 @@ public sealed partial class QE00_Set
         var freed = tied.Variant("R03_Bear00_02", "Set_Item_Knife01_00", ropes.Gone(), chef.Becomes(free))
             .Button("Btn_R03_Bear00_04", ChefPlace);
         freed.CloseUp("R03_Bear00_03", stove.Top.Grow(60)).PickUp("Item_SmallStick00_00", stickPlace, turn: -80);
+        // Once the bear is free, the stick lies on the stove in the kitchen's own half too, and is taken there.
+        wall.PickUp("Item_SmallStick00_00", stickPlace, turn: -80, when: "Set_Item_Knife01_00");
         freed.Frame("Movie_Bear01_00", Egg.At(Rect.Around(ChefPlace.At(.5f, .66f), 70)));
         freed.Frame(
             "Movie_Bear01_01",

@@ -47,6 +47,12 @@ public sealed partial class QE00_Set
         );
     }
 
+    /// <summary>The saucer on which a thing left on a turntable sits, seen from the side as the room shows it; both go when the thing is taken.</summary>
+    static Prop SaucerUnder(Prop thing, Colour cloth) =>
+        new Saucer(cloth.Tone(.25f)).At(
+            Rect.Around(thing.Bounds.At(.5f, .92f), thing.Bounds.Width * 1.8f, thing.Bounds.Width * .5f)
+        );
+
     void AddJadeRoom()
     {
         var (table, turntable, dragon, marks) = RightSide(0, "Jade");
@@ -56,6 +62,7 @@ public sealed partial class QE00_Set
         var hands = new BoldHands(fans.Sheet.Inset(10).Part(0, .34f, 1, .64f), QE00_Answers.Room05Door00);
         var fan = new Figure("folding-hand-fan").At(Rect.Around(fans.Sheet.At(.5f, .2f), 90));
         var ball = Ball.At(Rect.Around(turntable.Bounds.Centre + new Vector2(40, -10), 34));
+        var saucer = SaucerUnder(ball, Jade);
         var room = Room(
                 "Room04",
                 [
@@ -70,6 +77,7 @@ public sealed partial class QE00_Set
                     table,
                     .. marks,
                     turntable,
+                    saucer,
                     ball,
                     dragon,
                     Lantern(640, 170),
@@ -87,7 +95,7 @@ public sealed partial class QE00_Set
         );
         var cup = new Gaiwan().At(Rect.Around(fans.Bounds.At(.88f, 1.07f), 46, 42));
         var fansView = left.CloseUp("R04_Decoration00_01", fans).PickUp("Item_ExtraItem03_00", cup);
-        AddTurntable(right, 4, table, 0, Jade, [Ball.At(Rect.Around(new(917, 875), 130))], "Item_PingPongBall00_00");
+        AddTurntable(right, 4, table, 0, Jade, Ball.At(Rect.Around(new(900, 880), 110)), "Item_PingPongBall00_00");
         // The fans' picture, and the cup under it, show at the edge of the table's half: a tap there opens the picture.
         right.Opens(fansView, fans.Bounds.Union(cup));
         var face = new DialFace(dragon.Front, QE00_Answers.Dragon00)
@@ -108,10 +116,10 @@ public sealed partial class QE00_Set
             Cookie
         );
         LeadToTurntable(left, 4, 0);
-        room.Repaint("Room04_01", "Item_PingPongBall00_00", ball.Gone())
+        room.Repaint("Room04_01", "Item_PingPongBall00_00", ball.Gone(), saucer.Gone())
             .Repaint("Room04_02", "Set_Item_CrystalBall00_00", dragon with { Pearl = Pearls[0] });
         right
-            .Repaint("R04_R04Wall01_01", "Item_PingPongBall00_00", ball.Gone())
+            .Repaint("R04_R04Wall01_01", "Item_PingPongBall00_00", ball.Gone(), saucer.Gone())
             .Repaint("R04_R04Wall01_02", "Set_Item_CrystalBall00_00", dragon with { Pearl = Pearls[0] });
     }
 
@@ -126,6 +134,7 @@ public sealed partial class QE00_Set
         );
         var shelf = new CupShelf(new(415, 400, 215, 320), QE00_Answers.Room06Door00);
         var egg = Egg.At(Rect.Around(turntable.Bounds.Centre + new Vector2(-30, -16), 44));
+        var saucer = SaucerUnder(egg, Cobalt);
         var stand = new Table(new(130, 900, 260, 220), DarkTeak) { Cloth = Cobalt.Tone(.3f) };
         var vase = new PosyVase(Porcelain, Palette.Pink, Palette.Yellow).StandingIn(stand.Top.OnTop(.5f, 110, 150));
         var room = Room(
@@ -142,6 +151,7 @@ public sealed partial class QE00_Set
                     table,
                     .. marks,
                     turntable,
+                    saucer,
                     egg,
                     dragon,
                     Lantern(640, 170),
@@ -152,7 +162,7 @@ public sealed partial class QE00_Set
         var (left, right) = Halves(room);
         left.CloseUp("R05_Painting00_01", painting);
         left.CloseUp("R05_Decoration01_01", shelf);
-        AddTurntable(right, 5, table, 1, Cobalt, [Egg.At(Rect.Around(new(755, 1037), 140))], "Item_Egg00_00");
+        AddTurntable(right, 5, table, 1, Cobalt, Egg.At(Rect.Around(new(740, 1010), 120)), "Item_Egg00_00");
         var start = QE00_Answers.Dragon01Start;
         var face = new ShelfFace(
             dragon.Front.Part(-.05f, -.25f, 1.1f, .8f),
@@ -173,10 +183,10 @@ public sealed partial class QE00_Set
             Tokens[1]
         );
         LeadToTurntable(left, 5, 1);
-        room.Repaint("Room05_01", "Item_Egg00_00", egg.Gone())
+        room.Repaint("Room05_01", "Item_Egg00_00", egg.Gone(), saucer.Gone())
             .Repaint("Room05_02", "Set_Item_CrystalBall01_00", dragon with { Pearl = Pearls[1] });
         right
-            .Repaint("R05_R05Wall01_01", "Item_Egg00_00", egg.Gone())
+            .Repaint("R05_R05Wall01_01", "Item_Egg00_00", egg.Gone(), saucer.Gone())
             .Repaint("R05_R05Wall01_02", "Set_Item_CrystalBall01_00", dragon with { Pearl = Pearls[1] });
     }
 
@@ -227,7 +237,7 @@ public sealed partial class QE00_Set
             );
         left.CloseUp("R06_Decoration02_01", vase);
         left.CloseUp("R06_Mahjong00_01", tiles.Bounds.Grow(30));
-        AddTurntable(right, 6, table, 2, Plum, [], null);
+        AddTurntable(right, 6, table, 2, Plum, null, null);
         var face = TileKeys(dragon.Front);
         AddDragon(
             right,
@@ -273,28 +283,33 @@ public sealed partial class QE00_Set
             this[$"R{room:00}_Dragon{index:00}_{dragon}"].Beside(turntable);
     }
 
-    /// <summary>A turntable seen from above, with its hand that each tap turns an eighth; solved, the hand rests where it was set.</summary>
-    static void AddTurntable(View wall, int room, Table table, int index, Colour cloth, Prop[] dishes, string? item)
+    /// <summary>
+    /// A turntable seen from above, with its hand and grip that each tap turns an eighth; solved, they rest where they were
+    /// set. An item left on it lies on a saucer, so that it reads as a dish and not as a mark on the glass, and is taken
+    /// with it, so that the glass is bare while its hand is being set.
+    /// </summary>
+    static void AddTurntable(View wall, int room, Table table, int index, Colour cloth, Prop? look, string? item)
     {
-        var top = new Turntable(Rect.Around(new(640, 760), 900), cloth)
-        {
-            Dishes = dishes,
-            Mark = ClothMarks[index],
-            ShowsTurn = true,
-        };
+        var top = new Turntable(Rect.Around(new(640, 760), 900), cloth) { Mark = ClothMarks[index], ShowsTurn = true };
         var face = new KnobFace(top.Bounds, QE00_Answers.Tables[index])
         {
             Style = LockStyle.Bare,
-            Layout = Arrangement.At([top.Hub]),
+            // The whole glass, grip and arrows included, is the key: a tap anywhere on it turns it.
+            Layout = Arrangement.At([top.Reach]),
+            ShowsScale = false,
             Pointers = [new TableHand(Gold.Tone(-.2f))],
+            PointerScale = TableHand.HubScale * top.Hub.Width / top.Reach.Width,
             HasEnter = false,
         };
         var view = wall.CloseUp($"R{room:00}_RotaryTable{index:00}_01", table.Bounds.Grow(20))
             .Showing(top)
             .NoPhoto()
             .Lock(face, $"Btn_R{room:00}_RotaryTableHand");
-        if (item is not null)
-            view.PickUp(item, dishes[0]);
+        if (item is not null && look is not null)
+        {
+            var saucer = new Saucer(cloth.Tone(.25f), FromAbove: true);
+            view.PickUp(item, new Group(saucer.At(Rect.Around(look.Bounds.Centre, look.Bounds.Width * 1.7f)), look));
+        }
         view.Variant($"R{room:00}_RotaryTable{index:00}_02", "isOkRotaryTable", face with { IsSolved = true })
             .NoPhoto();
     }

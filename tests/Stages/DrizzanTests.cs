@@ -293,6 +293,66 @@ public class DrizzanTests
     }
 
     /// <summary>
+    /// An item tapped on its thing from a view that looks on it goes in there, as it would in the thing's close-up, also
+    /// where the thing lies two close-ups deep (the latch on the gong room's door, a door's hollow) and where the
+    /// close-up has moved on to a later state (the chest's second socket). Another item only opens the close-up.
+    /// </summary>
+    /// <param name="upTo">The walkthrough is played up to the line that taps it, where the item is held.</param>
+    /// <param name="way">The taps from there to the view that looks on the thing.</param>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Room02Door00_02",
+        "zoomDown*2",
+        "Item_WoodenBoard00_00",
+        "Item_NailHammer00_00",
+        "Btn_R00_Room02Door00_01"
+    )]
+    [InlineData(
+        "Btn_Get_WoodenObject01_00",
+        "Btn_R01_R01Wall00_00",
+        null,
+        "Item_WoodenObject01_00",
+        "Btn_R01_Box01_01"
+    )]
+    [InlineData("Btn_R01_Room05Door00_02", "zoomDown*2", null, "Item_MetalPlate01_00", "Btn_R01_Room05Door00_01")]
+    [InlineData("Btn_R05_Dragon01_01", "zoomDown", null, "Item_CrystalBall01_00", "Btn_R05_Dragon01_01")]
+    public void AnItemTappedOnItsThingFromAViewAboveGoesInThere(
+        string upTo,
+        string way,
+        string? other,
+        string item,
+        string thing
+    )
+    {
+        using var play = StagePlay.UpTo<QE00_Stage>(upTo);
+        var story = play.Story!;
+        new Walkthrough($"tap {way}").Play(play);
+        play.Settle();
+        var above = story.Top.Name;
+        var flag = $"Set_{item}";
+
+        if (other is not null)
+        {
+            play.Select(other);
+            play.Tap(thing);
+            play.Settle();
+            Assert.False(story.Is(flag));
+            Assert.NotEqual(above, story.Top.Name);
+            while (story.Top.Name != above)
+            {
+                play.Tap("zoomDown");
+                play.Settle();
+            }
+        }
+
+        play.Select(item);
+        play.Tap(thing);
+        play.Settle();
+        Assert.True(story.Is(flag));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The album has a slot for each view that can be photographed, and so can be filled: no more than the 108 names
     /// that the stage lets the camera take, however many fields its stored list keeps.
     /// </summary>

@@ -6,6 +6,18 @@ public sealed record KnobFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     /// <summary>For each place, a thing that points upwards and turns instead of a knob: a framed picture, a leaf, a fish.</summary>
     public Prop[] Pointers { get; init; } = [];
 
+    /// <summary>
+    /// The size of each pointer beside its key's, where a pointer reaches past the key, as a hand with a grip at the rim
+    /// of a turntable whose hub is the key; unless given, .74 of the key (.5 with symbols).
+    /// </summary>
+    public float? PointerScale { get; init; }
+
+    /// <summary>
+    /// Engraves a tick for each step round each key; a thing that bears its own marks, as studs round a turntable's rim,
+    /// goes without.
+    /// </summary>
+    public bool ShowsScale { get; init; } = true;
+
     /// <summary>Shows the symbols round each knob in place of ticks. They need large knobs.</summary>
     public bool ShowsSymbols { get; init; }
 
@@ -19,7 +31,7 @@ public sealed record KnobFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
                     new Indicator(
                         Pointers.Length == 0
                             ? new Sketch(key.Square().Scale(ShowsSymbols ? .54f : .78f), Style.DrawKnob)
-                            : Pointers[place].At(key.Scale(ShowsSymbols ? .5f : .74f))
+                            : Pointers[place].At(key.Scale(PointerScale ?? (ShowsSymbols ? .5f : .74f)))
                     )
                     {
                         Turn = IsSolved ? 360f * Code.Answer[place] / Code.ChoicesAt(place).Count : 0,
@@ -38,7 +50,8 @@ public sealed record KnobFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
             var choices = Code.ChoicesAt(place);
             if (!ShowsSymbols)
             {
-                Style.DrawScale(b, key, choices.Count, Style.Engraving);
+                if (ShowsScale)
+                    Style.DrawScale(b, key, choices.Count, Style.Engraving);
                 continue;
             }
             b.Slab(key.Square(), Style.Key, key.ShortSide / 2, -key.ShortSide * .02f);

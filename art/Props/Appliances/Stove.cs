@@ -5,6 +5,9 @@ public sealed record Stove(Rect Bounds, Colour Colour) : Furniture(Bounds, Colou
 {
     public bool Open { get; init; }
     public bool Lit { get; init; }
+
+    /// <summary>An oven that never opens: its door has no handle.</summary>
+    public bool Fixed { get; init; }
     public Rect Top => Bounds.Part(0, 0, 1, .2f);
     public Rect Inside => Bounds.Part(.12f, .34f, .76f, .48f);
 
@@ -26,6 +29,12 @@ public sealed record Stove(Rect Bounds, Colour Colour) : Furniture(Bounds, Colou
         b.Draw(Contents);
         if (!Open)
             b.Sheen(Inside);
-        b.Slab(Open ? Inside.Part(-.14f, 1, 1.28f, .2f) : Inside.Part(0, -.12f, 1, .06f), Palette.Steel, Unit * 2, 1);
+        if (Open || !Fixed)
+            b.Slab(
+                Open ? Inside.Part(-.14f, 1, 1.28f, .2f) : Inside.Part(0, -.12f, 1, .06f),
+                Palette.Steel,
+                Unit * 2,
+                1
+            );
     }
 }

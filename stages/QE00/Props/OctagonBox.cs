@@ -3,8 +3,8 @@ using static Escape.Stages.QE00.Restaurant;
 namespace Escape.Stages.QE00;
 
 /// <summary>
-/// An eight-sided lacquer box on a low stand. Its lid is painted with a dial for each of the three turntables, in the
-/// colour of that table's cloth; opened, it shows what it keeps.
+/// An eight-sided lacquer box on a low stand. Its lid bears a little framed painting of each of the three turntables,
+/// on that table's cloth; opened, it shows what it keeps.
 /// </summary>
 sealed record OctagonBox(Rect Bounds, Prop Lid) : Prop(Bounds)
 {

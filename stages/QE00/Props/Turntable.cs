@@ -4,22 +4,24 @@ namespace Escape.Stages.QE00;
 
 /// <summary>
 /// A round table's glass turntable seen from above, with eight gold studs round its rim, one bolder at the top, so that
-/// the painted hand on it can be read like a clock's. The cloth round it bears its room's woven mark, row after row.
+/// the painted hand on it can be read like a clock's; the hand and the grip on the rim are drawn over it by
+/// <see cref="TableHand"/>. The cloth round it bears its room's woven mark, row after row.
 /// </summary>
 sealed record Turntable(Rect Bounds, Colour Cloth) : Prop(Bounds)
 {
-    public Prop[] Dishes { get; init; } = [];
-
     /// <summary>The mark woven into the cloth, repeated over it; none if null.</summary>
     public Prop? Mark { get; init; }
 
-    /// <summary>Two curved arrows on the cloth beside its rim, that show which way it turns.</summary>
+    /// <summary>Two curved arrows on the cloth beyond its rim and its grip, that show which way it turns.</summary>
     public bool ShowsTurn { get; init; }
 
     /// <summary>The distance between two marks of the cloth's pattern.</summary>
     const float MarkStep = 230;
 
     public Rect Hub => Rect.Around(Bounds.Centre, Bounds.ShortSide * .5f);
+
+    /// <summary>The glass with the grip on its rim: what a finger turns.</summary>
+    public Rect Reach => Rect.Around(Bounds.Centre, Bounds.ShortSide * 1.1f);
 
     public override void Draw(Brush b)
     {
@@ -44,10 +46,9 @@ sealed record Turntable(Rect Bounds, Colour Cloth) : Prop(Bounds)
             var at = centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius * .86f;
             b.Disc(at, i == 0 ? 13 : 8, Gold, .3f);
         }
-        b.Draw(Dishes);
         if (ShowsTurn)
             foreach (var start in new[] { 12f, 192f })
-                DrawTurnArrow(b, centre, radius * 1.09f, start, start + 45);
+                DrawTurnArrow(b, centre, radius * 1.17f, start, start + 45);
         // A turntable to be read by its hand keeps its glass plain: a gleam there was taken for a mark.
         if (!ShowsTurn)
             b.Gleam(
