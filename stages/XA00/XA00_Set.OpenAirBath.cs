@@ -23,6 +23,12 @@ public sealed partial class XA00_Set
             Metal = Brass,
         }.Live("BoilerDoor");
         var word = new Lettering(new(170, 454, 220, 42), "BOILER") { Ink = Ink };
+        // The sauna box's half-turn arrows, at either end of the word: this is the name to read turned round.
+        Prop[] turnArrows =
+        [
+            new TurnArrow(Rect.Around(new Vector2(word.Bounds.Left - 26, word.Bounds.MidY), 40)),
+            new TurnArrow(Rect.Around(new Vector2(word.Bounds.Right + 26, word.Bounds.MidY), 40)),
+        ];
         var memo = new PaperNote(new(480, 560, 196, 150));
         var memoColours = new RowClue(memo.Sheet.Inset(8), XA00_Answers.Boiler00) { Ink = Ink };
         var bath = new Bath(new(120, 1040, 560, 300), new Stonework(Slate, StoneStyle.Rubble)) { Rocky = true };
@@ -74,6 +80,7 @@ public sealed partial class XA00_Set
                     shed,
                     boilerDoor,
                     word,
+                    .. turnArrows,
                     memo,
                     memoColours,
                     bath,

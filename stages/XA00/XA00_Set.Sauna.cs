@@ -92,9 +92,11 @@ public sealed partial class XA00_Set
         thermo.CloseUp("R06_Thermometer00_02", thermometer.Bounds.Inset(20));
 
         var socket = Rect.Around(box.Front.At(.12f, .5f), 56, 80);
+        // The dials sit on a board of the shed sign's own paint, between its R and its B, so that the row reads as that
+        // sign turned over.
         var face = new DialFace(box.Front.Part(.42f, .04f, .4f, .92f), XA00_Answers.SaunaBox00)
         {
-            Style = LockStyle.Wood,
+            Style = LockStyle.Painted(SignPaint),
         };
         var shut = left.CloseUp("R06_SaunaBox00_01", box.Bounds.Grow(60), new Hollow(socket, Ink, .2f))
             .Button("Btn_R06_SaunaBox00_02", box.Front);
@@ -119,6 +121,7 @@ public sealed partial class XA00_Set
     /// <summary>The R and the B that stand upside down at either end of the sauna box's dials.</summary>
     static Prop UpsideDown(Rect front) =>
         new Group(
+            new Slab(front.Part(.29f, .02f, .68f, .96f), SignPaint, 10, 2),
             // The letters are BOILER's own, and the arrows over them say to turn the row round to read it.
             new TurnArrow(Rect.Around(front.At(.35f, .16f), 36)),
             new TurnArrow(Rect.Around(front.At(.9f, .16f), 36)),
