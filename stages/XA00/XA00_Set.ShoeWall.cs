@@ -99,7 +99,9 @@ public sealed partial class XA00_Set
         AddExit(right, door);
         right.Opens(this["R00_ShoeLocker02_02"], lockers.Door(2).Intersect(right.Shot.Camera));
         room.Still(TitlePicture).Framing(new(90, 330, 1120, 800));
-        room.Still(EndingPicture, door with { Open = true }, lockers with { Opened = [0, 1, 2] })
+        // Both endings show the entrance as the player leaves it: the way out open, the shoe lockers open and the
+        // poster's seam cut.
+        room.Still(EndingPicture, door with { Open = true }, lockers with { Opened = [0, 1, 2] }, cut)
             .Framing(new(90, 330, 1120, 800));
         room.Still(
                 BonusEndingPicture,
@@ -107,6 +109,11 @@ public sealed partial class XA00_Set
                 {
                     Open = true,
                 },
+                lockers with
+                {
+                    Opened = [0, 1, 2],
+                },
+                cut,
                 // The five bottles of the bonus run, set out on the rug by the open door.
                 new Group([.. Milks.Select((milk, i) => milk.At(new(400 + i * 110, 1080, 120, 150)))])
             )
