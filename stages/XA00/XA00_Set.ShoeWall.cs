@@ -31,6 +31,8 @@ public sealed partial class XA00_Set
                     new Lettering(Rect.Around(poster.Bounds.At(.2f + i * .2f, .6f), 40), $"{"3142"[i]}") { Ink = Ink }
                 )
         );
+        // The coin is sealed in a pocket under the suits; its stitched seam shows until the blade cuts it.
+        var slit = Rect.Around(poster.Bounds.At(.5f, .85f), 150, 60);
         var calendar = new WallCalendar(new(700, 700, 190, 270), 2027, 1) { Accent = Indigo };
         var door = new Door(new(960, 460, 250, 640), Paper)
         {
@@ -53,6 +55,7 @@ public sealed partial class XA00_Set
                 .. LockerDoors(lockers, "ShoeLocker"),
                 poster,
                 .. cards,
+                new PosterSeam(slit.Inset(12, 0)),
                 calendar,
                 door,
                 curtain,
@@ -71,7 +74,6 @@ public sealed partial class XA00_Set
         var poster1 = left.CloseUp("R00_Poster00_01", poster.Bounds.Grow(40))
             // The clock's hands, pinned over the suits, large enough to be known for what they are.
             .PickUp("Item_Screw00_00", Rect.Around(poster.Bounds.At(.5f, .17f), 110));
-        var slit = Rect.Around(poster.Bounds.At(.5f, .85f), 150, 60);
         var close = poster1
             .CloseUp("R00_Poster00_02", poster.Bounds.Grow(10))
             .Button("Btn_R00_Poster00_03", slit.Grow(20));
