@@ -132,6 +132,15 @@ public sealed partial class XA00_Set
             LockerKey.At(Rect.Around(bench.Top.Centre, 100)),
             Sparkle(Rect.Around(bench.Top.Centre, 140))
         );
+        // The bear dreams of a drink after its bath until it is given the juice.
+        Shows(
+            "BearWish",
+            new ThoughtBubble(JuiceProp).At(new(1120, 650, 96, 90)),
+            When.Not("Set_Item_Juice00_00"),
+            room,
+            right,
+            seat
+        );
         seat.Variant("R07_Chair00_02", "Set_Item_Juice00_00", bear.Gone())
             .PickUp("Item_LockerKey02_00", Rect.Around(bench.Top.Centre, 100));
         // The covered bath shows at the edge of the right half, and the bear at the edge of the lanterns' close-ups.
