@@ -201,6 +201,7 @@ public sealed partial class XA00_Set
                 },
                 boiler,
                 new Hollow(valveAt, Ink, .3f),
+                new ValveSeat(valveAt),
                 new Slab(panel, Slate, 12, 6 / 4f)
             )
             .PickUp("Item_WoodenTag02_00", Rect.Around(door.Opening.At(.8f, .92f), 90));
