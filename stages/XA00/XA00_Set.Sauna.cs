@@ -93,10 +93,12 @@ public sealed partial class XA00_Set
 
         var socket = Rect.Around(box.Front.At(.12f, .5f), 56, 80);
         // The dials sit on a board of the shed sign's own paint, between its R and its B, so that the row reads as that
-        // sign turned over.
+        // sign turned over; the plaque above them prints the whole word the same way up.
         var face = new DialFace(box.Front.Part(.42f, .04f, .4f, .92f), XA00_Answers.SaunaBox00)
         {
             Style = LockStyle.Painted(SignPaint),
+            Motif = new TurnedWord(new(0, 0, 300, 70), "BOILER"),
+            MotifSize = 1.6f,
         };
         var shut = left.CloseUp("R06_SaunaBox00_01", box.Bounds.Grow(60), new Hollow(socket, Ink, .2f))
             .Button("Btn_R06_SaunaBox00_02", box.Front);
