@@ -23,12 +23,14 @@ public sealed partial class XA00_Set
             Metal = Brass,
         }.Live("BoilerDoor");
         var word = new Lettering(new(170, 454, 220, 42), "BOILER") { Ink = Ink };
-        // The sauna box's half-turn arrows, at either end of the word: this is the name to read turned round.
-        Prop[] turnArrows =
-        [
-            new TurnArrow(Rect.Around(new Vector2(word.Bounds.Left - 26, word.Bounds.MidY), 40)),
-            new TurnArrow(Rect.Around(new Vector2(word.Bounds.Right + 26, word.Bounds.MidY), 40)),
-        ];
+        // The boiler's plate on its door, until the door is unlocked: its number stands between the turned R and B that
+        // the sauna box's dials stand between.
+        var plate = Rect.Around(boilerDoor.Bounds.At(.5f, .2f), 200, 64);
+        var boilerPlate = new Group(
+            new Slab(plate, SignPaint, 8, 2),
+            new Lettering(Rect.Around(plate.Centre, 110, 44), XA00_Answers.SaunaBox00Number) { Ink = Ink },
+            TurnedLetters(plate.At(.1f, .5f), plate.At(.9f, .5f), 22, 38)
+        );
         var memo = new PaperNote(new(480, 560, 196, 150));
         var memoColours = new RowClue(memo.Sheet.Inset(8), XA00_Answers.Boiler00) { Ink = Ink };
         var bath = new Bath(new(120, 1040, 560, 300), new Stonework(Slate, StoneStyle.Rubble)) { Rocky = true };
@@ -80,7 +82,6 @@ public sealed partial class XA00_Set
                     shed,
                     boilerDoor,
                     word,
-                    .. turnArrows,
                     memo,
                     memoColours,
                     bath,
@@ -105,6 +106,15 @@ public sealed partial class XA00_Set
             left,
             Rect.Edges(shedView.Left - 90, shedView.Top, memo.Bounds.Right - 110, shedView.Bottom),
             boilerDoor
+        );
+        Shows(
+            "BoilerPlate",
+            boilerPlate,
+            When.Not("Set_Item_BoilerKey00_00"),
+            room,
+            left,
+            this["R07_Boiler00_01"],
+            this["R07_Boiler00_02"]
         );
         left.CloseUp("R07_Memo00_01", memo.Bounds.Grow(12));
         var covered = left.CloseUp("R07_OpenAirBath00_01", bath.Bounds.Grow(30))
