@@ -45,9 +45,11 @@ static class XA00_Answers
     [ShownIn("R04_BathBox00_03")]
     public static readonly Code ChangingLocker02 = Code.Written(nameof(ChangingLocker02), "2413", "01234");
 
-    /// <summary>BOILER, read upside down between the box's R and B: the digits that turn into O, I, L and E.</summary>
-    [ShownIn("R07_Boiler00_01", "R06_SaunaBox00_02")]
-    public static readonly Code SaunaBox00 = Code.Number(nameof(SaunaBox00), "3710");
+    /// <summary>The number on the boiler's plate, between the turned R and B that the sauna box's dials stand between.</summary>
+    public const string SaunaBox00Number = "3710";
+
+    [ShownIn("R07_Boiler00_01")]
+    public static readonly Code SaunaBox00 = Code.Number(nameof(SaunaBox00), SaunaBox00Number);
 
     /// <summary>The dice on the open-air bath's calendar, from the left.</summary>
     [ShownIn("R07_Calendar04_01")]

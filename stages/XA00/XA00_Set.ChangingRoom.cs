@@ -326,6 +326,15 @@ public sealed partial class XA00_Set
             Thing = new Penguin { Mood = AnimalMood.Happy, Carrying = SnorkelProp },
         };
         bird.Variant("R03_Penguin00_02", "Set_Item_Snorkel00_00", happy);
+        // The penguin dreams of the snorkel until it has one, as the dog dreams of its coin.
+        Shows(
+            "PenguinWish",
+            new ThoughtBubble(SnorkelProp) { FromRight = true }.At(new(916, 784, 96, 90)),
+            When.Not("Set_Item_Snorkel00_00"),
+            room,
+            right,
+            bird
+        );
         // The fan shows at the edge of the left half, and the penguin at the edge of the fan's close-up.
         left.Beside(cold);
         cold.Beside(bird);

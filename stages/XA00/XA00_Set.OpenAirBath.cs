@@ -23,6 +23,14 @@ public sealed partial class XA00_Set
             Metal = Brass,
         }.Live("BoilerDoor");
         var word = new Lettering(new(170, 454, 220, 42), "BOILER") { Ink = Ink };
+        // The boiler's plate on its door, until the door is unlocked: its number stands between the turned R and B that
+        // the sauna box's dials stand between.
+        var plate = Rect.Around(boilerDoor.Bounds.At(.5f, .2f), 200, 64);
+        var boilerPlate = new Group(
+            new Slab(plate, SignPaint, 8, 2),
+            new Lettering(Rect.Around(plate.Centre, 110, 44), XA00_Answers.SaunaBox00Number) { Ink = Ink },
+            TurnedLetters(plate.At(.1f, .5f), plate.At(.9f, .5f), 22, 38)
+        );
         var memo = new PaperNote(new(480, 560, 196, 150));
         var memoColours = new RowClue(memo.Sheet.Inset(8), XA00_Answers.Boiler00) { Ink = Ink };
         var bath = new Bath(new(120, 1040, 560, 300), new Stonework(Slate, StoneStyle.Rubble)) { Rocky = true };
@@ -99,6 +107,15 @@ public sealed partial class XA00_Set
             Rect.Edges(shedView.Left - 90, shedView.Top, memo.Bounds.Right - 110, shedView.Bottom),
             boilerDoor
         );
+        Shows(
+            "BoilerPlate",
+            boilerPlate,
+            When.Not("Set_Item_BoilerKey00_00"),
+            room,
+            left,
+            this["R07_Boiler00_01"],
+            this["R07_Boiler00_02"]
+        );
         left.CloseUp("R07_Memo00_01", memo.Bounds.Grow(12));
         var covered = left.CloseUp("R07_OpenAirBath00_01", bath.Bounds.Grow(30))
             .Button("Btn_R07_OpenAirBath00_02", lid.Bounds);
@@ -124,6 +141,15 @@ public sealed partial class XA00_Set
             bear.Gone(),
             LockerKey.At(Rect.Around(bench.Top.Centre, 100)),
             Sparkle(Rect.Around(bench.Top.Centre, 140))
+        );
+        // The bear dreams of a drink after its bath until it is given the juice.
+        Shows(
+            "BearWish",
+            new ThoughtBubble(JuiceProp).At(new(1120, 650, 96, 90)),
+            When.Not("Set_Item_Juice00_00"),
+            room,
+            right,
+            seat
         );
         seat.Variant("R07_Chair00_02", "Set_Item_Juice00_00", bear.Gone())
             .PickUp("Item_LockerKey02_00", Rect.Around(bench.Top.Centre, 100));
@@ -185,6 +211,7 @@ public sealed partial class XA00_Set
                 },
                 boiler,
                 new Hollow(valveAt, Ink, .3f),
+                new ValveSeat(valveAt),
                 new Slab(panel, Slate, 12, 6 / 4f)
             )
             .PickUp("Item_WoodenTag02_00", Rect.Around(door.Opening.At(.8f, .92f), 90));

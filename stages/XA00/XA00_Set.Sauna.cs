@@ -92,9 +92,11 @@ public sealed partial class XA00_Set
         thermo.CloseUp("R06_Thermometer00_02", thermometer.Bounds.Inset(20));
 
         var socket = Rect.Around(box.Front.At(.12f, .5f), 56, 80);
+        // The dials sit on a board of the boiler's plate's own paint, between the same turned R and B, so that the box
+        // reads as that plate with its number missing.
         var face = new DialFace(box.Front.Part(.42f, .04f, .4f, .92f), XA00_Answers.SaunaBox00)
         {
-            Style = LockStyle.Wood,
+            Style = LockStyle.Painted(SignPaint),
         };
         var shut = left.CloseUp("R06_SaunaBox00_01", box.Bounds.Grow(60), new Hollow(socket, Ink, .2f))
             .Button("Btn_R06_SaunaBox00_02", box.Front);
@@ -116,19 +118,17 @@ public sealed partial class XA00_Set
         room.PickUp("Item_ExtraItem03_00", Rect.Around(bench.Bounds.At(.9f, -.4f), 50));
     }
 
-    /// <summary>The R and the B that stand upside down at either end of the sauna box's dials.</summary>
+    /// <summary>The R and the B that stand upside down at either end of the sauna box's dials, as on the boiler's plate.</summary>
     static Prop UpsideDown(Rect front) =>
         new Group(
-            // The letters are BOILER's own, and the arrows over them say to turn the row round to read it.
-            new TurnArrow(Rect.Around(front.At(.35f, .16f), 36)),
-            new TurnArrow(Rect.Around(front.At(.9f, .16f), 36)),
-            new Lettering(Rect.Around(front.At(.35f, .5f), 30, 48), "R") { Ink = Ink }.At(
-                Rect.Around(front.At(.35f, .5f), 30, 48),
-                180
-            ),
-            new Lettering(Rect.Around(front.At(.9f, .5f), 30, 48), "B") { Ink = Ink }.At(
-                Rect.Around(front.At(.9f, .5f), 30, 48),
-                180
-            )
+            new Slab(front.Part(.29f, .02f, .68f, .96f), SignPaint, 10, 2),
+            TurnedLetters(front.At(.35f, .5f), front.At(.9f, .5f), 30, 48)
+        );
+
+    /// <summary>An R and a B turned upside down, centred on two points: the mark that the box and the plate share.</summary>
+    static Prop TurnedLetters(Vector2 r, Vector2 b, float width, float height) =>
+        new Group(
+            new Lettering(Rect.Around(r, width, height), "R") { Ink = Ink }.At(Rect.Around(r, width, height), 180),
+            new Lettering(Rect.Around(b, width, height), "B") { Ink = Ink }.At(Rect.Around(b, width, height), 180)
         );
 }

@@ -31,6 +31,8 @@ public sealed partial class XA00_Set
                     new Lettering(Rect.Around(poster.Bounds.At(.2f + i * .2f, .6f), 40), $"{"3142"[i]}") { Ink = Ink }
                 )
         );
+        // The coin is sealed in a pocket under the suits; its stitched seam shows until the blade cuts it.
+        var slit = Rect.Around(poster.Bounds.At(.5f, .85f), 150, 60);
         var calendar = new WallCalendar(new(700, 700, 190, 270), 2027, 1) { Accent = Indigo };
         var door = new Door(new(960, 460, 250, 640), Paper)
         {
@@ -53,6 +55,7 @@ public sealed partial class XA00_Set
                 .. LockerDoors(lockers, "ShoeLocker"),
                 poster,
                 .. cards,
+                new PosterSeam(slit.Inset(12, 0)),
                 calendar,
                 door,
                 curtain,
@@ -71,7 +74,6 @@ public sealed partial class XA00_Set
         var poster1 = left.CloseUp("R00_Poster00_01", poster.Bounds.Grow(40))
             // The clock's hands, pinned over the suits, large enough to be known for what they are.
             .PickUp("Item_Screw00_00", Rect.Around(poster.Bounds.At(.5f, .17f), 110));
-        var slit = Rect.Around(poster.Bounds.At(.5f, .85f), 150, 60);
         var close = poster1
             .CloseUp("R00_Poster00_02", poster.Bounds.Grow(10))
             .Button("Btn_R00_Poster00_03", slit.Grow(20));
@@ -99,7 +101,9 @@ public sealed partial class XA00_Set
         AddExit(right, door);
         right.Opens(this["R00_ShoeLocker02_02"], lockers.Door(2).Intersect(right.Shot.Camera));
         room.Still(TitlePicture).Framing(new(90, 330, 1120, 800));
-        room.Still(EndingPicture, door with { Open = true }, lockers with { Opened = [0, 1, 2] })
+        // Both endings show the entrance as the player leaves it: the way out open, the shoe lockers open and the
+        // poster's seam cut.
+        room.Still(EndingPicture, door with { Open = true }, lockers with { Opened = [0, 1, 2] }, cut)
             .Framing(new(90, 330, 1120, 800));
         room.Still(
                 BonusEndingPicture,
@@ -107,6 +111,11 @@ public sealed partial class XA00_Set
                 {
                     Open = true,
                 },
+                lockers with
+                {
+                    Opened = [0, 1, 2],
+                },
+                cut,
                 // The five bottles of the bonus run, set out on the rug by the open door.
                 new Group([.. Milks.Select((milk, i) => milk.At(new(400 + i * 110, 1080, 120, 150)))])
             )

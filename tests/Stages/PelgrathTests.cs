@@ -200,6 +200,28 @@ public class PelgrathTests
     }
 
     /// <summary>
+    /// A thing that takes an item takes it from the view that looks on it too: the hands go on the bare clock from the
+    /// desk's wall, the tag into the first shoe locker from the bank of lockers, and the ladle key into the bath's lid
+    /// from the garden's wall, each as a tap in its own close-up would put it.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R01_Clock00_01", "Item_Screw00_00", "Set_Item_Screw00_00")]
+    [InlineData("Btn_R00_ShoeLocker00_02", "Item_WoodenTag00_00", "Set_Item_WoodenTag00_00")]
+    [InlineData("Btn_R07_OpenAirBath00_01", "Item_LadleKey00_00", "Set_Item_LadleKey00_01")]
+    public void AnItemGoesInFromTheViewAboveItsCloseUp(string opener, string item, string flag)
+    {
+        // Up to the walkthrough's first tap on the thing, then back to the view that looks on it.
+        using var play = StagePlay.UpTo<XA00_Stage>(opener);
+        play.Tap("zoomDown");
+        play.Select(item);
+        play.Tap(opener);
+        play.Settle();
+
+        Assert.True(play.Story!.Is(flag));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The stored photo list keeps the fields that the stage's saves hold, and the album has a slot for each view that
     /// can be photographed, wall views included: it can be completed.
     /// </summary>

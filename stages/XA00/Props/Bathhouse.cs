@@ -27,6 +27,9 @@ static class Bathhouse
     public static readonly Colour Hemp = 0xc9ac74;
     public static readonly Colour Lantern = 0xf3dfb0;
 
+    /// <summary>The cream of the boiler shed's name board, which the sauna box's dials sit on too.</summary>
+    public static readonly Colour SignPaint = Paper.Tone(-.1f);
+
     /// <summary>What the bottles of the bonus run hold: plain milk, coffee milk and fruit milk.</summary>
     public static readonly Colour PlainMilk = 0xf6f2e8;
     public static readonly Colour CoffeeMilk = 0xb78a5e;

@@ -26,10 +26,10 @@ sealed record BoilerShed(Rect Bounds) : Prop(Bounds)
         for (var x = roof.Left + unit * 5; x < roof.Right - unit * 4; x += unit * 6)
             b.Line(new(x, roof.Top + unit), new(x, roof.Bottom), Bathhouse.Slate.Tone(-.5f).Faded(.6f), unit * .8f);
         b.Fill(roof with { Y = roof.Bottom - unit * 2, Height = unit * 2 }, Bathhouse.Slate.Tone(-.2f));
-        // A board for the shed's name.
+        // A board for the shed's name, with room at its ends for the half-turn arrows.
         b.Slab(
-            Rect.Edges(walls.Left + unit * 14, walls.Top + unit, walls.Right - unit * 14, walls.Top + unit * 13),
-            Bathhouse.Paper.Tone(-.1f),
+            Rect.Edges(walls.Left + unit * 3, walls.Top + unit, walls.Right - unit * 3, walls.Top + unit * 13),
+            Bathhouse.SignPaint,
             unit * 2,
             2
         );

@@ -1,6 +1,9 @@
 namespace Escape.Stages.XA00;
 
-/// <summary>A low washing place at the bathing room's wall: a small round-cornered mirror, a shelf, a hot and a cold tap.</summary>
+/// <summary>
+/// A low washing place at the bathing room's wall: a small round-cornered mirror, a shelf and two plain spouts. The
+/// spouts have no handles, since nothing here is turned.
+/// </summary>
 sealed record WashStation(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -15,7 +18,7 @@ sealed record WashStation(Rect Bounds) : Prop(Bounds)
         var shelf = Rect.Edges(r.Left + unit * 8, r.Top + r.Height * .56f, r.Right - unit * 8, r.Top + r.Height * .62f);
         b.Solid(shelf, .03f, Bathhouse.Foam.Tone(-.08f), unit);
         var spoutY = r.Top + r.Height * .76f;
-        foreach (var (x, knob) in new[] { (.3f, Bathhouse.Vermilion), (.7f, Bathhouse.ColdBlue) })
+        foreach (var x in new[] { .3f, .7f })
         {
             var at = new Vector2(r.Left + r.Width * x, spoutY);
             b.Fill(Rect.Around(at, unit * 6, unit * 14), Bathhouse.Steel, unit * 2);
@@ -24,8 +27,6 @@ sealed record WashStation(Rect Bounds) : Prop(Bounds)
                 Bathhouse.Steel.Tone(-.15f),
                 unit
             );
-            b.Disc(at - new Vector2(0, unit * 9), unit * 5, knob);
-            b.Disc(at - new Vector2(unit * 1.5f, unit * 10.5f), unit * 1.5f, Bathhouse.Foam.Faded(.5f));
         }
     }
 }
