@@ -24,7 +24,7 @@ public sealed partial class XJ00_Set
             Front = ShopCounter.Fronts.Glazed,
             Trim = Azuki,
         };
-        var plate = Rect.Standing(caseUnder.Top.MidX, caseUnder.Top.Top + 6, 220, 110);
+        var plate = Rect.Standing(caseUnder.Top.MidX, caseUnder.Top.Top + 6, 276, 110);
         var dorayakiPlate = new DorayakiPlate(plate);
         var dorayaki = DorayakiOn(plate);
         var counter = new ShopCounter(new(690, 820, 330, 300), Cedar)
@@ -85,7 +85,7 @@ public sealed partial class XJ00_Set
 
         AddWorkroomDoor(room, left, workroomDoor, reader);
         left.CloseUp("R01_Sakuramochi00_01", sakuraShelf.Bounds.Union(sakuraCard.Bounds).Grow(40));
-        AddDorayaki(left, caseUnder, plate, dorayaki, reader);
+        AddDorayaki(room, left, caseUnder, plate, dorayaki, reader);
         AddAbacus(right, abacus);
         AddDog(right, dog, cushion);
         AddHearthDoor(right, hearthDoor, plateOnDoor);
@@ -121,15 +121,18 @@ public sealed partial class XJ00_Set
     }
 
     /// <summary>
-    /// The four branded dorayaki on their plate; the last lies split along its rim, the first sweet showing in the gap.
+    /// The four branded dorayaki in one row along their plate, side by side, in the order of the shelf's knobs; the last
+    /// lies split along its rim, the first sweet showing in the gap.
     /// </summary>
-    static Prop[] DorayakiOn(Rect plate) =>
+    static Prop[] DorayakiOn(Rect plate) => DorayakiInRow(plate.Left, plate.Top + 36, 68, 69);
+
+    static Prop[] DorayakiInRow(float left, float top, float side, float step) =>
         [
             .. Enumerable
                 .Range(0, 4)
                 .Select(i =>
                     new Dorayaki { Brand = new ArrowMark(XJ00_Answers.Shelf00, i), Split = i == 3 }.At(
-                        new(plate.Left - 4 + i * 50, plate.Top + 20 - (i % 2) * 16, 72, 72)
+                        new(left + i * step, top, side, side)
                     )
                 ),
         ];
@@ -150,18 +153,33 @@ public sealed partial class XJ00_Set
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 
-    static void AddDorayaki(View wall, ShopCounter display, Rect plate, Prop[] dorayaki, Placed reader)
+    static void AddDorayaki(View room, View wall, ShopCounter display, Rect plate, Prop[] dorayaki, Placed reader)
     {
         var shown = wall.CloseUp("R01_Dorayaki00_01", display.Bounds.Union(plate).Grow(30));
-        var onPlate = shown.CloseUp("R01_Dorayaki00_02", plate.Grow(40));
+        // The room, its left half and the counter's close-up show the sweet in the gap of the last cake until it is
+        // taken from the plate's close-ups.
+        var inRoom = Candy.At(dorayaki[^1].Bounds.Part(.3f, .5f, .4f, .3f));
+        foreach (var view in new[] { room, wall, shown })
+            view.Placement("SweetInDorayaki", inRoom, When.Not("Item_HardSweets00_00"));
         // The card reader shows beside the dorayaki, and reads the card there as at its own close-up.
-        foreach (var view in new[] { shown, onPlate })
-            view.Button(
-                "Btn_R01_Room02Door00_03",
-                reader.Bounds.Grow(24).Intersect(view.Shot.Camera),
-                When.Not("Set_Item_CardKey00_00")
+        shown.Button(
+            "Btn_R01_Room02Door00_03",
+            reader.Bounds.Grow(24).Intersect(shown.Shot.Camera),
+            When.Not("Set_Item_CardKey00_00")
+        );
+        // The plate's own view looks at the four cakes from just before the counter, so large that each brand reads at
+        // a glance, in the same row, left to right, as in the room.
+        var row = DorayakiInRow(65, 480, 270, 290);
+        var onPlate = shown
+            .CloseUp("R01_Dorayaki00_02", plate.Grow(40))
+            .Showing(
+                [
+                    new Planks(Cedar) { Across = true }.Over(Shot.Sheet.Grow(300)),
+                    new DorayakiPlate(Rect.Edges(10, -190, 1270, 1060)),
+                    .. row,
+                ]
             );
-        var last = dorayaki[^1].Bounds;
+        var last = row[^1].Bounds;
         var sweet = Candy.At(last.Part(.3f, .5f, .4f, .3f));
         // The sweet can be taken from every close-up that shows it large enough to tap, not only from the deepest.
         var rim = onPlate.CloseUp("R01_Dorayaki00_03", last.Grow(40));

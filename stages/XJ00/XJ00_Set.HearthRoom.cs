@@ -55,6 +55,7 @@ public sealed partial class XJ00_Set
                 hearth,
                 hook,
                 cushion,
+                new StitchedRings(embroidery.Bounds, XJ00_Answers.Shelf01.Length),
                 embroidery,
                 new PaperLantern(new(1190, 700, 80, 130), Paper) { Lit = true },
                 LitBy(new Vector2(1230, 760), new Vector2(910, 1100)),

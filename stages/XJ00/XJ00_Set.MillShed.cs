@@ -14,7 +14,7 @@ public sealed partial class XJ00_Set
         var safe = new Safe(new(370, 700, 280, 400), Iron) { Metal = Brass, Bare = true }.Live("Safe");
         var keyhole = Rect.Around(safe.Door.At(.84f, .18f), 40, 56);
         var barrel = new Barrel(Cedar).StandingIn(new(100, 880, 230, 230));
-        var tray = new RiceCrackerTray(new(80, 800, 270, 130), XJ00_Answers.Box02);
+        var tray = new RiceCrackerTray(new(80, 740, 270, 190), XJ00_Answers.Box02);
         var mortar = new Mortar(new(720, 560, 400, 560));
         Prop[] sacks = [new RiceSack(new(1080, 960, 150, 170)), new RiceSack(new(1130, 880, 120, 130))];
 

@@ -42,3 +42,20 @@ sealed record TallyBoard(Rect Bounds, Rect Tallies) : Prop(Bounds)
             b.Twine($"M{Bounds.At(x, 0).X} {Bounds.Top - 14} v{Bounds.Height + 28}", Straw.Tone(-.3f), 9);
     }
 }
+
+/// <summary>
+/// A round of running stitch under each flower of the cushion's embroidery, so that every flower stands alone in its
+/// own ring, a lone petal as plainly one flower as five.
+/// </summary>
+sealed record StitchedRings(Rect Bounds, int Count) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var column in Bounds.Columns(Count, Bounds.Width * .03f))
+        {
+            var ring = Rect.Around(column.Centre, Math.Min(column.Width, column.Height) * .96f);
+            b.Oval(ring, Azuki.Tone(-.28f), -.1f);
+            b.Stitches(ring.Inset(ring.Width * .04f), Chestnut.Tone(.3f), ring.Width * .025f, ring.Width / 2, ring.Width * .05f);
+        }
+    }
+}
