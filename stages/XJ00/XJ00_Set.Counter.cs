@@ -126,12 +126,17 @@ public sealed partial class XJ00_Set
     /// </summary>
     static Prop[] DorayakiOn(Rect plate) => DorayakiInRow(plate.Left, plate.Top + 36, 68, 69);
 
-    static Prop[] DorayakiInRow(float left, float top, float side, float step) =>
+    static Prop[] DorayakiInRow(float left, float top, float side, float step, bool fromAbove = false) =>
         [
             .. Enumerable
                 .Range(0, 4)
                 .Select(i =>
-                    new Dorayaki { Brand = new ArrowMark(XJ00_Answers.Shelf00, i), Split = i == 3 }.At(
+                    new Dorayaki
+                    {
+                        Brand = new ArrowMark(XJ00_Answers.Shelf00, i),
+                        Split = i == 3,
+                        FromAbove = fromAbove,
+                    }.At(
                         new(left + i * step, top, side, side)
                     )
                 ),
@@ -169,7 +174,7 @@ public sealed partial class XJ00_Set
         );
         // The plate's own view looks at the four cakes from just before the counter, so large that each brand reads at
         // a glance, in the same row, left to right, as in the room.
-        var row = DorayakiInRow(65, 480, 270, 290);
+        var row = DorayakiInRow(65, 520, 270, 290, fromAbove: true);
         var onPlate = shown
             .CloseUp("R01_Dorayaki00_02", plate.Grow(40))
             .Showing(
@@ -180,11 +185,11 @@ public sealed partial class XJ00_Set
                 ]
             );
         var last = row[^1].Bounds;
-        var sweet = Candy.At(last.Part(.3f, .5f, .4f, .3f));
+        var sweet = Candy.At(last.Part(.34f, .6f, .32f, .26f));
         // The sweet can be taken from every close-up that shows it large enough to tap, not only from the deepest.
         var rim = onPlate.CloseUp("R01_Dorayaki00_03", last.Grow(40));
-        var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.1f, .3f, .8f, .6f));
-        gap.CloseUp("R01_Dorayaki00_05", last.Part(.25f, .4f, .5f, .5f)).PickUp("Item_HardSweets00_00", sweet);
+        var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.1f, .4f, .8f, .56f));
+        gap.CloseUp("R01_Dorayaki00_05", last.Part(.25f, .5f, .5f, .46f)).PickUp("Item_HardSweets00_00", sweet);
         rim.PickUp("Item_HardSweets00_00", sweet);
         gap.PickUp("Item_HardSweets00_00", sweet);
     }

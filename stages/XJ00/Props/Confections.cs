@@ -14,9 +14,17 @@ sealed record Dorayaki(Rect Bounds) : Prop(Bounds)
     /// <summary>A mark branded into the top, such as a hand pointing one way.</summary>
     public Prop? Brand { get; init; }
 
+    /// <summary>Seen from close above, as on a plate straight before the eye: the top nearly round, the brand on it large.</summary>
+    public bool FromAbove { get; init; }
+
     public override void Draw(Brush b)
     {
         using var _ = b.Within(Bounds);
+        if (FromAbove)
+        {
+            DrawFromAbove(b);
+            return;
+        }
         b.ContactShadow(new(8, 78, 84, 12));
         b.Oval(new(6, 44, 88, 40), Crust.Tone(-.15f));
         b.Oval(new(8, 42, 84, 16), Azuki, .2f);
@@ -28,6 +36,20 @@ sealed record Dorayaki(Rect Bounds) : Prop(Bounds)
             // Square, so that a turned arrow keeps its slant, and as tall as the top.
             b.Draw(Brand.At(new Rect(29, 12, 42, 42)));
         b.Gleam("M18 26 Q50 16 82 26", 2);
+    }
+
+    void DrawFromAbove(Brush b)
+    {
+        b.ContactShadow(new(8, 86, 84, 10));
+        b.Oval(new(4, 26, 92, 68), Crust.Tone(-.15f));
+        b.Oval(new(5, 20, 90, 58), Azuki, .2f);
+        if (Split)
+            b.Oval(new(18, 64, 64, 14), Azuki.Tone(-.45f), -.4f);
+        b.Oval(new(4, 4, 92, 68), Crust);
+        b.Oval(new(13, 10, 74, 56), Crust.Tone(-.22f), .1f);
+        if (Brand is not null)
+            b.Draw(Brand.At(new Rect(23, 11, 54, 54)));
+        b.Gleam("M16 16 Q50 2 84 16", 2);
     }
 }
 
