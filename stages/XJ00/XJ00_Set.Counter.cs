@@ -217,6 +217,10 @@ public sealed partial class XJ00_Set
     {
         var place = dog.Bounds.Union(cushion.Bounds).Grow(40);
         var sitting = wall.CloseUp("R01_Dog00_01", place).Button("Btn_R01_Dog00_02", dog.Bounds.Grow(20));
+        // The dog dreams of a sweet potato until it has had both.
+        var thought = Rect.Around(dog.Bounds.At(.92f, -.12f), 120);
+        var fed = When.All("Set_Item_SweetPotato00_00", "Set_Item_SweetPotato01_00");
+        sitting.Placement("DogsWish", new ThoughtBubble(SweetPotato).At(thought), When.Not(fed));
         var eating = (ShopDog with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds);
         var happy = (ShopDog with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds);
         foreach (var movie in new[] { "Dog00", "Dog01" })

@@ -29,10 +29,11 @@ public sealed partial class XJ00_Set
                 new Jar(Azuki).StandingIn(loftShelf.Top.OnTop(.4f, 60, 78)),
                 new Bucket(Cedar) { Wooden = true }.StandingIn(loftShelf.Top.OnTop(.7f, 80, 90)),
                 calendar,
-                safe,
-                new Escutcheon(Brass).At(keyhole),
+                // The tray on its barrel stands behind the safe's door as it swings open.
                 barrel,
                 tray,
+                safe,
+                new Escutcheon(Brass).At(keyhole),
                 mortar,
                 .. sacks,
                 new PaperLantern(new(620, 170, 100, 160), Paper) { Lit = true },

@@ -189,6 +189,20 @@ sealed record TeaCaddy(Rect Bounds) : Prop(Bounds)
     /// <summary>What lies in the caddy, seen when it is open.</summary>
     public Prop? Contents { get; init; }
 
+    static readonly (float X, float Y, float Turn)[] TeaLeaves =
+    [
+        (30, 36, 20),
+        (40, 26, -30),
+        (62, 30, 60),
+        (72, 46, -10),
+        (68, 64, 40),
+        (52, 74, -50),
+        (34, 68, 10),
+        (24, 52, 70),
+        (46, 42, 0),
+        (56, 56, 30),
+    ];
+
     public override void Draw(Brush b)
     {
         using var _ = b.Within(Bounds);
@@ -199,6 +213,10 @@ sealed record TeaCaddy(Rect Bounds) : Prop(Bounds)
             if (BottomOpen)
             {
                 b.Disc(new(50, 50), 36, Iron.Tone(-.4f), -.4f);
+                // The tea leaves that the caddy keeps, heaped in the bottom round what was hidden there.
+                foreach (var (x, y, turn) in TeaLeaves)
+                    using (b.Turn(turn, new(x, y)))
+                        b.Oval(Rect.Around(new(x, y), 12, 6), Matcha.Tone(-.25f), .2f);
                 if (Contents is not null)
                     b.Draw(Contents.At(new Rect(22, 22, 56, 56), -30));
                 b.Draw(new Sketch(Square, (bb, _) => bb.Disc(new(80, 20), 16, Brass.Tone(-.1f), .3f)));
