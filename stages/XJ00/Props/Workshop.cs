@@ -374,8 +374,8 @@ sealed record RiceCracker(Rect Bounds, int Edge) : Prop(Bounds)
 }
 
 /// <summary>
-/// A red lacquer offering stand before a little shrine, with an empty plate whose toasted-brown outline asks for
-/// dumplings grilled on their skewer, and a drawer below it that opens once they are offered.
+/// A red lacquer offering stand before a little shrine, with an empty plate whose hollow, pressed in the shape of a
+/// skewer of dumplings, asks for them, and a drawer below it that opens once they are offered.
 /// </summary>
 sealed record OfferingStand(Rect Bounds) : Prop(Bounds)
 {
@@ -402,7 +402,9 @@ sealed record OfferingStand(Rect Bounds) : Prop(Bounds)
                 new ShapedSocket(
                     Plate.Part(.2f, -.6f, .6f, 1.6f),
                     new DangoSkewer(Crust, Crust, Crust) { Glazed = true },
-                    Crust.Tone(.1f)
+                    // Pressed into the plate itself, in its own white, so that it reads as a place still empty and
+                    // not as dumplings already laid there.
+                    Rice.Tone(-.08f)
                 )
                 {
                     Depth = .05f,
