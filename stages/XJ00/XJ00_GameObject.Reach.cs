@@ -15,7 +15,8 @@ public sealed partial class XJ00_GameObject
     public Task Script_Btn_R00_Curtain00_01() =>
         OpenAndUse([("R00_Curtain00_01", "Item_HookRod00_00", Script_Btn_R00_Curtain00_02)]);
 
-    public Task Script_Btn_R00_Cup00_01() => OpenAndUse([("R00_Cup00_01", "Item_Teapot02_00", Script_Btn_R00_Cup00_02)]);
+    public Task Script_Btn_R00_Cup00_01() =>
+        OpenAndUse([("R00_Cup00_01", "Item_Teapot02_00", Script_Btn_R00_Cup00_02)]);
 
     public Task Script_Btn_R00_Door00_01() => OpenAndUse([("R00_Door00_01", LastKey, Script_Btn_R00_Door00_02)]);
 

@@ -136,9 +136,7 @@ public sealed partial class XJ00_Set
                         Brand = new ArrowMark(XJ00_Answers.Shelf00, i),
                         Split = i == 3,
                         FromAbove = fromAbove,
-                    }.At(
-                        new(left + i * step, top, side, side)
-                    )
+                    }.At(new(left + i * step, top, side, side))
                 ),
         ];
 
@@ -163,7 +161,7 @@ public sealed partial class XJ00_Set
         var shown = wall.CloseUp("R01_Dorayaki00_01", display.Bounds.Union(plate).Grow(30));
         // The room, its left half and the counter's close-up show the sweet in the gap of the last cake until it is
         // taken from the plate's close-ups.
-        var inRoom = Candy.At(dorayaki[^1].Bounds.Part(.3f, .5f, .4f, .3f));
+        var inRoom = Candy.At(dorayaki[^1].Bounds.Part(.14f, .5f, .36f, .3f));
         foreach (var view in new[] { room, wall, shown })
             view.Placement("SweetInDorayaki", inRoom, When.Not("Item_HardSweets00_00"));
         // The card reader shows beside the dorayaki, and reads the card there as at its own close-up.
@@ -177,19 +175,18 @@ public sealed partial class XJ00_Set
         var row = DorayakiInRow(65, 520, 270, 290, fromAbove: true);
         var onPlate = shown
             .CloseUp("R01_Dorayaki00_02", plate.Grow(40))
-            .Showing(
-                [
-                    new Planks(Cedar) { Across = true }.Over(Shot.Sheet.Grow(300)),
-                    new DorayakiPlate(Rect.Edges(10, -190, 1270, 1060)),
-                    .. row,
-                ]
-            );
+            .Showing([
+                new Planks(Cedar) { Across = true }.Over(Shot.Sheet.Grow(300)),
+                new DorayakiPlate(Rect.Edges(10, -190, 1270, 1060)),
+                .. row,
+            ]);
         var last = row[^1].Bounds;
-        var sweet = Candy.At(last.Part(.34f, .6f, .32f, .26f));
+        // Low on the left, clear of the arrowhead, which points down to the right.
+        var sweet = Candy.At(last.Part(.16f, .62f, .3f, .26f));
         // The sweet can be taken from every close-up that shows it large enough to tap, not only from the deepest.
         var rim = onPlate.CloseUp("R01_Dorayaki00_03", last.Grow(40));
-        var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.1f, .4f, .8f, .56f));
-        gap.CloseUp("R01_Dorayaki00_05", last.Part(.25f, .5f, .5f, .46f)).PickUp("Item_HardSweets00_00", sweet);
+        var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.04f, .4f, .8f, .56f));
+        gap.CloseUp("R01_Dorayaki00_05", last.Part(.06f, .5f, .5f, .46f)).PickUp("Item_HardSweets00_00", sweet);
         rim.PickUp("Item_HardSweets00_00", sweet);
         gap.PickUp("Item_HardSweets00_00", sweet);
     }

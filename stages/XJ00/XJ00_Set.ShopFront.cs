@@ -94,7 +94,14 @@ public sealed partial class XJ00_Set
         {
             Full = true,
         };
-        AddStills(room, door, plateKey, filled, counter, [OpenedBook(book), box with { Open = true }, boxCover.Gone(), sweetSocket.Gone()]);
+        AddStills(
+            room,
+            door,
+            plateKey,
+            filled,
+            counter,
+            [OpenedBook(book), box with { Open = true }, boxCover.Gone(), sweetSocket.Gone()]
+        );
 
         room.Repaint("Room00_01", "Set_Item_Teapot02_00", filled);
         right.Repaint("R00_R00Wall01_01", "Set_Item_Teapot02_00", filled);
@@ -139,37 +146,37 @@ public sealed partial class XJ00_Set
         room.Still(
                 EndingPicture,
                 [
-                door with
-                {
-                    Open = true,
-                },
-                plateKey.Gone(),
-                filled,
-                .. solved,
-                (ShopDog with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(
-                    new(180, 930, 200, 190)
-                ),
-                new Snowfall { Colour = Sakura },
+                    door with
+                    {
+                        Open = true,
+                    },
+                    plateKey.Gone(),
+                    filled,
+                    .. solved,
+                    (ShopDog with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(
+                        new(180, 930, 200, 190)
+                    ),
+                    new Snowfall { Colour = Sakura },
                 ]
             )
             .Framing(whole);
         room.Still(
                 BonusEndingPicture,
                 [
-                door with
-                {
-                    Open = true,
-                },
-                plateKey.Gone(),
-                filled,
-                .. solved,
-                // The five nerikiri of the bonus run, set out in a row on the counter.
-                new Group([
-                    .. NerikiriColours.Select(
-                        (colour, i) => new Nerikiri(colour).At(new(500 + i * 60, counter.Top.Top - 52, 60, 60))
-                    ),
-                ]),
-                new Snowfall { Colour = Sakura },
+                    door with
+                    {
+                        Open = true,
+                    },
+                    plateKey.Gone(),
+                    filled,
+                    .. solved,
+                    // The five nerikiri of the bonus run, set out in a row on the counter.
+                    new Group([
+                        .. NerikiriColours.Select(
+                            (colour, i) => new Nerikiri(colour).At(new(500 + i * 60, counter.Top.Top - 52, 60, 60))
+                        ),
+                    ]),
+                    new Snowfall { Colour = Sakura },
                 ]
             )
             .Framing(whole);

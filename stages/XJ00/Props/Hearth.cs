@@ -44,18 +44,29 @@ sealed record TallyBoard(Rect Bounds, Rect Tallies) : Prop(Bounds)
 }
 
 /// <summary>
-/// A round of running stitch under each flower of the cushion's embroidery, so that every flower stands alone in its
-/// own ring, a lone petal as plainly one flower as five.
+/// The flowers embroidered along the cushion, one for each place of a code, each alone in its own ring of running
+/// stitch: white petals that stand apart from each other round a yellow heart, so that four and five are counted at a
+/// glance.
 /// </summary>
-sealed record StitchedRings(Rect Bounds, int Count) : Prop(Bounds)
+sealed record EmbroideredFlowers(Rect Bounds, Code Code) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        foreach (var column in Bounds.Columns(Count, Bounds.Width * .03f))
+        foreach (var (place, column) in Bounds.Columns(Code.Length, Bounds.Width * .03f).Index())
         {
             var ring = Rect.Around(column.Centre, Math.Min(column.Width, column.Height) * .96f);
+            var side = ring.Width;
             b.Oval(ring, Azuki.Tone(-.28f), -.1f);
-            b.Stitches(ring.Inset(ring.Width * .04f), Chestnut.Tone(.3f), ring.Width * .025f, ring.Width / 2, ring.Width * .05f);
+            b.Stitches(ring.Inset(side * .04f), Chestnut.Tone(.3f), side * .025f, side / 2, side * .05f);
+            var petals = int.Parse(Code.Solution[place].Word);
+            for (var petal = 0; petal < petals; petal++)
+                using (b.Turn(360f * petal / petals, ring.Centre))
+                    b.Oval(
+                        Rect.Around(ring.Centre - new Vector2(0, side * .25f), side * .15f, side * .24f),
+                        Rice,
+                        .15f
+                    );
+            b.Plump(Rect.Around(ring.Centre, side * .2f), Palette.Yellow);
         }
     }
 }
