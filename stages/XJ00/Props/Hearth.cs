@@ -61,12 +61,8 @@ sealed record EmbroideredFlowers(Rect Bounds, Code Code) : Prop(Bounds)
             var petals = int.Parse(Code.Solution[place].Word);
             for (var petal = 0; petal < petals; petal++)
                 using (b.Turn(360f * petal / petals, ring.Centre))
-                    b.Oval(
-                        Rect.Around(ring.Centre - new Vector2(0, side * .25f), side * .15f, side * .24f),
-                        Rice,
-                        .15f
-                    );
-            b.Plump(Rect.Around(ring.Centre, side * .2f), Palette.Yellow);
+                    b.Oval(Rect.Around(ring.Centre - new Vector2(0, side * .27f), side * .19f, side * .3f), Rice, .15f);
+            b.Plump(Rect.Around(ring.Centre, side * .16f), Palette.Yellow);
         }
     }
 }
