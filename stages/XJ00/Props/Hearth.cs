@@ -59,9 +59,12 @@ sealed record EmbroideredFlowers(Rect Bounds, Code Code) : Prop(Bounds)
             b.Oval(ring, Azuki.Tone(-.28f), -.1f);
             b.Stitches(ring.Inset(side * .04f), Chestnut.Tone(.3f), side * .025f, side / 2, side * .05f);
             var petals = int.Parse(Code.Solution[place].Word);
+            // Flat, so that every petal shows in one tone whichever way it points, and thinner the more there are,
+            // so that a gap stays between each two.
+            var width = side * Math.Min(.19f, .72f / petals);
             for (var petal = 0; petal < petals; petal++)
                 using (b.Turn(360f * petal / petals, ring.Centre))
-                    b.Oval(Rect.Around(ring.Centre - new Vector2(0, side * .27f), side * .19f, side * .3f), Rice, .15f);
+                    b.Oval(Rect.Around(ring.Centre - new Vector2(0, side * .27f), width, side * .3f), Rice, 0);
             b.Plump(Rect.Around(ring.Centre, side * .16f), Palette.Yellow);
         }
     }
