@@ -154,7 +154,7 @@ public sealed partial class XJ00_GameObject : CameraStageController
     public Task Script_Btn_R00_Door00_02()
     {
         if (!IsBonusRun)
-            return Open("R00_Door00_02");
+            return OpenAndUse([("R00_Door00_02", LastKey, Script_Btn_R00_Door00_03)]);
         return IsBonusEnd ? SlideOut() : Done;
     }
 

@@ -24,7 +24,7 @@ public sealed partial class XJ00_Set
             Front = ShopCounter.Fronts.Glazed,
             Trim = Azuki,
         };
-        var plate = Rect.Standing(caseUnder.Top.MidX, caseUnder.Top.Top + 6, 220, 110);
+        var plate = Rect.Standing(caseUnder.Top.MidX, caseUnder.Top.Top + 6, 276, 110);
         var dorayakiPlate = new DorayakiPlate(plate);
         var dorayaki = DorayakiOn(plate);
         var counter = new ShopCounter(new(690, 820, 330, 300), Cedar)
@@ -85,7 +85,7 @@ public sealed partial class XJ00_Set
 
         AddWorkroomDoor(room, left, workroomDoor, reader);
         left.CloseUp("R01_Sakuramochi00_01", sakuraShelf.Bounds.Union(sakuraCard.Bounds).Grow(40));
-        AddDorayaki(left, caseUnder, plate, dorayaki, reader);
+        AddDorayaki(room, left, caseUnder, plate, dorayaki, reader);
         AddAbacus(right, abacus);
         AddDog(right, dog, cushion);
         AddHearthDoor(right, hearthDoor, plateOnDoor);
@@ -121,16 +121,22 @@ public sealed partial class XJ00_Set
     }
 
     /// <summary>
-    /// The four branded dorayaki on their plate; the last lies split along its rim, the first sweet showing in the gap.
+    /// The four branded dorayaki in one row along their plate, side by side, in the order of the shelf's knobs; the last
+    /// lies split along its rim, the first sweet showing in the gap.
     /// </summary>
-    static Prop[] DorayakiOn(Rect plate) =>
+    static Prop[] DorayakiOn(Rect plate) => DorayakiInRow(plate.Left, plate.Top + 36, 68, 69);
+
+    static Prop[] DorayakiInRow(float left, float top, float side, float step, bool fromAbove = false) =>
         [
             .. Enumerable
                 .Range(0, 4)
                 .Select(i =>
-                    new Dorayaki { Brand = new ArrowMark(XJ00_Answers.Shelf00, i), Split = i == 3 }.At(
-                        new(plate.Left - 4 + i * 50, plate.Top + 20 - (i % 2) * 16, 72, 72)
-                    )
+                    new Dorayaki
+                    {
+                        Brand = new ArrowMark(XJ00_Answers.Shelf00, i),
+                        Split = i == 3,
+                        FromAbove = fromAbove,
+                    }.At(new(left + i * step, top, side, side))
                 ),
         ];
 
@@ -150,23 +156,37 @@ public sealed partial class XJ00_Set
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 
-    static void AddDorayaki(View wall, ShopCounter display, Rect plate, Prop[] dorayaki, Placed reader)
+    static void AddDorayaki(View room, View wall, ShopCounter display, Rect plate, Prop[] dorayaki, Placed reader)
     {
         var shown = wall.CloseUp("R01_Dorayaki00_01", display.Bounds.Union(plate).Grow(30));
-        var onPlate = shown.CloseUp("R01_Dorayaki00_02", plate.Grow(40));
+        // The room, its left half and the counter's close-up show the sweet in the gap of the last cake until it is
+        // taken from the plate's close-ups.
+        var inRoom = Candy.At(dorayaki[^1].Bounds.Part(.14f, .5f, .36f, .3f));
+        foreach (var view in new[] { room, wall, shown })
+            view.Placement("SweetInDorayaki", inRoom, When.Not("Item_HardSweets00_00"));
         // The card reader shows beside the dorayaki, and reads the card there as at its own close-up.
-        foreach (var view in new[] { shown, onPlate })
-            view.Button(
-                "Btn_R01_Room02Door00_03",
-                reader.Bounds.Grow(24).Intersect(view.Shot.Camera),
-                When.Not("Set_Item_CardKey00_00")
-            );
-        var last = dorayaki[^1].Bounds;
-        var sweet = Candy.At(last.Part(.3f, .5f, .4f, .3f));
+        shown.Button(
+            "Btn_R01_Room02Door00_03",
+            reader.Bounds.Grow(24).Intersect(shown.Shot.Camera),
+            When.Not("Set_Item_CardKey00_00")
+        );
+        // The plate's own view looks at the four cakes from just before the counter, so large that each brand reads at
+        // a glance, in the same row, left to right, as in the room.
+        var row = DorayakiInRow(65, 520, 270, 290, fromAbove: true);
+        var onPlate = shown
+            .CloseUp("R01_Dorayaki00_02", plate.Grow(40))
+            .Showing([
+                new Planks(Cedar) { Across = true }.Over(Shot.Sheet.Grow(300)),
+                new DorayakiPlate(Rect.Edges(10, -190, 1270, 1060)),
+                .. row,
+            ]);
+        var last = row[^1].Bounds;
+        // Low on the left, clear of the arrowhead, which points down to the right.
+        var sweet = Candy.At(last.Part(.16f, .62f, .3f, .26f));
         // The sweet can be taken from every close-up that shows it large enough to tap, not only from the deepest.
         var rim = onPlate.CloseUp("R01_Dorayaki00_03", last.Grow(40));
-        var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.1f, .3f, .8f, .6f));
-        gap.CloseUp("R01_Dorayaki00_05", last.Part(.25f, .4f, .5f, .5f)).PickUp("Item_HardSweets00_00", sweet);
+        var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.04f, .4f, .8f, .56f));
+        gap.CloseUp("R01_Dorayaki00_05", last.Part(.06f, .5f, .5f, .46f)).PickUp("Item_HardSweets00_00", sweet);
         rim.PickUp("Item_HardSweets00_00", sweet);
         gap.PickUp("Item_HardSweets00_00", sweet);
     }
@@ -194,6 +214,10 @@ public sealed partial class XJ00_Set
     {
         var place = dog.Bounds.Union(cushion.Bounds).Grow(40);
         var sitting = wall.CloseUp("R01_Dog00_01", place).Button("Btn_R01_Dog00_02", dog.Bounds.Grow(20));
+        // The dog dreams of a sweet potato until it has had both.
+        var thought = Rect.Around(dog.Bounds.At(.92f, -.12f), 120);
+        var fed = When.All("Set_Item_SweetPotato00_00", "Set_Item_SweetPotato01_00");
+        sitting.Placement("DogsWish", new ThoughtBubble(SweetPotato).At(thought), When.Not(fed));
         var eating = (ShopDog with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds);
         var happy = (ShopDog with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds);
         foreach (var movie in new[] { "Dog00", "Dog01" })

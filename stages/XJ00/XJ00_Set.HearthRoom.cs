@@ -26,15 +26,7 @@ public sealed partial class XJ00_Set
         var grill = new HearthGrill(hearth.Inside.Part(.12f, -.05f, .76f, .5f));
         var hook = new HearthHook(Rect.Edges(900, 170, 920, 1040));
         var cushion = new Cushion(new(675, 1222, 360, 112), Azuki) { Tassels = Chestnut };
-        var embroidery = new NumeralClue(
-            cushion.Face.Part(-.18f, -.05f, 1.36f, 1.1f),
-            XJ00_Answers.Shelf01,
-            NumeralStyle.Petals
-        )
-        {
-            // White petals round a yellow heart, so that a lone petal never reads as a second one from afar.
-            Ink = Rice,
-        };
+        var embroidery = new EmbroideredFlowers(cushion.Face.Part(-.18f, -.05f, 1.36f, 1.1f), XJ00_Answers.Shelf01);
 
         var room = Room(
             "Room03",
@@ -191,7 +183,7 @@ public sealed partial class XJ00_Set
             .Doorway("Btn_R03_GoRoom04", wheel.Door, "Room04");
     }
 
-    static View AddCushion(View wall, Cushion cushion, NumeralClue embroidery)
+    static View AddCushion(View wall, Cushion cushion, EmbroideredFlowers embroidery)
     {
         var seat = wall.CloseUp("R03_Cusion00_01", cushion.Bounds.Grow(40));
         var stitched = seat.CloseUp("R03_Cusion00_02", embroidery.Bounds.Grow(10));

@@ -14,7 +14,7 @@ public sealed partial class XJ00_Set
         var safe = new Safe(new(370, 700, 280, 400), Iron) { Metal = Brass, Bare = true }.Live("Safe");
         var keyhole = Rect.Around(safe.Door.At(.84f, .18f), 40, 56);
         var barrel = new Barrel(Cedar).StandingIn(new(100, 880, 230, 230));
-        var tray = new RiceCrackerTray(new(80, 800, 270, 130), XJ00_Answers.Box02);
+        var tray = new RiceCrackerTray(new(80, 740, 270, 190), XJ00_Answers.Box02);
         var mortar = new Mortar(new(720, 560, 400, 560));
         Prop[] sacks = [new RiceSack(new(1080, 960, 150, 170)), new RiceSack(new(1130, 880, 120, 130))];
 
@@ -29,10 +29,11 @@ public sealed partial class XJ00_Set
                 new Jar(Azuki).StandingIn(loftShelf.Top.OnTop(.4f, 60, 78)),
                 new Bucket(Cedar) { Wooden = true }.StandingIn(loftShelf.Top.OnTop(.7f, 80, 90)),
                 calendar,
-                safe,
-                new Escutcheon(Brass).At(keyhole),
+                // The tray on its barrel stands behind the safe's door as it swings open.
                 barrel,
                 tray,
+                safe,
+                new Escutcheon(Brass).At(keyhole),
                 mortar,
                 .. sacks,
                 new PaperLantern(new(620, 170, 100, 160), Paper) { Lit = true },

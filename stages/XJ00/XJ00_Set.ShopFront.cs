@@ -94,7 +94,14 @@ public sealed partial class XJ00_Set
         {
             Full = true,
         };
-        AddStills(room, door, plateKey, filled, counter);
+        AddStills(
+            room,
+            door,
+            plateKey,
+            filled,
+            counter,
+            [OpenedBook(book), box with { Open = true }, boxCover.Gone(), sweetSocket.Gone()]
+        );
 
         room.Repaint("Room00_01", "Set_Item_Teapot02_00", filled);
         right.Repaint("R00_R00Wall01_01", "Set_Item_Teapot02_00", filled);
@@ -120,41 +127,57 @@ public sealed partial class XJ00_Set
     static OpenBook BookOpenOn(AccountBook book) =>
         new(Rect.Standing(book.Bounds.MidX + 20, book.Bounds.Bottom, 240, 150), Aizome);
 
-    /// <summary>The title and both endings, seen from before the whole shop front.</summary>
-    static void AddStills(View room, Door door, Placed plateKey, TeaBowl filled, ShopCounter counter)
+    /// <summary>The account book cut free and lying open on its stand, the abacus lesson on its right page.</summary>
+    static Prop OpenedBook(AccountBook book)
+    {
+        var open = BookOpenOn(book);
+        return book.Becomes(new Group(open, new AbacusLesson(open.RightPage.Inset(open.RightPage.Width * .04f))));
+    }
+
+    /// <summary>
+    /// The title and both endings, seen from before the whole shop front; the endings show the counter as it was left,
+    /// the book open and the sweets box opened.
+    /// </summary>
+    static void AddStills(View room, Door door, Placed plateKey, TeaBowl filled, ShopCounter counter, Prop[] solved)
     {
         var whole = new Rect(80, 300, 1120, 900);
         room.Still(TitlePicture).Framing(whole);
         // The shop as it is left: the plate key long taken from its nail, and the tea poured.
         room.Still(
                 EndingPicture,
-                door with
-                {
-                    Open = true,
-                },
-                plateKey.Gone(),
-                filled,
-                (ShopDog with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(
-                    new(180, 930, 200, 190)
-                ),
-                new Snowfall { Colour = Sakura }
+                [
+                    door with
+                    {
+                        Open = true,
+                    },
+                    plateKey.Gone(),
+                    filled,
+                    .. solved,
+                    (ShopDog with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(
+                        new(180, 930, 200, 190)
+                    ),
+                    new Snowfall { Colour = Sakura },
+                ]
             )
             .Framing(whole);
         room.Still(
                 BonusEndingPicture,
-                door with
-                {
-                    Open = true,
-                },
-                plateKey.Gone(),
-                filled,
-                // The five nerikiri of the bonus run, set out in a row on the counter.
-                new Group([
-                    .. NerikiriColours.Select(
-                        (colour, i) => new Nerikiri(colour).At(new(500 + i * 60, counter.Top.Top - 52, 60, 60))
-                    ),
-                ]),
-                new Snowfall { Colour = Sakura }
+                [
+                    door with
+                    {
+                        Open = true,
+                    },
+                    plateKey.Gone(),
+                    filled,
+                    .. solved,
+                    // The five nerikiri of the bonus run, set out in a row on the counter.
+                    new Group([
+                        .. NerikiriColours.Select(
+                            (colour, i) => new Nerikiri(colour).At(new(500 + i * 60, counter.Top.Top - 52, 60, 60))
+                        ),
+                    ]),
+                    new Snowfall { Colour = Sakura },
+                ]
             )
             .Framing(whole);
     }
@@ -183,8 +206,7 @@ public sealed partial class XJ00_Set
         );
         // Opened, the book lies on its stand across the counter, the card key on its left page and the abacus lesson on its right.
         var open = BookOpenOn(book);
-        var lesson = new AbacusLesson(open.RightPage.Inset(open.RightPage.Width * .04f));
-        var opened = tied.Variant("R00_Book00_02", "Set_Item_Scissors00_00", book.Becomes(new Group(open, lesson)))
+        var opened = tied.Variant("R00_Book00_02", "Set_Item_Scissors00_00", OpenedBook(book))
             .PickUp("Item_CardKey00_00", ShopCard.At(open.LeftPage.Scale(.8f), -10));
         opened.CloseUp("R00_Book00_03", open.RightPage.Grow(6));
     }

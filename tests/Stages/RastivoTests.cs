@@ -106,12 +106,11 @@ public class RastivoTests
     }
 
     /// <summary>
-    /// The card reader shows beside the dorayaki, in both close-ups above the counter, and reads the card there as at
-    /// its own close-up: the door opens and the card is spent.
+    /// The card reader shows beside the dorayaki in the counter's close-up, and reads the card there as at its own
+    /// close-up: the door opens and the card is spent.
     /// </summary>
     [Theory]
     [InlineData("Btn_R01_Dorayaki00_01")]
-    [InlineData("Btn_R01_Dorayaki00_01 Btn_R01_Dorayaki00_02")]
     public void TheCardReaderReadsTheCardFromTheCountersCloseUps(string closeUps)
     {
         using var play = StagePlay.UpTo<XJ00_Stage>("Btn_Get_CardKey00_00");
@@ -122,6 +121,35 @@ public class RastivoTests
         var story = play.Story!;
         Assert.True(story.Is("Set_Item_CardKey00_00"));
         Assert.DoesNotContain("Item_CardKey00_00", story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// An item selected in the view above a thing goes in at once when the thing is tapped there, as in the thing's own
+    /// close-up, and so does one whose thing lies two close-ups down, as the abacus drawer does.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_Get_HardSweets00_00",
+        "tap turnL Btn_R00_R00Wall00_00",
+        "Item_HardSweets00_00",
+        "Btn_R00_Box00_01"
+    )]
+    [InlineData("Btn_Get_SweetPotato00_00", "tap Btn_R01_R01Wall01_00", "Item_SweetPotato00_00", "Btn_R01_Dog00_01")]
+    [InlineData(
+        "Btn_Get_Driver00_00",
+        "tap zoomDown*3 Btn_R01_R01Wall01_00",
+        "Item_Driver00_00",
+        "Btn_R01_Abacus00_01"
+    )]
+    public void AnItemGoesInFromTheViewAboveItsThing(string upTo, string walk, string item, string thing)
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>(upTo);
+        new Walkthrough($"{walk}\nselect {item}\ntap {thing}").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.True(story.Is($"Set_{item}"));
+        Assert.DoesNotContain(item, story.Inventory.Held);
         Assert.Empty(play.Log.Errors);
     }
 

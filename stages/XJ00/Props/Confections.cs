@@ -14,9 +14,17 @@ sealed record Dorayaki(Rect Bounds) : Prop(Bounds)
     /// <summary>A mark branded into the top, such as a hand pointing one way.</summary>
     public Prop? Brand { get; init; }
 
+    /// <summary>Seen from close above, as on a plate straight before the eye: the top nearly round, the brand on it large.</summary>
+    public bool FromAbove { get; init; }
+
     public override void Draw(Brush b)
     {
         using var _ = b.Within(Bounds);
+        if (FromAbove)
+        {
+            DrawFromAbove(b);
+            return;
+        }
         b.ContactShadow(new(8, 78, 84, 12));
         b.Oval(new(6, 44, 88, 40), Crust.Tone(-.15f));
         b.Oval(new(8, 42, 84, 16), Azuki, .2f);
@@ -28,6 +36,20 @@ sealed record Dorayaki(Rect Bounds) : Prop(Bounds)
             // Square, so that a turned arrow keeps its slant, and as tall as the top.
             b.Draw(Brand.At(new Rect(29, 12, 42, 42)));
         b.Gleam("M18 26 Q50 16 82 26", 2);
+    }
+
+    void DrawFromAbove(Brush b)
+    {
+        b.ContactShadow(new(8, 86, 84, 10));
+        b.Oval(new(4, 26, 92, 68), Crust.Tone(-.15f));
+        b.Oval(new(5, 20, 90, 58), Azuki, .2f);
+        if (Split)
+            b.Oval(new(18, 64, 64, 14), Azuki.Tone(-.45f), -.4f);
+        b.Oval(new(4, 4, 92, 68), Crust);
+        b.Oval(new(13, 10, 74, 56), Crust.Tone(-.22f), .1f);
+        if (Brand is not null)
+            b.Draw(Brand.At(new Rect(23, 11, 54, 54)));
+        b.Gleam("M16 16 Q50 2 84 16", 2);
     }
 }
 
@@ -167,6 +189,20 @@ sealed record TeaCaddy(Rect Bounds) : Prop(Bounds)
     /// <summary>What lies in the caddy, seen when it is open.</summary>
     public Prop? Contents { get; init; }
 
+    static readonly (float X, float Y, float Turn)[] TeaLeaves =
+    [
+        (30, 36, 20),
+        (40, 26, -30),
+        (62, 30, 60),
+        (72, 46, -10),
+        (68, 64, 40),
+        (52, 74, -50),
+        (34, 68, 10),
+        (24, 52, 70),
+        (46, 42, 0),
+        (56, 56, 30),
+    ];
+
     public override void Draw(Brush b)
     {
         using var _ = b.Within(Bounds);
@@ -177,6 +213,10 @@ sealed record TeaCaddy(Rect Bounds) : Prop(Bounds)
             if (BottomOpen)
             {
                 b.Disc(new(50, 50), 36, Iron.Tone(-.4f), -.4f);
+                // The tea leaves that the caddy keeps, heaped in the bottom round what was hidden there.
+                foreach (var (x, y, turn) in TeaLeaves)
+                    using (b.Turn(turn, new(x, y)))
+                        b.Oval(Rect.Around(new(x, y), 12, 6), Matcha.Tone(-.25f), .2f);
                 if (Contents is not null)
                     b.Draw(Contents.At(new Rect(22, 22, 56, 56), -30));
                 b.Draw(new Sketch(Square, (bb, _) => bb.Disc(new(80, 20), 16, Brass.Tone(-.1f), .3f)));

@@ -42,3 +42,30 @@ sealed record TallyBoard(Rect Bounds, Rect Tallies) : Prop(Bounds)
             b.Twine($"M{Bounds.At(x, 0).X} {Bounds.Top - 14} v{Bounds.Height + 28}", Straw.Tone(-.3f), 9);
     }
 }
+
+/// <summary>
+/// The flowers embroidered along the cushion, one for each place of a code, each alone in its own ring of running
+/// stitch: white petals that stand apart from each other round a yellow heart, so that four and five are counted at a
+/// glance.
+/// </summary>
+sealed record EmbroideredFlowers(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (place, column) in Bounds.Columns(Code.Length, Bounds.Width * .03f).Index())
+        {
+            var ring = Rect.Around(column.Centre, Math.Min(column.Width, column.Height) * .96f);
+            var side = ring.Width;
+            b.Oval(ring, Azuki.Tone(-.28f), -.1f);
+            b.Stitches(ring.Inset(side * .04f), Chestnut.Tone(.3f), side * .025f, side / 2, side * .05f);
+            var petals = int.Parse(Code.Solution[place].Word);
+            // Flat, so that every petal shows in one tone whichever way it points, and thinner the more there are,
+            // so that a gap stays between each two.
+            var width = side * Math.Min(.19f, .72f / petals);
+            for (var petal = 0; petal < petals; petal++)
+                using (b.Turn(360f * petal / petals, ring.Centre))
+                    b.Oval(Rect.Around(ring.Centre - new Vector2(0, side * .27f), width, side * .3f), Rice, 0);
+            b.Plump(Rect.Around(ring.Centre, side * .16f), Palette.Yellow);
+        }
+    }
+}

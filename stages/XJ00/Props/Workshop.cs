@@ -325,7 +325,8 @@ sealed record WheelOfPaddles(Rect Bounds) : Prop(Bounds)
 
 /// <summary>
 /// A tray of eight rice crackers in two numbered rows, each with a strip of seaweed wrapped over one of its edges: the
-/// edge it is wrapped on is the way that cracker points.
+/// edge it is wrapped on is the way that cracker points. A line across its head shows how it is read: a cracker wrapped
+/// on its top edge is an arrow up.
 /// </summary>
 sealed record RiceCrackerTray(Rect Bounds, Code Code) : Prop(Bounds)
 {
@@ -334,23 +335,47 @@ sealed record RiceCrackerTray(Rect Bounds, Code Code) : Prop(Bounds)
         b.ContactShadow(Bounds.Part(0, .93f, 1, .08f));
         b.Slab(Bounds, Bamboo.Tone(-.1f), 10, 2);
         b.Fill(Bounds.Inset(Bounds.Width * .03f), Straw, 6, -.15f);
-        var cells = Bounds.Inset(Bounds.Width * .05f).Grid(4, 2, Bounds.Width * .02f);
+        var inner = Bounds.Inset(Bounds.Width * .05f);
+        var head = inner.Part(.22f, 0, .56f, .22f);
+        b.Draw(new RiceCracker(0).At(head.Part(0, 0, .3f, 1).Square()));
+        b.Text("=", head.Part(.35f, 0, .3f, 1), Ink);
+        using (b.Within(head.Part(.7f, 0, .3f, 1).Square()))
+            Arrow.Draw(b, Ink);
+        b.Line(inner.At(0, .25f), inner.At(1, .25f), Bamboo.Tone(-.25f), 2);
+        var cells = inner.Part(0, .28f, 1, .72f).Grid(4, 2, Bounds.Width * .02f);
         foreach (var (i, cell) in cells.Index())
         {
             var label = cell.Part(0, 0, 1, .28f);
             b.Text($"{i + 1}", label, Ink);
-            var cracker = cell.Part(.1f, .3f, .8f, .66f).Square();
-            b.Disc(cracker.Centre, cracker.Width * .46f, Crust, .3f);
-            b.Disc(cracker.Centre, cracker.Width * .36f, Crust.Tone(.1f), .1f);
-            using var turned = b.Turn(Code.Answer[i] * 90, cracker.Centre);
-            b.Fill(cracker.Part(.08f, -.02f, .84f, .3f), Nori, 4, .1f);
+            b.Draw(new RiceCracker(Code.Answer[i]).At(cell.Part(.1f, .3f, .8f, .66f).Square()));
         }
     }
 }
 
 /// <summary>
-/// A red lacquer offering stand before a little shrine, with an empty plate whose toasted-brown outline asks for
-/// dumplings grilled on their skewer, and a drawer below it that opens once they are offered.
+/// One round rice cracker with a strip of seaweed wrapped over one edge: 0 the top, and each next one a quarter turn
+/// clockwise, as the arrow keys of the chest run.
+/// </summary>
+sealed record RiceCracker(Rect Bounds, int Edge) : Prop(Bounds)
+{
+    public RiceCracker(int edge)
+        : this(Square, edge) { }
+
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, Bounds.Width * .46f, Crust, .3f);
+        b.Disc(Bounds.Centre, Bounds.Width * .36f, Crust.Tone(.1f), .1f);
+        // Toasted specks, so that it reads as a baked cracker, not a knob.
+        foreach (var (x, y) in new[] { (.36f, .62f), (.6f, .7f), (.66f, .48f), (.42f, .44f), (.52f, .56f) })
+            b.Disc(Bounds.At(x, y), Bounds.Width * .03f, Crust.Tone(-.35f), 0);
+        using var turned = b.Turn(Edge * 90, Bounds.Centre);
+        b.Fill(Bounds.Part(.08f, -.02f, .84f, .3f), Nori, 4, .1f);
+    }
+}
+
+/// <summary>
+/// A red lacquer offering stand before a little shrine, with an empty plate whose hollow, pressed in the shape of a
+/// skewer of dumplings, asks for them, and a drawer below it that opens once they are offered.
 /// </summary>
 sealed record OfferingStand(Rect Bounds) : Prop(Bounds)
 {
@@ -377,7 +402,9 @@ sealed record OfferingStand(Rect Bounds) : Prop(Bounds)
                 new ShapedSocket(
                     Plate.Part(.2f, -.6f, .6f, 1.6f),
                     new DangoSkewer(Crust, Crust, Crust) { Glazed = true },
-                    Crust.Tone(.1f)
+                    // Pressed into the plate itself, in its own white, so that it reads as a place still empty and
+                    // not as dumplings already laid there.
+                    Rice.Tone(-.08f)
                 )
                 {
                     Depth = .05f,
