@@ -21,12 +21,13 @@ public sealed partial class QU00_Set
         }.Live("SeedMachine");
         var table = new Table(new(560, 930, 260, 230), Cream) { Round = true, Style = FurnitureStyle.Metal };
         var cup = new Cup(Cream) { Style = Cup.Styles.Teacup };
-        var cupPlace = table.Top.OnTop(.4f, 90, 74);
+        var cupPlace = table.Top.OnTop(.22f, 90, 74);
         var cupPlaced = cup.StandingIn(cupPlace).Live("TeaCup");
-        var menu = new Painting(Rect.Standing(table.Bounds.MidX + 70, table.Top.Y, 130, 170), Walnut)
+        // Large enough that each row's tally reads at a glance from the cup's close-up.
+        var menu = new Painting(Rect.Standing(table.Bounds.MidX + 72, table.Top.Y, 180, 236), Walnut)
         {
             Style = Painting.Styles.Blackboard,
-            Subject = new NumeralClue(new(0, 0, 130, 170), Machine00, NumeralStyle.Tally)
+            Subject = new NumeralClue(new(0, 0, 180, 236), Machine00, NumeralStyle.Tally)
             {
                 Labels = MachineLabels,
                 Ink = Cream,
@@ -57,7 +58,7 @@ public sealed partial class QU00_Set
             .BackTo("Room02");
 
         AddChest(garden, chest, chestDials);
-        AddMachine(garden, machine, AddTeaCup(garden, cup, cupPlaced));
+        AddMachine(garden, machine, AddTeaCup(garden, cup, cupPlaced, menu.Bounds));
         AddEndings(garden);
     }
 
@@ -90,11 +91,12 @@ public sealed partial class QU00_Set
     }
 
     /// <summary>The garden table's cup: tea poured into it is blue, and turns pink with lemon, as the flower indoors opens.</summary>
-    static View AddTeaCup(View garden, Cup cup, Placed placed)
+    static View AddTeaCup(View garden, Cup cup, Placed placed, Rect menu)
     {
         var place = placed.Bounds;
         var empty = garden
-            .CloseUp("R06_TeaCup00_00", Rect.Around(place.Centre, 300, 220))
+            .CloseUp("R06_TeaCup00_00", place.Grow(40).Union(menu).Grow(20))
+            .Framing(place.Union(menu))
             .Button("Btn_R06_TeaCup00_01", place.Grow(40));
         var blue = placed.Becomes((cup with { Liquid = BlueTea, Steaming = true }).StandingIn(place));
         var pink = placed.Becomes((cup with { Liquid = PinkTea, Steaming = true }).StandingIn(place));
@@ -109,7 +111,7 @@ public sealed partial class QU00_Set
             "R06_TeaCup00_02",
             "setLemon00",
             pink,
-            new Lemon().At(Rect.Around(place.At(-.3f, .8f), 50, 42), 20)
+            new Lemon().At(Rect.Around(place.At(.45f, 1.2f), 50, 42), 20)
         );
         return empty;
     }
