@@ -59,7 +59,8 @@ public sealed partial class QU00_Set
 
         AddChest(garden, chest, chestDials);
         AddMachine(garden, machine, AddTeaCup(garden, cup, cupPlaced, menu.Bounds));
-        AddEndings(garden);
+        // The endings show the garden as the player leaves it: the chest open, the tea served, the machine's can dropped.
+        AddEndings(garden, [chest with { Open = true }, chestDials.Gone(), machine with { Dropped = Honey }, .. TeaServed(cup, cupPlaced)]);
     }
 
     static void AddChest(View garden, GardenChest chest, DialFace face)
@@ -99,7 +100,6 @@ public sealed partial class QU00_Set
             .Framing(place.Union(menu))
             .Button("Btn_R06_TeaCup00_01", place.Grow(40));
         var blue = placed.Becomes((cup with { Liquid = BlueTea, Steaming = true }).StandingIn(place));
-        var pink = placed.Becomes((cup with { Liquid = PinkTea, Steaming = true }).StandingIn(place));
         empty.Frame("Movie_TeaCup00", new TeaPot(Full: true).At(Rect.Around(place.At(.1f, -.7f), 160, 130), -30));
         empty.Frame(
             "Movie_TeaCup01",
@@ -107,25 +107,30 @@ public sealed partial class QU00_Set
             new TeaPot(Full: true).At(Rect.Around(place.At(-.4f, -.3f), 140, 115), -10)
         );
         empty.Variant("R06_TeaCup00_01", "setTeaPot01", blue).Button("Btn_R06_TeaCup00_02", place.Grow(40));
-        empty.Variant(
-            "R06_TeaCup00_02",
-            "setLemon00",
-            pink,
-            new Lemon().At(Rect.Around(place.At(.45f, 1.2f), 50, 42), 20)
-        );
+        empty.Variant("R06_TeaCup00_02", "setLemon00", TeaServed(cup, placed));
         return empty;
     }
 
-    static void AddEndings(View garden)
+    /// <summary>The cup of pink tea, with the lemon that turned it lying before it.</summary>
+    static Prop[] TeaServed(Cup cup, Placed placed) =>
+        [
+            placed.Becomes((cup with { Liquid = PinkTea, Steaming = true }).StandingIn(placed.Bounds)),
+            new Lemon().At(Rect.Around(placed.Bounds.At(.45f, 1.2f), 50, 42), 20),
+        ];
+
+    static void AddEndings(View garden, Prop[] solved)
     {
         garden
-            .Still(EndingPicture, Pigling.StandingIn(new(700, 1200, 200, 212)))
+            .Still(EndingPicture, [.. solved, Pigling.StandingIn(new(700, 1200, 200, 212))])
             .Framing(Shot.Sheet.Part(.1f, .3f, .8f, .6f));
         garden
             .Still(
                 BonusEndingPicture,
-                (Pigling with { Mood = AnimalMood.Happy }).StandingIn(new(700, 1200, 200, 212)),
-                new HandMirror(Rose).At(new(820, 1040, 60, 110), 15)
+                [
+                    .. solved,
+                    (Pigling with { Mood = AnimalMood.Happy }).StandingIn(new(700, 1200, 200, 212)),
+                    new HandMirror(Rose).At(new(820, 1040, 60, 110), 15),
+                ]
             )
             .Framing(Shot.Sheet.Part(.1f, .3f, .8f, .6f));
     }
