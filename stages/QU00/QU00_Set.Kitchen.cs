@@ -94,6 +94,8 @@ public sealed partial class QU00_Set
         var freezer = whole
             .CloseUp("R04_Freezer00_01", fridge.Upper, fridge with { UpperOpen = true })
             .OnlyHere()
+            // Its own drawing of the refrigerator would hide the lower door opened below it.
+            .Repaint("R04_Freezer00_LowerOpen", "checkRefrige", fridge with { UpperOpen = true, LowerOpen = true }, keyhole.Gone())
             .PickUp("Item_Lemon_00", fridge.Upper.Part(.3f, .45f, .4f, .3f));
         var plate = FridgePlate(fridge);
         var dials = new DialFace(plate, Refrige00)
