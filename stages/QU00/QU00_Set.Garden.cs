@@ -60,7 +60,21 @@ public sealed partial class QU00_Set
         AddChest(garden, chest, chestDials);
         AddMachine(garden, machine, AddTeaCup(garden, cup, cupPlaced, menu.Bounds));
         // The endings show the garden as the player leaves it: the chest open, the tea served, the machine's can dropped.
-        AddEndings(garden, [chest with { Open = true }, chestDials.Gone(), machine with { Dropped = Honey }, .. TeaServed(cup, cupPlaced)]);
+        AddEndings(
+            garden,
+            [
+                chest with
+                {
+                    Open = true,
+                },
+                chestDials.Gone(),
+                machine with
+                {
+                    Dropped = Honey,
+                },
+                .. TeaServed(cup, cupPlaced),
+            ]
+        );
     }
 
     static void AddChest(View garden, GardenChest chest, DialFace face)

@@ -95,7 +95,16 @@ public sealed partial class QU00_Set
             .CloseUp("R04_Freezer00_01", fridge.Upper, fridge with { UpperOpen = true })
             .OnlyHere()
             // Its own drawing of the refrigerator would hide the lower door opened below it.
-            .Repaint("R04_Freezer00_LowerOpen", "checkRefrige", fridge with { UpperOpen = true, LowerOpen = true }, keyhole.Gone())
+            .Repaint(
+                "R04_Freezer00_LowerOpen",
+                "checkRefrige",
+                fridge with
+                {
+                    UpperOpen = true,
+                    LowerOpen = true,
+                },
+                keyhole.Gone()
+            )
             .PickUp("Item_Lemon_00", fridge.Upper.Part(.3f, .45f, .4f, .3f));
         var plate = FridgePlate(fridge);
         var dials = new DialFace(plate, Refrige00)
@@ -104,9 +113,7 @@ public sealed partial class QU00_Set
             HasEnter = false,
             Motif = new Figure("snowflake"),
         };
-        var locked = whole
-            .CloseUp("R04_Refrigerator00_01", fridge.Lower)
-            .Button("Btn_R04_Refrigerator00_02", plate);
+        var locked = whole.CloseUp("R04_Refrigerator00_01", fridge.Lower).Button("Btn_R04_Refrigerator00_02", plate);
         var key = new InsertedKey(SmallKey).At(Rect.Around(plate.Centre, 80));
         locked.Placement("Set_SmallKey_00", key, "setSmallKey00");
         var coded = locked
