@@ -22,7 +22,13 @@ public sealed partial class QU00_Set
         };
         var tray = new SoapTray(counter.OnTop(.27f, 300, 170), Walnut).Live("SoapTray");
         var diffuser = new ReedDiffuser(DiffuserGlass, Lavender).StandingIn(counter.OnTop(.6f, 90, 196));
-        var till = new CashRegister(counter.OnTop(.86f, 170, 136), Sage) { Reading = "0", HasKeyhole = false };
+        // The till is only the shop's furniture: no keys, no keyhole and a dark display, so that nobody takes it for a lock.
+        var till = new CashRegister(counter.OnTop(.86f, 170, 136), Sage)
+        {
+            HasKeys = false,
+            HasKeyhole = false,
+            Lit = false,
+        };
         var board = new BoardFace(tray.Row, Soap00, SoapStart)
         {
             HasEnter = false,

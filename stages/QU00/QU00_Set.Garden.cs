@@ -18,15 +18,18 @@ public sealed partial class QU00_Set
         {
             Drinks = [Rose, Mint, Honey],
             Label = "SEEDS",
+            // Its lock is the dial plate behind the glass: a keypad beside the coin slot would be tried in vain.
+            Bare = true,
         }.Live("SeedMachine");
         var table = new Table(new(560, 930, 260, 230), Cream) { Round = true, Style = FurnitureStyle.Metal };
         var cup = new Cup(Cream) { Style = Cup.Styles.Teacup };
-        var cupPlace = table.Top.OnTop(.4f, 90, 74);
+        var cupPlace = table.Top.OnTop(.22f, 90, 74);
         var cupPlaced = cup.StandingIn(cupPlace).Live("TeaCup");
-        var menu = new Painting(Rect.Standing(table.Bounds.MidX + 70, table.Top.Y, 130, 170), Walnut)
+        // Large enough that each row's tally reads at a glance from the cup's close-up.
+        var menu = new Painting(Rect.Standing(table.Bounds.MidX + 72, table.Top.Y, 180, 236), Walnut)
         {
             Style = Painting.Styles.Blackboard,
-            Subject = new NumeralClue(new(0, 0, 130, 170), Machine00, NumeralStyle.Tally)
+            Subject = new NumeralClue(new(0, 0, 180, 236), Machine00, NumeralStyle.Tally)
             {
                 Labels = MachineLabels,
                 Ink = Cream,
@@ -57,8 +60,23 @@ public sealed partial class QU00_Set
             .BackTo("Room02");
 
         AddChest(garden, chest, chestDials);
-        AddMachine(garden, machine, AddTeaCup(garden, cup, cupPlaced));
-        AddEndings(garden);
+        AddMachine(garden, machine, AddTeaCup(garden, cup, cupPlaced, menu.Bounds));
+        // The endings show the garden as the player leaves it: the chest open, the tea served, the machine's can dropped.
+        AddEndings(
+            garden,
+            [
+                chest with
+                {
+                    Open = true,
+                },
+                chestDials.Gone(),
+                machine with
+                {
+                    Dropped = Honey,
+                },
+                .. TeaServed(cup, cupPlaced),
+            ]
+        );
     }
 
     static void AddChest(View garden, GardenChest chest, DialFace face)
@@ -90,14 +108,14 @@ public sealed partial class QU00_Set
     }
 
     /// <summary>The garden table's cup: tea poured into it is blue, and turns pink with lemon, as the flower indoors opens.</summary>
-    static View AddTeaCup(View garden, Cup cup, Placed placed)
+    static View AddTeaCup(View garden, Cup cup, Placed placed, Rect menu)
     {
         var place = placed.Bounds;
         var empty = garden
-            .CloseUp("R06_TeaCup00_00", Rect.Around(place.Centre, 300, 220))
+            .CloseUp("R06_TeaCup00_00", place.Grow(40).Union(menu).Grow(20))
+            .Framing(place.Union(menu))
             .Button("Btn_R06_TeaCup00_01", place.Grow(40));
         var blue = placed.Becomes((cup with { Liquid = BlueTea, Steaming = true }).StandingIn(place));
-        var pink = placed.Becomes((cup with { Liquid = PinkTea, Steaming = true }).StandingIn(place));
         empty.Frame("Movie_TeaCup00", new TeaPot(Full: true).At(Rect.Around(place.At(.1f, -.7f), 160, 130), -30));
         empty.Frame(
             "Movie_TeaCup01",
@@ -105,25 +123,30 @@ public sealed partial class QU00_Set
             new TeaPot(Full: true).At(Rect.Around(place.At(-.4f, -.3f), 140, 115), -10)
         );
         empty.Variant("R06_TeaCup00_01", "setTeaPot01", blue).Button("Btn_R06_TeaCup00_02", place.Grow(40));
-        empty.Variant(
-            "R06_TeaCup00_02",
-            "setLemon00",
-            pink,
-            new Lemon().At(Rect.Around(place.At(-.3f, .8f), 50, 42), 20)
-        );
+        empty.Variant("R06_TeaCup00_02", "setLemon00", TeaServed(cup, placed));
         return empty;
     }
 
-    static void AddEndings(View garden)
+    /// <summary>The cup of pink tea, with the lemon that turned it lying before it.</summary>
+    static Prop[] TeaServed(Cup cup, Placed placed) =>
+        [
+            placed.Becomes((cup with { Liquid = PinkTea, Steaming = true }).StandingIn(placed.Bounds)),
+            new Lemon().At(Rect.Around(placed.Bounds.At(.45f, 1.2f), 50, 42), 20),
+        ];
+
+    static void AddEndings(View garden, Prop[] solved)
     {
         garden
-            .Still(EndingPicture, Pigling.StandingIn(new(700, 1200, 200, 212)))
+            .Still(EndingPicture, [.. solved, Pigling.StandingIn(new(700, 1200, 200, 212))])
             .Framing(Shot.Sheet.Part(.1f, .3f, .8f, .6f));
         garden
             .Still(
                 BonusEndingPicture,
-                (Pigling with { Mood = AnimalMood.Happy }).StandingIn(new(700, 1200, 200, 212)),
-                new HandMirror(Rose).At(new(820, 1040, 60, 110), 15)
+                [
+                    .. solved,
+                    (Pigling with { Mood = AnimalMood.Happy }).StandingIn(new(700, 1200, 200, 212)),
+                    new HandMirror(Rose).At(new(820, 1040, 60, 110), 15),
+                ]
             )
             .Framing(Shot.Sheet.Part(.1f, .3f, .8f, .6f));
     }

@@ -8,6 +8,8 @@ public sealed partial class QU00_Set
     void AddKitchen()
     {
         var fridge = new Refrigerator(new(90, 460, 300, 640), Cream);
+        // The lower door's keyhole shows wherever the refrigerator does, so that every view of it tells where the key goes.
+        var keyhole = new Escutcheon(Palette.Steel).At(Rect.Around(FridgePlate(fridge).Centre, 50));
         var stove = new Stove(new(470, 760, 320, 340), Sage).Live("Oven");
         var kettle = new Kettle(Brass).StandingIn(stove.Top.OnTop(.3f, 130, 112)).Live("Kettle");
         var matches = new Matchbox(LavenderDeep).At(stove.Top.OnTop(.78f, 80, 48).Move(0, 4));
@@ -30,6 +32,7 @@ public sealed partial class QU00_Set
                 // Its two doors open each on its own, in a close-up of its own.
                 new LivePart(fridge.Upper).Live("Freezer"),
                 new LivePart(fridge.Lower).Live("FridgeDoor"),
+                keyhole,
                 window,
                 seedlings,
                 new Rug(new(420, 1140, 420, 110), Sage, Cream) { Style = RugStyle.Plain },
@@ -61,7 +64,7 @@ public sealed partial class QU00_Set
             .CloseUp("R04_Kettle00_00", kettle.Bounds.Union(matches.Bounds).Grow(20))
             .Button("Btn_R04_Get_TeaPot_01", kettle.Bounds.Grow(16), When.Not("setTeaPot00"))
             .PickUp("Item_Match_00", matches);
-        AddRefrigerator(kitchen, fridge, pouring);
+        AddRefrigerator(kitchen, fridge, keyhole, pouring);
         // The oven under the kettle opens from the kettle's view as well.
         pouring.Beside(AddOven(kitchen, stove, pouring));
         var teapot = new TeaPot(Full: false).StandingIn(
@@ -80,31 +83,45 @@ public sealed partial class QU00_Set
         AddTable(kitchen, table);
     }
 
-    static void AddRefrigerator(View kitchen, Refrigerator fridge, View kettle)
+    /// <summary>Where the lower door's lock lies: its keyhole, and the dials that take its place once the key turns.</summary>
+    static Rect FridgePlate(Refrigerator fridge) =>
+        Rect.Around(fridge.Lower.At(.5f, .35f), fridge.Lower.Width * .7f, 110);
+
+    static void AddRefrigerator(View kitchen, Refrigerator fridge, Placed keyhole, View kettle)
     {
         // The kettle on the stove shows at the edge of the whole refrigerator.
         var whole = kitchen.CloseUp("R04_RefrigeratorAll00_00", fridge).Beside(kettle);
         var freezer = whole
             .CloseUp("R04_Freezer00_01", fridge.Upper, fridge with { UpperOpen = true })
             .OnlyHere()
+            // Its own drawing of the refrigerator would hide the lower door opened below it.
+            .Repaint(
+                "R04_Freezer00_LowerOpen",
+                "checkRefrige",
+                fridge with
+                {
+                    UpperOpen = true,
+                    LowerOpen = true,
+                },
+                keyhole.Gone()
+            )
             .PickUp("Item_Lemon_00", fridge.Upper.Part(.3f, .45f, .4f, .3f));
-        var plate = Rect.Around(fridge.Lower.At(.5f, .35f), fridge.Lower.Width * .7f, 110);
-        var keyhole = new Escutcheon(Palette.Steel).At(Rect.Around(plate.Centre, 50));
+        var plate = FridgePlate(fridge);
         var dials = new DialFace(plate, Refrige00)
         {
             Style = LockStyle.Steel,
             HasEnter = false,
             Motif = new Figure("snowflake"),
         };
-        var locked = whole
-            .CloseUp("R04_Refrigerator00_01", fridge.Lower, keyhole)
-            .Button("Btn_R04_Refrigerator00_02", plate);
+        var locked = whole.CloseUp("R04_Refrigerator00_01", fridge.Lower).Button("Btn_R04_Refrigerator00_02", plate);
         var key = new InsertedKey(SmallKey).At(Rect.Around(plate.Centre, 80));
         locked.Placement("Set_SmallKey_00", key, "setSmallKey00");
         var coded = locked
             .Variant("R04_Refrigerator00_02", "setSmallKey00", dials)
             .Lock(dials, "Btn_R04_RefrigeNum00")
             .Framing(plate);
+        // Once open, the lower door shows at the foot of the freezer's close-up, and opens from there.
+        freezer.Beside(locked);
         coded
             .Variant(
                 "R04_Refrigerator00_03",

@@ -25,6 +25,9 @@ public sealed partial class QU00_Set
         var door = new Door(new(900, 450, 290, 650), Cream) { Handle = DoorHandle.None, Trim = Sage }.Live(
             "KitchenDoor"
         );
+        // Where the lever goes: the door shows its bare spindle until the lever is fitted.
+        var leverPlace = Rect.Around(door.Grip.Centre + new Vector2(-30, 0), 150, 60);
+        var spindle = new BareSpindle(Rect.Around(new(leverPlace.X + 30, leverPlace.MidY), 54));
         var jars = new Group([
             .. dresser
                 .Inside.Rows(2)
@@ -57,6 +60,7 @@ public sealed partial class QU00_Set
             pot,
             new LavenderBunch(Sage).At(new(740, 190, 80, 160)),
             door,
+            spindle,
             cushion,
             pig,
             // The pig's own bowl, licked clean: a pet that waits to be fed.
@@ -70,11 +74,13 @@ public sealed partial class QU00_Set
             }
         );
 
-        var lever = Lever.At(Rect.Around(door.Grip.Centre + new Vector2(-30, 0), 150, 60));
-        var shut = wall.CloseUp("R01_KitchenDoor00_00", door).Button("Btn_R01_KitchenDoor00_01", door.Grip.Grow(60));
+        var lever = Lever.At(leverPlace);
+        var shut = wall.CloseUp("R01_KitchenDoor00_00", door)
+            .Button("Btn_R01_KitchenDoor00_01", door.Grip.Union(spindle.Bounds).Grow(60));
         shut.Placement("Set_DoorLever_00", lever, "setDoorLever");
         var open = door with { Handle = DoorHandle.Lever, Open = true, Beyond = Kitchen };
-        shut.Variant("R01_KitchenDoor00_01", "setDoorLever", open).Doorway("Btn_R01_GoKitchen", door.Opening, "Room04");
+        shut.Variant("R01_KitchenDoor00_01", "setDoorLever", open, spindle.Gone())
+            .Doorway("Btn_R01_GoKitchen", door.Opening, "Room04");
 
         wall.CloseUp("R01_Cupboard00_00", cupboard, cupboard with { Open = true })
             .OnlyHere()

@@ -235,4 +235,60 @@ public class BriskoTests
         Assert.Contains("Item_Spray_00", play.Story!.Inventory.Held);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// An item tapped on its thing from the room goes in there, as it would in the thing's close-up, also where the
+    /// thing lies two close-ups deep (the sofa's drawer, the refrigerator's lower door) and where the close-up has moved
+    /// on to a later state (the cup of blue tea). Another item only opens the close-up.
+    /// </summary>
+    /// <param name="upTo">The walkthrough is played up to the line that taps it, which opens the thing's close-up with the item held.</param>
+    /// <param name="way">The taps from there back to the room.</param>
+    [Theory]
+    [InlineData("Btn_R01_FlowerPot00_00", "zoomDown", null, "Item_Seed_00", "Btn_R01_FlowerPot00_00", "setSeetd")]
+    [InlineData("Btn_R02_Sofa00_01", "zoomDown*2", null, "Item_Hammer_00", "Btn_R02_Sofa00_00", "setHammer00")]
+    [InlineData(
+        "Btn_R04_Refrigerator00_01",
+        "zoomDown*2",
+        "Item_Plate_00",
+        "Item_SmallKey_00",
+        "Btn_R04_RefrigeratorAll00_00",
+        "setSmallKey00"
+    )]
+    [InlineData("Btn_R06_TeaCup00_01", "zoomDown", null, "Item_Lemon_00", "Btn_R06_TeaCup00_00", "setLemon00")]
+    public void AnItemTappedOnItsThingFromTheRoomGoesInThere(
+        string upTo,
+        string way,
+        string? other,
+        string item,
+        string thing,
+        string flag
+    )
+    {
+        using var play = StagePlay.UpTo<QU00_Stage>(upTo);
+        var story = play.Story!;
+        new Walkthrough($"tap {way}").Play(play);
+        play.Settle();
+        var room = story.Top.Name;
+        Assert.StartsWith("Room", room);
+
+        if (other is not null)
+        {
+            play.Select(other);
+            play.Tap(thing);
+            play.Settle();
+            Assert.False(story.Is(flag));
+            Assert.NotEqual(room, story.Top.Name);
+            while (story.Top.Name != room)
+            {
+                play.Tap("zoomDown");
+                play.Settle();
+            }
+        }
+
+        play.Select(item);
+        play.Tap(thing);
+        play.Settle();
+        Assert.True(story.Is(flag));
+        Assert.Empty(play.Log.Errors);
+    }
 }
