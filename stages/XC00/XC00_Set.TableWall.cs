@@ -79,7 +79,8 @@ public sealed partial class XC00_Set
             (Truffle with { Mood = AnimalMood.Happy }).StandingIn(new(640, 1120, 200, 172)),
             (Bramble with { Mood = AnimalMood.Happy }).StandingIn(new(850, 1100, 200, 190)),
         ];
-        wall.Still(EndingPicture, [door with { Open = true }, lodged.Gone(), .. guests])
+        // The player leaves the tea room as it now is: the diary lies open on the small table.
+        wall.Still(EndingPicture, [door with { Open = true }, lodged.Gone(), diary.Gone(), Opened(diary), .. guests])
             .Framing(Shot.Sheet.Part(.02f, .2f, .96f, .7f));
         wall.Still(
                 BonusEndingPicture,
@@ -89,6 +90,8 @@ public sealed partial class XC00_Set
                         Open = true,
                     },
                     lodged.Gone(),
+                    diary.Gone(),
+                    Opened(diary),
                     .. guests,
                     .. Enumerable
                         .Range(0, 5)
@@ -166,13 +169,7 @@ public sealed partial class XC00_Set
         foreach (var (i, rose) in roses.Index())
             top.CloseUp($"R00_Rose{i:00}_01", rose.Bounds.Grow(30));
         // Once open, the diary lies open wherever it is seen, its page of orders up.
-        var open = diary with
-        {
-            Sheet = new Group(
-                new OpenDiary(new(0, 0, 300, 200), ChinaRose),
-                new OrderPage(new(156, 16, 126, 168), 1, OrdersFrom(0))
-            ),
-        };
+        var open = Opened(diary);
         foreach (var view in new[] { wall, top, this["R00_Rose00_01"], this["R00_Rose01_01"] })
             view.Repaint(
                 view == wall ? "Room00_DiaryOpen" : $"{view.Name}_DiaryOpen",
@@ -183,6 +180,16 @@ public sealed partial class XC00_Set
         OpensBeside("R00_Rose00_01", "R00_Notebook00_01");
         OpensBeside("R00_Rose01_01", "R00_Notebook00_01");
     }
+
+    /// <summary>The diary on the small table as it lies once opened, its page of orders up.</summary>
+    static LyingFlat Opened(LyingFlat diary) =>
+        diary with
+        {
+            Sheet = new Group(
+                new OpenDiary(new(0, 0, 300, 200), ChinaRose),
+                new OrderPage(new(156, 16, 126, 168), 1, OrdersFrom(0))
+            ),
+        };
 
     /// <summary>The cup of a pair of the oven's controls, seen from above, with its tea, its tag, its spoon and its hourglasses.</summary>
     static Prop SeenFromAbove(int pair)

@@ -131,7 +131,17 @@ sealed record TeaCan(Rect Bounds, Prop? Label) : Prop(Bounds)
         if (Label is { } label)
             b.Draw(label);
         else
-            b.Figure("rose", Rect.Around(LabelPlace.Centre, LabelPlace.ShortSide * .6f));
+        {
+            // From afar the label already reads as a chart to study: a flower at the head of each row.
+            var rows = LabelPlace.Inset(LabelPlace.Width * .08f, LabelPlace.Height * .08f);
+            var flowers = XC00_Answers.Box02.ChoicesAt(0);
+            foreach (var (row, flower) in flowers.Index())
+            {
+                var y = rows.Y + rows.Height * (row + .5f) / flowers.Count;
+                flower.Look.At(Rect.Around(new(rows.X + rows.Height * .1f, y), rows.Height * .2f)).Draw(b);
+                b.Line(new(rows.X + rows.Height * .24f, y), new(rows.Right, y), Teal.Faded(.5f), 1.5f);
+            }
+        }
     }
 }
 
@@ -222,12 +232,15 @@ sealed record LensBox(Rect Bounds) : Prop(Bounds)
         if (!LensIn)
             return;
         b.Tubing($"M{Hole.MidX} {Hole.MidY} V{Lens.Bottom - Lens.Height * .08f}", Palette.Walnut, Bounds.Width * .06f);
-        b.Disc(Lens.Centre, Lens.Width * .44f, ((Colour)0xcdeaf5).Faded(.5f));
-        b.Ring(Lens.Centre, Lens.Width * .44f, Palette.Brass, Lens.Width * .06f);
+        // Still a lens standing in its stand, its glass turned to whoever stands before the box, ready to look through.
+        b.Disc(Lens.Centre, Lens.Width * .44f, ((Colour)0xcdeaf5).Faded(.75f));
+        b.Ring(Lens.Centre, Lens.Width * .34f, ((Colour)0xeaf7fb).Faded(.6f), Lens.Width * .04f);
+        b.Ring(Lens.Centre, Lens.Width * .44f, Palette.Brass, Lens.Width * .07f);
         b.Gleam(
             $"M{Lens.X + Lens.Width * .22f} {Lens.MidY} Q{Lens.X + Lens.Width * .24f} {Lens.Y + Lens.Height * .24f} {Lens.MidX} {Lens.Y + Lens.Height * .18f}",
-            Lens.Width * .04f
+            Lens.Width * .05f
         );
+        b.Disc(new(Lens.X + Lens.Width * .68f, Lens.Y + Lens.Height * .7f), Lens.Width * .05f, Ivory.Faded(.85f), 0);
     }
 }
 
@@ -311,5 +324,18 @@ sealed record DoorPlaque(Rect Bounds, Prop Picture) : Prop(Bounds)
         b.Slab(Bounds, Gilt, Bounds.Height / 2);
         b.Slab(Bounds.Inset(Bounds.Height * .1f), Ivory, Bounds.Height / 2);
         b.Draw(Picture.At(Bounds.Inset(Bounds.Height * .16f).Square()));
+    }
+}
+
+/// <summary>A gilt plate let into a door round the recess that takes the door's key, framing it as the door's lock.</summary>
+sealed record RecessPlate(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(2, 4), 6, .25f, Bounds.Width * .12f);
+        b.Slab(Bounds, Gilt, Bounds.Width * .12f);
+        b.Rim(Bounds.Inset(Bounds.Width * .06f), Gilt.Tone(-.3f), 2.5f, Bounds.Width * .09f);
+        foreach (var (x, y) in new[] { (.1f, .1f), (.9f, .1f), (.1f, .9f), (.9f, .9f) })
+            b.Disc(Bounds.At(x, y), Bounds.Width * .03f, Gilt.Tone(-.35f), 0);
     }
 }

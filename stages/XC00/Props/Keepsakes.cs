@@ -36,10 +36,16 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
         // The lid swings open to the right, its inside polished, with the spare wheel clipped in it.
         b.Disc(new(158, 100), 40, silver.Tone(-.1f));
         b.Disc(new(158, 100), 34, silver.Tone(.15f), -.1f);
-        // Something is engraved inside the lid, far too small to read without a lens.
-        b.Disc(new(158, 82), 3, Palette.Red, 0);
-        foreach (var row in new[] { 96f, 108f })
-            b.Line(new(146, row), new(170, row), silver.Tone(-.35f), 2);
+        // Something is engraved inside the lid, far too small to read without a lens: a speck of a red
+        // diamond over two rows of print no bigger than dust, two marks and three.
+        b.Shape("M158 76 L162 82 L158 88 L154 82Z", Palette.Red);
+        foreach (var (row, marks) in new[] { (97f, 2), (108f, 3) })
+            for (var mark = 0; mark < marks; mark++)
+            {
+                var x = 158 - (marks - 1) * 4.5f + mark * 9;
+                b.Stroke($"M{x - 2.5f} {row - 3} V{row + 3} M{x + 1.5f} {row - 3} L{x + 2.5f} {row + 3}", Ink.Tone(.2f), 1.3f);
+            }
+        b.Ring(new(158, 100), 26, silver.Tone(-.2f), 1);
         if (HoldsWheel)
             new NumberWheel(ShowsDigits: false).At(WheelPlace).Draw(b);
         b.Fill(new(52, 20, 20, 20), silver, 6);
@@ -313,5 +319,18 @@ sealed record PocketBook(Rect Bounds, Colour Leather) : Prop(Bounds)
         b.Disc(Lock.At(.5f, .4f), Lock.Width * .14f, Ink);
         b.Fill(Lock.Part(.44f, .4f, .12f, .34f), Ink, 2, 0);
         b.Figure("teacup-without-handle", Rect.Around(Bounds.At(.4f, .46f), Bounds.ShortSide * .34f));
+    }
+}
+
+/// <summary>A brass strip stamped with every letter that a lock's letter wheels carry, in their order on the wheel.</summary>
+sealed record LetterStrip(Rect Bounds, string Letters) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Palette.Brass, Bounds.Height * .2f);
+        b.Rim(Bounds.Inset(Bounds.Height * .08f), Palette.Brass.Tone(-.25f), 2, Bounds.Height * .16f);
+        var cells = Bounds.Inset(Bounds.Height * .14f).Columns(Letters.Length, 0);
+        foreach (var (at, letter) in Letters.Index())
+            b.Text($"{letter}", cells[at].Inset(cells[at].Width * .06f), Ink);
     }
 }
