@@ -34,8 +34,8 @@ public sealed partial class XC00_Set
             Trim = Gilt,
             Beyond = RoseGlimpse,
         }.Live("RoseDoor");
-        // The door's lock is a recess in the shape of the watch in a gilt plate, above the dog that sits before it.
-        var watchHole = new ShapedSocket(Rect.Around(roseDoor.Bounds.At(.5f, .6f), 84), Watch, Gilt)
+        // The door's lock is a recess in the shape of the watch in a gilt plate, its foot hidden behind the dog before it.
+        var watchHole = new ShapedSocket(Rect.Around(roseDoor.Bounds.At(.5f, .655f), 84), Watch, Gilt)
         {
             Depth = .05f,
         };

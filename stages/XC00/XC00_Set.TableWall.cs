@@ -106,10 +106,15 @@ public sealed partial class XC00_Set
 
     static void AddChandelier(View wall, Chandelier chandelier, Prop lodged)
     {
+        // The matchbox lies high among the lit candles, the heat rising round it: no hand goes there, only long tongs.
+        var heat = new SteamWisps { Tint = Palette.Orange }.At(
+            Rect.Standing(lodged.Bounds.MidX, lodged.Bounds.Top + 6, 60, 70)
+        );
         var high = wall.CloseUp("R00_Ceiling00_00", chandelier.Bounds.Grow(20))
+            .Furnish(heat)
             .Button("Btn_R00_Ceiling00_01", lodged.Bounds.Grow(40));
         high.Frame("Movie_Ceiling00_00", Tongs.Touching(new(.97f, .5f), lodged.Bounds.Centre, 420, -70));
-        high.Variant("R00_Ceiling00_01", "Set_Item_CakeTongs_00", lodged.Gone());
+        high.Variant("R00_Ceiling00_01", "Set_Item_CakeTongs_00", lodged.Gone(), heat.Gone());
     }
 
     static void AddTeaTable(View wall, Table table, Prop cozy, Prop cup, Prop sugar)
@@ -143,7 +148,8 @@ public sealed partial class XC00_Set
     void AddSideTable(View wall, Table table, LyingFlat diary, Prop[] roses)
     {
         var top = wall.CloseUp("R00_TableAll01_00", table.Bounds.Part(-.05f, -.45f, 1.1f, 1.1f));
-        var shut = top.CloseUp("R00_Notebook00_01", diary.Bounds.Grow(30));
+        // The diary's button keeps clear of the vases on either side of it.
+        var shut = top.CloseUp("R00_Notebook00_01", diary.Bounds.Inset(-4, -30)).Framing(diary.Bounds.Grow(30));
         var book = new Diary(Rect.Around(Shot.Sheet.At(.5f, .5f), 1080, 720), ChinaRose);
         shut = shut.Showing(Tablecloth, book);
         var clasp = book.Clasp;

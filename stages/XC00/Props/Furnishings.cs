@@ -83,7 +83,7 @@ sealed record SuitCupboard(Rect Bounds, string Suit) : Prop(Bounds)
     }
 }
 
-/// <summary>A wooden tea case on the wall: five tins of tea in a row, three of them tagged with a number.</summary>
+/// <summary>A wooden tea case on the wall: five tins of tea in a row, three of them tagged with one, two or three dots.</summary>
 sealed record TeaCase(Rect Bounds, IReadOnlyList<Symbol> Tins, IReadOnlyList<int> Numbered) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -111,7 +111,16 @@ sealed record TeaCase(Rect Bounds, IReadOnlyList<Symbol> Tins, IReadOnlyList<int
             var slot = slots[tin];
             var tag = Rect.Around(new(slot.MidX, Bounds.Top + Bounds.Height * .06f), slot.Width * .56f);
             b.Line(new(slot.MidX, tag.Bottom), new(slot.MidX, slot.Top + slot.Height * .24f), Ivory, 2);
-            new NumberBadge(tag, number + 1, Gilt) { Raised = true }.Draw(b);
+            // The tins are counted in dots, one to three, so that no digit here reads as one of the cups' numbers.
+            b.Slab(tag, Gilt, tag.Width / 2);
+            b.Ring(tag.Centre, tag.Width * .42f, Gilt.Tone(-.3f), 1.5f);
+            var pips = number + 1;
+            for (var pip = 0; pip < pips; pip++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * pip / pips + MathF.PI / 2);
+                var at = pips == 1 ? tag.Centre : tag.Centre + new Vector2(cos, -sin) * tag.Width * .2f;
+                b.Disc(at, tag.Width * .1f, Ink, 0);
+            }
         }
         b.Fill(Bounds.Part(0, .9f, 1, .1f), Mahogany.Tone(.15f), 4);
     }
@@ -252,8 +261,17 @@ sealed record NailedSlat(Rect Bounds) : Prop(Bounds)
         b.Shadow(Bounds.Move(4, 8), 8, .3f, 4);
         b.Slab(Bounds, Palette.Pine.Tone(-.1f), 4);
         b.Grain(Bounds, Palette.Pine.Tone(-.25f));
+        // Two nails driven in to the head: a flat round head on its shank, a dent round it from the hammer.
         foreach (var x in new[] { .08f, .92f })
-            b.Disc(Bounds.At(x, .5f), Bounds.Height * .22f, Palette.Iron.Tone(.3f));
+        {
+            var at = Bounds.At(x, .5f);
+            var head = Bounds.Height * .18f;
+            b.Oval(Rect.Around(at + new Vector2(0, head * .3f), head * 3.2f, head * 2.4f), Palette.Pine.Tone(-.35f));
+            b.Line(at, at + new Vector2(head * .4f, head * 1.6f), Palette.Iron.Tone(-.1f), head * .45f);
+            b.Disc(at, head, Palette.Iron.Tone(.15f), 0);
+            b.Ring(at, head, Palette.Iron.Tone(-.3f), head * .2f);
+            b.Disc(at - new Vector2(head * .3f, head * .3f), head * .3f, Palette.Steel.Tone(.4f), 0);
+        }
     }
 }
 
@@ -292,6 +310,20 @@ sealed record FringedLamp(Rect Bounds) : Prop(Bounds)
             4
         );
         b.Fill(Socket, Palette.Steel, 4);
+        if (!HasBulb)
+        {
+            // The empty socket: a dark threaded mouth open at the top, waiting for a bulb to be screwed in.
+            b.Oval(Rect.Around(Socket.At(.5f, .08f), Socket.Width * .8f, Socket.Height * .28f), Ink.Tone(-.2f));
+            for (var thread = 0; thread < 4; thread++)
+            {
+                var y = Socket.Y + Socket.Height * (.3f + thread * .18f);
+                b.Stroke(
+                    $"M{Socket.X + 2} {y + 3} L{Socket.Right - 2} {y - 3}",
+                    Palette.Steel.Tone(-.35f),
+                    Math.Max(1.5f, Socket.Height * .05f)
+                );
+            }
+        }
         if (HasBulb)
         {
             b.Glow(Shade.At(.5f, .9f), Bounds.Width * .9f, 0xfff0b0);

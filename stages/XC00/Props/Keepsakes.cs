@@ -134,9 +134,15 @@ sealed record LightBulb(bool KeyInside) : Prop(new Rect(0, 0, 100, 150))
         b.Disc(new(50, 142), 6, Palette.Iron, 0);
         b.Shape("M32 102 C30 84 8 72 8 46 C8 20 28 4 50 4 C72 4 92 20 92 46 C92 72 70 84 68 102Z", 0xfbf3d2);
         if (KeyInside)
+        {
             new Key(Palette.Brass) { Small = true, Bow = Key.Bows.Round }
                 .At(new Rect(24, 30, 52, 24), 60)
                 .Draw(b);
+            // The glass is cracked, and its filament broken: a dead bulb, good only for what is inside.
+            b.Stroke("M70 14 L62 30 L72 38 L60 56", Ink.Tone(.25f), 2.2f);
+            b.Stroke("M62 30 L52 26", Ink.Tone(.25f), 1.6f);
+            b.Stroke("M40 100 V86 M60 100 V88", Palette.Iron, 2);
+        }
         else
             b.Stroke("M40 100 V70 L46 60 L50 70 L54 60 L60 70 V100", Palette.Iron, 2);
         b.Gleam("M24 40 Q26 22 42 16", 4);
@@ -207,7 +213,10 @@ sealed record OrderPage(Rect Bounds, int FirstNumber, IReadOnlyList<Prop> Orders
         {
             var row = new Rect(rows.X, rows.Y + i * height, rows.Width, height);
             b.Line(new(row.X, row.Bottom), new(row.Right, row.Bottom), Sky, 2);
-            b.Text($"{FirstNumber + i}", row.Part(0, .1f, .3f, .8f), Ink);
+            // Each order's number stands circled before it, as a waitress numbers the orders in turn.
+            var number = Rect.Around(row.At(.15f, .5f), Math.Min(row.Width * .26f, height * .74f));
+            b.Ring(number.Centre, number.Width / 2, RedRose, 3);
+            b.Text($"{FirstNumber + i}", number.Inset(number.Width * .16f), Ink);
             b.Draw(order.At(Rect.Around(row.At(.66f, .5f), height * .8f)));
         }
         b.Line(new(rows.X + rows.Width * .36f, rows.Y), new(rows.X + rows.Width * .36f, rows.Bottom), RedRose, 2);
