@@ -35,10 +35,7 @@ public sealed partial class XC00_Set
             Beyond = RoseGlimpse,
         }.Live("RoseDoor");
         // The door's lock is a recess in the shape of the watch in a gilt plate, its foot hidden behind the dog before it.
-        var watchHole = new ShapedSocket(Rect.Around(roseDoor.Bounds.At(.5f, .655f), 84), Watch, Gilt)
-        {
-            Depth = .05f,
-        };
+        var watchHole = new ShapedSocket(Rect.Around(roseDoor.Bounds.At(.5f, .655f), 84), Watch, Gilt) { Depth = .05f };
         var holePlate = new RecessPlate(watchHole.Bounds.Inset(-16, -12));
         var dog = Biscuit.StandingIn(Rect.Standing(roseDoor.Bounds.MidX, 1130, 200, 190)).Live("DoorDog");
         var wish = new ThoughtBubble(Cookie).At(Rect.Standing(dog.Bounds.Right - 6, dog.Bounds.Top + 40, 96, 90));
@@ -178,13 +175,14 @@ public sealed partial class XC00_Set
     {
         var guarded = wall.CloseUp("R01_Room03Door00_00", door.Bounds.Grow(40)).Button("Btn_R01_Room03Door00_01", dog);
         var eating = (Biscuit with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds);
-        guarded.Frame(
-            "Movie_Dog00_00",
-            dog.Gone(),
-            wish.Gone(),
-            eating,
-            Cookie.At(Rect.Around(dog.Bounds.At(.2f, .9f), 50))
-        )
+        guarded
+            .Frame(
+                "Movie_Dog00_00",
+                dog.Gone(),
+                wish.Gone(),
+                eating,
+                Cookie.At(Rect.Around(dog.Bounds.At(.2f, .9f), 50))
+            )
             // The kitchen's door at the frames' edge stands open once it has been opened.
             .Repaint("Movie_Dog00_00_KitchenOpen", "Set_Item_BigKey_00", kitchenDoor with { Open = true });
         var aside = (Biscuit with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds.Move(-390, 70));

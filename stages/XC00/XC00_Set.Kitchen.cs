@@ -148,9 +148,8 @@ public sealed partial class XC00_Set
                 .Button($"Btn_{name}_02", cupboard.Keyhole.Grow(20));
             var keyed = cupboard with { KeyIn = true };
             // The letter wheels' cupboard names its ten letters on a strip under the wheels.
-            Prop[] strip = i == 0
-                ? [new LetterStrip(keyed.LockPlace.Part(.04f, .8f, .92f, .17f), XC00_Answers.ShelfLetters)]
-                : [];
+            Prop[] strip =
+                i == 0 ? [new LetterStrip(keyed.LockPlace.Part(.04f, .8f, .92f, .17f), XC00_Answers.ShelfLetters)] : [];
             var face = ShelfFace(i, i == 0 ? keyed.LockPlace.Part(0, 0, 1, .78f) : keyed.LockPlace);
             var working = shut.Variant($"{name}_02", $"Set_{keys[i]}", [keyed, .. strip])
                 .Lock(face, ShelfPress(i), $"Btn_R02_EnterShelf{i:00}");

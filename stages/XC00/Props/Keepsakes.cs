@@ -43,7 +43,11 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
             for (var mark = 0; mark < marks; mark++)
             {
                 var x = 158 - (marks - 1) * 4.5f + mark * 9;
-                b.Stroke($"M{x - 2.5f} {row - 3} V{row + 3} M{x + 1.5f} {row - 3} L{x + 2.5f} {row + 3}", Ink.Tone(.2f), 1.3f);
+                b.Stroke(
+                    $"M{x - 2.5f} {row - 3} V{row + 3} M{x + 1.5f} {row - 3} L{x + 2.5f} {row + 3}",
+                    Ink.Tone(.2f),
+                    1.3f
+                );
             }
         b.Ring(new(158, 100), 26, silver.Tone(-.2f), 1);
         if (HoldsWheel)
