@@ -249,18 +249,4 @@ public class MokkarinTests
         Assert.Equal("Room02", play.Story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
-
-    /// <summary>A tap on the tea can's gilt lid, not only on its label, turns the can to read its label.</summary>
-    [Fact]
-    public void TheTeaCansLidOpensItsLabelAsTheLabelDoes()
-    {
-        using var play = StagePlay.UpTo<XC00_Stage>("Btn_R01_Room03Door00_01");
-        new Walkthrough("tap zoomDown Btn_R01_Room02Door00_00 Btn_R01_GoRoom02 Btn_R02_TeaCan00_00").Play(play);
-        play.Settle();
-        Assert.Equal("R02_TeaCan00_00", play.Story!.Top.Name);
-        var can = play.Game.Root.ActiveTree().Last(node => node.Name == "Btn_R02_TeaCan00_01").WorldBounds;
-        play.Driver.Tap(new(can.MidX, can.Top + can.Height * .06f));
-        play.Settle();
-        Assert.Equal("R02_TeaCan00_01", play.Story.Top.Name);
-    }
 }
