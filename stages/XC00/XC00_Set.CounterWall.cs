@@ -38,7 +38,8 @@ public sealed partial class XC00_Set
         var watchHole = new ShapedSocket(Rect.Around(roseDoor.Bounds.At(.5f, .655f), 84), Watch, Gilt) { Depth = .05f };
         var holePlate = new RecessPlate(watchHole.Bounds.Inset(-16, -12));
         var dog = Biscuit.StandingIn(Rect.Standing(roseDoor.Bounds.MidX, 1130, 200, 190)).Live("DoorDog");
-        var wish = new ThoughtBubble(Cookie).At(Rect.Standing(dog.Bounds.Right - 6, dog.Bounds.Top + 40, 96, 90));
+        // The dog dreams of a cookie, its bubble kept on its own door, clear of the neighbouring doors' close-ups.
+        var wish = new ThoughtBubble(Cookie).At(Rect.Standing(dog.Bounds.X + 52, dog.Bounds.Top + 36, 84, 78));
         var cardDoor = new Door(new(1010, 500, 195, 600), Lavender)
         {
             Style = DoorStyle.Panelled,
@@ -77,7 +78,7 @@ public sealed partial class XC00_Set
         AddLensBox(wall, box);
         wall.CloseUp("R01_TeaCase00_00", teaCase.Bounds.Grow(20));
         AddKitchenDoor(wall, kitchenDoor);
-        AddRoseDoor(wall, roseDoor, watchHole, dog, wish, kitchenDoor);
+        AddRoseDoor(wall, roseDoor, watchHole, holePlate, dog, wish, kitchenDoor);
         AddCardDoor(wall, cardDoor, board);
         OpensBeside("R01_TeaCase00_00", "R01_Register00_00", "R01_Box00_00");
         OpensBeside("R01_Room02Door00_00", "R01_Box00_00", "R01_Room03Door00_00");
@@ -171,7 +172,7 @@ public sealed partial class XC00_Set
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 
-    static void AddRoseDoor(View wall, Door door, ShapedSocket hole, Prop dog, Prop wish, Door kitchenDoor)
+    static void AddRoseDoor(View wall, Door door, ShapedSocket hole, Prop plate, Prop dog, Prop wish, Door kitchenDoor)
     {
         var guarded = wall.CloseUp("R01_Room03Door00_00", door.Bounds.Grow(40)).Button("Btn_R01_Room03Door00_01", dog);
         var eating = (Biscuit with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds);
@@ -192,7 +193,16 @@ public sealed partial class XC00_Set
         var free = guarded
             .Variant("R01_Room03Door00_01", "Set_Item_Cookie00_00", dog.Gone(), wish.Gone(), aside)
             .Button("Btn_R01_Room03Door00_02", hole.Bounds.Grow(20));
-        free.Variant("R01_Room03Door00_02", "Set_Item_PocketWatch_01", hole.Gone(), door with { Open = true })
+        free.Variant(
+                "R01_Room03Door00_02",
+                "Set_Item_PocketWatch_01",
+                hole.Gone(),
+                plate.Gone(),
+                door with
+                {
+                    Open = true,
+                }
+            )
             .Doorway("Btn_R01_GoRoom03", door.Opening, "Room03");
     }
 
