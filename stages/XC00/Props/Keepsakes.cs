@@ -36,18 +36,14 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
         // The lid swings open to the right, its inside polished, with the spare wheel clipped in it.
         b.Disc(new(158, 100), 40, silver.Tone(-.1f));
         b.Disc(new(158, 100), 34, silver.Tone(.15f), -.1f);
-        // Something is engraved inside the lid, far too small to read without a lens: a speck of a red
-        // diamond over two rows of print no bigger than dust, two marks and three.
+        // Something is engraved inside the lid, far too small to read without a lens: a speck of a red diamond
+        // over two lines of print no bigger than dust, a blur of specks rather than letters.
         b.Shape("M158 76 L162 82 L158 88 L154 82Z", Palette.Red);
-        foreach (var (row, marks) in new[] { (97f, 2), (108f, 3) })
-            for (var mark = 0; mark < marks; mark++)
+        foreach (var (row, width) in new[] { (97f, 18f), (107f, 26f) })
+            for (var x = 158 - width / 2; x <= 158 + width / 2; x += 2.2f)
             {
-                var x = 158 - (marks - 1) * 4.5f + mark * 9;
-                b.Stroke(
-                    $"M{x - 2.5f} {row - 3} V{row + 3} M{x + 1.5f} {row - 3} L{x + 2.5f} {row + 3}",
-                    Ink.Tone(.2f),
-                    1.3f
-                );
+                var tall = (int)(x * 7) % 3 == 0 ? 2.4f : 1.4f;
+                b.Line(new(x, row - tall), new(x, row + tall), Ink.Tone(.3f).Faded(.8f), 1);
             }
         b.Ring(new(158, 100), 26, silver.Tone(-.2f), 1);
         if (HoldsWheel)
