@@ -12,7 +12,7 @@ static class XC00_Answers
     [ShownIn("Item_PocketWatch_01")]
     public static readonly Code Notebook00 = Code.Number(nameof(Notebook00), "1025");
 
-    /// <summary>The tea tins that the tea case numbers 1, 2 and 3.</summary>
+    /// <summary>The tea tins that the tea case tags with one, two and three dots.</summary>
     [ShownIn("R01_TeaCase00_00")]
     public static readonly Code Box00 = new(
         nameof(Box00),

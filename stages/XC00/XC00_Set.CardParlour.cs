@@ -118,7 +118,11 @@ public sealed partial class XC00_Set
                 FeelingBeside(Emote.Kinds.Hearts, glad.Bounds)
             )
             .Framing(stand.Bounds.Union(pig.Bounds).Grow(30));
-        var crumbs = stand with { OnTiers = [] };
+        // What the pig left of the scone stays on the stand's top tier, where it was served.
+        var crumbs = stand with
+        {
+            OnTiers = [(WarmScone with { Bitten = true }).StandingIn(stand.Tier(0).Part(.15f, -.6f, .7f, 1.2f))],
+        };
         empty.Variant("R04_Stand00_02", "Set_Item_Scone_00", stand.Gone(), crumbs, pig.Gone(), glad);
         _ = table;
     }

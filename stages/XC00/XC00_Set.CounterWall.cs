@@ -34,8 +34,12 @@ public sealed partial class XC00_Set
             Trim = Gilt,
             Beyond = RoseGlimpse,
         }.Live("RoseDoor");
-        var watchHole = new ShapedSocket(Rect.Around(roseDoor.Bounds.At(.5f, .72f), 96), Watch, ChinaRose);
+        // The door's lock is a recess in the shape of the watch in a gilt plate, its foot hidden behind the dog before it.
+        var watchHole = new ShapedSocket(Rect.Around(roseDoor.Bounds.At(.5f, .655f), 84), Watch, Gilt) { Depth = .05f };
+        var holePlate = new RecessPlate(watchHole.Bounds.Inset(-16, -12));
         var dog = Biscuit.StandingIn(Rect.Standing(roseDoor.Bounds.MidX, 1130, 200, 190)).Live("DoorDog");
+        // The dog dreams of a cookie, its bubble kept on its own door, clear of the neighbouring doors' close-ups.
+        var wish = new ThoughtBubble(Cookie).At(Rect.Standing(dog.Bounds.X + 52, dog.Bounds.Top + 36, 84, 78));
         var cardDoor = new Door(new(1010, 500, 195, 600), Lavender)
         {
             Style = DoorStyle.Panelled,
@@ -51,6 +55,7 @@ public sealed partial class XC00_Set
                 kitchenDoor,
                 new DoorPlaque(Rect.Around(new(kitchenDoor.Bounds.MidX, 450), 110, 66), new Teapot(Teal)),
                 roseDoor,
+                holePlate,
                 watchHole,
                 new DoorPlaque(Rect.Around(new(roseDoor.Bounds.MidX, 450), 110, 66), new Figure("rose")),
                 cardDoor,
@@ -63,6 +68,7 @@ public sealed partial class XC00_Set
                 till,
                 box,
                 dog,
+                wish,
                 new Rug(new(280, 1260, 760, 170), Teal, Cream) { Style = RugStyle.Stripes },
                 Afternoon,
             ]
@@ -72,12 +78,23 @@ public sealed partial class XC00_Set
         AddLensBox(wall, box);
         wall.CloseUp("R01_TeaCase00_00", teaCase.Bounds.Grow(20));
         AddKitchenDoor(wall, kitchenDoor);
-        AddRoseDoor(wall, roseDoor, watchHole, dog);
+        AddRoseDoor(wall, roseDoor, watchHole, holePlate, dog, wish, kitchenDoor);
         AddCardDoor(wall, cardDoor, board);
         OpensBeside("R01_TeaCase00_00", "R01_Register00_00", "R01_Box00_00");
         OpensBeside("R01_Room02Door00_00", "R01_Box00_00", "R01_Room03Door00_00");
         OpensBeside("R01_Room03Door00_00", "R01_Room02Door00_00", "R01_Room04Door00_00");
         OpensBeside("R01_Room04Door00_00", "R01_Room03Door00_00");
+        // A door standing open at the edge of a neighbour's close-up leads through at the first tap.
+        (string CloseUp, Door Door, string Opened, string Room)[] neighbours =
+        [
+            ("R01_Room02Door00_00", roseDoor, "Set_Item_PocketWatch_01", "Room03"),
+            ("R01_Room03Door00_00", kitchenDoor, "Set_Item_BigKey_00", "Room02"),
+            ("R01_Room03Door00_00", cardDoor, "Set_Item_Driver_00", "Room04"),
+            ("R01_Room04Door00_00", roseDoor, "Set_Item_PocketWatch_01", "Room03"),
+        ];
+        foreach (var (closeUp, door, opened, room) in neighbours)
+        foreach (var view in this[closeUp].Variants.Prepend(this[closeUp]))
+            view.Doorway($"Btn_R01_Go{room}", door.Opening, room, opened);
     }
 
     static void AddTill(View wall, CashRegister till)
@@ -155,17 +172,37 @@ public sealed partial class XC00_Set
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 
-    static void AddRoseDoor(View wall, Door door, ShapedSocket hole, Prop dog)
+    static void AddRoseDoor(View wall, Door door, ShapedSocket hole, Prop plate, Prop dog, Prop wish, Door kitchenDoor)
     {
         var guarded = wall.CloseUp("R01_Room03Door00_00", door.Bounds.Grow(40)).Button("Btn_R01_Room03Door00_01", dog);
         var eating = (Biscuit with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds);
-        guarded.Frame("Movie_Dog00_00", dog.Gone(), eating, Cookie.At(Rect.Around(dog.Bounds.At(.2f, .9f), 50)));
+        guarded
+            .Frame(
+                "Movie_Dog00_00",
+                dog.Gone(),
+                wish.Gone(),
+                eating,
+                Cookie.At(Rect.Around(dog.Bounds.At(.2f, .9f), 50))
+            )
+            // The kitchen's door at the frames' edge stands open once it has been opened.
+            .Repaint("Movie_Dog00_00_KitchenOpen", "Set_Item_BigKey_00", kitchenDoor with { Open = true });
         var aside = (Biscuit with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds.Move(-390, 70));
-        guarded.Frame("Movie_Dog00_01", dog.Gone(), aside, FeelingBeside(Emote.Kinds.Hearts, aside.Bounds));
+        guarded
+            .Frame("Movie_Dog00_01", dog.Gone(), wish.Gone(), aside, FeelingBeside(Emote.Kinds.Hearts, aside.Bounds))
+            .Repaint("Movie_Dog00_01_KitchenOpen", "Set_Item_BigKey_00", kitchenDoor with { Open = true });
         var free = guarded
-            .Variant("R01_Room03Door00_01", "Set_Item_Cookie00_00", dog.Gone(), aside)
+            .Variant("R01_Room03Door00_01", "Set_Item_Cookie00_00", dog.Gone(), wish.Gone(), aside)
             .Button("Btn_R01_Room03Door00_02", hole.Bounds.Grow(20));
-        free.Variant("R01_Room03Door00_02", "Set_Item_PocketWatch_01", hole.Gone(), door with { Open = true })
+        free.Variant(
+                "R01_Room03Door00_02",
+                "Set_Item_PocketWatch_01",
+                hole.Gone(),
+                plate.Gone(),
+                door with
+                {
+                    Open = true,
+                }
+            )
             .Doorway("Btn_R01_GoRoom03", door.Opening, "Room03");
     }
 

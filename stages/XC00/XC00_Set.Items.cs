@@ -19,7 +19,7 @@ public sealed partial class XC00_Set
     static readonly Prop Bulb = new LightBulb(KeyInside: false);
     static readonly Prop SmallKey = new Key(Palette.Brass) { Small = true, Bow = Key.Bows.Round };
     static readonly Prop OvenKnob = new Knob();
-    static readonly Prop WarmScone = new Scone();
+    static readonly Scone WarmScone = new();
     static readonly Prop MissingTillKey = new TillKey(
         XC00_Answers.Register00.ChoicesAt(0)[XC00_Answers.MissingRegisterKey].Look
     );

@@ -54,7 +54,9 @@ public sealed partial class XC00_Set
         wall.CloseUp("R02_Cabinet00_00", dresser.Bounds.Grow(20));
         var nearCan = wall.CloseUp("R02_TeaCan00_00", can.Bounds.Grow(60));
         nearCan
-            .CloseUp("R02_TeaCan00_01", can.LabelPlace)
+            // Any part of the can, lid or label, turns it to read its label.
+            .CloseUp("R02_TeaCan00_01", can.Bounds)
+            .Framing(can.LabelPlace)
             .Showing(
                 new Tiling(KitchenTile, TileStyle.Subway).Over(Shot.Sheet),
                 new LeafLabel(Rect.Around(Shot.Sheet.Centre, 1160, 760), XC00_Answers.Box02)
@@ -145,12 +147,15 @@ public sealed partial class XC00_Set
             var shut = all.CloseUp($"{name}_01", cupboard.Bounds.Grow(24))
                 .Button($"Btn_{name}_02", cupboard.Keyhole.Grow(20));
             var keyed = cupboard with { KeyIn = true };
-            var face = ShelfFace(i, keyed.LockPlace);
-            var working = shut.Variant($"{name}_02", $"Set_{keys[i]}", keyed)
+            // The letter wheels' cupboard names its ten letters on a strip under the wheels.
+            Prop[] strip =
+                i == 0 ? [new LetterStrip(keyed.LockPlace.Part(.04f, .8f, .92f, .17f), XC00_Answers.ShelfLetters)] : [];
+            var face = ShelfFace(i, i == 0 ? keyed.LockPlace.Part(0, 0, 1, .78f) : keyed.LockPlace);
+            var working = shut.Variant($"{name}_02", $"Set_{keys[i]}", [keyed, .. strip])
                 .Lock(face, ShelfPress(i), $"Btn_R02_EnterShelf{i:00}");
             var open = cupboard with { Open = true };
             working
-                .Variant($"{name}_03", checks[i], open, face.Gone())
+                .Variant($"{name}_03", checks[i], [open, face.Gone(), .. strip.Select(s => s.Gone())])
                 .PickUp(found[i], contents[i].StandingIn(open.Inside.Part(.16f, .2f, .68f, .72f)));
         }
     }
@@ -161,7 +166,7 @@ public sealed partial class XC00_Set
     static LockFace ShelfFace(int shelf, Rect place) =>
         shelf switch
         {
-            0 => new DialFace(place, XC00_Answers.Shelf00) { Style = LockStyle.Brass },
+            0 => new DialFace(place, XC00_Answers.Shelf00) { Style = LockStyle.Brass, NeighboursInFull = true },
             1 => new DialFace(place, XC00_Answers.Shelf01)
             {
                 Style = LockStyle.Painted(Cupboard),

@@ -79,7 +79,8 @@ public sealed partial class XC00_Set
             (Truffle with { Mood = AnimalMood.Happy }).StandingIn(new(640, 1120, 200, 172)),
             (Bramble with { Mood = AnimalMood.Happy }).StandingIn(new(850, 1100, 200, 190)),
         ];
-        wall.Still(EndingPicture, [door with { Open = true }, lodged.Gone(), .. guests])
+        // The player leaves the tea room as it now is: the diary lies open on the small table.
+        wall.Still(EndingPicture, [door with { Open = true }, lodged.Gone(), diary.Gone(), Opened(diary), .. guests])
             .Framing(Shot.Sheet.Part(.02f, .2f, .96f, .7f));
         wall.Still(
                 BonusEndingPicture,
@@ -89,6 +90,8 @@ public sealed partial class XC00_Set
                         Open = true,
                     },
                     lodged.Gone(),
+                    diary.Gone(),
+                    Opened(diary),
                     .. guests,
                     .. Enumerable
                         .Range(0, 5)
@@ -103,10 +106,15 @@ public sealed partial class XC00_Set
 
     static void AddChandelier(View wall, Chandelier chandelier, Prop lodged)
     {
+        // The matchbox lies high among the lit candles, the heat rising round it: no hand goes there, only long tongs.
+        var heat = new SteamWisps { Tint = Palette.Orange }.At(
+            Rect.Standing(lodged.Bounds.MidX, lodged.Bounds.Top + 6, 60, 70)
+        );
         var high = wall.CloseUp("R00_Ceiling00_00", chandelier.Bounds.Grow(20))
+            .Furnish(heat)
             .Button("Btn_R00_Ceiling00_01", lodged.Bounds.Grow(40));
         high.Frame("Movie_Ceiling00_00", Tongs.Touching(new(.97f, .5f), lodged.Bounds.Centre, 420, -70));
-        high.Variant("R00_Ceiling00_01", "Set_Item_CakeTongs_00", lodged.Gone());
+        high.Variant("R00_Ceiling00_01", "Set_Item_CakeTongs_00", lodged.Gone(), heat.Gone());
     }
 
     static void AddTeaTable(View wall, Table table, Prop cozy, Prop cup, Prop sugar)
@@ -140,7 +148,8 @@ public sealed partial class XC00_Set
     void AddSideTable(View wall, Table table, LyingFlat diary, Prop[] roses)
     {
         var top = wall.CloseUp("R00_TableAll01_00", table.Bounds.Part(-.05f, -.45f, 1.1f, 1.1f));
-        var shut = top.CloseUp("R00_Notebook00_01", diary.Bounds.Grow(30));
+        // The diary's button keeps clear of the vases on either side of it.
+        var shut = top.CloseUp("R00_Notebook00_01", diary.Bounds.Inset(-4, -30)).Framing(diary.Bounds.Grow(30));
         var book = new Diary(Rect.Around(Shot.Sheet.At(.5f, .5f), 1080, 720), ChinaRose);
         shut = shut.Showing(Tablecloth, book);
         var clasp = book.Clasp;
@@ -166,13 +175,7 @@ public sealed partial class XC00_Set
         foreach (var (i, rose) in roses.Index())
             top.CloseUp($"R00_Rose{i:00}_01", rose.Bounds.Grow(30));
         // Once open, the diary lies open wherever it is seen, its page of orders up.
-        var open = diary with
-        {
-            Sheet = new Group(
-                new OpenDiary(new(0, 0, 300, 200), ChinaRose),
-                new OrderPage(new(156, 16, 126, 168), 1, OrdersFrom(0))
-            ),
-        };
+        var open = Opened(diary);
         foreach (var view in new[] { wall, top, this["R00_Rose00_01"], this["R00_Rose01_01"] })
             view.Repaint(
                 view == wall ? "Room00_DiaryOpen" : $"{view.Name}_DiaryOpen",
@@ -183,6 +186,16 @@ public sealed partial class XC00_Set
         OpensBeside("R00_Rose00_01", "R00_Notebook00_01");
         OpensBeside("R00_Rose01_01", "R00_Notebook00_01");
     }
+
+    /// <summary>The diary on the small table as it lies once opened, its page of orders up.</summary>
+    static LyingFlat Opened(LyingFlat diary) =>
+        diary with
+        {
+            Sheet = new Group(
+                new OpenDiary(new(0, 0, 300, 200), ChinaRose),
+                new OrderPage(new(156, 16, 126, 168), 1, OrdersFrom(0))
+            ),
+        };
 
     /// <summary>The cup of a pair of the oven's controls, seen from above, with its tea, its tag, its spoon and its hourglasses.</summary>
     static Prop SeenFromAbove(int pair)

@@ -232,4 +232,44 @@ public class MokkarinTests
         Assert.Equal(view, play.Story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The kitchen's door standing open at the edge of the rose door's close-up leads into the kitchen at the first
+    /// tap on its doorway, not to the kitchen door's own close-up.
+    /// </summary>
+    [Fact]
+    public void AnOpenDoorwayAtTheEdgeOfANeighboursCloseUpLeadsThrough()
+    {
+        using var play = StagePlay.UpTo<XC00_Stage>("Btn_R01_Room03Door00_01");
+        play.Settle();
+        Assert.Equal("R01_Room03Door00_01", play.Story!.Top.Name);
+        var doorway = play.Game.Root.ActiveTree().Last(node => node.Name == "Btn_R01_GoRoom02");
+        play.Driver.Tap(doorway.WorldBounds.Centre);
+        play.Settle();
+        Assert.Equal("Room02", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The frames of the door dog's cookie, which show the kitchen's door at their edge, show it open: it was opened
+    /// before the dog could be fed.
+    /// </summary>
+    [Fact]
+    public void TheDogsMovieShowsTheKitchenDoorOpen()
+    {
+        using var play = StagePlay.UpTo<XC00_Stage>("Btn_R01_Room03Door00_00");
+        new Walkthrough("select Item_Cookie00_00").Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Is("Set_Item_BigKey_00"));
+        var dog = play.Driver.AimAt("Btn_R01_Room03Door00_01")!.Value;
+        play.Driver.Tap(dog);
+        string? shown = null;
+        play.Driver.WaitUntil(() =>
+        {
+            var frame = play.Game.Root.ActiveTree().FirstOrDefault(node => node.Name == "Movie_Dog00_00");
+            shown = frame?.Children.OfType<Image>().FirstOrDefault(image => image.Name == "Picture")?.Picture?.Name;
+            return shown is not null;
+        });
+        Assert.Equal("Movie_Dog00_00_KitchenOpen", shown, ignoreCase: true);
+    }
 }

@@ -83,7 +83,7 @@ sealed record SuitCupboard(Rect Bounds, string Suit) : Prop(Bounds)
     }
 }
 
-/// <summary>A wooden tea case on the wall: five tins of tea in a row, three of them tagged with a number.</summary>
+/// <summary>A wooden tea case on the wall: five tins of tea in a row, three of them tagged with one, two or three dots.</summary>
 sealed record TeaCase(Rect Bounds, IReadOnlyList<Symbol> Tins, IReadOnlyList<int> Numbered) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -111,7 +111,16 @@ sealed record TeaCase(Rect Bounds, IReadOnlyList<Symbol> Tins, IReadOnlyList<int
             var slot = slots[tin];
             var tag = Rect.Around(new(slot.MidX, Bounds.Top + Bounds.Height * .06f), slot.Width * .56f);
             b.Line(new(slot.MidX, tag.Bottom), new(slot.MidX, slot.Top + slot.Height * .24f), Ivory, 2);
-            new NumberBadge(tag, number + 1, Gilt) { Raised = true }.Draw(b);
+            // The tins are counted in dots, one to three, so that no digit here reads as one of the cups' numbers.
+            b.Slab(tag, Gilt, tag.Width / 2);
+            b.Ring(tag.Centre, tag.Width * .42f, Gilt.Tone(-.3f), 1.5f);
+            var pips = number + 1;
+            for (var pip = 0; pip < pips; pip++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * pip / pips + MathF.PI / 2);
+                var at = pips == 1 ? tag.Centre : tag.Centre + new Vector2(cos, -sin) * tag.Width * .2f;
+                b.Disc(at, tag.Width * .1f, Ink, 0);
+            }
         }
         b.Fill(Bounds.Part(0, .9f, 1, .1f), Mahogany.Tone(.15f), 4);
     }
@@ -131,7 +140,17 @@ sealed record TeaCan(Rect Bounds, Prop? Label) : Prop(Bounds)
         if (Label is { } label)
             b.Draw(label);
         else
-            b.Figure("rose", Rect.Around(LabelPlace.Centre, LabelPlace.ShortSide * .6f));
+        {
+            // From afar the label already reads as a chart to study: a flower at the head of each row.
+            var rows = LabelPlace.Inset(LabelPlace.Width * .08f, LabelPlace.Height * .08f);
+            var flowers = XC00_Answers.Box02.ChoicesAt(0);
+            foreach (var (row, flower) in flowers.Index())
+            {
+                var y = rows.Y + rows.Height * (row + .5f) / flowers.Count;
+                flower.Look.At(Rect.Around(new(rows.X + rows.Height * .1f, y), rows.Height * .2f)).Draw(b);
+                b.Line(new(rows.X + rows.Height * .24f, y), new(rows.Right, y), Teal.Faded(.5f), 1.5f);
+            }
+        }
     }
 }
 
@@ -222,12 +241,15 @@ sealed record LensBox(Rect Bounds) : Prop(Bounds)
         if (!LensIn)
             return;
         b.Tubing($"M{Hole.MidX} {Hole.MidY} V{Lens.Bottom - Lens.Height * .08f}", Palette.Walnut, Bounds.Width * .06f);
-        b.Disc(Lens.Centre, Lens.Width * .44f, ((Colour)0xcdeaf5).Faded(.5f));
-        b.Ring(Lens.Centre, Lens.Width * .44f, Palette.Brass, Lens.Width * .06f);
+        // Still a lens standing in its stand, its glass turned to whoever stands before the box, ready to look through.
+        b.Disc(Lens.Centre, Lens.Width * .44f, ((Colour)0xcdeaf5).Faded(.75f));
+        b.Ring(Lens.Centre, Lens.Width * .34f, ((Colour)0xeaf7fb).Faded(.6f), Lens.Width * .04f);
+        b.Ring(Lens.Centre, Lens.Width * .44f, Palette.Brass, Lens.Width * .07f);
         b.Gleam(
             $"M{Lens.X + Lens.Width * .22f} {Lens.MidY} Q{Lens.X + Lens.Width * .24f} {Lens.Y + Lens.Height * .24f} {Lens.MidX} {Lens.Y + Lens.Height * .18f}",
-            Lens.Width * .04f
+            Lens.Width * .05f
         );
+        b.Disc(new(Lens.X + Lens.Width * .68f, Lens.Y + Lens.Height * .7f), Lens.Width * .05f, Ivory.Faded(.85f), 0);
     }
 }
 
@@ -239,8 +261,17 @@ sealed record NailedSlat(Rect Bounds) : Prop(Bounds)
         b.Shadow(Bounds.Move(4, 8), 8, .3f, 4);
         b.Slab(Bounds, Palette.Pine.Tone(-.1f), 4);
         b.Grain(Bounds, Palette.Pine.Tone(-.25f));
+        // Two nails driven in to the head: a flat round head on its shank, a dent round it from the hammer.
         foreach (var x in new[] { .08f, .92f })
-            b.Disc(Bounds.At(x, .5f), Bounds.Height * .22f, Palette.Iron.Tone(.3f));
+        {
+            var at = Bounds.At(x, .5f);
+            var head = Bounds.Height * .18f;
+            b.Oval(Rect.Around(at + new Vector2(0, head * .3f), head * 3.2f, head * 2.4f), Palette.Pine.Tone(-.35f));
+            b.Line(at, at + new Vector2(head * .4f, head * 1.6f), Palette.Iron.Tone(-.1f), head * .45f);
+            b.Disc(at, head, Palette.Iron.Tone(.15f), 0);
+            b.Ring(at, head, Palette.Iron.Tone(-.3f), head * .2f);
+            b.Disc(at - new Vector2(head * .3f, head * .3f), head * .3f, Palette.Steel.Tone(.4f), 0);
+        }
     }
 }
 
@@ -279,6 +310,20 @@ sealed record FringedLamp(Rect Bounds) : Prop(Bounds)
             4
         );
         b.Fill(Socket, Palette.Steel, 4);
+        if (!HasBulb)
+        {
+            // The empty socket: a dark threaded mouth open at the top, waiting for a bulb to be screwed in.
+            b.Oval(Rect.Around(Socket.At(.5f, .08f), Socket.Width * .8f, Socket.Height * .28f), Ink.Tone(-.2f));
+            for (var thread = 0; thread < 4; thread++)
+            {
+                var y = Socket.Y + Socket.Height * (.3f + thread * .18f);
+                b.Stroke(
+                    $"M{Socket.X + 2} {y + 3} L{Socket.Right - 2} {y - 3}",
+                    Palette.Steel.Tone(-.35f),
+                    Math.Max(1.5f, Socket.Height * .05f)
+                );
+            }
+        }
         if (HasBulb)
         {
             b.Glow(Shade.At(.5f, .9f), Bounds.Width * .9f, 0xfff0b0);
@@ -311,5 +356,18 @@ sealed record DoorPlaque(Rect Bounds, Prop Picture) : Prop(Bounds)
         b.Slab(Bounds, Gilt, Bounds.Height / 2);
         b.Slab(Bounds.Inset(Bounds.Height * .1f), Ivory, Bounds.Height / 2);
         b.Draw(Picture.At(Bounds.Inset(Bounds.Height * .16f).Square()));
+    }
+}
+
+/// <summary>A gilt plate let into a door round the recess that takes the door's key, framing it as the door's lock.</summary>
+sealed record RecessPlate(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(2, 4), 6, .25f, Bounds.Width * .12f);
+        b.Slab(Bounds, Gilt, Bounds.Width * .12f);
+        b.Rim(Bounds.Inset(Bounds.Width * .06f), Gilt.Tone(-.3f), 2.5f, Bounds.Width * .09f);
+        foreach (var (x, y) in new[] { (.1f, .1f), (.9f, .1f), (.1f, .9f), (.9f, .9f) })
+            b.Disc(Bounds.At(x, y), Bounds.Width * .03f, Gilt.Tone(-.35f), 0);
     }
 }

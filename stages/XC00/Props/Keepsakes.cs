@@ -36,10 +36,16 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
         // The lid swings open to the right, its inside polished, with the spare wheel clipped in it.
         b.Disc(new(158, 100), 40, silver.Tone(-.1f));
         b.Disc(new(158, 100), 34, silver.Tone(.15f), -.1f);
-        // Something is engraved inside the lid, far too small to read without a lens.
-        b.Disc(new(158, 82), 3, Palette.Red, 0);
-        foreach (var row in new[] { 96f, 108f })
-            b.Line(new(146, row), new(170, row), silver.Tone(-.35f), 2);
+        // Something is engraved inside the lid, far too small to read without a lens: a speck of a red diamond
+        // over two lines of print no bigger than dust, a blur of specks rather than letters.
+        b.Shape("M158 76 L162 82 L158 88 L154 82Z", Palette.Red);
+        foreach (var (row, width) in new[] { (97f, 18f), (107f, 26f) })
+            for (var x = 158 - width / 2; x <= 158 + width / 2; x += 2.2f)
+            {
+                var tall = (int)(x * 7) % 3 == 0 ? 2.4f : 1.4f;
+                b.Line(new(x, row - tall), new(x, row + tall), Ink.Tone(.3f).Faded(.8f), 1);
+            }
+        b.Ring(new(158, 100), 26, silver.Tone(-.2f), 1);
         if (HoldsWheel)
             new NumberWheel(ShowsDigits: false).At(WheelPlace).Draw(b);
         b.Fill(new(52, 20, 20, 20), silver, 6);
@@ -128,9 +134,15 @@ sealed record LightBulb(bool KeyInside) : Prop(new Rect(0, 0, 100, 150))
         b.Disc(new(50, 142), 6, Palette.Iron, 0);
         b.Shape("M32 102 C30 84 8 72 8 46 C8 20 28 4 50 4 C72 4 92 20 92 46 C92 72 70 84 68 102Z", 0xfbf3d2);
         if (KeyInside)
+        {
             new Key(Palette.Brass) { Small = true, Bow = Key.Bows.Round }
                 .At(new Rect(24, 30, 52, 24), 60)
                 .Draw(b);
+            // The glass is cracked, and its filament broken: a dead bulb, good only for what is inside.
+            b.Stroke("M70 14 L62 30 L72 38 L60 56", Ink.Tone(.25f), 2.2f);
+            b.Stroke("M62 30 L52 26", Ink.Tone(.25f), 1.6f);
+            b.Stroke("M40 100 V86 M60 100 V88", Palette.Iron, 2);
+        }
         else
             b.Stroke("M40 100 V70 L46 60 L50 70 L54 60 L60 70 V100", Palette.Iron, 2);
         b.Gleam("M24 40 Q26 22 42 16", 4);
@@ -201,7 +213,10 @@ sealed record OrderPage(Rect Bounds, int FirstNumber, IReadOnlyList<Prop> Orders
         {
             var row = new Rect(rows.X, rows.Y + i * height, rows.Width, height);
             b.Line(new(row.X, row.Bottom), new(row.Right, row.Bottom), Sky, 2);
-            b.Text($"{FirstNumber + i}", row.Part(0, .1f, .3f, .8f), Ink);
+            // Each order's number stands circled before it, as a waitress numbers the orders in turn.
+            var number = Rect.Around(row.At(.15f, .5f), Math.Min(row.Width * .26f, height * .74f));
+            b.Ring(number.Centre, number.Width / 2, RedRose, 3);
+            b.Text($"{FirstNumber + i}", number.Inset(number.Width * .16f), Ink);
             b.Draw(order.At(Rect.Around(row.At(.66f, .5f), height * .8f)));
         }
         b.Line(new(rows.X + rows.Width * .36f, rows.Y), new(rows.X + rows.Width * .36f, rows.Bottom), RedRose, 2);
@@ -313,5 +328,18 @@ sealed record PocketBook(Rect Bounds, Colour Leather) : Prop(Bounds)
         b.Disc(Lock.At(.5f, .4f), Lock.Width * .14f, Ink);
         b.Fill(Lock.Part(.44f, .4f, .12f, .34f), Ink, 2, 0);
         b.Figure("teacup-without-handle", Rect.Around(Bounds.At(.4f, .46f), Bounds.ShortSide * .34f));
+    }
+}
+
+/// <summary>A brass strip stamped with every letter that a lock's letter wheels carry, in their order on the wheel.</summary>
+sealed record LetterStrip(Rect Bounds, string Letters) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Palette.Brass, Bounds.Height * .2f);
+        b.Rim(Bounds.Inset(Bounds.Height * .08f), Palette.Brass.Tone(-.25f), 2, Bounds.Height * .16f);
+        var cells = Bounds.Inset(Bounds.Height * .14f).Columns(Letters.Length, 0);
+        foreach (var (at, letter) in Letters.Index())
+            b.Text($"{letter}", cells[at].Inset(cells[at].Width * .06f), Ink);
     }
 }

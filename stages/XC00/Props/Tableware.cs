@@ -188,23 +188,43 @@ sealed record CakeStand(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A scone, split and golden, with cream and a dab of jam on top.</summary>
+/// <summary>
+/// A scone split in two: its lower half with a thick layer of clotted cream and one of jam, the golden top leant
+/// against it. A bitten one is the lower half alone, bitten into: what a guest leaves on the plate.
+/// </summary>
 sealed record Scone() : Prop(new Rect(0, 0, 140, 110))
 {
+    public bool Bitten { get; init; }
+
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds, 140, 110);
         Colour crust = 0xd8a35a;
-        b.Mould("M10 60 C6 100 134 100 130 60 V54 H10Z", crust.Tone(-.12f), 6);
-        b.Plump(new(8, 26, 124, 50), crust);
-        b.Stroke("M24 66 C60 74 90 74 118 64", crust.Tone(-.3f), 2);
-        b.Plump(new(30, 10, 80, 34), Lace);
-        b.Plump(new(56, 2, 30, 20), 0xc2334a);
-        b.Gleam("M22 40 Q40 32 60 32", 3);
+        Colour crumb = 0xf1d7a0;
+        Colour jam = 0xb8283f;
+        // The lower half: a golden round, its cut face pale and crumbly.
+        b.Mould("M8 72 C4 104 126 104 122 72 V66 H8Z", crust.Tone(-.12f), 6);
+        b.Oval(new(8, 58, 114, 20), crumb);
+        b.Plump(new(10, 46, 110, 20), Lace);
+        b.Stroke("M14 58 C40 50 60 64 80 54 C96 48 110 58 118 54", Lace.Tone(-.1f), 2);
+        b.Fill(new(16, 42, 98, 9), jam, 4);
+        b.Disc(new(40, 44), 6, jam.Tone(.15f), 0);
+        b.Disc(new(78, 43), 5, jam.Tone(.15f), 0);
+        if (Bitten)
+        {
+            // The top half is eaten; the lower one shows the marks of a bite along its right-hand side.
+            b.Stroke("M112 46 C102 52 104 62 112 66 C104 72 106 84 114 90", crumb.Tone(-.25f), 3);
+            return;
+        }
+        // The top half leant on the back, its golden dome and floury crown.
+        b.Plump(new(58, 4, 78, 44), crust.Tone(.05f));
+        b.Stroke("M66 38 C80 30 110 28 130 34", crust.Tone(-.3f), 2);
+        b.Disc(new(96, 14), 4, crumb, 0);
+        b.Gleam("M70 20 Q82 10 100 10", 3);
     }
 }
 
-/// <summary>A bud vase of china with one long-stemmed rose and the vase's number on a gilt label.</summary>
+/// <summary>A bud vase of china with one long-stemmed rose, a cream jug painted in its colour and the vase's number on a gilt label.</summary>
 sealed record RoseVase(Colour Rose, int Number) : Prop(new Rect(0, 0, 120, 260))
 {
     public override void Draw(Brush b)
@@ -218,8 +238,13 @@ sealed record RoseVase(Colour Rose, int Number) : Prop(new Rect(0, 0, 120, 260))
         b.Stroke("M48 30 C54 20 70 22 70 32 C70 42 52 42 54 32", Rose.Tone(-.28f), 2.5f);
         b.Mould("M46 146 C30 170 24 230 40 252 H80 C96 230 90 170 74 146Z", China, 5);
         b.Oval(new(44, 140, 32, 12), China.Tone(-.1f));
-        b.Fill(new(34, 196, 52, 40), Gilt, 6);
-        b.Text($"{Number}", new Rect(38, 198, 44, 36), Ink);
+        // A little cream jug painted in the rose's colour: the vase's rose goes with the jug of that colour.
+        const string jug = "M50 166 L46 161 C54 161 64 160 72 161 C71 174 75 190 68 194 H54 C47 190 51 174 50 166Z";
+        b.Shape(jug, Rose, 0);
+        b.Stroke(jug, Ink.Tone(.2f), 1.5f);
+        b.Stroke("M71 170 C80 170 80 184 70 185", Ink.Tone(.2f), 1.5f);
+        b.Fill(new(34, 200, 52, 40), Gilt, 6);
+        b.Text($"{Number}", new Rect(38, 202, 44, 36), Ink);
         b.Gleam("M40 170 Q36 200 42 236", 3);
     }
 }
@@ -287,7 +312,8 @@ sealed record Spoon() : Prop(new Rect(0, 0, 100, 100))
         using var sheet = b.Within(Bounds);
         b.Disc(new(50, 50), 44, Palette.Iron.Tone(.3f));
         b.Tubing("M50 92 V40", Palette.Steel, 9);
-        b.Plump(new(36, 4, 28, 38), Palette.Steel.Tone(.15f));
+        // The pointer is a spoon's handle with the round knob at its end, as the cups' spoons stick out of the tea.
+        b.Plump(new(33, 4, 34, 34), Palette.Steel.Tone(.15f));
     }
 }
 
