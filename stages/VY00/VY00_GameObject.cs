@@ -174,6 +174,13 @@ public sealed partial class VY00_GameObject : StageController
         return CheckSushi();
     }
 
+    /// <summary>A plate tapped from the counter opens the plates' close-up and is worked there.</summary>
+    public async Task Btn_R00_RegisterPlate00(int plate)
+    {
+        await Open(AsItIs("R00_Register00_01"));
+        await Btn_R99_Register00(plate);
+    }
+
     async Task CheckSushi()
     {
         int[] entered = [.. Enumerable.Range(0, Plates).Select(plate => Number(PlateKey(plate)) - 1)];

@@ -35,7 +35,8 @@ public sealed partial class VY00_Set
         };
         var till = new CashRegister(counter.OnTop(.17f, 150, 120), Lacquer) { Reading = "0" }.Live("Register");
         var scissors = FallenScissors(counter);
-        var stove = new TableStove(counter.OnTop(.86f, 130, 96)).Live("Stove");
+        var stove = new TableStove(counter.OnTop(.8f, 130, 96)).Live("Stove");
+        var cupboard = new StoveCupboard(StoveCupboardPlace(counter, stove));
         var plates = new RegisterPlates(
             Rect.Edges(till.Bounds.Right + 6, counter.Top.Top - 30, stove.Bounds.Left - 6, counter.Top.Top + 8)
         );
@@ -68,6 +69,7 @@ public sealed partial class VY00_Set
             till,
             plates,
             stove,
+            cupboard,
             kettle,
             new Chair(new(850, 960, 130, 200), DarkCedar) { HasBack = false },
             new Rug(new(300, 1210, 680, 150), Indigo, Hinoki) { Style = RugStyle.Diamonds },
@@ -101,7 +103,7 @@ public sealed partial class VY00_Set
         AddFishBoard(wall, board);
         AddAquarium(wall, tank);
         AddRegister(wall, counter, till, plates, dog, scissors);
-        AddStove(wall, counter, stove, kettle);
+        AddStove(wall, stove, kettle, cupboard);
         AddKitchenDoor(wall, kitchenDoor);
         OpensBeside("R00_Aquarium00_00", "R00_Door00_00", "R00_RegisterAll00_00");
         OpensBeside("R00_Door00_00", "R00_Aquarium00_00", "R00_Ornament00_00");
@@ -109,9 +111,15 @@ public sealed partial class VY00_Set
         OpensBeside("R00_Dog00_01", "R00_Stove00_00");
         OpensBeside("R00_Register00_01", "R00_Stove00_00", "R00_Dog00_01");
         OpensBeside("R00_Room02Door00_00", "R00_RegisterAll00_00", "R00_Stove00_00");
-        OpensBeside("R00_Stove00_00", "R00_RegisterAll00_00", "R00_Room02Door00_00");
+        OpensBeside("R00_Stove00_00", "R00_Room02Door00_00", "R00_Dog00_01");
         AddSushiOnPlates(
-            [wall, this["R00_RegisterAll00_00"], this["R00_Register00_01"], this["R00_Register00_02"]],
+            [
+                wall,
+                this["R00_RegisterAll00_00"],
+                this["R00_Dog00_01"],
+                this["R00_Register00_01"],
+                this["R00_Register00_02"],
+            ],
             plates
         );
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
@@ -202,6 +210,14 @@ public sealed partial class VY00_Set
             .Framing(plates.Bounds.Union(till.Bounds).Grow(20));
         for (var plate = 0; plate < 3; plate++)
             platesView.Button($"Btn_R99_Register00[{plate}]", plates.Plate(plate).Inset(-6, -30));
+        // Once a sushi is in hand, the plates take it wherever they are seen: in the dog's view, larger, and from the
+        // counter, where a tap opens the plates and lays it there.
+        var sushiInHand = When.Any("Item_Sushi00_00", "Item_Sushi01_00", "Item_Sushi02_00");
+        for (var plate = 0; plate < 3; plate++)
+        {
+            clerk.Button($"Btn_R99_Register00[{plate}]", plates.Plate(plate).Inset(-6, -30), sushiInHand);
+            all.Button($"Btn_R00_RegisterPlate00[{plate}]", plates.Plate(plate).Inset(-4, -20), sushiInHand);
+        }
         platesView.Frame("Movie_Register00_00", till with { Open = true, Reading = "OPEN" }, Sparkle(till.Drawer));
         platesView
             .Variant("R00_Register00_02", "setSushi00", till with { Open = true, Reading = "OPEN" })
@@ -239,13 +255,18 @@ public sealed partial class VY00_Set
         }
     }
 
-    static void AddStove(View wall, ShopCounter counter, TableStove stove, Prop kettle)
+    /// <summary>The small cupboard in the counter's front under the stove, above the stool's seat.</summary>
+    static Rect StoveCupboardPlace(ShopCounter counter, TableStove stove) =>
+        Rect.Edges(stove.Bounds.Left, counter.Face.Top + 14, stove.Bounds.Right, counter.Face.Top + 124);
+
+    static void AddStove(View wall, TableStove stove, Prop kettle, StoveCupboard cupboard)
     {
+        // The stove and the cupboard under it, and no more: the counter and the kitchen door have close-ups of their own.
         var around = Rect.Edges(
-            stove.Bounds.Left - 80,
-            kettle.Bounds.Top - 60,
-            stove.Bounds.Right + 80,
-            counter.Bounds.Bottom
+            stove.Bounds.Left - 30,
+            kettle.Bounds.Top - 30,
+            stove.Bounds.Right + 30,
+            cupboard.Bounds.Bottom + 30
         );
         var cold = wall.CloseUp("R00_Stove00_00", around);
         // Tucked under the stove, a corner sticking out.
@@ -276,14 +297,12 @@ public sealed partial class VY00_Set
             new SteamWisps().At(Rect.Around(kettle.Bounds.At(.1f, -.1f), 120))
         );
         var hot = cold.Variant("R00_Stove00_02", "Set_Item_GasCan00_00", kettle.Gone());
-        var shelf = Rect.Edges(
-            stove.Bounds.Left - 40,
-            counter.Face.Top + 40,
-            stove.Bounds.Right + 40,
-            counter.Face.Bottom - 20
-        );
-        var spare = hot.CloseUp("R00_Stove00_03", shelf.Grow(20), new Hollow(shelf, DarkCedar.Tone(-.3f), .08f));
-        spare.PickUp("Item_GasCan01_00", new GasCan().At(Rect.Around(shelf.At(.5f, .55f), 50, 140), 80));
+        // The spare cartridge's end shows in the gap beside the cupboard's door until it is taken.
+        var spareEnd = new GasCan().At(cupboard.Gap.Inset(2, 4));
+        foreach (var view in (View[])[cold, hot])
+            view.Placement("CartridgeInCupboard", spareEnd, When.Not("Item_GasCan01_00"));
+        var spare = hot.CloseUp("R00_Stove00_03", cupboard.Bounds.Grow(30), cupboard with { Open = true });
+        spare.PickUp("Item_GasCan01_00", new GasCan().At(Rect.Around(cupboard.Bounds.At(.5f, .55f), 50, 140), 80));
     }
 
     static void AddKitchenDoor(View wall, Door door)

@@ -157,6 +157,27 @@ public class CarbrelTests
     }
 
     /// <summary>
+    /// The plates take a sushi wherever they are seen: in the dog's view, where they show larger, and from the counter,
+    /// where the tap opens the plates' close-up and lays the sushi there.
+    /// </summary>
+    [Fact]
+    public void ThePlatesTakeTheSushiInTheDogsViewAndFromTheCounter()
+    {
+        using var play = StagePlay.UpTo<VY00_Stage>("Btn_R05_Window02_01");
+        var story = play.Story!;
+        new Walkthrough(
+            "tap turnL Btn_R00_RegisterAll00_00 Btn_R00_Dog00_01\n"
+                + "select Item_Sushi02_00\ntap Btn_R99_Register00[0] zoomDown\n"
+                + "select Item_Sushi00_00\ntap Btn_R00_RegisterPlate00[1]"
+        ).Play(play);
+        play.Settle();
+        Assert.Equal([3, 1, 0], [.. Enumerable.Range(0, 3).Select(plate => story.Number($"Register{plate:00}"))]);
+        Assert.Equal("R00_Register00_01", story.Top.Name);
+        Assert.DoesNotContain("Item_Sushi00_00", story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The dog sells for the first bill before the second: the second bill held to it first is refused, and once it
     /// has both it takes nothing more.
     /// </summary>

@@ -404,3 +404,30 @@ sealed record FaintDrawing(Prop Drawing, float Opacity) : Prop(Drawing.Bounds)
             Drawing.Draw(b);
     }
 }
+
+/// <summary>
+/// A small cupboard in the counter's front under the stove, its door left ajar: a dark gap at the knob's side, where the
+/// end of what is kept inside shows.
+/// </summary>
+sealed record StoveCupboard(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+
+    /// <summary>The gap beside the door's edge, where something kept inside shows.</summary>
+    public Rect Gap => Bounds.Part(.78f, .08f, .2f, .84f);
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Grow(6), DarkCedar.Tone(-.15f), 6, -.2f);
+        b.Niche(Bounds, 14, DarkCedar.Tone(-.25f));
+        if (Open)
+        {
+            b.Slab(Rect.Edges(Bounds.Left - Bounds.Width * .32f, Bounds.Top, Bounds.Left, Bounds.Bottom), Cedar.Tone(.08f), 4);
+            return;
+        }
+        var leaf = Bounds.Part(0, 0, .78f, 1);
+        b.Slab(leaf, Cedar.Tone(.08f), 4);
+        b.Panel(leaf.Inset(leaf.Width * .1f, leaf.Height * .14f), Cedar);
+        b.Knob(leaf.At(.88f, .5f), Math.Min(leaf.Width, leaf.Height) * .07f, Steel);
+    }
+}
