@@ -83,7 +83,7 @@ public sealed partial class VY00_Set
         );
         upper
             .Variant("R02_Freezer00_02", "Set_Item_Scissors_00", cutBag)
-            .PickUp("Item_Parts_00", new TorchHead().At(Rect.Around(fridge.Upper.At(.78f, .8f), 120, 66)));
+            .PickUp("Item_Parts_00", new TorchHead().At(Rect.Around(fridge.Upper.At(.78f, .74f), 110)));
         opened.Opens(lower).Opens(upper);
     }
 
