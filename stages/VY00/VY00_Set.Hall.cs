@@ -27,7 +27,7 @@ public sealed partial class VY00_Set
         var bear = Chef.StandingIn(Rect.Standing(170, board.Bounds.Top + 50, 280, 270)).Live("Bear");
         var wish = new ThoughtBubble(new Knife()).At(new(190, 560, 150, 140));
         var stand = new Table(new(1010, 880, 240, 220), Cedar);
-        var cup = new Cup(TeacupGlaze) { Style = Cup.Styles.Teacup }
+        var cup = new FishTeacup()
             .At(stand.Top.OnTop(.5f, 200, 170))
             .Live("Teacup");
         Prop[] curtains = [.. doors.Select((door, i) => DoorCurtain(door, i))];
@@ -148,14 +148,12 @@ public sealed partial class VY00_Set
         var full = dry.Variant(
             "R01_Cup00_01",
             "Set_Item_Kettle_00",
-            new Cup(TeacupGlaze)
-            {
-                Style = Cup.Styles.Teacup,
-                Liquid = Tea,
-                Steaming = true,
-            }.At(cup.Bounds)
+            new FishTeacup { Liquid = Tea, Steaming = true }.At(cup.Bounds),
+            // A glint on the tea says that there is something to see at the bottom.
+            Sparkle(Rect.Around(cup.Bounds.At(.62f, .24f), 70))
         );
-        full.PickUp("Item_Fish_00", new WoodenFish().At(Rect.Around(cup.Bounds.At(.5f, .05f), 150, 76), -6));
+        // The wooden fish, lighter than the tea, has floated up from the bottom where it lay and bobs on the surface.
+        full.PickUp("Item_Fish_00", new WoodenFish().At(Rect.Around(cup.Bounds.At(.4f, .14f), 120, 60), -4));
         Prop[] cells = [.. VY00_Answers.Shelf00.Solution.Select(symbol => symbol.Look)];
         var bottom = new CupBottom(Rect.Around(Shot.Sheet.At(.5f, .45f), 1000), cells) { Wet = true };
         full.CloseUp("R01_Cup00_02", cup.Bounds).Showing(new Plaster(DarkCedar).Over(Shot.Sheet), bottom);

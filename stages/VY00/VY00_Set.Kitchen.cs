@@ -212,7 +212,7 @@ public sealed partial class VY00_Set
                 Style = LockStyle.Wood,
                 Layout = Arrangement.Grid(3),
                 // The teacup's grid, empty, as its bottom is drawn: the dials stand in the same nine places.
-                Motif = new CupBottom(new(0, 0, 100, 100), []),
+                Motif = new FishTeacup(),
                 MotifSize = 1.6f,
             },
             1 => new ButtonFace(place, VY00_Answers.Shelf01) { Style = LockStyle.Steel, Motif = new Inari(true) },

@@ -318,3 +318,20 @@ sealed record MenuBoard(Colour Ground, Prop Fish) : Prop(new Rect(0, 0, 120, 180
         Fish.At(new(18, 30, 84, 80)).Draw(b);
     }
 }
+
+/// <summary>
+/// The big teacup on its saucer, with a band of little blue fish under its rim: the same fish that lie on the grid
+/// at its bottom.
+/// </summary>
+sealed record FishTeacup() : Prop(new Rect(0, 0, 110, 90))
+{
+    public Colour? Liquid { get; init; }
+    public bool Steaming { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Draw(new Cup(TeacupGlaze) { Style = Cup.Styles.Teacup, Liquid = Liquid, Steaming = Steaming });
+        foreach (var x in (float[])[24, 45, 66])
+            b.Figure("fish", new(x, 38, 19, 17));
+    }
+}
