@@ -208,6 +208,32 @@ public class CarbrelTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// The fan's round flashes the cupboard's order with a dark gap between turns, so that the same lamp twice in a
+    /// row is seen as two flashes.
+    /// </summary>
+    [Fact]
+    public void TheFansLampsFlashTheCupboardsOrderWithAGapBetweenTurns()
+    {
+        using var play = StagePlay.UpTo<VY00_Stage>("Btn_R00_Room02Door00_01");
+        var story = play.Story!;
+        new Walkthrough("tap Btn_R00_GoRoom02 Btn_R02_Fan00_00").Play(play);
+        var lamps = VY00_Set.FanLamps.Select(story.Sprite).ToArray();
+        bool Lit(Escape.Template.Sprite lamp) => lamp.State != Escape.Art.Indicator.Hidden && lamp.Opacity > .5f;
+        var flashes = "";
+        int? was = null;
+        for (var tick = 0; tick < 400 && flashes.Length < 6; tick++)
+        {
+            var now = Enumerable.Range(0, lamps.Length).Cast<int?>().FirstOrDefault(i => Lit(lamps[i!.Value]));
+            if (now is { } lit && now != was)
+                flashes += lit;
+            was = now;
+            play.Driver.Wait(.05);
+        }
+        Assert.Equal("100101", flashes); // blue, red, red, blue, red, blue: the cupboard's order
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>The kitchen fan's lamps play the cupboard's order while it is watched, but not in a bonus run.</summary>
     [Fact]
     public void TheFansLampsRestInABonusRun()

@@ -123,7 +123,7 @@ sealed record FanLamp(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Glow(new(50, 50), 90, Colour.Faded(.8f));
+        b.Glow(new(50, 50), 120, Colour.Faded(.95f));
         b.Disc(new(50, 50), 44, Colour.Tone(.25f));
         b.Disc(new(50, 50), 30, Colour.Tone(.55f));
         b.Disc(new(42, 40), 12, Colour.Tone(.85f));
@@ -395,13 +395,41 @@ sealed record ServingBoard(Rect Bounds, Prop Served) : Prop(Bounds)
     }
 }
 
-/// <summary>A drawing so faint that it can only just be made out, as writing that heat has not yet brought up.</summary>
-sealed record FaintDrawing(Prop Drawing, float Opacity) : Prop(Drawing.Bounds)
+/// <summary>
+/// The kitchen fan and its two lamps, drawn on wood in an ink that heat turns brown, as writing in lemon juice. Cold,
+/// only a pale trace of it shows in the grain, with a little flame drawn in the corner; once heated it stands out
+/// scorched, its lamps red and blue.
+/// </summary>
+sealed record HiddenInk(Rect Bounds) : Prop(Bounds)
 {
+    public bool Heated { get; init; }
+
     public override void Draw(Brush b)
     {
-        using (b.Faded(Opacity))
-            Drawing.Draw(b);
+        var fan = new ExtractorFan(Bounds);
+        var ink = DarkCedar.Tone(-.55f);
+        using (b.Faded(Heated ? .85f : .3f))
+        {
+            b.Rim(Bounds.Inset(4), ink, 5, 16);
+            b.Ring(fan.Fan.Centre, fan.Fan.Width / 2, ink, 6);
+            b.Ring(fan.Fan.Centre, fan.Fan.Width * .1f, ink, 5);
+            foreach (var i in Enumerable.Range(0, 5))
+            {
+                var angle = (i * 72 + 20) * MathF.PI / 180;
+                var way = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                b.Line(fan.Fan.Centre + way * fan.Fan.Width * .12f, fan.Fan.Centre + way * fan.Fan.Width * .44f, ink, 6);
+            }
+            foreach (var i in (int[])[0, 1])
+            {
+                if (Heated)
+                    b.Disc(fan.Lamp(i).Centre, fan.Lamp(i).Width * .42f, (i == 0 ? Palette.Red : Palette.Blue).Tone(-.2f));
+                b.Ring(fan.Lamp(i).Centre, fan.Lamp(i).Width * .46f, ink, 5);
+            }
+        }
+        if (Heated)
+            return;
+        using (b.Faded(.55f))
+            b.Draw(new Flame().At(Rect.Around(Bounds.At(.5f, 1.25f), Bounds.Height * .26f, Bounds.Height * .38f)));
     }
 }
 
