@@ -131,7 +131,9 @@ public sealed partial class VY00_Set
             "Set_Item_Knife_00",
             wish.Gone(),
             cut,
-            (Chef with { Mood = AnimalMood.Happy }).StandingIn(bear.Bounds)
+            (Chef with { Mood = AnimalMood.Happy }).StandingIn(bear.Bounds),
+            // The ribs' tags, laid over the glad bear's paws that rest on the board, so that they can be read from here.
+            new TagsOverPaws(cut.Tags!)
         );
         done.PickUp("Item_PlateKey01_00", PlateKeyOf(1).At(Rect.Around(board.Bounds.At(.78f, .7f), 120, 60), 10));
         var onTable = CutBoard(new CuttingBoard(Rect.Around(Shot.Sheet.At(.5f, .46f), 1160, 380)));

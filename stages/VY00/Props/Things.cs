@@ -335,3 +335,9 @@ sealed record FishTeacup() : Prop(new Rect(0, 0, 110, 90))
             b.Figure("fish", new(x, 38, 19, 17));
     }
 }
+
+/// <summary>The tags on the cut fish's ribs, drawn again over whatever rests on the board, so that none is hidden.</summary>
+sealed record TagsOverPaws(Prop Tags) : Prop(Tags.Bounds)
+{
+    public override void Draw(Brush b) => Tags.Draw(b);
+}
