@@ -25,7 +25,8 @@ public sealed partial class VY00_Set
         var bench = new Table(new(30, 950, 300, 150), Hinoki);
         var board = new CuttingBoard(bench.Top.OnTop(.5f, 280, 90));
         var bear = Chef.StandingIn(Rect.Standing(170, board.Bounds.Top + 50, 280, 270)).Live("Bear");
-        var wish = new ThoughtBubble(new Knife()).At(new(190, 560, 150, 140));
+        var bubble = new ThoughtBubble(new Knife()).At(new(190, 560, 150, 140));
+        var wish = new Reaching(bubble, bubble.Bounds.Grow(40).Union(bubble.Bounds.Move(-40, 90)));
         var stand = new Table(new(1010, 880, 240, 220), Cedar);
         var cup = new FishTeacup()
             .At(stand.Top.OnTop(.5f, 200, 170))
@@ -99,6 +100,8 @@ public sealed partial class VY00_Set
             },
         };
 
+    static readonly string[] TagsOnDoors = ["TagOnBlueDoor", "TagOnPurpleDoor", "TagOnRedDoor"];
+
     static Rect TagPlace(Door door) => Rect.Around(door.Bounds.At(.5f, .22f), 80, 146);
 
     static Rect DoorLockPlace(Door door) => door.Bounds.Part(.06f, .42f, .88f, .34f);
@@ -171,9 +174,11 @@ public sealed partial class VY00_Set
             var place = TagPlace(door);
             var plate = shut.CloseUp($"{name}_01", door.Bounds.Part(0, 0, 1, .8f))
                 .Framing(Rect.Around(place.Centre, 180, 210));
-            plate.Furnish(new Hollow(place, DarkCedar.Tone(-.2f), .05f));
+            plate.Furnish(new TagHook(place));
             plate.Button($"Btn_{name}_02", place.Grow(30));
             plate.Placement($"Set_WoodenTag0{i}_00", TagOf(i).At(place), $"Set_Item_WoodenTag0{i}_00");
+            // A tag hung on its door shows from across the room too.
+            wall.Placement(TagsOnDoors[i], TagOf(i).At(place), $"Set_Item_WoodenTag0{i}_00");
             var face = BoothDoorFace(i, DoorLockPlace(door));
             var (press, enter) = i switch
             {

@@ -139,7 +139,7 @@ public sealed partial class VY00_Set
                 face.Gone(),
                 keyhole.Gone()
             )
-            .PickUp("Item_WoodenTag01_00", TagOf(1).At(Rect.Around(cupboard.Inside.At(.4f, .6f), 80, 146), 70));
+            .PickUp("Item_WoodenTag01_00", TagOf(1).At(Rect.Around(cupboard.Inside.At(.4f, .6f), 80, 146), 15));
     }
 
     /// <summary>The fillings of the rolls, in the order of the sliding cupboard's keys: tuna, cucumber, egg, pickled plum.</summary>
@@ -196,9 +196,9 @@ public sealed partial class VY00_Set
             );
             var inside = cabinet.Front;
             if (i == 0)
-                opened.PickUp("Item_WoodenTag00_00", TagOf(0).At(Rect.Around(inside.At(.6f, .5f), 80, 146), 80));
+                opened.PickUp("Item_WoodenTag00_00", TagOf(0).At(Rect.Around(inside.At(.6f, .5f), 80, 146), 15));
             else if (i == 1)
-                opened.PickUp("Item_WoodenTag02_00", TagOf(2).At(Rect.Around(inside.At(.6f, .5f), 80, 146), 80));
+                opened.PickUp("Item_WoodenTag02_00", TagOf(2).At(Rect.Around(inside.At(.6f, .5f), 80, 146), 15));
             else
                 opened.PickUp("Item_LastKey_00", Key.Exit.At(Rect.Around(inside.At(.6f, .5f), 130, 80), -10));
         }

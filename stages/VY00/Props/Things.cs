@@ -341,3 +341,25 @@ sealed record TagsOverPaws(Prop Tags) : Prop(Tags.Bounds)
 {
     public override void Draw(Brush b) => Tags.Draw(b);
 }
+
+/// <summary>
+/// A thing whose drawing reaches past its own bounds, as a thought bubble's trail of little puffs, given bounds that
+/// hold all of it, so that where it goes nothing of it is left behind.
+/// </summary>
+sealed record Reaching(Prop Inner, Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b) => Inner.Draw(b);
+}
+
+/// <summary>The nail and the outline of a wooden tag on a door, where the tag is to hang.</summary>
+sealed record TagHook(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var tag = Bounds.Part(.08f, .13f, .84f, .85f);
+        b.Fill(tag, DarkCedar.Faded(.35f), 10, -.1f);
+        b.Stitches(tag, Hinoki.Tone(.1f), 4, 10, 12);
+        b.Ring(Bounds.At(.5f, .07f), Bounds.Width * .08f, Gold.Tone(-.2f), 4);
+        b.Knob(Bounds.At(.5f, .04f), Bounds.Width * .06f, Gold);
+    }
+}
