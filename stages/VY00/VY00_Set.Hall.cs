@@ -28,9 +28,7 @@ public sealed partial class VY00_Set
         var bubble = new ThoughtBubble(new Knife()).At(new(190, 560, 150, 140));
         var wish = new Reaching(bubble, bubble.Bounds.Grow(40).Union(bubble.Bounds.Move(-40, 90)));
         var stand = new Table(new(1010, 880, 240, 220), Cedar);
-        var cup = new FishTeacup()
-            .At(stand.Top.OnTop(.5f, 200, 170))
-            .Live("Teacup");
+        var cup = new FishTeacup().At(stand.Top.OnTop(.5f, 200, 170)).Live("Teacup");
         Prop[] curtains = [.. doors.Select((door, i) => DoorCurtain(door, i))];
         Prop[] scenery =
         [

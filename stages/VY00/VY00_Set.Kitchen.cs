@@ -96,8 +96,16 @@ public sealed partial class VY00_Set
             new GasBurner { Flame = true }.At(Rect.Around(cupboard.Window.At(1.1f, .3f), 170, 190), -20),
             new SteamWisps().At(cupboard.Window.Part(-.1f, -.3f, .6f, .5f))
         );
-        var bare = netted.Variant("R02_SlideDoor00_01", "Set_Item_GasBurner_00", cupboard with { HasNet = false });
-        var keyhole = new Escutcheon(Steel);
+        var keyhole = new Escutcheon(Steel).At(cupboard.Keyhole);
+        var bare = netted.Variant(
+            "R02_SlideDoor00_01",
+            "Set_Item_GasBurner_00",
+            cupboard with
+            {
+                HasNet = false,
+            },
+            keyhole
+        );
         var lockView = bare.CloseUp(
                 "R02_SlideDoor00_02",
                 cupboard.Door,
@@ -105,15 +113,13 @@ public sealed partial class VY00_Set
                 {
                     HasNet = false,
                 },
-                keyhole.At(cupboard.Keyhole)
+                keyhole
             )
             .Framing(cupboard.Body);
         lockView.Button("Btn_R02_SlideDoor00_03", cupboard.Keyhole.Grow(40));
-        lockView.Placement(
-            "Set_SmallKey_00",
-            new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f)),
-            "Set_Item_SmallKey_00"
-        );
+        var keyIn = new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f));
+        // The key turned in its keyhole until the door slides open and takes both along with it.
+        lockView.Placement("Set_SmallKey_00", keyIn, When.All("Set_Item_SmallKey_00", When.Not("CheckSlideDoor00")));
         var face = new ButtonFace(cupboard.Door.Part(.04f, .04f, .92f, .5f), VY00_Answers.SlideDoor00)
         {
             Style = LockStyle.Steel,
@@ -121,11 +127,7 @@ public sealed partial class VY00_Set
             Motif = new RollSlice(Cucumber),
         };
         var locked = lockView
-            .Variant(
-                "R02_SlideDoor00_03",
-                "Set_Item_SmallKey_00",
-                new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f))
-            )
+            .Variant("R02_SlideDoor00_03", "Set_Item_SmallKey_00", keyIn)
             .Lock(face, "Btn_R02_ButtonSlideDoor00Button", "Btn_R02_EnterSlideDoor00")
             .Framing(cupboard.Door.Grow(20));
         locked
@@ -137,7 +139,8 @@ public sealed partial class VY00_Set
                     Open = true,
                 },
                 face.Gone(),
-                keyhole.Gone()
+                keyhole.Gone(),
+                keyIn.Gone()
             )
             .PickUp("Item_WoodenTag01_00", TagOf(1).At(Rect.Around(cupboard.Inside.At(.4f, .6f), 80, 146), 15));
     }

@@ -330,7 +330,14 @@ sealed record FishTeacup() : Prop(new Rect(0, 0, 110, 90))
 
     public override void Draw(Brush b)
     {
-        b.Draw(new Cup(TeacupGlaze) { Style = Cup.Styles.Teacup, Liquid = Liquid, Steaming = Steaming });
+        b.Draw(
+            new Cup(TeacupGlaze)
+            {
+                Style = Cup.Styles.Teacup,
+                Liquid = Liquid,
+                Steaming = Steaming,
+            }
+        );
         foreach (var x in (float[])[24, 45, 66])
             b.Figure("fish", new(x, 38, 19, 17));
     }
