@@ -106,15 +106,7 @@ public sealed partial class VY00_Set
             },
             keyhole
         );
-        var lockView = bare.CloseUp(
-                "R02_SlideDoor00_02",
-                cupboard.Door,
-                cupboard with
-                {
-                    HasNet = false,
-                },
-                keyhole
-            )
+        var lockView = bare.CloseUp("R02_SlideDoor00_02", cupboard.Door, cupboard with { HasNet = false }, keyhole)
             .Framing(cupboard.Body);
         lockView.Button("Btn_R02_SlideDoor00_03", cupboard.Keyhole.Grow(40));
         var keyIn = new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f));
