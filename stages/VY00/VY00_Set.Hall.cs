@@ -25,7 +25,8 @@ public sealed partial class VY00_Set
         var bench = new Table(new(30, 950, 300, 150), Hinoki);
         var board = new CuttingBoard(bench.Top.OnTop(.5f, 280, 90));
         var bear = Chef.StandingIn(Rect.Standing(170, board.Bounds.Top + 50, 280, 270)).Live("Bear");
-        var bubble = new ThoughtBubble(new Knife()).At(new(190, 560, 150, 140));
+        // Clear of the blue booth's door, whose opening is drawn over the room as it was.
+        var bubble = new ThoughtBubble(new Knife()).At(new(110, 560, 150, 140));
         var wish = new Reaching(bubble, bubble.Bounds.Grow(40).Union(bubble.Bounds.Move(-40, 90)));
         var stand = new Table(new(1010, 880, 240, 220), Cedar);
         var cup = new FishTeacup().At(stand.Top.OnTop(.5f, 200, 170)).Live("Teacup");
