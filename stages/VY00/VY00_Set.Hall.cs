@@ -188,8 +188,18 @@ public sealed partial class VY00_Set
             plate
                 .Variant($"{name}_02", $"Set_Item_WoodenTag0{i}_00", TagOf(i).At(place))
                 .Lock(face, press, enter)
-                // Close on the lock alone, so that what its dials and keys show is large enough to tell apart.
-                .Framing(face.Bounds.Grow(24));
+                // Close on the lock alone, so that what its dials and keys show is large enough to tell apart; the
+                // keypad's view keeps its tag, whose letters are read with it.
+                .Framing(
+                    i == 1
+                        ? Rect.Edges(
+                            door.Bounds.Left,
+                            place.Top - 16,
+                            door.Bounds.Right,
+                            DoorLockPlace(door).Bottom + 70
+                        )
+                        : face.Bounds.Grow(24)
+                );
             shut.Variant($"{name}_03", $"CheckRoom0{i + 3}Door00", door with { Open = true })
                 .Doorway($"Btn_R01_Go{room}", door.Opening, room);
         }
