@@ -138,11 +138,36 @@ public sealed partial class VY00_GameObject : StageController
         Meanwhile(visit =>
             LampShow.Repeat(
                 visit,
-                () => LampShow.Play(visit, lamps, VY00_Answers.Cabinet00.Answer),
+                () => FlashFan(visit, lamps, VY00_Answers.Cabinet00.Answer),
                 first: 1.4,
                 rest: LampShow.Rest
             )
         );
+    }
+
+    /// <summary>
+    /// One round of the fan's show: each turn takes 1.2 s, most of it with its lamp fully lit and a short dark gap
+    /// after it, so that the same lamp twice in a row reads as two flashes. The lamps are dark afterwards, however the
+    /// round ends.
+    /// </summary>
+    static async Task FlashFan(Node visit, Sprite[] lamps, IEnumerable<int> order)
+    {
+        try
+        {
+            foreach (var lamp in order.Select(i => lamps[i]))
+            {
+                (lamp.State, lamp.Opacity) = (0, 0);
+                await visit.Play(Tween.Fade(lamp, 1, .15));
+                await visit.Wait(.75);
+                await visit.Play(Tween.Fade(lamp, 0, .15));
+                await visit.Wait(.15);
+            }
+        }
+        finally
+        {
+            foreach (var lamp in lamps)
+                lamp.State = Indicator.Hidden;
+        }
     }
 
     /// <summary>
@@ -172,6 +197,13 @@ public sealed partial class VY00_GameObject : StageController
         SetNumber(PlateKey(plate), held + 1);
         ShowSushi();
         return CheckSushi();
+    }
+
+    /// <summary>A plate tapped from the counter opens the plates' close-up and is worked there.</summary>
+    public async Task Btn_R00_RegisterPlate00(int plate)
+    {
+        await Open(AsItIs("R00_Register00_01"));
+        await Btn_R99_Register00(plate);
     }
 
     async Task CheckSushi()

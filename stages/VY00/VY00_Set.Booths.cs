@@ -143,10 +143,9 @@ public sealed partial class VY00_Set
         };
 
     /// <summary>The kitchen fan drawn on the first booth's cupboard in an ink that only heat brings up.</summary>
-    static FaintDrawing FaintFan(Cabinet cupboard) =>
-        new(new ExtractorFan(cupboard.Front.Part(.1f, .08f, .8f, .3f)), .16f);
+    static HiddenInk FaintFan(Cabinet cupboard) => new(cupboard.Front.Part(.1f, .08f, .8f, .3f));
 
-    static void AddBurntCupboard(View room, Cabinet cupboard, FaintDrawing faint)
+    static void AddBurntCupboard(View room, Cabinet cupboard, HiddenInk faint)
     {
         var door = cupboard.Front;
         var plain = room.CloseUp("R03_Cabinet00_00", cupboard.Bounds.Grow(20));
@@ -162,7 +161,7 @@ public sealed partial class VY00_Set
             Style = LockStyle.Wood,
             Motif = new ExtractorFan(new(0, 0, 200, 120)),
         };
-        var scorched = faint with { Opacity = .75f };
+        var scorched = faint with { Heated = true };
         var locked = plain
             .Variant("R03_Cabinet00_01", "Set_Item_GasBurner_01", scorched)
             .Lock(face, "Btn_R03_ButtonCabinet00Button", "Btn_R03_EnterCabinet00")

@@ -22,7 +22,8 @@ public sealed partial class VY00_Set
             Trim = DarkCedar,
             Beyond = Street,
         }.Live("ExitDoor");
-        var curtain = new Noren(new(30, 400, 290, 200), Indigo) { Crest = new Figure("fish") };
+        // Plain, so that the blue fish is the red booth's alone, where the fish tag hangs.
+        var curtain = new Noren(new(30, 400, 290, 200), Indigo);
         var board = new FishBoard(new(360, 300, 220, 260)).Live("FishBoard");
         var tank = new Aquarium(new(330, 640, 270, 460), null).Live("Aquarium");
         tank = tank with { Fish = new CountClue(tank.Swimming, VY00_Answers.Ornament00, TankLooks) { Seed = 3 } };
@@ -35,12 +36,13 @@ public sealed partial class VY00_Set
         };
         var till = new CashRegister(counter.OnTop(.17f, 150, 120), Lacquer) { Reading = "0" }.Live("Register");
         var scissors = FallenScissors(counter);
-        var stove = new TableStove(counter.OnTop(.86f, 130, 96)).Live("Stove");
+        var stove = new TableStove(counter.OnTop(.8f, 130, 96)).Live("Stove");
+        var cupboard = new StoveCupboard(StoveCupboardPlace(counter, stove));
         var plates = new RegisterPlates(
             Rect.Edges(till.Bounds.Right + 6, counter.Top.Top - 30, stove.Bounds.Left - 6, counter.Top.Top + 8)
         );
         var kettle = new Kettle(Steel).At(Rect.Standing(stove.Top.MidX, stove.Top.Top + 18, 104, 90));
-        var dog = Clerk.StandingIn(Rect.Standing(counter.Bounds.MidX - 10, counter.Top.Top + 40, 200, 190)).Live("Dog");
+        var dog = Clerk.StandingIn(Rect.Standing(counter.Bounds.MidX - 50, counter.Top.Top + 40, 200, 190)).Live("Dog");
         var kitchenDoor = new Door(new(1030, 440, 220, 660), Cedar)
         {
             Style = DoorStyle.Plank,
@@ -68,6 +70,7 @@ public sealed partial class VY00_Set
             till,
             plates,
             stove,
+            cupboard,
             kettle,
             new Chair(new(850, 960, 130, 200), DarkCedar) { HasBack = false },
             new Rug(new(300, 1210, 680, 150), Indigo, Hinoki) { Style = RugStyle.Diamonds },
@@ -99,33 +102,59 @@ public sealed partial class VY00_Set
         );
         AddExitDoor(wall, door, door.Bounds.Union(curtain.Bounds).Grow(20));
         AddFishBoard(wall, board);
-        AddAquarium(wall, tank);
-        AddRegister(wall, counter, till, plates, dog, scissors);
-        AddStove(wall, counter, stove, kettle);
-        AddKitchenDoor(wall, kitchenDoor);
+        AddAquarium(wall, tank, kettle, scissors);
+        AddRegister(wall, counter, till, plates, dog, scissors, kettle);
+        AddStove(wall, stove, kettle, cupboard);
+        AddKitchenDoor(wall, kitchenDoor, kettle);
         OpensBeside("R00_Aquarium00_00", "R00_Door00_00", "R00_RegisterAll00_00");
         OpensBeside("R00_Door00_00", "R00_Aquarium00_00", "R00_Ornament00_00");
         OpensBeside("R00_RegisterAll00_00", "R00_Stove00_00");
         OpensBeside("R00_Dog00_01", "R00_Stove00_00");
         OpensBeside("R00_Register00_01", "R00_Stove00_00", "R00_Dog00_01");
         OpensBeside("R00_Room02Door00_00", "R00_RegisterAll00_00", "R00_Stove00_00");
-        OpensBeside("R00_Stove00_00", "R00_RegisterAll00_00", "R00_Room02Door00_00");
+        OpensBeside("R00_Stove00_00", "R00_Room02Door00_00", "R00_Dog00_01");
         AddSushiOnPlates(
-            [wall, this["R00_RegisterAll00_00"], this["R00_Register00_01"], this["R00_Register00_02"]],
+            [
+                wall,
+                this["R00_RegisterAll00_00"],
+                this["R00_Dog00_01"],
+                this["R00_Register00_01"],
+                this["R00_Register00_02"],
+            ],
             plates
         );
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
-        wall.Still(EndingPicture, door with { Open = true }, (Clerk with { Mood = AnimalMood.Happy }).StandingIn(dog))
-            .Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
-        wall.Still(
-                BonusEndingPicture,
-                door with
-                {
-                    Open = true,
-                },
-                new Figure("purse").At(new(130, 960, 140, 140)),
-                (Clerk with { Mood = AnimalMood.Happy }).StandingIn(dog)
-            )
+        // The endings show the shop as the player leaves it.
+        Prop[] asLeft =
+        [
+            door with
+            {
+                Open = true,
+            },
+            kettle.Gone(),
+            board with
+            {
+                HasFish = true,
+                Open = true,
+            },
+            tank with
+            {
+                Scooped = true,
+            },
+            scissors.Gone(),
+            kitchenDoor with
+            {
+                Open = true,
+            },
+            till with
+            {
+                Open = true,
+                Reading = "OPEN",
+            },
+            (Clerk with { Mood = AnimalMood.Happy }).StandingIn(dog),
+        ];
+        wall.Still(EndingPicture, asLeft).Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
+        wall.Still(BonusEndingPicture, [.. asLeft, new Figure("purse").At(new(130, 960, 140, 140))])
             .Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
     }
 
@@ -160,7 +189,7 @@ public sealed partial class VY00_Set
             .PickUp("Item_SilverKey_00", SilverKey.At(board.Door.Scale(.6f), -30));
     }
 
-    static void AddAquarium(View wall, Aquarium tank)
+    static void AddAquarium(View wall, Aquarium tank, Prop kettle, Prop scissors)
     {
         var full = wall.CloseUp("R00_Aquarium00_00", tank.Bounds.Grow(30));
         full.Button("Btn_R00_Aquarium00_01", tank.Water);
@@ -172,7 +201,9 @@ public sealed partial class VY00_Set
             },
             new NetOnStick { Tied = true }.At(Rect.Around(tank.ClamPlace.At(.2f, -.6f), 380, 200), -40),
             new Clam().At(tank.ClamPlace.Move(-tank.ClamPlace.Width * .8f, -tank.ClamPlace.Height * 1.4f)),
-            new WaterSplash(TankWater).At(tank.Water.Part(.1f, 0, .8f, .3f))
+            new WaterSplash(TankWater).At(tank.Water.Part(.1f, 0, .8f, .3f)),
+            kettle.Gone(),
+            scissors.Gone()
         );
         full.Variant("R00_Aquarium00_01", "Set_Item_MeshHandle_00", tank with { Scooped = true });
     }
@@ -183,7 +214,8 @@ public sealed partial class VY00_Set
         CashRegister till,
         RegisterPlates plates,
         Prop dog,
-        Prop scissors
+        Prop scissors,
+        Prop kettle
     )
     {
         var all = wall.CloseUp(
@@ -197,12 +229,29 @@ public sealed partial class VY00_Set
         );
         var clerk = all.CloseUp("R00_Dog00_01", dog.Bounds.Inset(20, 0)).Framing(dog.Bounds.Grow(70));
         clerk.Button("Btn_R00_Dog00_02", dog);
-        AddDogMovies(clerk, dog);
+        AddDogMovies(clerk, dog, kettle);
         var platesView = all.CloseUp("R00_Register00_01", plates.Bounds.Union(till.Bounds).Grow(10))
             .Framing(plates.Bounds.Union(till.Bounds).Grow(20));
         for (var plate = 0; plate < 3; plate++)
             platesView.Button($"Btn_R99_Register00[{plate}]", plates.Plate(plate).Inset(-6, -30));
-        platesView.Frame("Movie_Register00_00", till with { Open = true, Reading = "OPEN" }, Sparkle(till.Drawer));
+        // Once a sushi is in hand, the plates take it wherever they are seen: in the dog's view, larger, and from the
+        // counter, where a tap opens the plates and lays it there.
+        var sushiInHand = When.Any("Item_Sushi00_00", "Item_Sushi01_00", "Item_Sushi02_00");
+        for (var plate = 0; plate < 3; plate++)
+        {
+            clerk.Button($"Btn_R99_Register00[{plate}]", plates.Plate(plate).Inset(-6, -30), sushiInHand);
+            all.Button($"Btn_R00_RegisterPlate00[{plate}]", plates.Plate(plate).Inset(-4, -20), sushiInHand);
+        }
+        platesView.Frame(
+            "Movie_Register00_00",
+            till with
+            {
+                Open = true,
+                Reading = "OPEN",
+            },
+            Sparkle(till.Drawer),
+            kettle.Gone()
+        );
         platesView
             .Variant("R00_Register00_02", "setSushi00", till with { Open = true, Reading = "OPEN" })
             .PickUp("Item_PlateKey02_00", PlateKeyOf(2).At(till.Drawer.Part(.2f, 1, .6f, .9f), -8));
@@ -217,35 +266,42 @@ public sealed partial class VY00_Set
         beneath.Variant("R00_UnderRegister00_02", "Set_Item_WoodenStick_00", scissors.Gone());
     }
 
-    static void AddDogMovies(View clerk, Prop dog)
+    static void AddDogMovies(View clerk, Prop dog, Prop kettle)
     {
         var glad = (Clerk with { Mood = AnimalMood.Happy }).StandingIn(dog);
         var note = new Banknote().At(Rect.Around(dog.Bounds.At(.2f, .55f), 110, 56), -10);
+        // By the second bill the kettle has long left the stove.
         foreach (
-            var (movie, ware) in (ReadOnlySpan<(string, Prop)>)
+            var (movie, ware, stove) in (ReadOnlySpan<(string, Prop, Prop)>)
                 [
-                    ("Dog00", new GasCan().At(Rect.Around(dog.Bounds.At(.3f, .55f), 36, 100), 80)),
-                    ("Dog01", new Knife().At(Rect.Around(dog.Bounds.At(.25f, .55f), 150, 32))),
+                    ("Dog00", new GasCan().At(Rect.Around(dog.Bounds.At(.3f, .55f), 36, 100), 80), kettle),
+                    ("Dog01", new Knife().At(Rect.Around(dog.Bounds.At(.25f, .55f), 150, 32)), kettle.Gone()),
                 ]
         )
         {
             clerk.Frame(
                 $"Movie_{movie}_00",
                 (Clerk with { Mood = AnimalMood.Happy, Carrying = new Banknote() }).StandingIn(dog),
-                Sparkle(note.Bounds)
+                Sparkle(note.Bounds),
+                stove
             );
-            clerk.Frame($"Movie_{movie}_01", dog.Gone(), FeelingBeside(Emote.Kinds.Notes, dog.Bounds));
-            clerk.Frame($"Movie_{movie}_02", glad, ware, FeelingBeside(Emote.Kinds.Hearts, dog.Bounds));
+            clerk.Frame($"Movie_{movie}_01", dog.Gone(), FeelingBeside(Emote.Kinds.Notes, dog.Bounds), stove);
+            clerk.Frame($"Movie_{movie}_02", glad, ware, FeelingBeside(Emote.Kinds.Hearts, dog.Bounds), stove);
         }
     }
 
-    static void AddStove(View wall, ShopCounter counter, TableStove stove, Prop kettle)
+    /// <summary>The small cupboard in the counter's front under the stove, above the stool's seat.</summary>
+    static Rect StoveCupboardPlace(ShopCounter counter, TableStove stove) =>
+        Rect.Edges(stove.Bounds.Left, counter.Face.Top + 14, stove.Bounds.Right, counter.Face.Top + 124);
+
+    static void AddStove(View wall, TableStove stove, Prop kettle, StoveCupboard cupboard)
     {
+        // The stove and the cupboard under it, and no more: the counter and the kitchen door have close-ups of their own.
         var around = Rect.Edges(
-            stove.Bounds.Left - 80,
-            kettle.Bounds.Top - 60,
-            stove.Bounds.Right + 80,
-            counter.Bounds.Bottom
+            stove.Bounds.Left - 30,
+            kettle.Bounds.Top - 30,
+            stove.Bounds.Right + 30,
+            cupboard.Bounds.Bottom + 30
         );
         var cold = wall.CloseUp("R00_Stove00_00", around);
         // Tucked under the stove, a corner sticking out.
@@ -276,24 +332,23 @@ public sealed partial class VY00_Set
             new SteamWisps().At(Rect.Around(kettle.Bounds.At(.1f, -.1f), 120))
         );
         var hot = cold.Variant("R00_Stove00_02", "Set_Item_GasCan00_00", kettle.Gone());
-        var shelf = Rect.Edges(
-            stove.Bounds.Left - 40,
-            counter.Face.Top + 40,
-            stove.Bounds.Right + 40,
-            counter.Face.Bottom - 20
-        );
-        var spare = hot.CloseUp("R00_Stove00_03", shelf.Grow(20), new Hollow(shelf, DarkCedar.Tone(-.3f), .08f));
-        spare.PickUp("Item_GasCan01_00", new GasCan().At(Rect.Around(shelf.At(.5f, .55f), 50, 140), 80));
+        // The spare cartridge's end shows in the gap beside the cupboard's door until it is taken.
+        var spareEnd = new GasCan().At(cupboard.Gap.Inset(2, 4));
+        foreach (var view in (View[])[cold, hot])
+            view.Placement("CartridgeInCupboard", spareEnd, When.Not("Item_GasCan01_00"));
+        var spare = hot.CloseUp("R00_Stove00_03", cupboard.Bounds.Grow(30), cupboard with { Open = true });
+        spare.PickUp("Item_GasCan01_00", new GasCan().At(Rect.Around(cupboard.Bounds.At(.5f, .55f), 50, 140), 80));
     }
 
-    static void AddKitchenDoor(View wall, Door door)
+    static void AddKitchenDoor(View wall, Door door, Prop kettle)
     {
         var shut = wall.CloseUp("R00_Room02Door00_00", door.Bounds.Grow(30));
         shut.Button("Btn_R00_Room02Door00_01", door.Keyhole.Grow(60));
         shut.Frame(
             "Movie_Room02Door00_00",
             new InsertedKey(SilverKey).At(door.Keyhole.Scale(2)),
-            Sparkle(door.Keyhole.Scale(3))
+            Sparkle(door.Keyhole.Scale(3)),
+            kettle.Gone()
         );
         shut.Variant("R00_Room02Door00_01", "Set_Item_SilverKey_00", door with { Open = true })
             .Doorway("Btn_R00_GoRoom02", door.Opening, "Room02");

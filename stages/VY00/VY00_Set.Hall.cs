@@ -25,11 +25,11 @@ public sealed partial class VY00_Set
         var bench = new Table(new(30, 950, 300, 150), Hinoki);
         var board = new CuttingBoard(bench.Top.OnTop(.5f, 280, 90));
         var bear = Chef.StandingIn(Rect.Standing(170, board.Bounds.Top + 50, 280, 270)).Live("Bear");
-        var wish = new ThoughtBubble(new Knife()).At(new(190, 560, 150, 140));
+        // Clear of the blue booth's door, whose opening is drawn over the room as it was.
+        var bubble = new ThoughtBubble(new Knife()).At(new(110, 560, 150, 140));
+        var wish = new Reaching(bubble, bubble.Bounds.Grow(40).Union(bubble.Bounds.Move(-40, 90)));
         var stand = new Table(new(1010, 880, 240, 220), Cedar);
-        var cup = new Cup(TeacupGlaze) { Style = Cup.Styles.Teacup }
-            .At(stand.Top.OnTop(.5f, 200, 170))
-            .Live("Teacup");
+        var cup = new FishTeacup().At(stand.Top.OnTop(.5f, 200, 170)).Live("Teacup");
         Prop[] curtains = [.. doors.Select((door, i) => DoorCurtain(door, i))];
         Prop[] scenery =
         [
@@ -99,6 +99,8 @@ public sealed partial class VY00_Set
             },
         };
 
+    static readonly string[] TagsOnDoors = ["TagOnBlueDoor", "TagOnPurpleDoor", "TagOnRedDoor"];
+
     static Rect TagPlace(Door door) => Rect.Around(door.Bounds.At(.5f, .22f), 80, 146);
 
     static Rect DoorLockPlace(Door door) => door.Bounds.Part(.06f, .42f, .88f, .34f);
@@ -131,7 +133,9 @@ public sealed partial class VY00_Set
             "Set_Item_Knife_00",
             wish.Gone(),
             cut,
-            (Chef with { Mood = AnimalMood.Happy }).StandingIn(bear.Bounds)
+            (Chef with { Mood = AnimalMood.Happy }).StandingIn(bear.Bounds),
+            // The ribs' tags, laid over the glad bear's paws that rest on the board, so that they can be read from here.
+            new TagsOverPaws(cut.Tags!)
         );
         done.PickUp("Item_PlateKey01_00", PlateKeyOf(1).At(Rect.Around(board.Bounds.At(.78f, .7f), 120, 60), 10));
         var onTable = CutBoard(new CuttingBoard(Rect.Around(Shot.Sheet.At(.5f, .46f), 1160, 380)));
@@ -148,14 +152,12 @@ public sealed partial class VY00_Set
         var full = dry.Variant(
             "R01_Cup00_01",
             "Set_Item_Kettle_00",
-            new Cup(TeacupGlaze)
-            {
-                Style = Cup.Styles.Teacup,
-                Liquid = Tea,
-                Steaming = true,
-            }.At(cup.Bounds)
+            new FishTeacup { Liquid = Tea, Steaming = true }.At(cup.Bounds),
+            // A glint on the tea says that there is something to see at the bottom.
+            Sparkle(Rect.Around(cup.Bounds.At(.62f, .24f), 70))
         );
-        full.PickUp("Item_Fish_00", new WoodenFish().At(Rect.Around(cup.Bounds.At(.5f, .05f), 150, 76), -6));
+        // The wooden fish, lighter than the tea, has floated up from the bottom where it lay and bobs on the surface.
+        full.PickUp("Item_Fish_00", new WoodenFish().At(Rect.Around(cup.Bounds.At(.4f, .14f), 120, 60), -4));
         Prop[] cells = [.. VY00_Answers.Shelf00.Solution.Select(symbol => symbol.Look)];
         var bottom = new CupBottom(Rect.Around(Shot.Sheet.At(.5f, .45f), 1000), cells) { Wet = true };
         full.CloseUp("R01_Cup00_02", cup.Bounds).Showing(new Plaster(DarkCedar).Over(Shot.Sheet), bottom);
@@ -171,9 +173,11 @@ public sealed partial class VY00_Set
             var place = TagPlace(door);
             var plate = shut.CloseUp($"{name}_01", door.Bounds.Part(0, 0, 1, .8f))
                 .Framing(Rect.Around(place.Centre, 180, 210));
-            plate.Furnish(new Hollow(place, DarkCedar.Tone(-.2f), .05f));
+            plate.Furnish(new TagHook(place));
             plate.Button($"Btn_{name}_02", place.Grow(30));
             plate.Placement($"Set_WoodenTag0{i}_00", TagOf(i).At(place), $"Set_Item_WoodenTag0{i}_00");
+            // A tag hung on its door shows from across the room too.
+            wall.Placement(TagsOnDoors[i], TagOf(i).At(place), $"Set_Item_WoodenTag0{i}_00");
             var face = BoothDoorFace(i, DoorLockPlace(door));
             var (press, enter) = i switch
             {
@@ -184,8 +188,17 @@ public sealed partial class VY00_Set
             plate
                 .Variant($"{name}_02", $"Set_Item_WoodenTag0{i}_00", TagOf(i).At(place))
                 .Lock(face, press, enter)
+                // Close on the lock alone, so that what its dials and keys show is large enough to tell apart; the
+                // keypad's view keeps its tag, whose letters are read with it.
                 .Framing(
-                    Rect.Edges(door.Bounds.Left, place.Top - 16, door.Bounds.Right, DoorLockPlace(door).Bottom + 70)
+                    i == 1
+                        ? Rect.Edges(
+                            door.Bounds.Left,
+                            place.Top - 16,
+                            door.Bounds.Right,
+                            DoorLockPlace(door).Bottom + 70
+                        )
+                        : face.Bounds.Grow(24)
                 );
             shut.Variant($"{name}_03", $"CheckRoom0{i + 3}Door00", door with { Open = true })
                 .Doorway($"Btn_R01_Go{room}", door.Opening, room);

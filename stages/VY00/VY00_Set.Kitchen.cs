@@ -83,7 +83,7 @@ public sealed partial class VY00_Set
         );
         upper
             .Variant("R02_Freezer00_02", "Set_Item_Scissors_00", cutBag)
-            .PickUp("Item_Parts_00", new TorchHead().At(Rect.Around(fridge.Upper.At(.78f, .8f), 120, 66)));
+            .PickUp("Item_Parts_00", new TorchHead().At(Rect.Around(fridge.Upper.At(.78f, .74f), 110)));
         opened.Opens(lower).Opens(upper);
     }
 
@@ -96,24 +96,22 @@ public sealed partial class VY00_Set
             new GasBurner { Flame = true }.At(Rect.Around(cupboard.Window.At(1.1f, .3f), 170, 190), -20),
             new SteamWisps().At(cupboard.Window.Part(-.1f, -.3f, .6f, .5f))
         );
-        var bare = netted.Variant("R02_SlideDoor00_01", "Set_Item_GasBurner_00", cupboard with { HasNet = false });
-        var keyhole = new Escutcheon(Steel);
-        var lockView = bare.CloseUp(
-                "R02_SlideDoor00_02",
-                cupboard.Door,
-                cupboard with
-                {
-                    HasNet = false,
-                },
-                keyhole.At(cupboard.Keyhole)
-            )
+        var keyhole = new Escutcheon(Steel).At(cupboard.Keyhole);
+        var bare = netted.Variant(
+            "R02_SlideDoor00_01",
+            "Set_Item_GasBurner_00",
+            cupboard with
+            {
+                HasNet = false,
+            },
+            keyhole
+        );
+        var lockView = bare.CloseUp("R02_SlideDoor00_02", cupboard.Door, cupboard with { HasNet = false }, keyhole)
             .Framing(cupboard.Body);
         lockView.Button("Btn_R02_SlideDoor00_03", cupboard.Keyhole.Grow(40));
-        lockView.Placement(
-            "Set_SmallKey_00",
-            new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f)),
-            "Set_Item_SmallKey_00"
-        );
+        var keyIn = new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f));
+        // The key turned in its keyhole until the door slides open and takes both along with it.
+        lockView.Placement("Set_SmallKey_00", keyIn, When.All("Set_Item_SmallKey_00", When.Not("CheckSlideDoor00")));
         var face = new ButtonFace(cupboard.Door.Part(.04f, .04f, .92f, .5f), VY00_Answers.SlideDoor00)
         {
             Style = LockStyle.Steel,
@@ -121,11 +119,7 @@ public sealed partial class VY00_Set
             Motif = new RollSlice(Cucumber),
         };
         var locked = lockView
-            .Variant(
-                "R02_SlideDoor00_03",
-                "Set_Item_SmallKey_00",
-                new InsertedKey(SmallKey).At(cupboard.Keyhole.Scale(1.6f))
-            )
+            .Variant("R02_SlideDoor00_03", "Set_Item_SmallKey_00", keyIn)
             .Lock(face, "Btn_R02_ButtonSlideDoor00Button", "Btn_R02_EnterSlideDoor00")
             .Framing(cupboard.Door.Grow(20));
         locked
@@ -137,9 +131,10 @@ public sealed partial class VY00_Set
                     Open = true,
                 },
                 face.Gone(),
-                keyhole.Gone()
+                keyhole.Gone(),
+                keyIn.Gone()
             )
-            .PickUp("Item_WoodenTag01_00", TagOf(1).At(Rect.Around(cupboard.Inside.At(.4f, .6f), 80, 146), 70));
+            .PickUp("Item_WoodenTag01_00", TagOf(1).At(Rect.Around(cupboard.Inside.At(.4f, .6f), 80, 146), 15));
     }
 
     /// <summary>The fillings of the rolls, in the order of the sliding cupboard's keys: tuna, cucumber, egg, pickled plum.</summary>
@@ -196,9 +191,9 @@ public sealed partial class VY00_Set
             );
             var inside = cabinet.Front;
             if (i == 0)
-                opened.PickUp("Item_WoodenTag00_00", TagOf(0).At(Rect.Around(inside.At(.6f, .5f), 80, 146), 80));
+                opened.PickUp("Item_WoodenTag00_00", TagOf(0).At(Rect.Around(inside.At(.6f, .5f), 80, 146), 15));
             else if (i == 1)
-                opened.PickUp("Item_WoodenTag02_00", TagOf(2).At(Rect.Around(inside.At(.6f, .5f), 80, 146), 80));
+                opened.PickUp("Item_WoodenTag02_00", TagOf(2).At(Rect.Around(inside.At(.6f, .5f), 80, 146), 15));
             else
                 opened.PickUp("Item_LastKey_00", Key.Exit.At(Rect.Around(inside.At(.6f, .5f), 130, 80), -10));
         }
@@ -212,7 +207,7 @@ public sealed partial class VY00_Set
                 Style = LockStyle.Wood,
                 Layout = Arrangement.Grid(3),
                 // The teacup's grid, empty, as its bottom is drawn: the dials stand in the same nine places.
-                Motif = new CupBottom(new(0, 0, 100, 100), []),
+                Motif = new FishTeacup(),
                 MotifSize = 1.6f,
             },
             1 => new ButtonFace(place, VY00_Answers.Shelf01) { Style = LockStyle.Steel, Motif = new Inari(true) },

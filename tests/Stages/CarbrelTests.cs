@@ -157,6 +157,27 @@ public class CarbrelTests
     }
 
     /// <summary>
+    /// The plates take a sushi wherever they are seen: in the dog's view, where they show larger, and from the counter,
+    /// where the tap opens the plates' close-up and lays the sushi there.
+    /// </summary>
+    [Fact]
+    public void ThePlatesTakeTheSushiInTheDogsViewAndFromTheCounter()
+    {
+        using var play = StagePlay.UpTo<VY00_Stage>("Btn_R05_Window02_01");
+        var story = play.Story!;
+        new Walkthrough(
+            "tap turnL Btn_R00_RegisterAll00_00 Btn_R00_Dog00_01\n"
+                + "select Item_Sushi02_00\ntap Btn_R99_Register00[0] zoomDown\n"
+                + "select Item_Sushi00_00\ntap Btn_R00_RegisterPlate00[1]"
+        ).Play(play);
+        play.Settle();
+        Assert.Equal([3, 1, 0], [.. Enumerable.Range(0, 3).Select(plate => story.Number($"Register{plate:00}"))]);
+        Assert.Equal("R00_Register00_01", story.Top.Name);
+        Assert.DoesNotContain("Item_Sushi00_00", story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The dog sells for the first bill before the second: the second bill held to it first is refused, and once it
     /// has both it takes nothing more.
     /// </summary>
@@ -184,6 +205,32 @@ public class CarbrelTests
         new Walkthrough("select Item_Fish_00\ntap Btn_R00_Dog00_02").Play(play);
         play.Settle();
         Assert.Contains("Item_Fish_00", story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The fan's round flashes the cupboard's order with a dark gap between turns, so that the same lamp twice in a
+    /// row is seen as two flashes.
+    /// </summary>
+    [Fact]
+    public void TheFansLampsFlashTheCupboardsOrderWithAGapBetweenTurns()
+    {
+        using var play = StagePlay.UpTo<VY00_Stage>("Btn_R00_Room02Door00_01");
+        var story = play.Story!;
+        new Walkthrough("tap Btn_R00_GoRoom02 Btn_R02_Fan00_00").Play(play);
+        var lamps = VY00_Set.FanLamps.Select(story.Sprite).ToArray();
+        bool Lit(Escape.Template.Sprite lamp) => lamp.State != Escape.Art.Indicator.Hidden && lamp.Opacity > .5f;
+        var flashes = "";
+        int? was = null;
+        for (var tick = 0; tick < 400 && flashes.Length < 6; tick++)
+        {
+            var now = Enumerable.Range(0, lamps.Length).Cast<int?>().FirstOrDefault(i => Lit(lamps[i!.Value]));
+            if (now is { } lit && now != was)
+                flashes += lit;
+            was = now;
+            play.Driver.Wait(.05);
+        }
+        Assert.Equal("100101", flashes); // blue, red, red, blue, red, blue: the cupboard's order
         Assert.Empty(play.Log.Errors);
     }
 

@@ -123,7 +123,7 @@ sealed record FanLamp(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Glow(new(50, 50), 90, Colour.Faded(.8f));
+        b.Glow(new(50, 50), 120, Colour.Faded(.95f));
         b.Disc(new(50, 50), 44, Colour.Tone(.25f));
         b.Disc(new(50, 50), 30, Colour.Tone(.55f));
         b.Disc(new(42, 40), 12, Colour.Tone(.85f));
@@ -163,8 +163,35 @@ sealed record SlidingCupboard(Rect Bounds) : Prop(Bounds)
         if (HasNet)
         {
             b.Draw(new WireMesh().At(Window.Inset(-6)));
-            foreach (var corner in (Vector2[])[Window.At(0, 0), Window.At(1, 0), Window.At(0, 1), Window.At(1, 1)])
-                b.Plump(Rect.Around(corner, Window.Width * .22f, Window.Width * .16f), 0xf1e6c8);
+            // Lumps of candle wax that hold the net's corners, each with drips run down from it.
+            Colour wax = 0xf4e2a4;
+            foreach (
+                var (i, corner) in (
+                    (Vector2[])[Window.At(0, 0), Window.At(1, 0), Window.At(0, 1), Window.At(1, 1)]
+                ).Index()
+            )
+            {
+                var lump = Rect.Around(corner, Window.Width * .3f, Window.Width * .17f);
+                foreach (var (across, length) in (ReadOnlySpan<(float, float)>)[(.3f, .55f + i * .15f), (.68f, .4f)])
+                    b.Fill(
+                        Rect.Edges(
+                            lump.Left + lump.Width * (across - .13f),
+                            lump.MidY,
+                            lump.Left + lump.Width * (across + .13f),
+                            lump.Bottom + lump.Height * length
+                        ),
+                        wax.Tone(-.04f),
+                        lump.Width * .13f,
+                        .1f
+                    );
+                b.Plump(lump, wax);
+                b.Gleam(
+                    FormattableString.Invariant(
+                        $"M{lump.Left + lump.Width * .25f} {lump.Top + lump.Height * .35f} Q{lump.MidX} {lump.Top + lump.Height * .15f} {lump.Right - lump.Width * .25f} {lump.Top + lump.Height * .3f}"
+                    ),
+                    3
+                );
+            }
         }
         b.Fill(Door.Part(.82f, .56f, .1f, .2f), Steel.Tone(-.35f), 4);
     }
@@ -289,8 +316,29 @@ sealed record FrozenBag(Rect Bounds) : Prop(Bounds)
             Frost.Faded(.8f),
             .05f
         );
+        // Red kitchen string wound round the neck and tied in a bow: the thing to cut.
+        var neck = Bounds.Part(.32f, .13f, .36f, .09f);
         if (!Cut)
-            b.Fill(Bounds.Part(.34f, .14f, .32f, .08f), Paper.Tone(-.1f), 6, .05f);
+        {
+            b.Fill(neck, Vermilion, 6, .08f);
+            foreach (var y in (float[])[.35f, .7f])
+                b.Line(neck.At(0, y), neck.At(1, y), Vermilion.Tone(-.3f), 2);
+            b.Twine(
+                FormattableString.Invariant(
+                    $"M{neck.MidX} {neck.MidY} Q{neck.Right + neck.Width * .3f} {neck.Top - neck.Height * 1.6f} {neck.Right + neck.Width * .4f} {neck.MidY} Q{neck.Right + neck.Width * .3f} {neck.Bottom + neck.Height} {neck.MidX} {neck.MidY} M{neck.MidX} {neck.MidY} L{neck.Right + neck.Width * .2f} {neck.Bottom + neck.Height * 2.4f}"
+                ),
+                Vermilion,
+                5
+            );
+        }
+        else
+            b.Twine(
+                FormattableString.Invariant(
+                    $"M{neck.Right} {neck.MidY} Q{neck.Right + neck.Width * .3f} {neck.Bottom + neck.Height * 2} {neck.Right + neck.Width * .1f} {neck.Bottom + neck.Height * 4}"
+                ),
+                Vermilion,
+                5
+            );
         b.Fill(Bounds.Inset(0).Part(0, 0, 1, 1).Part(.1f, .3f, .8f, .6f), Frost.Faded(.2f), 20, 0);
     }
 }
@@ -395,12 +443,80 @@ sealed record ServingBoard(Rect Bounds, Prop Served) : Prop(Bounds)
     }
 }
 
-/// <summary>A drawing so faint that it can only just be made out, as writing that heat has not yet brought up.</summary>
-sealed record FaintDrawing(Prop Drawing, float Opacity) : Prop(Drawing.Bounds)
+/// <summary>
+/// The kitchen fan and its two lamps, drawn on wood in an ink that heat turns brown, as writing in lemon juice. Cold,
+/// only a pale trace of it shows in the grain, with a little flame drawn in the corner; once heated it stands out
+/// scorched, its lamps red and blue.
+/// </summary>
+sealed record HiddenInk(Rect Bounds) : Prop(Bounds)
 {
+    public bool Heated { get; init; }
+
     public override void Draw(Brush b)
     {
-        using (b.Faded(Opacity))
-            Drawing.Draw(b);
+        var fan = new ExtractorFan(Bounds);
+        var ink = DarkCedar.Tone(-.55f);
+        using (b.Faded(Heated ? .85f : .3f))
+        {
+            b.Rim(Bounds.Inset(4), ink, 5, 16);
+            b.Ring(fan.Fan.Centre, fan.Fan.Width / 2, ink, 6);
+            b.Ring(fan.Fan.Centre, fan.Fan.Width * .1f, ink, 5);
+            foreach (var i in Enumerable.Range(0, 5))
+            {
+                var angle = (i * 72 + 20) * MathF.PI / 180;
+                var way = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                b.Line(
+                    fan.Fan.Centre + way * fan.Fan.Width * .12f,
+                    fan.Fan.Centre + way * fan.Fan.Width * .44f,
+                    ink,
+                    6
+                );
+            }
+            foreach (var i in (int[])[0, 1])
+            {
+                if (Heated)
+                    b.Disc(
+                        fan.Lamp(i).Centre,
+                        fan.Lamp(i).Width * .42f,
+                        (i == 0 ? Palette.Red : Palette.Blue).Tone(-.2f)
+                    );
+                b.Ring(fan.Lamp(i).Centre, fan.Lamp(i).Width * .46f, ink, 5);
+            }
+        }
+        if (Heated)
+            return;
+        using (b.Faded(.55f))
+            b.Draw(new Flame().At(Rect.Around(Bounds.At(.5f, 1.25f), Bounds.Height * .26f, Bounds.Height * .38f)));
+    }
+}
+
+/// <summary>
+/// A small cupboard in the counter's front under the stove, its door left ajar: a dark gap at the knob's side, where the
+/// end of what is kept inside shows.
+/// </summary>
+sealed record StoveCupboard(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+
+    /// <summary>The gap beside the door's edge, where something kept inside shows.</summary>
+    public Rect Gap => Bounds.Part(.78f, .08f, .2f, .84f);
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Grow(6), DarkCedar.Tone(-.15f), 6, -.2f);
+        b.Niche(Bounds, 14, DarkCedar.Tone(-.25f));
+        if (Open)
+        {
+            b.Slab(
+                Rect.Edges(Bounds.Left - Bounds.Width * .32f, Bounds.Top, Bounds.Left, Bounds.Bottom),
+                Cedar.Tone(.08f),
+                4
+            );
+            return;
+        }
+        var leaf = Bounds.Part(0, 0, .78f, 1);
+        b.Slab(leaf, Cedar.Tone(.08f), 4);
+        b.Panel(leaf.Inset(leaf.Width * .1f, leaf.Height * .14f), Cedar);
+        b.Knob(leaf.At(.88f, .5f), Math.Min(leaf.Width, leaf.Height) * .07f, Steel);
     }
 }

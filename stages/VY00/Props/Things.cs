@@ -31,31 +31,44 @@ sealed record GasCan() : Prop(new Rect(0, 0, 70, 200))
     }
 }
 
-/// <summary>The head of a kitchen torch: a steel nozzle on a black grip with an orange trigger.</summary>
-sealed record TorchHead() : Prop(new Rect(0, 0, 200, 110))
+/// <summary>
+/// The head of a kitchen torch, with no cartridge under it: a steel nozzle with a flared mouth, a brass valve knob on a
+/// black body, and below it an empty threaded collar over the dashed outline of the cartridge that it lacks.
+/// </summary>
+sealed record TorchHead() : Prop(new Rect(0, 0, 220, 220))
 {
+    /// <summary>The dashed outline of the missing cartridge; none once the head sits on one.</summary>
+    public bool Lacking { get; init; } = true;
+
     public override void Draw(Brush b)
     {
-        b.ContactShadow(new(10, 96, 180, 12));
-        b.Tubing("M20 60 H120", Steel, 22);
-        b.Fill(new(4, 52, 22, 16), Slate, 4);
-        b.Slab(new(110, 30, 80, 60), Ink.Tone(.15f), 14);
-        b.Slab(new(126, 74, 24, 30), Palette.Orange, 6);
-        b.Disc(new(170, 46), 8, Steel);
+        if (Lacking)
+            b.Stitches(new(128, 108, 52, 104), Slate.Tone(.25f), 5, 12, 10);
+        b.Tubing("M34 56 H132", Steel, 20);
+        b.Polygon(Steel.Tone(-.15f), new(10, 38), new(36, 46), new(36, 66), new(10, 74));
+        b.Oval(new(6, 38, 10, 36), Ink);
+        b.Fill(new(60, 46, 10, 20), Gold, 3);
+        b.Slab(new(118, 30, 72, 66), Ink.Tone(.15f), 14);
+        b.Fill(new(150, 14, 8, 20), Steel.Tone(-.2f), 2);
+        b.Knob(new(154, 16), 14, Gold);
+        b.Slab(new(130, 92, 48, 18), Steel, 4);
+        foreach (var y in (float[])[96, 102])
+            b.Line(new(134, y), new(174, y), Steel.Tone(-.3f), 2);
+        b.Gleam("M44 50 H126", 3);
     }
 }
 
 /// <summary>A kitchen torch: the torch head fitted onto a gas cartridge.</summary>
-sealed record GasBurner() : Prop(new Rect(0, 0, 200, 220))
+sealed record GasBurner() : Prop(new Rect(0, 0, 220, 300))
 {
     public bool Flame { get; init; }
 
     public override void Draw(Brush b)
     {
-        b.Draw(new GasCan().At(new(110, 20, 70, 200)));
-        b.Draw(new TorchHead().At(new(0, 0, 180, 100)));
+        b.Draw(new GasCan().At(new(119, 98, 70, 200)));
+        b.Draw(new TorchHead { Lacking = false });
         if (Flame)
-            b.Draw(new Flame().At(new(-60, 20, 70, 50), -90));
+            b.Draw(new Flame().At(new(-64, 36, 70, 40), -90));
     }
 }
 
@@ -303,5 +316,57 @@ sealed record MenuBoard(Colour Ground, Prop Fish) : Prop(new Rect(0, 0, 120, 180
         b.Slab(new(8, 16, 104, 160), Hinoki, 6);
         b.Fill(new(20, 118, 80, 46), Ground, 8, .04f);
         Fish.At(new(18, 30, 84, 80)).Draw(b);
+    }
+}
+
+/// <summary>
+/// The big teacup on its saucer, with a band of little blue fish under its rim: the same fish that lie on the grid
+/// at its bottom.
+/// </summary>
+sealed record FishTeacup() : Prop(new Rect(0, 0, 110, 90))
+{
+    public Colour? Liquid { get; init; }
+    public bool Steaming { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Draw(
+            new Cup(TeacupGlaze)
+            {
+                Style = Cup.Styles.Teacup,
+                Liquid = Liquid,
+                Steaming = Steaming,
+            }
+        );
+        foreach (var x in (float[])[24, 45, 66])
+            b.Figure("fish", new(x, 38, 19, 17));
+    }
+}
+
+/// <summary>The tags on the cut fish's ribs, drawn again over whatever rests on the board, so that none is hidden.</summary>
+sealed record TagsOverPaws(Prop Tags) : Prop(Tags.Bounds)
+{
+    public override void Draw(Brush b) => Tags.Draw(b);
+}
+
+/// <summary>
+/// A thing whose drawing reaches past its own bounds, as a thought bubble's trail of little puffs, given bounds that
+/// hold all of it, so that where it goes nothing of it is left behind.
+/// </summary>
+sealed record Reaching(Prop Inner, Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b) => Inner.Draw(b);
+}
+
+/// <summary>The nail and the outline of a wooden tag on a door, where the tag is to hang.</summary>
+sealed record TagHook(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var tag = Bounds.Part(.08f, .13f, .84f, .85f);
+        b.Fill(tag, DarkCedar.Faded(.35f), 10, -.1f);
+        b.Stitches(tag, Hinoki.Tone(.1f), 4, 10, 12);
+        b.Ring(Bounds.At(.5f, .07f), Bounds.Width * .08f, Gold.Tone(-.2f), 4);
+        b.Knob(Bounds.At(.5f, .04f), Bounds.Width * .06f, Gold);
     }
 }
