@@ -55,9 +55,9 @@ static class XE_Answers
     public static readonly Code Box01 = new(
         nameof(Box01),
         [
-            new Symbol("round", new ScentBottle(0, Lilac)),
-            new Symbol("tall", new ScentBottle(1, Lilac)),
-            new Symbol("square", new ScentBottle(2, Lilac)),
+            new Symbol("round", new ScentBottle(0, Amethyst)),
+            new Symbol("tall", new ScentBottle(1, Amethyst)),
+            new Symbol("square", new ScentBottle(2, Amethyst)),
         ],
         1,
         0,

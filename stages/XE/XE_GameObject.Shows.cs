@@ -42,10 +42,15 @@ public sealed partial class XE_GameObject
             turnsStay: true
         );
 
-    /// <summary>The bird's seven notes, each flying out of the cage on its side along a curve, 1.4 s apiece.</summary>
+    /// <summary>
+    /// The bird's seven notes, each flying out of the cage on its side along a curve, 1.4 s apiece, and leaving its
+    /// turn's number on that side, so that a late glance still reads the whole order.
+    /// </summary>
     async Task SingNotes(Node visit)
     {
         Sprite[] notes = [Sprite("Image_Anime_LeftNote00"), Sprite("Image_Anime_Note00")];
+        Sprite[] badges = [.. Enumerable.Range(0, XE_Answers.Bathtab00.Length).Select(turn => Sprite($"Anime_Note{turn:00}"))];
+        var turn = 0;
         try
         {
             foreach (var side in XE_Answers.Bathtab00.Answer)
@@ -60,17 +65,20 @@ public sealed partial class XE_GameObject
                     .Then(Tween.Move(note, note.Offset(new(away * 150, 20)), .6, Ease.Linear));
                 await visit.Play(Tween.Fade(note, 1, .4).With(flight));
                 Sounds.StopAudioSE();
-                await visit.Play(Tween.Fade(note, 0, .2));
+                var badge = badges[turn++];
+                (badge.State, badge.Opacity) = (0, 0);
+                await visit.Play(Tween.Fade(note, 0, .2).With(Tween.Fade(badge, 1, .2)));
                 note.Rest();
                 note.State = Indicator.Hidden;
             }
+            await visit.Wait(2);
         }
         finally
         {
-            foreach (var note in notes)
+            foreach (var sprite in notes.Concat(badges))
             {
-                note.Rest();
-                note.State = Indicator.Hidden;
+                sprite.Rest();
+                sprite.State = Indicator.Hidden;
             }
         }
     }

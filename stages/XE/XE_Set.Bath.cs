@@ -10,10 +10,10 @@ public sealed partial class XE_Set
         var icicle = new Icicle(true).At(Rect.Standing(window.Bounds.At(.6f, 0).X, window.Bounds.Top + 190, 50, 150));
         var mirror = new Mirror(new(540, 220, 200, 280), Silver) { Frame = Mirror.Frames.Metal, Room = Ice }.Live("BathMirror");
         var shelf = new WallLedge(new(800, 470, 340, 24));
-        var bottles = new RowClue(Rect.Standing(shelf.Bounds.MidX, shelf.Bounds.Top, 320, 110), XE_Answers.Box01);
+        var bottles = new RowClue(Rect.Standing(shelf.Bounds.MidX, shelf.Bounds.Top + 4, 330, 76), XE_Answers.Box01);
         var tub = new Bath(new(360, 880, 560, 260), new Tiling(Porcelain, TileStyle.Square)) { Drained = true };
         var taps = Rect.Around(tub.Bounds.At(.5f, .12f), 180, 90);
-        var seal = new Seal { Mood = AnimalMood.Sad }.StandingIn(tub.Inside.Part(.25f, -.35f, .5f, 1.1f));
+        var seal = new Seal { Mood = AnimalMood.Sad }.StandingIn(tub.Inside.Part(.02f, .1f, .42f, .85f));
         var chair = new Chair(new(1000, 800, 180, 330), Porcelain) { Metal = Gold }.Live("BathChair");
         var towel = TowelLook.At(chair.Top.Move(0, -30).Scale(1.1f));
         var bear = new Statue(new(80, 700, 160, 400), Statue.Figures.Standing) { Material = Statue.Materials.Marble };

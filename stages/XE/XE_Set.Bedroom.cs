@@ -54,6 +54,12 @@ public sealed partial class XE_Set
             var note = Rect.Around(cage.Inside.At(side == 0 ? .2f : .8f, .1f), 110);
             singing.Sprite(name, new Indicator(new Figure("musical-note").At(note)) { Rest = Indicator.Hidden });
         }
+        // Each note, once flown, leaves its turn's number on its side of the cage until the round ends.
+        foreach (var (turn, side) in XE_Answers.Bathtab00.Answer.Index())
+        {
+            var place = Rect.Around(new(side == 0 ? cage.Bounds.Left - 30 : cage.Bounds.Right + 30, cage.Bounds.Top + 70 + turn * 70), 80);
+            singing.Sprite($"Anime_Note{turn:00}", new Indicator(new TurnBadge(place, turn + 1)) { Rest = Indicator.Hidden });
+        }
 
         var keypad = new KeypadFace(Rect.Around(pad.Centre, 480, 640).Move(0, -240), XE_Answers.Bed00)
         {

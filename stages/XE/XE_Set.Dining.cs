@@ -53,7 +53,6 @@ public sealed partial class XE_Set
         var keys = new ButtonFace(Rect.Around(cabinet.Bounds.At(.5f, .36f), 240, 160), XE_Answers.Cabinet00)
         {
             Style = LockStyle.Brass,
-            Labels = [.. XE_Answers.BandSigns.Select(sign => sign.Look)],
         };
         var shut = room.CloseUp("R03_Cabinet00_00", cabinet.Bounds.Grow(30))
             .Framing(keys)
@@ -87,7 +86,7 @@ public sealed partial class XE_Set
     /// <summary>The dining table, set for six: from above, its forks, spoons and knives; each place close.</summary>
     static void AddTable(View room, Table table)
     {
-        var cloth = new Tiling(Porcelain, TileStyle.Diamond) { Second = Frost }.Over(Shot.Sheet.Grow(600));
+        var cloth = new Tiling(Lilac.Tone(.35f), TileStyle.Diamond) { Second = Frost }.Over(Shot.Sheet.Grow(600));
         var setting = Shot.Sheet.Part(.06f, .18f, .88f, .64f);
         var count = new CountClue(setting, XE_Answers.BathRoom00, new Fork(), new Spoon(), new TableKnife()) { Tilt = 20 };
         var top = room.CloseUp("R03_TableAll00_00", table.Bounds.Grow(20)).Showing(cloth, count);

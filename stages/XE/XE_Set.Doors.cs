@@ -13,7 +13,7 @@ public sealed partial class XE_Set
         var chain = new IceChain(musicDoor.Opening).Live("FrozenChain");
         var penguin = new Penguin().StandingIn(Rect.Standing(palaceDoor.Bounds.MidX - 30, 1190, 200, 260)).Live("Penguin");
         var wish = new ThoughtBubble(FishLook).At(Rect.Standing(penguin.Bounds.Right + 20, penguin.Bounds.Top + 30, 150, 140));
-        var painting = new Painting(new(530, 196, 220, 190), Gold)
+        var painting = new Painting(new(505, 180, 270, 250), Gold)
         {
             Style = Painting.Styles.Gilt,
             Subject = new ClockTower(XE_Answers.Clock00),
@@ -88,7 +88,6 @@ public sealed partial class XE_Set
         var levers = new ButtonFace(Rect.Around(slot.Bounds.Centre, 420, 300), XE_Answers.Lever00)
         {
             Style = LockStyle.Painted(Porcelain) with { Trim = Gold },
-            Labels = [Symbols.Left(Ink).Look, Symbols.Right(Ink).Look],
         };
         shut.Variant("R01_DiningDoor00_01", "setLever00", slot.Gone())
             .Framing(levers)

@@ -70,7 +70,6 @@ public sealed partial class XE_Set
         var keys = new ButtonFace(piano.Keys.Inset(-10, -60).Move(0, -40), XE_Answers.Piano00)
         {
             Style = LockStyle.Painted(Snow) with { Trim = Gold },
-            Labels = [.. XE_Answers.KeyColours.Select(colour => colour.Look)],
             Shows = Progress.None,
         };
         var playing = shut.Variant("R02_Piano00_01", "setPianoKey00", piano.Becomes(open)).Framing(keys).Lock(keys, "Btn_R02_Piano00", "Btn_R02_EnterPiano00");

@@ -57,7 +57,6 @@ public sealed partial class XE_Set
         {
             Style = LockStyle.Painted(Royal) with { Trim = Gold },
             Layout = Arrangement.Cross,
-            Labels = [.. XE_Answers.Box00.ChoicesAt(0).Select(mark => mark.Look)],
         };
         var shut = room.CloseUp("R04_Box00_00", box.Bounds.Grow(40)).Framing(keys).Lock(keys, "Btn_R04_Box00", "Btn_R04_EnterBox00");
         shut.Variant("R04_Box00_01", "Box00", box.Becomes(box with { Open = true }))

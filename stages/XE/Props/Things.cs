@@ -414,8 +414,8 @@ sealed record ClockTower(Code Time) : Prop(new Rect(0, 0, 100, 100))
         {
             b.Fill(new(0, 0, 100, 100), RoyalDeep);
             b.Shape("M0 100 V78 Q20 70 40 76 Q60 70 80 76 Q92 72 100 78 V100 Z", Snow);
-            b.Fill(new(32, 26, 36, 56), Frost);
-            b.Shape("M28 28 L50 4 L72 28 Z", Glacier);
+            b.Fill(new(28, 22, 44, 60), Frost);
+            b.Shape("M24 24 L50 0 L76 24 Z", Glacier);
             b.Fill(new(14, 52, 18, 30), Frost);
             b.Fill(new(68, 52, 18, 30), Frost);
             b.Shape("M12 54 L23 40 L34 54 Z", Glacier);
@@ -424,7 +424,7 @@ sealed record ClockTower(Code Time) : Prop(new Rect(0, 0, 100, 100))
             foreach (var star in new Vector2[] { new(10, 12), new(88, 16), new(80, 36), new(16, 34) })
                 b.Disc(star, 1.6f, 0xfff4c0);
         }
-        var face = Rect.Around(Bounds.At(.5f, .42f), Bounds.Width * .3f);
+        var face = Rect.Around(Bounds.At(.5f, .44f), Bounds.Width * .4f);
         var minute = Time.Answer[0] * 5;
         var hour = Time.Answer[1];
         new WallClock(face, Snow, hour, minute).Draw(b);
@@ -488,11 +488,17 @@ sealed record PlateStack(Rect Bounds) : Prop(Bounds)
     public Rect TopPlate => Rect.Around(Bounds.At(.5f, .3f), Bounds.Width * .8f, Bounds.Width * .8f);
 
     /// <summary>Where plate n lies once set aside: in a row leftwards from the stack.</summary>
-    public Rect Aside(int n) => Rect.Around(Bounds.At(.5f, .3f) + new Vector2((n - 4) * Bounds.Width * 1.0f, 0), Bounds.Width * .8f);
+    public Rect Aside(int n) =>
+        Rect.Around(Bounds.At(.5f, -.2f) + new Vector2((n - 4.3f) * Bounds.Width * 1.0f, 0), Bounds.Width * .8f);
 
     public override void Draw(Brush b)
     {
         var marks = XE_Answers.Box00.Answer;
+        // The gilt rail along the wall on which the lifted plates stand, each in its groove.
+        var rail = Rect.Edges(Aside(0).Left - 20, Aside(0).Bottom - 6, Bounds.Left, Aside(0).Bottom + 14);
+        b.Shadow(rail.Move(0, 6), 8, .25f, 4);
+        b.Fill(rail, Gold, 4);
+        b.Fill(rail.Part(0, .6f, 1, .4f), GoldDeep, 2);
         for (var i = 0; i < 5; i++)
             b.Fill(Bounds.Part(.04f, .45f + i * .1f, .92f, .09f), i % 2 == 0 ? Porcelain : MarbleVein, 6);
         if (Lifted < 0)
@@ -515,8 +521,8 @@ sealed record Fork() : Prop(new Rect(0, 0, 30, 100))
     {
         using (b.Within(Bounds, 30, 100))
         {
-            b.Fill(new(12, 40, 6, 58), Silver.Tone(-.15f), 3);
-            b.Shape("M4 4 V26 Q4 40 15 42 Q26 40 26 26 V4 H22 V26 H18 V4 H12 V26 H8 V4 Z", Silver.Tone(-.15f));
+            b.Fill(new(12, 40, 6, 58), Ink.Tone(.35f), 3);
+            b.Shape("M4 4 V26 Q4 40 15 42 Q26 40 26 26 V4 H22 V26 H18 V4 H12 V26 H8 V4 Z", Ink.Tone(.35f));
         }
     }
 }
@@ -528,9 +534,9 @@ sealed record Spoon() : Prop(new Rect(0, 0, 30, 100))
     {
         using (b.Within(Bounds, 30, 100))
         {
-            b.Fill(new(12, 36, 6, 62), Silver.Tone(-.15f), 3);
-            b.Oval(new(3, 2, 24, 36), Silver.Tone(-.15f));
-            b.Oval(new(8, 7, 12, 24), Silver.Tone(.1f));
+            b.Fill(new(12, 36, 6, 62), Ink.Tone(.35f), 3);
+            b.Oval(new(3, 2, 24, 36), Ink.Tone(.35f));
+            b.Oval(new(8, 7, 12, 24), Ink.Tone(.5f));
         }
     }
 }
@@ -542,8 +548,8 @@ sealed record TableKnife() : Prop(new Rect(0, 0, 30, 100))
     {
         using (b.Within(Bounds, 30, 100))
         {
-            b.Fill(new(11, 58, 8, 40), Silver.Tone(-.3f), 3);
-            b.Shape("M11 60 V6 Q22 8 22 30 L19 60 Z", Silver.Tone(-.1f));
+            b.Fill(new(11, 58, 8, 40), Ink.Tone(.2f), 3);
+            b.Shape("M11 60 V6 Q22 8 22 30 L19 60 Z", Ink.Tone(.35f));
         }
     }
 }
