@@ -49,7 +49,10 @@ public sealed partial class XE_GameObject
     async Task SingNotes(Node visit)
     {
         Sprite[] notes = [Sprite("Image_Anime_LeftNote00"), Sprite("Image_Anime_Note00")];
-        Sprite[] badges = [.. Enumerable.Range(0, XE_Answers.Bathtab00.Length).Select(turn => Sprite($"Anime_Note{turn:00}"))];
+        Sprite[] badges =
+        [
+            .. Enumerable.Range(0, XE_Answers.Bathtab00.Length).Select(turn => Sprite($"Anime_Note{turn:00}")),
+        ];
         var turn = 0;
         try
         {

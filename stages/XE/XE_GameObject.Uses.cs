@@ -51,7 +51,8 @@ public sealed partial class XE_GameObject
     public Task Btn_Item_FishingRod_00() => MakePickaxe("Item_Parts_00");
 
     /// <summary>The rod is the shaft that the pick's head wants.</summary>
-    Task MakePickaxe(string selected) => Combine(selected, "Item_Pickaxe_00", 27, "Item_Parts_00", "Item_FishingRod_00");
+    Task MakePickaxe(string selected) =>
+        Combine(selected, "Item_Pickaxe_00", 27, "Item_Parts_00", "Item_FishingRod_00");
 
     Task Combine(string selected, string product, int step, params string[] spent) =>
         UseAndKeep(

@@ -48,7 +48,11 @@ public sealed partial class XE_GameObject : StageController
 
     /// <summary>Which gem lies in which hole, as the pictures read it; worked out from the holes' keys.</summary>
     protected override string[] UnsavedFlags =>
-        [.. Enumerable.Range(0, Holes).SelectMany(hole => Enumerable.Range(0, Holes).Select(gem => XE_Set.GemIn(hole, gem)))];
+        [
+            .. Enumerable
+                .Range(0, Holes)
+                .SelectMany(hole => Enumerable.Range(0, Holes).Select(gem => XE_Set.GemIn(hole, gem))),
+        ];
 
     /// <summary>Close-ups fade in a fifth of a second, so that a movie frame lasts 1.8 s in all.</summary>
     protected override Pace Pace => new() { Fade = .2, Hold = T };
@@ -112,7 +116,10 @@ public sealed partial class XE_GameObject : StageController
 
     protected override IEnumerable<Mechanism> Locks() =>
         [
-            new DialLock(XE_Answers.Clock00, "isOkClock", OpensTo("R00_Clock00_02", 0, .8)) { PressSound = "knobAudio" },
+            new DialLock(XE_Answers.Clock00, "isOkClock", OpensTo("R00_Clock00_02", 0, .8))
+            {
+                PressSound = "knobAudio",
+            },
             new SequenceLock(XE_Answers.Lever00, "Lever00", OpensTo("R01_DiningDoor00_02", .5, 1, step: 13))
             {
                 PressSound = "bookclose1",

@@ -6,16 +6,22 @@ public sealed partial class XE_Set
 {
     void AddBathroom()
     {
-        var window = new RoomWindow(new(110, 230, 300, 330), Silver) { Outside = Snowfields, Style = WindowStyle.Arched }.Live("BathWindow");
+        var window = new RoomWindow(new(110, 230, 300, 330), Silver)
+        {
+            Outside = Snowfields,
+            Style = WindowStyle.Arched,
+        }.Live("BathWindow");
         var icicle = new Icicle(true).At(Rect.Standing(window.Bounds.At(.6f, 0).X, window.Bounds.Top + 190, 50, 150));
-        var mirror = new Mirror(new(540, 220, 200, 280), Silver) { Frame = Mirror.Frames.Metal, Room = Ice }.Live("BathMirror");
+        var mirror = new Mirror(new(540, 220, 200, 280), Silver) { Frame = Mirror.Frames.Metal, Room = Ice }.Live(
+            "BathMirror"
+        );
         var shelf = new WallLedge(new(800, 470, 340, 24));
         var bottles = new RowClue(Rect.Standing(shelf.Bounds.MidX, shelf.Bounds.Top + 4, 330, 76), XE_Answers.Box01);
         var tub = new Bath(new(360, 880, 560, 260), new Tiling(Porcelain, TileStyle.Square)) { Drained = true };
         var taps = Rect.Around(tub.Bounds.At(.5f, .12f), 180, 90);
         var seal = new Seal { Mood = AnimalMood.Sad }.StandingIn(tub.Inside.Part(.02f, .1f, .42f, .85f));
         var chair = new Chair(new(1000, 800, 180, 330), Porcelain) { Metal = Gold }.Live("BathChair");
-        var towel = TowelLook.At(chair.Top.Move(0, -30).Scale(1.1f));
+        var towel = TowelLook.At(Rect.Standing(chair.Top.MidX, chair.Top.Top + 24, 150, 88));
         var bear = new Statue(new(80, 700, 160, 400), Statue.Figures.Standing) { Material = Statue.Materials.Marble };
 
         var room = Room(
@@ -45,7 +51,8 @@ public sealed partial class XE_Set
             .PickUp("Item_ExtraItem_03", Rect.Around(bear.FigureArea.At(.5f, 1.05f), 70), turn: -20);
         room.CloseUp("R05_Chair00_00", chair.Bounds.Grow(40)).PickUp("Item_Towel_00", towel);
 
-        var view = room.CloseUp("R05_Window00_00", window.Bounds.Grow(50)).Button("Btn_R05_Window00_01", icicle.Bounds.Grow(30));
+        var view = room.CloseUp("R05_Window00_00", window.Bounds.Grow(50))
+            .Button("Btn_R05_Window00_01", icicle.Bounds.Grow(30));
         view.Frame("Movie_Window00_00", HeldTo(icicle.Bounds.At(.5f, .1f), PickaxeLook, 240, -40));
         view.Frame("Movie_Window00_01", icicle.Gone(), Sparkle(icicle.Bounds.Grow(30)));
         view.Variant("R05_Window00_01", "setPickaxe00", icicle.Gone());
@@ -64,14 +71,20 @@ public sealed partial class XE_Set
         var spout = bath.CloseUp("R05_Bathtab00_01", taps.Grow(60), new HandleSocket(taps))
             .Button("Btn_R05_Bathtab00_02", taps)
             .Button("Btn_R05_Bathtab01_01", seal.Bounds);
-        spout.Placement("Set_Handle_00", new TapHandle().At(Rect.Around(taps.At(.82f, .5f), taps.Height * .8f)), "setHandle01");
-        spout.Variant("R05_Bathtab00_02", When.Any("setHandle01", "Bathtab00")).Framing(face).Lock(face, "Btn_R05_Bathtab00", "Btn_R05_EnterBathtab00");
+        spout.Placement(
+            "Set_Handle_00",
+            new TapHandle().At(Rect.Around(taps.At(.82f, .5f), taps.Height * .8f)),
+            "setHandle01"
+        );
+        spout
+            .Variant("R05_Bathtab00_02", When.Any("setHandle01", "Bathtab00"))
+            .Framing(face)
+            .Lock(face, "Btn_R05_Bathtab00", "Btn_R05_EnterBathtab00");
         var full = tub.Becomes(tub with { Drained = false, Water = Water });
         var bottle = BottleLook.At(Rect.Around(tub.Inside.At(.6f, .25f), 130), 70);
         bath.Frame("Movie_Bathtab00_00", new WaterSplash(Water).At(Rect.Around(taps.At(.5f, 1.4f), 200)));
         bath.Frame("Movie_Bathtab00_01", full, new Steam(tub.Bounds.Grow(40)));
         bath.Frame("Movie_Bathtab00_02", full, seal, FeelingBeside(Emote.Kinds.Hearts, seal.Bounds));
-        bath.Variant("R05_Bathtab00_03", "Bathtab00", full, seal.Gone())
-            .PickUp("Item_Bottle_00", bottle);
+        bath.Variant("R05_Bathtab00_03", "Bathtab00", full, seal.Gone()).PickUp("Item_Bottle_00", bottle);
     }
 }

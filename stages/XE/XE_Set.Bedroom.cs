@@ -9,8 +9,15 @@ public sealed partial class XE_Set
         var bed = new Bed(new(400, 760, 600, 400), Amethyst) { Wood = Snow, Metal = Gold }.Live("Bed");
         var pad = Rect.Around(bed.Bounds.At(.5f, .8f), 170, 70);
         var cage = new Birdcage(new(80, 380, 250, 560)).Live("Birdcage");
-        var bird = new Bird { Colour = Glacier, Mood = AnimalMood.Happy }.StandingIn(Rect.Standing(cage.Inside.MidX, cage.Inside.Bottom - 14, 120, 100));
-        var mirror = new Mirror(new(1010, 260, 200, 280), Gold) { Frame = Mirror.Frames.Gilt, Shape = Mirror.Shapes.Arched, Room = Lilac }.Live("BedMirror");
+        var bird = new Bird { Colour = Glacier, Mood = AnimalMood.Happy }.StandingIn(
+            Rect.Standing(cage.Inside.MidX, cage.Inside.Bottom - 14, 120, 100)
+        );
+        var mirror = new Mirror(new(1010, 260, 200, 280), Gold)
+        {
+            Frame = Mirror.Frames.Gilt,
+            Shape = Mirror.Shapes.Arched,
+            Room = Lilac,
+        }.Live("BedMirror");
         var shelf = new WallLedge(new(520, 560, 360, 24));
         var trough = new FlowerTrough(
             Rect.Standing(shelf.Bounds.MidX, shelf.Bounds.Top, 300, 150),
@@ -19,7 +26,11 @@ public sealed partial class XE_Set
             false
         );
         var stand = new Table(new(1030, 930, 190, 210), Snow) { Cloth = Lilac };
-        var casket = new LiddedBox(Rect.Standing(stand.Top.MidX, stand.Top.Top + 10, 150, 110), Berry) { Trim = Gold, HasKeyhole = true }.Live("JewelBox");
+        var casket = new LiddedBox(Rect.Standing(stand.Top.MidX, stand.Top.Top + 10, 150, 110), Berry)
+        {
+            Trim = Gold,
+            HasKeyhole = true,
+        }.Live("JewelBox");
         var urn = new PosyVase(Lilac, Snow, Glacier).StandingIn(new(90, 1100, 120, 170));
 
         var room = Room(
@@ -37,7 +48,10 @@ public sealed partial class XE_Set
                 casket,
                 urn,
                 new Rug(Rect.Around(new(700, 1280), 620, 110), Royal, Gold) { Style = RugStyle.Braided },
-                BlueHour with { Lamps = [new(700, 300)] }
+                BlueHour with
+                {
+                    Lamps = [new(700, 300)],
+                }
             )
             .BackTo("Room04");
 
@@ -57,8 +71,14 @@ public sealed partial class XE_Set
         // Each note, once flown, leaves its turn's number on its side of the cage until the round ends.
         foreach (var (turn, side) in XE_Answers.Bathtab00.Answer.Index())
         {
-            var place = Rect.Around(new(side == 0 ? cage.Bounds.Left - 30 : cage.Bounds.Right + 30, cage.Bounds.Top + 70 + turn * 70), 80);
-            singing.Sprite($"Anime_Note{turn:00}", new Indicator(new TurnBadge(place, turn + 1)) { Rest = Indicator.Hidden });
+            var place = Rect.Around(
+                new(side == 0 ? cage.Bounds.Left - 30 : cage.Bounds.Right + 30, cage.Bounds.Top + 70 + turn * 70),
+                80
+            );
+            singing.Sprite(
+                $"Anime_Note{turn:00}",
+                new Indicator(new TurnBadge(place, turn + 1)) { Rest = Indicator.Hidden }
+            );
         }
 
         var keypad = new KeypadFace(Rect.Around(pad.Centre, 480, 640).Move(0, -240), XE_Answers.Bed00)
@@ -66,13 +86,20 @@ public sealed partial class XE_Set
             Digits = 9,
             Style = LockStyle.Painted(Snow) with { Trim = Gold },
         };
-        var sleeper = room.CloseUp("R06_Bed00_00", bed.Bounds.Grow(30)).Framing(keypad).Lock(keypad, "Btn_R06_CalculatorNum", "Btn_R06_EnterCalc00");
+        var sleeper = room.CloseUp("R06_Bed00_00", bed.Bounds.Grow(30))
+            .Framing(keypad)
+            .Lock(keypad, "Btn_R06_CalculatorNum", "Btn_R06_EnterCalc00");
         var open = new BedDrawer(bed.Under.Grow(20));
-        sleeper.Variant("R06_Bed00_01", "R06_BedCalculator00", open)
+        sleeper
+            .Variant("R06_Bed00_01", "R06_BedCalculator00", open, keypad.Gone())
             .Framing(bed.Bounds.Grow(30))
             .PickUp("Item_Parts_00", new PickHead().At(Rect.Around(open.Bounds.At(.5f, .4f), 180, 110)));
 
-        var shut = room.CloseUp("R06_JewelryBox00_00", casket.Bounds.Union((casket with { Open = true }).Inside).Grow(50)).Button("Btn_R06_JewelryBox00_01", casket.Bounds);
+        var shut = room.CloseUp(
+                "R06_JewelryBox00_00",
+                casket.Bounds.Union((casket with { Open = true }).Inside).Grow(50)
+            )
+            .Button("Btn_R06_JewelryBox00_01", casket.Bounds);
         shut.Frame("Movie_JewelryBox00_00", new InsertedKey(GemKey).At(casket.Keyhole.Scale(1.4f)));
         var opened = casket.Becomes(casket with { Open = true });
         shut.Frame("Movie_JewelryBox00_01", opened, Sparkle(casket.Bounds));

@@ -6,12 +6,25 @@ public sealed partial class XE_Set
 {
     void AddDiningRoom()
     {
-        var mirror = new Mirror(new(140, 240, 220, 300), Gold) { Frame = Mirror.Frames.Gilt, Shape = Mirror.Shapes.Oval, Room = Ice }.Live("DiningMirror");
-        var cabinet = new Cabinet(new(960, 560, 250, 540), Porcelain) { Double = true, Metal = Gold, Style = FurnitureStyle.Classic }.Live("DiningCabinet");
+        var mirror = new Mirror(new(140, 240, 220, 300), Gold)
+        {
+            Frame = Mirror.Frames.Gilt,
+            Shape = Mirror.Shapes.Oval,
+            Room = Ice,
+        }.Live("DiningMirror");
+        var cabinet = new Cabinet(new(960, 560, 250, 540), Porcelain)
+        {
+            Double = true,
+            Metal = Gold,
+            Style = FurnitureStyle.Classic,
+        }.Live("DiningCabinet");
         var plates = Rect.Standing(cabinet.Bounds.MidX, cabinet.Bounds.Top, 170, 70);
         var stack = new PlateStack(plates);
         var table = new Table(new(330, 860, 620, 330), GoldDeep) { Cloth = Porcelain }.Live("DiningTable");
-        var sculpture = new Statue(new(90, 640, 170, 460), Statue.Figures.Standing) { Material = Statue.Materials.Marble };
+        var sculpture = new Statue(new(90, 640, 170, 460), Statue.Figures.Standing)
+        {
+            Material = Statue.Materials.Marble,
+        };
         var vase = new PosyVase(Glacier, Lilac, Snow, Berry).StandingIn(table.Top.OnTop(.5f, 110, 150));
 
         var room = Room(
@@ -31,9 +44,11 @@ public sealed partial class XE_Set
 
         var glass = room.CloseUp("R03_Mirror00_00", mirror.Bounds.Grow(40));
         AddMirrorWriting(glass, mirror, "R03_Mirror00_01", 0);
-        room.CloseUp("R03_Statue03_00", sculpture.Bounds.Grow(40)).CloseUp("R03_Statue03_01", sculpture.FigureArea.Grow(20));
+        room.CloseUp("R03_Statue03_00", sculpture.Bounds.Grow(40))
+            .CloseUp("R03_Statue03_01", sculpture.FigureArea.Grow(20));
         var posy = room.CloseUp("R03_Vase00_00", vase.Bounds.Grow(80));
-        posy.CloseUp("R03_Vase00_01", vase.Bounds.Grow(20)).PickUp("Item_ExtraItem_01", Rect.Around(vase.Bounds.At(.5f, 1.08f), 70), turn: 15);
+        posy.CloseUp("R03_Vase00_01", vase.Bounds.Grow(20))
+            .PickUp("Item_ExtraItem_01", Rect.Around(vase.Bounds.At(.5f, 1.08f), 70), turn: 15);
 
         AddCabinet(room, cabinet);
         AddPlates(room, stack);
@@ -43,8 +58,20 @@ public sealed partial class XE_Set
     /// <summary>A mirror's close look: two digits traced in its frost, and the gold dots under them that number it.</summary>
     static void AddMirrorWriting(View glass, Mirror mirror, string name, int order)
     {
-        var dots = new OrderDots(Rect.Around(mirror.Glass.At(.5f, .82f), mirror.Glass.Width * .5f, mirror.Glass.Height * .12f), order + 1);
-        glass.CloseUp(name, mirror.Glass, mirror with { Misted = true, Writing = XE_Answers.MirrorWriting[order] }, dots);
+        var dots = new OrderDots(
+            Rect.Around(mirror.Glass.At(.5f, .82f), mirror.Glass.Width * .5f, mirror.Glass.Height * .12f),
+            order + 1
+        );
+        glass.CloseUp(
+            name,
+            mirror.Glass,
+            mirror with
+            {
+                Misted = true,
+                Writing = XE_Answers.MirrorWriting[order],
+            },
+            dots
+        );
     }
 
     /// <summary>The cabinet, locked by three signed buttons; open, the ice drill inside.</summary>
@@ -58,7 +85,7 @@ public sealed partial class XE_Set
             .Framing(keys)
             .Lock(keys, "Btn_R03_Cabinet00", "Btn_R03_EnterCabinet00");
         var open = cabinet with { Open = true };
-        shut.Variant("R03_Cabinet00_01", "Cabinet00", cabinet.Becomes(open))
+        shut.Variant("R03_Cabinet00_01", "Cabinet00", cabinet.Becomes(open), keys.Gone())
             .Framing(cabinet.Bounds.Grow(60))
             .PickUp("Item_IceDrill_00", new IceDrill().At(open.Inside.Scale(.9f), 20));
     }
@@ -88,7 +115,10 @@ public sealed partial class XE_Set
     {
         var cloth = new Tiling(Lilac.Tone(.35f), TileStyle.Diamond) { Second = Frost }.Over(Shot.Sheet.Grow(600));
         var setting = Shot.Sheet.Part(.06f, .18f, .88f, .64f);
-        var count = new CountClue(setting, XE_Answers.BathRoom00, new Fork(), new Spoon(), new TableKnife()) { Tilt = 20 };
+        var count = new CountClue(setting, XE_Answers.BathRoom00, new Fork(), new Spoon(), new TableKnife())
+        {
+            Tilt = 20,
+        };
         var top = room.CloseUp("R03_TableAll00_00", table.Bounds.Grow(20)).Showing(cloth, count);
         foreach (var (i, part) in setting.Grid(3, 2).Index())
             top.CloseUp($"R03_Table{i:00}_01", part.Grow(30));

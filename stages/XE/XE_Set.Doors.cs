@@ -11,8 +11,12 @@ public sealed partial class XE_Set
         var palaceDoor = PalaceDoor(new(960, 500, 250, 600), Royal, ThroneRoom).Live("PalaceDoor");
         var slot = new LeverSlot(Rect.Around(diningDoor.Opening.At(.5f, .5f), 110, 170)).Live("LeverSlot");
         var chain = new IceChain(musicDoor.Opening).Live("FrozenChain");
-        var penguin = new Penguin().StandingIn(Rect.Standing(palaceDoor.Bounds.MidX - 30, 1190, 200, 260)).Live("Penguin");
-        var wish = new ThoughtBubble(FishLook).At(Rect.Standing(penguin.Bounds.Right + 20, penguin.Bounds.Top + 30, 150, 140));
+        var penguin = new Penguin()
+            .StandingIn(Rect.Standing(palaceDoor.Bounds.MidX - 30, 1190, 200, 260))
+            .Live("Penguin");
+        var wish = new ThoughtBubble(FishLook).At(
+            Rect.Standing(penguin.Bounds.Right + 20, penguin.Bounds.Top + 30, 150, 140)
+        );
         var painting = new Painting(new(505, 180, 270, 250), Gold)
         {
             Style = Painting.Styles.Gilt,
@@ -58,9 +62,7 @@ public sealed partial class XE_Set
         picture.Variant("R01_Painting00_01", "setFishingRod00", candlestick.Gone());
 
         var statue = wall.CloseUp("R01_Statue01_00", lion.Bounds.Grow(40));
-        statue
-            .CloseUp("R01_Statue01_01", lion.FigureArea.Part(0, .4f, 1, .8f))
-            .PickUp("Item_Screw_00", screw);
+        statue.CloseUp("R01_Statue01_01", lion.FigureArea.Part(0, .4f, 1, .8f)).PickUp("Item_Screw_00", screw);
     }
 
     /// <summary>The music door, its chain frozen solid; thawed by the candle, open on the music room.</summary>
@@ -112,7 +114,9 @@ public sealed partial class XE_Set
             {
                 Open = true,
             },
-            penguin.Becomes(new Penguin { Mood = AnimalMood.Happy }.StandingIn(penguin.Bounds.Move(-250, 20).Scale(.85f))),
+            penguin.Becomes(
+                new Penguin { Mood = AnimalMood.Happy }.StandingIn(penguin.Bounds.Move(-250, 20).Scale(.85f))
+            ),
             wish.Gone()
         );
         guarded
@@ -123,7 +127,9 @@ public sealed partial class XE_Set
                 {
                     Open = true,
                 },
-                penguin.Becomes(new Penguin { Mood = AnimalMood.Happy }.StandingIn(penguin.Bounds.Move(-250, 20).Scale(.85f))),
+                penguin.Becomes(
+                    new Penguin { Mood = AnimalMood.Happy }.StandingIn(penguin.Bounds.Move(-250, 20).Scale(.85f))
+                ),
                 wish.Gone()
             )
             .Doorway("Btn_R01_GoPalaceRoom00", door.Opening, "Room04");

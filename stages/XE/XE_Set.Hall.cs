@@ -33,7 +33,10 @@ public sealed partial class XE_Set
             drift,
             chandelier,
             match,
-            BlueHour with { Lamps = [chandelier.Bounds.At(.5f, .6f)] }
+            BlueHour with
+            {
+                Lamps = [chandelier.Bounds.At(.5f, .6f)],
+            }
         );
         AddExit(wall, door);
         AddLion(wall, statue);
@@ -51,7 +54,15 @@ public sealed partial class XE_Set
         wall.Repaint("Room00_Bonus", When.All("setCrown00", "isExtraEnd"), door with { Open = true });
 
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .15f, .9f, .7f));
-        Prop[] left = [door with { Open = true }, match.Gone(), drift.Becomes(drift with { Dug = true, Drilled = true })];
+        Prop[] left =
+        [
+            door with
+            {
+                Open = true,
+            },
+            match.Gone(),
+            drift.Becomes(drift with { Dug = true, Drilled = true }),
+        ];
         wall.Still(EndingPicture, left).Framing(Shot.Sheet.Part(.05f, .15f, .9f, .7f));
         wall.Still(BonusEndingPicture, [.. left, new Figure("magic-wand").At(new(840, 1150, 130, 130))])
             .Framing(Shot.Sheet.Part(.05f, .15f, .9f, .7f));
@@ -73,7 +84,11 @@ public sealed partial class XE_Set
         foreach (var view in (View[])[wall, whole])
             for (var hole = 0; hole < 5; hole++)
             for (var gem = 0; gem < 5; gem++)
-                view.Placement(GemIn(hole, gem), new Gem(Gems[gem]).At(statue.Socket(hole).Scale(.8f)), GemIn(hole, gem));
+                view.Placement(
+                    GemIn(hole, gem),
+                    new Gem(Gems[gem]).At(statue.Socket(hole).Scale(.8f)),
+                    GemIn(hole, gem)
+                );
     }
 
     /// <summary>
@@ -100,21 +115,22 @@ public sealed partial class XE_Set
         var rod = FishingRod.At(clock.Case.Inset(10), 10);
         var set = pinned with { Open = true, Shows = (8, 20) };
         loose.Variant("R00_Clock00_02", "isOkClock", clock.Becomes(set)).PickUp("Item_FishingRod_00", rod);
-        var alcove = new ClockAlcove(clock.Bounds.Part(.05f, .3f, .9f, .6f));
-        var aside = clock.Bounds.Move(-clock.Bounds.Width * .62f, 0);
-        Prop[] slid = [alcove, clock.Becomes(set with { Bounds = aside })];
+        var slide = clock.Bounds.Width * .62f;
+        var aside = clock.Bounds.Move(-slide, 0);
+        Prop[] slid = [clock.Becomes(set with { Slid = slide })];
         loose.Frame("Movie_Clock00_00", clock.Becomes(set), Sparkle(clock.Bounds.Part(0, .2f, 1, .5f)));
         loose.Frame("Movie_Clock00_01", slid);
         loose
             .Variant("R00_Clock00_03", "setJewelry00", slid)
             .Framing(clock.Bounds.Union(aside).Grow(30))
-            .PickUp("Item_PianoKey_00", PianoKey.At(Rect.Around(alcove.Bounds.At(.5f, .62f), 110), -30));
+            .PickUp("Item_PianoKey_00", PianoKey.At(Rect.Around(clock.Alcove.At(.5f, .62f), 110), -30));
     }
 
     /// <summary>The chest of drawers, its top drawer locked; open, the scoop inside.</summary>
     static void AddChest(View wall, ChestOfDrawers chest, Prop keyhole)
     {
-        var shut = wall.CloseUp("R00_Drawer00_00", chest.Bounds.Grow(50)).Button("Btn_R00_Drawer00_01", chest.Drawer(0));
+        var shut = wall.CloseUp("R00_Drawer00_00", chest.Bounds.Grow(50))
+            .Button("Btn_R00_Drawer00_01", chest.Drawer(0));
         shut.Frame("Movie_Drawer00_00", new InsertedKey(SmallKey).At(keyhole.Bounds.Scale(1.6f)));
         var pulled = chest with { Pulled = 0 };
         shut.Frame("Movie_Drawer00_01", chest.Becomes(pulled), keyhole.Gone(), Sparkle(chest.Drawer(0)));
@@ -133,7 +149,9 @@ public sealed partial class XE_Set
         foreach (var view in (View[])[wall, buried])
             view.Sprite("Anime_Tail00", tail, When.Not("setScoop00"));
         var dug = drift.Becomes(drift with { Dug = true });
-        var pup = new Seal { Mood = AnimalMood.Happy }.StandingIn(Rect.Standing(drift.Bounds.At(.5f, 0).X, drift.Bounds.At(0, .66f).Y, 200, 170));
+        var pup = new Seal { Mood = AnimalMood.Happy }.StandingIn(
+            Rect.Standing(drift.Bounds.At(.5f, 0).X, drift.Bounds.At(0, .66f).Y, 200, 170)
+        );
         var lever = LeverLook.At(Rect.Around(drift.Bounds.At(.2f, .6f), 150, 50), -10);
         buried.Frame("Movie_Snow00_00", HeldTo(drift.Bounds.At(.55f, .3f), Scoop, 220, 20));
         buried.Frame("Movie_Snow00_01", dug, new WaterSplash(Snow).At(drift.Bounds.Part(.2f, -.2f, .6f, .6f)));
@@ -146,8 +164,7 @@ public sealed partial class XE_Set
         var drilled = drift.Becomes(drift with { Dug = true, Drilled = true });
         free.Frame("Movie_Drill00_00", dug, pup, new IceDrill().At(Rect.Around(drift.Hole.At(.5f, -.6f), 220), 0));
         free.Frame("Movie_Drill00_01", drilled, pup, Sparkle(drift.Hole.Grow(20)));
-        var holed = free
-            .Variant("R00_Snow00_02", "setIceDrill00", drilled, pup)
+        var holed = free.Variant("R00_Snow00_02", "setIceDrill00", drilled, pup)
             .Button("Btn_R00_Snow00_03", drift.Hole.Grow(30));
         holed.Frame("Movie_Fishing00_00", drilled, pup, HeldTo(drift.Hole.Centre, FishingRod, 320, -20));
         holed.Frame(

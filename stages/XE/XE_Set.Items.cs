@@ -4,7 +4,7 @@ namespace Escape.Stages.XE;
 
 public sealed partial class XE_Set
 {
-    static readonly Prop FishingRod = new Figure("fishing-pole");
+    static readonly Prop FishingRod = new FishingRodLook();
     static readonly Matchstick Matchstick = new();
     static readonly Prop ScrewLook = new Screw(Gold);
     static readonly Key SmallKey = new(Silver) { Small = true, Bow = Key.Bows.Clover };
@@ -13,7 +13,10 @@ public sealed partial class XE_Set
     static readonly Prop FishLook = new Figure("fish");
     static readonly Prop TowelLook = new Towel(Lilac);
     static readonly Prop PickaxeLook = new Figure("pick");
-    static readonly Prop BottleLook = new Group(new Bottle(Ice) { Level = 0 }, new Key(Gold).At(new(30, 30, 40, 40), 60));
+    static readonly Prop BottleLook = new Group(
+        new Bottle(Ice) { Level = 0 },
+        new Key(Gold).At(new(30, 30, 40, 40), 60)
+    );
     static readonly Key GemKey = new(Gold) { Bow = Key.Bows.Diamond, Tag = Gems[3] };
     static readonly Key PianoKey = new(Gold) { Bow = Key.Bows.Ornate };
     static readonly Prop CrownLook = new Figure("crown");
@@ -29,9 +32,11 @@ public sealed partial class XE_Set
     {
         Item("Item_Screw_00", Aslant(ScrewLook, 20));
         Item("Item_FishingRod_00", FishingRod).Button("Btn_Item_FishingRod_00");
-        Item("Item_Candlestick_00", new Candlestick(XE_Answers.Cabinet00.Solution, false)).Button("Btn_Item_Candlestick_00");
+        Item("Item_Candlestick_00", new Candlestick(XE_Answers.Cabinet00.Solution, false))
+            .Button("Btn_Item_Candlestick_00");
         Item("Item_Match_00", Aslant(Matchstick, 35)).Button("Btn_Item_Match_00");
-        Item("Item_FireCandlestick_00", new Candlestick(XE_Answers.Cabinet00.Solution, true)).Button("Btn_Item_FireCandlestick_00");
+        Item("Item_FireCandlestick_00", new Candlestick(XE_Answers.Cabinet00.Solution, true))
+            .Button("Btn_Item_FireCandlestick_00");
         Item("Item_SmallKey_00", Aslant(SmallKey));
         Item("Item_Scoop_00", Aslant(Scoop, 40));
         Item("Item_Lever_00", Aslant(LeverLook, 35));
@@ -54,9 +59,32 @@ public sealed partial class XE_Set
             Item($"Item_ExtraItem_{i:00}", Aslant(new Figure("magic-wand"), 0));
 
         var bench = Rect.Around(Shot.Sheet.At(.5f, .42f), 620);
-        Workbench("Movie_Icicle00_00", Lilac, new Icicle(true).At(bench.Part(.35f, 0, .3f, 1)), new Candlestick(XE_Answers.Cabinet00.Solution, true).At(bench.Part(.62f, .5f, .36f, .5f)), new Steam(bench));
-        Workbench("Movie_Icicle00_01", Lilac, new Meltwater(bench.Part(.1f, .78f, .8f, .2f)), new TapHandle().At(bench.Part(.3f, .3f, .4f, .4f)), Sparkle(bench.Part(.2f, .2f, .6f, .6f)));
-        Workbench("Movie_Bottle00_00", Lilac, BottleLook.At(bench.Part(.2f, .25f, .5f, .5f), 70), PickaxeLook.At(bench.Part(.5f, 0, .5f, .5f), -30));
-        Workbench("Movie_Bottle00_01", Lilac, new Shards().At(bench.Part(.1f, .5f, .8f, .3f)), GemKey.At(bench.Part(.3f, .25f, .4f, .4f), -30), Sparkle(bench.Part(.2f, .2f, .6f, .5f)));
+        Workbench(
+            "Movie_Icicle00_00",
+            Lilac,
+            new Icicle(true).At(bench.Part(.35f, 0, .3f, 1)),
+            new Candlestick(XE_Answers.Cabinet00.Solution, true).At(bench.Part(.62f, .5f, .36f, .5f)),
+            new Steam(bench)
+        );
+        Workbench(
+            "Movie_Icicle00_01",
+            Lilac,
+            new Meltwater(bench.Part(.1f, .78f, .8f, .2f)),
+            new TapHandle().At(bench.Part(.3f, .3f, .4f, .4f)),
+            Sparkle(bench.Part(.2f, .2f, .6f, .6f))
+        );
+        Workbench(
+            "Movie_Bottle00_00",
+            Lilac,
+            BottleLook.At(bench.Part(.2f, .25f, .5f, .5f), 70),
+            PickaxeLook.At(bench.Part(.5f, 0, .5f, .5f), -30)
+        );
+        Workbench(
+            "Movie_Bottle00_01",
+            Lilac,
+            new Shards().At(bench.Part(.1f, .5f, .8f, .3f)),
+            GemKey.At(bench.Part(.3f, .25f, .4f, .4f), -30),
+            Sparkle(bench.Part(.2f, .2f, .6f, .5f))
+        );
     }
 }

@@ -7,13 +7,21 @@ public sealed partial class XE_Set
     void AddMusicRoom()
     {
         var banner = new RoyalBanner(new(120, 230, 300, 430));
-        var board = new ChessBoard(new(150, 860, 180, 180), [.. XE_Answers.BedRoom00.Solution.Select(piece => piece.Look)]);
+        var board = new ChessBoard(
+            new(150, 860, 180, 180),
+            [.. XE_Answers.BedRoom00.Solution.Select(piece => piece.Look)]
+        );
         var table = new Table(new(100, 1010, 280, 230), GoldDeep) { Round = true, Cloth = Lilac };
-        var piano = new Piano(new(430, 600, 500, 470), Snow) { Metal = Gold, Gilt = true, HasKeyhole = true }.Live("Piano");
+        var piano = new Piano(new(430, 600, 500, 470), Snow)
+        {
+            Metal = Gold,
+            Gilt = true,
+            HasKeyhole = true,
+        }.Live("Piano");
         var violin = new ViolinOnStand(new(955, 780, 130, 340)).Live("Violin");
         var bust = new Statue(new(1095, 600, 130, 500), Statue.Figures.Bust) { Material = Statue.Materials.Marble };
         var box = new LiddedBox(new(640, 1110, 220, 150), Amethyst) { Trim = Gold }.Live("MusicBox");
-        var frost = new FrostCrust(box.Bounds.Grow(6));
+        var frost = new FrostCrust(box.Front.Grow(14));
 
         var room = Room(
                 "Room02",
@@ -35,13 +43,22 @@ public sealed partial class XE_Set
         var flag = room.CloseUp("R02_Flag00_00", banner.Bounds.Grow(60));
         for (var crown = 0; crown < 6; crown++)
         {
-            flag.Sprite($"Anime_Crown{crown:00}", new Indicator(new LitCrown(banner.Crown(crown))) { Rest = Indicator.Hidden });
+            flag.Sprite(
+                $"Anime_Crown{crown:00}",
+                new Indicator(new LitCrown(banner.Crown(crown))) { Rest = Indicator.Hidden }
+            );
             flag.Sprite(
                 $"Anime_Turn{crown:00}",
-                new Indicator(new TurnBadge(banner.Badge(XE_Answers.BannerOrder[crown]), crown + 1)) { Rest = Indicator.Hidden }
+                new Indicator(new TurnBadge(banner.Badge(XE_Answers.BannerOrder[crown]), crown + 1))
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
         }
-        flag.Sprite("Anime_Banner00", new Indicator(new BannerMark(banner.Bounds.Part(.3f, .88f, .4f, .1f))) { Rest = Indicator.Hidden });
+        flag.Sprite(
+            "Anime_Banner00",
+            new Indicator(new BannerMark(banner.Bounds.Part(.3f, .88f, .4f, .1f))) { Rest = Indicator.Hidden }
+        );
 
         room.CloseUp("R02_Chess00_00", board.Bounds.Grow(60), table.Gone());
         room.CloseUp("R02_Statue02_00", bust.Bounds.Grow(40)).CloseUp("R02_Statue02_01", bust.FigureArea.Grow(20));
@@ -63,8 +80,13 @@ public sealed partial class XE_Set
     /// <summary>The piano: locked; opened, its five keys; solved, the crown in the hollow over them.</summary>
     static void AddPiano(View room, Piano piano)
     {
-        var shut = room.CloseUp("R02_Piano00_00", piano.Bounds.Grow(30)).Button("Btn_R02_Piano00_01", piano.Keyhole.Grow(50));
-        shut.Frame("Movie_Piano00_00", new InsertedKey(PianoKey).At(piano.Keyhole.Scale(2.2f)), Sparkle(piano.Keyhole.Scale(3)));
+        var shut = room.CloseUp("R02_Piano00_00", piano.Bounds.Grow(30))
+            .Button("Btn_R02_Piano00_01", piano.Keyhole.Grow(50));
+        shut.Frame(
+            "Movie_Piano00_00",
+            new InsertedKey(PianoKey).At(piano.Keyhole.Scale(2.2f)),
+            Sparkle(piano.Keyhole.Scale(3))
+        );
         var open = piano with { Open = true };
         shut.Frame("Movie_Piano00_01", piano.Becomes(open));
         var keys = new ButtonFace(piano.Keys.Inset(-10, -60).Move(0, -40), XE_Answers.Piano00)
@@ -72,7 +94,9 @@ public sealed partial class XE_Set
             Style = LockStyle.Painted(Snow) with { Trim = Gold },
             Shows = Progress.None,
         };
-        var playing = shut.Variant("R02_Piano00_01", "setPianoKey00", piano.Becomes(open)).Framing(keys).Lock(keys, "Btn_R02_Piano00", "Btn_R02_EnterPiano00");
+        var playing = shut.Variant("R02_Piano00_01", "setPianoKey00", piano.Becomes(open))
+            .Framing(keys)
+            .Lock(keys, "Btn_R02_Piano00", "Btn_R02_EnterPiano00");
         for (var key = 0; key < 5; key++)
             playing.Sprite(
                 $"Anime_PianoLight{key:00}",
@@ -87,14 +111,22 @@ public sealed partial class XE_Set
     static void AddMusicBox(View room, LiddedBox box, Prop frost)
     {
         var crusted = room.CloseUp("R02_Box00_00", box.Bounds.Grow(60)).Button("Btn_R02_Box00_01", box.Bounds.Grow(20));
-        crusted.Frame("Movie_Box00_00", HeldTo(box.Front.At(.5f, .5f), TowelLook, 200, -10), new MotionArcs().At(box.Front));
+        crusted.Frame(
+            "Movie_Box00_00",
+            HeldTo(box.Front.At(.5f, .5f), TowelLook, 200, -10),
+            new MotionArcs().At(box.Front)
+        );
         crusted.Frame("Movie_Box00_01", frost.Gone(), Sparkle(box.Bounds));
         var keys = new ButtonFace(box.Front.Grow(30), XE_Answers.Box01)
         {
             Style = LockStyle.Painted(Lilac) with { Trim = Gold },
         };
-        crusted.Variant("R02_Box00_01", "setTowel00", frost.Gone()).Framing(keys).Lock(keys, "Btn_R02_Box01", "Btn_R02_EnterBox01");
-        crusted.Variant("R02_Box00_02", "Box01", frost.Gone(), box.Becomes(box with { Open = true }))
+        crusted
+            .Variant("R02_Box00_01", "setTowel00", frost.Gone())
+            .Framing(keys)
+            .Lock(keys, "Btn_R02_Box01", "Btn_R02_EnterBox01");
+        crusted
+            .Variant("R02_Box00_02", "Box01", frost.Gone(), box.Becomes(box with { Open = true }))
             .PickUp("Item_Object01_00", Ornaments[1].At(box.Inside.Scale(.8f)));
     }
 }

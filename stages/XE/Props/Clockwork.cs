@@ -21,7 +21,25 @@ sealed record PalaceClock(Rect Bounds) : Prop(Bounds)
     public Rect Pin => Rect.Around(Face.Centre, Face.Width * .12f);
     public Rect Case => Bounds.Part(.2f, .44f, .6f, .46f);
 
+    /// <summary>How far the clock has slid to the left off the hollow in the wall behind it.</summary>
+    public float Slid { get; init; }
+
+    /// <summary>The hollow in the wall that the clock hides until it slides aside.</summary>
+    public Rect Alcove => Bounds.Part(.05f, .3f, .9f, .6f);
+
     public override void Draw(Brush b)
+    {
+        if (Slid == 0)
+        {
+            DrawClock(b);
+            return;
+        }
+        new ClockAlcove(Alcove).Draw(b);
+        using (b.Transform(Matrix3x2.CreateTranslation(-Slid, 0)))
+            DrawClock(b);
+    }
+
+    void DrawClock(Brush b)
     {
         b.ContactShadow(Bounds.Part(-.05f, .96f, 1.1f, .06f));
         using (b.Within(Bounds))

@@ -22,7 +22,10 @@ sealed record SnowDrift(Rect Bounds) : Prop(Bounds)
     {
         b.Oval(IceSheet, IceDeep);
         b.Oval(IceSheet.Inset(10, 6), Ice);
-        b.Gleam($"M{IceSheet.At(.2f, .35f).X} {IceSheet.At(.2f, .35f).Y} L{IceSheet.At(.45f, .3f).X} {IceSheet.At(.45f, .3f).Y}", 4);
+        b.Gleam(
+            $"M{IceSheet.At(.2f, .35f).X} {IceSheet.At(.2f, .35f).Y} L{IceSheet.At(.45f, .3f).X} {IceSheet.At(.45f, .3f).Y}",
+            4
+        );
         if (Drilled)
         {
             b.Oval(Hole, Silver);

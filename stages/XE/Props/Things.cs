@@ -185,8 +185,15 @@ sealed record ChessPiece(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
     {
         using (b.Within(Bounds))
         {
-            b.Shape("M22 92 Q24 78 36 74 L40 48 Q30 40 34 28 Q40 14 50 14 Q60 14 66 28 Q70 40 60 48 L64 74 Q76 78 78 92 Z", Colour);
-            b.Stroke("M22 92 Q24 78 36 74 L40 48 Q30 40 34 28 Q40 14 50 14 Q60 14 66 28 Q70 40 60 48 L64 74 Q76 78 78 92 Z", Ink, 2);
+            b.Shape(
+                "M22 92 Q24 78 36 74 L40 48 Q30 40 34 28 Q40 14 50 14 Q60 14 66 28 Q70 40 60 48 L64 74 Q76 78 78 92 Z",
+                Colour
+            );
+            b.Stroke(
+                "M22 92 Q24 78 36 74 L40 48 Q30 40 34 28 Q40 14 50 14 Q60 14 66 28 Q70 40 60 48 L64 74 Q76 78 78 92 Z",
+                Ink,
+                2
+            );
             b.Gleam("M42 24 Q46 18 52 18", 3);
         }
     }
@@ -260,11 +267,7 @@ sealed record LeverSlot(Rect Bounds) : Prop(Bounds)
         b.Rim(Bounds, GoldDeep, 5, 10);
         b.Niche(Bounds.Part(.4f, .1f, .2f, .8f), 6, Ink);
         using (b.Faded(.5f))
-            b.Stroke(
-                $"M{Bounds.At(.5f, .12f).X} {Bounds.At(.5f, .12f).Y} V{Bounds.At(.5f, .88f).Y}",
-                Snow,
-                3
-            );
+            b.Stroke($"M{Bounds.At(.5f, .12f).X} {Bounds.At(.5f, .12f).Y} V{Bounds.At(.5f, .88f).Y}", Snow, 3);
     }
 }
 
@@ -326,7 +329,11 @@ sealed record FlowerTrough(Rect Bounds, IReadOnlyList<Colour> Flowers, string Em
             for (var p = 0; p < 5; p++)
             {
                 var angle = p * MathF.Tau / 5;
-                b.Disc(head.Centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * head.Width * .27f, head.Width * .22f, Flowers[i]);
+                b.Disc(
+                    head.Centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * head.Width * .27f,
+                    head.Width * .22f,
+                    Flowers[i]
+                );
             }
             b.Disc(head.Centre, head.Width * .14f, Gold);
         }
@@ -348,7 +355,16 @@ sealed record OrderDots(Rect Bounds, int Count) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.Fill(Bounds, RoyalDeep, Bounds.Height / 2);
-        foreach (var cell in Bounds.Inset(Bounds.Height * .2f, 0).Columns(3).Skip((3 - Count) / 2 is var skip ? 0 : 0).Take(3).Select((c, i) => (c, i)).Where(p => Count == 3 || (Count == 1 && p.i == 1) || (Count == 2 && p.i != 1)).Select(p => p.c))
+        foreach (
+            var cell in Bounds
+                .Inset(Bounds.Height * .2f, 0)
+                .Columns(3)
+                .Skip((3 - Count) / 2 is var skip ? 0 : 0)
+                .Take(3)
+                .Select((c, i) => (c, i))
+                .Where(p => Count == 3 || (Count == 1 && p.i == 1) || (Count == 2 && p.i != 1))
+                .Select(p => p.c)
+        )
             b.Disc(cell.Centre, Bounds.Height * .28f, Gold);
     }
 }
@@ -369,7 +385,8 @@ sealed record ViolinOnStand(Rect Bounds) : Prop(Bounds)
 }
 
 /// <summary>A chain across a door, frozen into a crust of ice; thawed, it hangs loose and dripping.</summary>
-sealed record IceChain(Rect Opening) : Prop(Rect.Around(Opening.At(.5f, .5f), Opening.Width * 1.05f, Opening.Height * .32f))
+sealed record IceChain(Rect Opening)
+    : Prop(Rect.Around(Opening.At(.5f, .5f), Opening.Width * 1.05f, Opening.Height * .32f))
 {
     public bool Thawed { get; init; }
 
@@ -401,7 +418,10 @@ sealed record IceChain(Rect Opening) : Prop(Rect.Around(Opening.At(.5f, .5f), Op
             var x = Bounds.At(.08f + i * .14f, .7f);
             b.Shape($"M{x.X - 10} {x.Y} L{x.X + 10} {x.Y} L{x.X} {x.Y + 40 + (i % 3) * 14} Z", Ice);
         }
-        b.Gleam($"M{Bounds.At(.1f, .2f).X} {Bounds.At(.1f, .2f).Y} L{Bounds.At(.45f, .15f).X} {Bounds.At(.45f, .15f).Y}", 4);
+        b.Gleam(
+            $"M{Bounds.At(.1f, .2f).X} {Bounds.At(.1f, .2f).Y} L{Bounds.At(.45f, .15f).X} {Bounds.At(.45f, .15f).Y}",
+            4
+        );
     }
 }
 
@@ -431,17 +451,37 @@ sealed record ClockTower(Code Time) : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A crust of frost and snow stuck over a box, hiding all of its front.</summary>
+/// <summary>A fishing rod: a long cork-gripped rod with its reel, its line and a hook at the end.</summary>
+sealed record FishingRodLook() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Tubing("M14 92 L86 10", Pine, 3.5f);
+            b.Tubing("M14 92 L28 76", 0xc69c6d, 7);
+            b.Disc(new(34, 72), 7, Silver.Tone(-.2f));
+            b.Disc(new(34, 72), 3, Ink);
+            b.Stroke("M86 10 Q92 30 90 56", Ink, 1);
+            b.Stroke("M90 56 Q90 64 85 62", Silver.Tone(-.4f), 2);
+        }
+    }
+}
+
+/// <summary>A crust of frost and snow stuck over a box's front, hiding what is on it.</summary>
 sealed record FrostCrust(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds))
         {
-            b.Shape("M0 70 V30 Q10 6 30 12 Q50 0 70 10 Q92 4 100 28 V70 Q80 80 66 66 Q50 84 34 68 Q18 80 0 70 Z", SnowShade);
-            b.Shape("M4 64 V32 Q14 12 32 16 Q50 6 70 14 Q88 10 96 30 V64 Q80 74 66 60 Q50 78 34 62 Q18 74 4 64 Z", Snow);
-            foreach (var (x, y) in new[] { (20f, 40f), (60f, 30f), (80f, 50f), (36f, 56f) })
-                b.Disc(new(x, y), 4, Ice);
+            b.Shape(
+                "M0 90 V14 Q14 2 30 8 Q50 0 70 8 Q90 2 100 14 V90 Q80 100 66 88 Q50 100 34 90 Q16 100 0 90 Z",
+                SnowShade
+            );
+            b.Shape("M4 86 V16 Q16 6 32 12 Q50 4 70 12 Q88 6 96 16 V86 Q80 94 66 84 Q50 96 34 86 Q18 94 4 86 Z", Snow);
+            foreach (var (x, y) in new[] { (20f, 30f), (60f, 24f), (80f, 60f), (36f, 66f) })
+                b.Disc(new(x, y), 5, Ice);
         }
     }
 }
@@ -624,7 +664,10 @@ sealed record Meltwater(Rect Bounds) : Prop(Bounds)
     {
         b.Oval(Bounds, Water.Tone(-.1f));
         b.Oval(Bounds.Inset(Bounds.Width * .12f, Bounds.Height * .2f), Water);
-        b.Gleam($"M{Bounds.At(.25f, .4f).X} {Bounds.At(.25f, .4f).Y} L{Bounds.At(.45f, .35f).X} {Bounds.At(.45f, .35f).Y}", 3);
+        b.Gleam(
+            $"M{Bounds.At(.25f, .4f).X} {Bounds.At(.25f, .4f).Y} L{Bounds.At(.45f, .35f).X} {Bounds.At(.45f, .35f).Y}",
+            3
+        );
     }
 }
 
