@@ -84,7 +84,13 @@ public sealed class XE_HintManager : HintManager;
 
 public sealed class XE_MenuObject : MenuObject;
 
-public sealed class XE_TitleManager : TitleManager;
+/// <summary>A plain, silent title, whose continue leaves a finished stage's status as it was.</summary>
+public sealed class XE_TitleManager : TitleManager
+{
+    protected override bool PlaysMusic => false;
+
+    protected override bool ContinueKeepsStatus => true;
+}
 
 /// <summary>The credits: a Japanese device is told of the room's secret, and no review is asked for.</summary>
 public sealed class XE_CreditObject : CreditObject
@@ -92,8 +98,10 @@ public sealed class XE_CreditObject : CreditObject
     protected override bool RequestsReview => false;
 }
 
-/// <summary>The credits' buttons, with the review button beside the share button.</summary>
+/// <summary>The credits' buttons, with the review button beside the share button, and a quick fade to the other games.</summary>
 public sealed class XE_TitleBackBtnObject : TitleBackBtnObject
 {
     protected override bool HasReviewButton => true;
+
+    protected override double OtherGamesFade => .5;
 }

@@ -222,4 +222,20 @@ public class VintrelTests
         Assert.Equal(before, play.Story!.Sounds.audioSource.Volume);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// Continuing a stage finished with the bonus ending leaves its status at finished; only a new game, confirmed,
+    /// marks it begun again.
+    /// </summary>
+    [Fact]
+    public void ContinuingAFinishedStageKeepsItFinished()
+    {
+        using var play = StagePlay.UpTo<XE_Stage>("ClearPanel");
+        new Walkthrough($"{Continue}\nexpect isVintrelStatus 2\nexpect XE_start 1").Play(play);
+        play.Settle();
+        Assert.Equal("Room00", play.Story!.Top.Name);
+
+        new Walkthrough("tap menuOpen goTitleBtn startBtn cofirmStartBtn\nexpect isVintrelStatus 1").Play(play);
+        Assert.Empty(play.Log.Errors);
+    }
 }
