@@ -85,14 +85,22 @@ public class VintrelTests
 
     /// <summary>
     /// The screw, the lever, the two ornaments and the handle show in place for a moment before their view gives way
-    /// to what they fit. Meanwhile back stays away and a tap on it goes nowhere, so that no close-up is left open
-    /// under the room; afterwards back leads out of the new view as usual.
+    /// to what they fit, also when the item is held to the thing from the room. Meanwhile back stays away and a tap
+    /// on it goes nowhere, so that no close-up is left open under the room; afterwards back leads out of the new view
+    /// as usual.
     /// </summary>
     [Theory]
     [InlineData(
         "Btn_Get_Screw_00",
         "tap turnL Btn_R00_Clock00_00\nselect Item_Screw_00",
         "Btn_R00_Clock00_01",
+        "R00_Clock00_01",
+        "Room00"
+    )]
+    [InlineData(
+        "Btn_Get_Screw_00",
+        "tap turnL\nselect Item_Screw_00",
+        "Btn_R00_Clock00_00",
         "R00_Clock00_01",
         "Room00"
     )]
