@@ -12,9 +12,12 @@ public sealed partial class XE_Set
             Style = WindowStyle.Arched,
         }.Live("BathWindow");
         var icicle = new Icicle(true).At(Rect.Standing(window.Bounds.At(.6f, 0).X, window.Bounds.Top + 190, 50, 150));
-        var mirror = new Mirror(new(540, 220, 200, 280), Silver) { Frame = Mirror.Frames.Metal, Room = Ice }.Live(
-            "BathMirror"
-        );
+        var mirror = new Mirror(new(540, 220, 200, 280), Silver)
+        {
+            Frame = Mirror.Frames.Metal,
+            Shape = Mirror.Shapes.Rectangle,
+            Room = Ice,
+        }.Live("BathMirror");
         var shelf = new WallLedge(new(800, 470, 340, 24));
         var bottles = new RowClue(Rect.Standing(shelf.Bounds.MidX, shelf.Bounds.Top + 4, 330, 76), XE_Answers.Box01);
         var tub = new Bath(new(360, 880, 560, 260), new Tiling(Porcelain, TileStyle.Square)) { Drained = true };
@@ -37,7 +40,6 @@ public sealed partial class XE_Set
                 new TapSpout(taps),
                 seal,
                 chair,
-                towel,
                 new DoorMat(new(420, 1230, 440, 120), Glacier, Silver),
                 BlueHour
             )

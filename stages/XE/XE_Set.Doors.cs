@@ -44,7 +44,6 @@ public sealed partial class XE_Set
             chain,
             palaceDoor,
             lion,
-            screw,
             new Rug(Rect.Around(new(640, 1250), 900, 130), Royal, Gold) { Style = RugStyle.Stripes },
             penguin,
             wish,
@@ -57,7 +56,7 @@ public sealed partial class XE_Set
         AddPalaceDoor(wall, palaceDoor, penguin, wish);
         var picture = wall.CloseUp("R01_Painting00_00", painting.Bounds.Union(candlestick.Bounds).Grow(50))
             .Button("Btn_R01_Painting00_01", candlestick.Bounds.Grow(30));
-        picture.Frame("Movie_Painting00_00", HeldTo(candlestick.Bounds.At(.5f, .3f), FishingRod, 300, 150));
+        picture.Frame("Movie_Painting00_00", Hooking(candlestick.Bounds.At(.5f, .2f)));
         picture.Frame("Movie_Painting00_01", candlestick.Gone(), Sparkle(candlestick.Bounds.Grow(20)));
         picture.Variant("R01_Painting00_01", "setFishingRod00", candlestick.Gone());
 

@@ -45,7 +45,7 @@ public sealed partial class XE_Set
         AddDrift(wall, drift);
         var high = wall.CloseUp("R00_Chandelier00_00", chandelier.Bounds.Grow(40))
             .Button("Btn_R00_Chandelier00_01", match.Bounds.Grow(40));
-        high.Frame("Movie_Chandelier00_00", HeldTo(match.Bounds.At(.5f, .2f), FishingRod, 300, 140));
+        high.Frame("Movie_Chandelier00_00", Hooking(match.Bounds.At(.5f, .15f)));
         high.Frame("Movie_Chandelier00_01", match.Gone(), Sparkle(match.Bounds.Grow(20)));
         high.Variant("R00_Chandelier00_01", "setFishingRod01", match.Gone());
 
@@ -166,13 +166,13 @@ public sealed partial class XE_Set
         free.Frame("Movie_Drill00_01", drilled, pup, Sparkle(drift.Hole.Grow(20)));
         var holed = free.Variant("R00_Snow00_02", "setIceDrill00", drilled, pup)
             .Button("Btn_R00_Snow00_03", drift.Hole.Grow(30));
-        holed.Frame("Movie_Fishing00_00", drilled, pup, HeldTo(drift.Hole.Centre, FishingRod, 320, -20));
+        holed.Frame("Movie_Fishing00_00", drilled, pup, Hooking(drift.Hole.Centre));
         holed.Frame(
             "Movie_Fishing00_01",
             drilled,
             pup,
             new WaterSplash(Water).At(drift.Hole.Grow(30)),
-            FishLook.At(Rect.Around(drift.Hole.At(.5f, -.8f), 160), -30)
+            FishLook.At(Rect.Around(drift.Hole.At(.5f, -.6f), 110), -30)
         );
         free.Variant("R00_Snow00_03", "setFishingRod02", drilled, pup);
         wall.Repaint("Room00_02", "setIceDrill00", drilled, pup);

@@ -47,6 +47,10 @@ public sealed partial class XE_Set : StageSet
             Beyond = beyond,
         };
 
+    /// <summary>The fishing rod held so that its hook hangs at a point.</summary>
+    static Prop Hooking(Vector2 point, float size = 340, float turn = 0) =>
+        FishingRod.Touching(new(.86f, .62f), point, size, turn);
+
     /// <summary>A tool held with its working end on a point.</summary>
     static Prop HeldTo(Vector2 point, Prop tool, float length, float turn = 33) =>
         tool.At(Rect.Around(point + new Vector2(.41f, .27f) * length, length), turn);
