@@ -16,7 +16,7 @@ sealed record SnowDrift(Rect Bounds) : Prop(Bounds)
     public Rect Hole => Rect.Around(IceSheet.At(.55f, .5f), IceSheet.Width * .3f, IceSheet.Height * .5f);
 
     /// <summary>Where the tail of what lies buried sticks out.</summary>
-    public Rect Tail => Rect.Around(Bounds.At(.62f, .08f), Bounds.Width * .2f, Bounds.Height * .22f);
+    public Rect Tail => Rect.Around(Bounds.At(.62f, .02f), Bounds.Width * .3f, Bounds.Height * .36f);
 
     public override void Draw(Brush b)
     {
@@ -59,9 +59,11 @@ sealed record SealTail(Rect Bounds, bool Flicked) : Prop(Bounds)
             var tilt = Flicked ? 14 : -10;
             using (b.Turn(tilt, new(50, 95)))
             {
-                b.Shape("M40 100 Q38 60 44 40 L56 40 Q62 60 60 100 Z", 0xdfe4ea);
-                b.Shape("M44 44 Q20 30 14 6 Q34 12 50 34 Q66 12 86 6 Q80 30 56 44 Z", 0xcfd6de);
-                b.Stroke("M44 44 Q20 30 14 6 Q34 12 50 34 Q66 12 86 6 Q80 30 56 44 Z", 0x9aa6b4, 1.5f);
+                b.Shape("M40 100 Q38 60 44 40 L56 40 Q62 60 60 100 Z", 0xbcc6d2);
+                b.Shape("M44 44 Q20 30 14 6 Q34 12 50 34 Q66 12 86 6 Q80 30 56 44 Z", 0xa9b4c2);
+                b.Stroke("M44 44 Q20 30 14 6 Q34 12 50 34 Q66 12 86 6 Q80 30 56 44 Z", 0x6f7b8c, 2);
+                b.Disc(new(47, 62), 2.5f, 0x8a95a4);
+                b.Disc(new(54, 74), 2, 0x8a95a4);
             }
             b.Shape("M10 100 Q20 84 50 86 Q80 84 90 100 Z", Snow);
         }
