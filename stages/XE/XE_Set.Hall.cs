@@ -62,11 +62,24 @@ public sealed partial class XE_Set
             },
             match.Gone(),
             drift.Becomes(drift with { Dug = true, Drilled = true }),
+            PupBeside(drift),
+            chest.Becomes(chest with { Pulled = 0 }),
+            keyhole.Gone(),
+            clock.Becomes(clock with { PinIn = true, Open = true, Shows = (8, 20), Slid = clock.Bounds.Width * .62f }),
+            .. Enumerable
+                .Range(0, 5)
+                .Select(hole => new Gem(Gems[XE_Answers.Jewelry00[hole]]).At(statue.Socket(hole).Scale(.8f))),
         ];
         wall.Still(EndingPicture, left).Framing(Shot.Sheet.Part(.05f, .15f, .9f, .7f));
         wall.Still(BonusEndingPicture, [.. left, new Figure("magic-wand").At(new(840, 1150, 130, 130))])
             .Framing(Shot.Sheet.Part(.05f, .15f, .9f, .7f));
     }
+
+    /// <summary>The seal pup, dug out of the drift, sitting on it beside the ice.</summary>
+    static Prop PupBeside(SnowDrift drift) =>
+        new Seal { Mood = AnimalMood.Happy }.StandingIn(
+            Rect.Standing(drift.Bounds.At(.5f, 0).X, drift.Bounds.At(0, .66f).Y, 200, 170)
+        );
 
     static void AddExit(View wall, Door door)
     {
@@ -149,9 +162,7 @@ public sealed partial class XE_Set
         foreach (var view in (View[])[wall, buried])
             view.Sprite("Anime_Tail00", tail, When.Not("setScoop00"));
         var dug = drift.Becomes(drift with { Dug = true });
-        var pup = new Seal { Mood = AnimalMood.Happy }.StandingIn(
-            Rect.Standing(drift.Bounds.At(.5f, 0).X, drift.Bounds.At(0, .66f).Y, 200, 170)
-        );
+        var pup = PupBeside(drift);
         var lever = LeverLook.At(Rect.Around(drift.Bounds.At(.2f, .6f), 150, 50), -10);
         buried.Frame("Movie_Snow00_00", HeldTo(drift.Bounds.At(.55f, .3f), Scoop, 220, 20));
         buried.Frame("Movie_Snow00_01", dug, new WaterSplash(Snow).At(drift.Bounds.Part(.2f, -.2f, .6f, .6f)));
