@@ -233,7 +233,7 @@ public class VintrelTests
 
     /// <summary>
     /// Continuing a stage finished with the bonus ending leaves its status at finished; only a new game, confirmed,
-    /// marks it begun again.
+    /// marks it begun again, and clears the lion's gems with the rest of the game while the normal ending stays won.
     /// </summary>
     [Fact]
     public void ContinuingAFinishedStageKeepsItFinished()
@@ -243,7 +243,9 @@ public class VintrelTests
         play.Settle();
         Assert.Equal("Room00", play.Story!.Top.Name);
 
-        new Walkthrough("tap menuOpen goTitleBtn startBtn cofirmStartBtn\nexpect isVintrelStatus 1").Play(play);
+        new Walkthrough(
+            "tap menuOpen goTitleBtn startBtn cofirmStartBtn\nexpect isVintrelStatus 1\nexpect XE_HappyEnd 1\nexpect XE_Statue00 -\nexpect XE_setCrown00 -"
+        ).Play(play);
         Assert.Empty(play.Log.Errors);
     }
 }
