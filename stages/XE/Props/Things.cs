@@ -539,10 +539,21 @@ sealed record PlateStack(Rect Bounds) : Prop(Bounds)
         b.Shadow(rail.Move(0, 6), 8, .25f, 4);
         b.Fill(rail, Gold, 4);
         b.Fill(rail.Part(0, .6f, 1, .4f), GoldDeep, 2);
+        if (Lifted < 0)
+        {
+            // The stack as the room sees it: five white plates one on another, each with its blue rim.
+            b.Oval(Bounds.Part(.02f, .02f, .96f, .34f), Porcelain);
+            b.Oval(Bounds.Part(.2f, .08f, .6f, .2f), Snow);
+            for (var i = 0; i < 5; i++)
+            {
+                var plate = Bounds.Part(.02f, .2f + i * .15f, .96f, .14f);
+                b.Fill(plate, Porcelain, 8);
+                b.Line(plate.At(.03f, .55f), plate.At(.97f, .55f), GlacierDeep, 3);
+            }
+            return;
+        }
         for (var i = 0; i < 5; i++)
             b.Fill(Bounds.Part(.04f, .45f + i * .1f, .92f, .09f), i % 2 == 0 ? Porcelain : MarbleVein, 6);
-        if (Lifted < 0)
-            return;
         for (var n = 0; n < Lifted; n++)
         {
             var aside = Aside(n);
