@@ -434,8 +434,8 @@ sealed record ClockTower(Code Time) : Prop(new Rect(0, 0, 100, 100))
         {
             b.Fill(new(0, 0, 100, 100), RoyalDeep);
             b.Shape("M0 100 V78 Q20 70 40 76 Q60 70 80 76 Q92 72 100 78 V100 Z", Snow);
-            b.Fill(new(28, 22, 44, 60), Frost);
-            b.Shape("M24 24 L50 0 L76 24 Z", Glacier);
+            b.Fill(new(18, 14, 64, 68), Frost);
+            b.Shape("M14 16 L50 -6 L86 16 Z", Glacier);
             b.Fill(new(14, 52, 18, 30), Frost);
             b.Fill(new(68, 52, 18, 30), Frost);
             b.Shape("M12 54 L23 40 L34 54 Z", Glacier);
@@ -444,10 +444,21 @@ sealed record ClockTower(Code Time) : Prop(new Rect(0, 0, 100, 100))
             foreach (var star in new Vector2[] { new(10, 12), new(88, 16), new(80, 36), new(16, 34) })
                 b.Disc(star, 1.6f, 0xfff4c0);
         }
-        var face = Rect.Around(Bounds.At(.5f, .44f), Bounds.Width * .4f);
+        var face = Rect.Around(Bounds.At(.5f, .46f), Bounds.Width * .58f);
         var minute = Time.Answer[0] * 5;
         var hour = Time.Answer[1];
-        new WallClock(face, Snow, hour, minute).Draw(b);
+        new WallClock(face, Snow, hour, minute) { HasHands = false }.Draw(b);
+        // The hands as the hall clock's own: a short broad red one for the hours, a long thin black one for the minutes.
+        var dial = face.Scale(1.1f);
+        using (b.Within(dial))
+        {
+            using (b.Turn((hour % 12 + minute / 60f) * 30, new(50, 50)))
+                b.Shape("M50 29L55.4 38.5L52.4 39.5V56H47.6V39.5L44.6 38.5Z", 0xc4493d, 0);
+            using (b.Turn(minute * 6, new(50, 50)))
+                b.Shape("M50 18L53.4 28L51.6 30V56H48.4V30L46.6 28Z", Palette.Ink, 0);
+            b.Disc(new(50, 50), 3.4f, Palette.Ink, 0);
+            b.Disc(new(50, 50), 1.3f, Palette.Brass, 0);
+        }
     }
 }
 
