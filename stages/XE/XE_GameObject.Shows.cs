@@ -15,7 +15,18 @@ public sealed partial class XE_GameObject
         if (view == "R02_Flag00_00")
             Meanwhile(visit => LampShow.Repeat(visit, () => LightCrowns(visit), first: .6, rest: LampShow.Rest));
         if (view == "R06_Birdcage00_00")
-            Meanwhile(visit => LampShow.Repeat(visit, () => SingNotes(visit), first: .4, rest: LampShow.Rest));
+            Meanwhile(visit =>
+                LampShow.Repeat(
+                    visit,
+                    () =>
+                    {
+                        Play("birds2");
+                        return SingNotes(visit);
+                    },
+                    first: .4,
+                    rest: LampShow.Rest
+                )
+            );
     }
 
     /// <summary>The tail flicks over and back every 0.3 s.</summary>
@@ -43,46 +54,16 @@ public sealed partial class XE_GameObject
         );
 
     /// <summary>
-    /// The bird's seven notes, each flying out of the cage on its side along a curve, 1.4 s apiece, and leaving its
-    /// turn's number on that side, so that a late glance still reads the whole order.
+    /// The bird's seven notes, each sung out of the cage on its side and leaving its turn's number there until the
+    /// round ends, so that a late glance still reads the whole order.
     /// </summary>
-    async Task SingNotes(Node visit)
-    {
-        Sprite[] notes = [Sprite("Image_Anime_LeftNote00"), Sprite("Image_Anime_Note00")];
-        Sprite[] badges =
-        [
-            .. Enumerable.Range(0, XE_Answers.Bathtab00.Length).Select(turn => Sprite($"Anime_Note{turn:00}")),
-        ];
-        var turn = 0;
-        try
-        {
-            foreach (var side in XE_Answers.Bathtab00.Answer)
-            {
-                var note = notes[side];
-                note.Rest();
-                (note.State, note.Opacity) = (0, 0);
-                Play("birds2");
-                var away = side == 0 ? -1 : 1;
-                var flight = Tween
-                    .Move(note, note.Offset(new(away * 60, -70)), .6, Ease.Linear)
-                    .Then(Tween.Move(note, note.Offset(new(away * 150, 20)), .6, Ease.Linear));
-                await visit.Play(Tween.Fade(note, 1, .4).With(flight));
-                Sounds.StopAudioSE();
-                var badge = badges[turn++];
-                (badge.State, badge.Opacity) = (0, 0);
-                await visit.Play(Tween.Fade(note, 0, .2).With(Tween.Fade(badge, 1, .2)));
-                note.Rest();
-                note.State = Indicator.Hidden;
-            }
-            await visit.Wait(2);
-        }
-        finally
-        {
-            foreach (var sprite in notes.Concat(badges))
-            {
-                sprite.Rest();
-                sprite.State = Indicator.Hidden;
-            }
-        }
-    }
+    Task SingNotes(Node visit) =>
+        LampShow.PlayNumbered(
+            visit,
+            Sprite("Anime_Song00"),
+            [Sprite("Image_Anime_LeftNote00"), Sprite("Image_Anime_Note00")],
+            [.. Enumerable.Range(0, XE_Answers.Bathtab00.Length).Select(turn => Sprite($"Anime_Note{turn:00}"))],
+            XE_Answers.Bathtab00.Answer,
+            turnsStay: true
+        );
 }

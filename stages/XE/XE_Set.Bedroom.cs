@@ -68,7 +68,14 @@ public sealed partial class XE_Set
             var note = Rect.Around(cage.Inside.At(side == 0 ? .2f : .8f, .1f), 110);
             singing.Sprite(name, new Indicator(new Figure("musical-note").At(note)) { Rest = Indicator.Hidden });
         }
-        // Each note, once flown, leaves its turn's number on its side of the cage until the round ends.
+        singing.Sprite(
+            "Anime_Song00",
+            new Indicator(new Emote(Emote.Kinds.Notes).At(Rect.Around(cage.Inside.At(.5f, -.05f), 90)))
+            {
+                Rest = Indicator.Hidden,
+            }
+        );
+        // Each note, once sung, leaves its turn's number on its side of the cage until the round ends.
         foreach (var (turn, side) in XE_Answers.Bathtab00.Answer.Index())
         {
             var place = Rect.Around(
