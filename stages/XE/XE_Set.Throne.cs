@@ -130,10 +130,12 @@ public sealed partial class XE_Set
                     Style = LockStyle.Painted(Porcelain) with { Trim = Gold },
                     Labels = [new Fork(), new Spoon(), new TableKnife()],
                 }
-                : new DialFace(door.Opening.Part(.02f, .36f, .96f, .5f), code)
+                : new DialFace(door.Opening.Part(.02f, .3f, .96f, .6f), code)
                 {
                     Style = LockStyle.Painted(Porcelain) with { Trim = Gold },
                     Layout = Arrangement.Grid(3),
+                    Motif = new PawnCycle(),
+                    MotifSize = 1.6f,
                 };
         shut.Variant($"R04_{name}Door00_01", flag, Ornaments[ornament].At(socket))
             .Framing(dials)

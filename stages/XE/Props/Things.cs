@@ -719,3 +719,21 @@ sealed record WallLedge(Rect Bounds) : Prop(Bounds)
         b.Fill(Bounds.Part(0, .7f, 1, .3f), Gold);
     }
 }
+
+/// <summary>A strip that shows how a tap turns a pawn: white, then blue, then red, and round to white again.</summary>
+sealed record PawnCycle() : Prop(new Rect(0, 0, 300, 110))
+{
+    public override void Draw(Brush b)
+    {
+        Colour[] pawns = [Snow, 0x3a78df, 0xd8343f];
+        foreach (var (i, colour) in pawns.Index())
+            new ChessPiece(colour).At(new(10 + i * 100, 4, 70, 70)).Draw(b);
+        foreach (var x in new[] { 84f, 184f })
+        {
+            b.Line(new(x, 40), new(x + 18, 40), Ink, 5);
+            b.Polygon(Ink, new(x + 26, 40), new(x + 16, 32), new(x + 16, 48));
+        }
+        b.Stroke("M245 80 Q245 104 150 104 Q45 104 45 84", Ink, 4);
+        b.Polygon(Ink, new(45, 76), new(37, 90), new(53, 90));
+    }
+}
