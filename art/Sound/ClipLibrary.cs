@@ -6,6 +6,15 @@ public static class ClipLibrary
     static readonly (Sound Sound, string[] Names)[] Table =
     [
         (Music.Credits, ["dobasong"]),
+        (Sounds.Chirp with { Pitch = 1.3f }, ["birds2"]),
+        (Sounds.Motor with { Pitch = 1.4f, Volume = .5f }, ["kakigorimachine"]),
+        (Sounds.Squeak with { Pitch = .8f }, ["kyuxtu"]),
+        (Sounds.DoorOpen with { Pitch = .8f, Length = 1.4f }, ["OoshitsuDoor"]),
+        (Sounds.Shatter with { Pitch = 1.6f, Length = .6f }, ["ricecookerclose1"]),
+        (Sounds.Dig with { Pitch = 1.4f }, ["snowsqoop"]),
+        (Sounds.Splash with { Pitch = .8f, Length = 1.2f }, ["splashbig"]),
+        (Sounds.Shatter with { Pitch = .9f }, ["stonebreak1"]),
+        (Sounds.Tumble with { Pitch = 1.3f, Length = .8f }, ["stonerolls1"]),
         (Sounds.Confirm, ["decision1"]),
         (Sounds.Confirm with { Pitch = 1.3f }, ["decision8"]),
         (Sounds.ItemFound, ["decision3", "getItem"]),

@@ -47,7 +47,7 @@ public sealed record HubEntry(string Word, string Code)
         new("Yundle", "XB01"),
         new("Mokkarin", "XC00"),
         new("Obrenn", "XD00"),
-        new("Vintrelo", "XE") { LoaderScene = "LoadVintrel" },
+        new("Vintrel", "XE") { LoaderScene = "LoadVintrel" },
         new("Glimmox", "XF00"),
         new("Bolvane", "XH00"),
         new("Rastivo", "XJ00"),

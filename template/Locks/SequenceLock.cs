@@ -38,6 +38,12 @@ public sealed class SequenceLock(Code code, string flag, Func<Task> solved) : Me
     /// </summary>
     public bool RefusalOnlyRewinds { get; init; }
 
+    /// <summary>A clip for each key, played in place of <see cref="Mechanism.PressSound"/>: the notes of a keyboard.</summary>
+    public IReadOnlyList<string>? KeySounds { get; init; }
+
+    /// <summary>Told of each key as it is pressed, to light what the press sets off beside the face.</summary>
+    public Action<int>? Pressed { get; init; }
+
     protected override IReadOnlyList<int> Entry => presses;
 
     protected override IEnumerable<Pose> Poses =>
@@ -62,7 +68,8 @@ public sealed class SequenceLock(Code code, string flag, Func<Task> solved) : Me
             presses.Add(key);
         nextPlace++;
         turns.Add(key);
-        PlayPress();
+        PlayPress(KeySounds?[key] ?? PressSound);
+        Pressed?.Invoke(key);
         if (Fitted.Face is ButtonFace)
             View.Game.Start(() => Dip(key));
         await ShowOver(TurnTime);
@@ -83,17 +90,17 @@ public sealed class SequenceLock(Code code, string flag, Func<Task> solved) : Me
         return Task.CompletedTask;
     }
 
-    void PlayPress()
+    void PlayPress(string? sound)
     {
         if (SoundDelay <= 0)
         {
-            Story.Play(PressSound);
+            Story.Play(sound);
             return;
         }
         View.Game.Start(async () =>
         {
             await View.Wait(SoundDelay);
-            Story.Play(PressSound);
+            Story.Play(sound);
         });
     }
 

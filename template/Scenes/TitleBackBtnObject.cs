@@ -10,6 +10,9 @@ public abstract class TitleBackBtnObject : Behaviour, IRole
 
     protected virtual bool HasReviewButton => false;
 
+    /// <summary>The fade from the credits to the other games, which some stages give the title's half second.</summary>
+    protected virtual double OtherGamesFade => LeavingFade;
+
     /// <summary>Whether the credits lead to the news of the game; a stage whose story has no news button says no.</summary>
     protected virtual bool HasNewsButton => true;
 
@@ -37,7 +40,7 @@ public abstract class TitleBackBtnObject : Behaviour, IRole
                 Icon.Home,
                 () => Game.Scenes.FadeTo(Stage.TitleScene, LeavingFade)
             ),
-            ("goOtherApp", Stage.Texts["allRooms"], Icon.Rooms, () => leaveStage(LeavingFade))
+            ("goOtherApp", Stage.Texts["allRooms"], Icon.Rooms, () => leaveStage(OtherGamesFade))
         );
         (string, string, Icon, Action)[] links =
         [

@@ -19,6 +19,15 @@ public abstract class TitleManager : StageScene
     /// <summary>Whether the overwrite question's "no" plays the decision sound, as its "yes" does.</summary>
     protected virtual bool NoButtonSounds => false;
 
+    /// <summary>Whether the title plays the stage's music; a plain title of some stages is silent.</summary>
+    protected virtual bool PlaysMusic => true;
+
+    /// <summary>
+    /// Whether continuing a game already begun leaves the stage's status as it is, so that a finished stage keeps
+    /// it; a continue with no game begun marks the stage begun either way.
+    /// </summary>
+    protected virtual bool ContinueKeepsStatus => false;
+
     /// <summary>
     /// Whether continuing, or starting over a saved game, first clears the package cache on disk, so that every stage
     /// is fetched afresh at its next entry. The packages of this stage, already open, stay in use.
@@ -99,7 +108,8 @@ public abstract class TitleManager : StageScene
                 ("NoBtn", App.Texts["no"], NoButtonSounds ? Clicking(KeepGame) : new Action(KeepGame))
             )
         );
-        Sounds.setTitleAudio();
+        if (PlaysMusic)
+            Sounds.setTitleAudio();
     }
 
     void selectEndBtn() => Game.Scenes.FadeTo(Stage.CreditScene, Fade);
@@ -120,6 +130,12 @@ public abstract class TitleManager : StageScene
     {
         Preferences.SetInt(Stage.Key("saveDestroy"), 0);
         ClearPackageCache();
+        if (ContinueKeepsStatus && HasGame)
+        {
+            Preferences.Flush();
+            Game.Scenes.FadeTo(Stage.GameScene, Fade);
+            return;
+        }
         EnterGame();
     }
 

@@ -38,6 +38,7 @@ public sealed class ShowTests
             { "XD00", ["R03_Game00_01"] }, // the lamp board
             { "XJ00", ["R04_Mortar00_01"] }, // the mortar's pestles
             { "XM", ["R01_Globe00_00"] }, // the globe's lamps
+            { "XE", ["R02_Flag00_00", "R06_Birdcage00_00"] }, // the banner's crowns, the bird's notes
             { "XL", ["R00_Tree00_00"] }, // the tree's lamps
             { "QK00", [] },
             { "QL", [] },

@@ -1,0 +1,739 @@
+using static Escape.Stages.XE.SnowPalace;
+
+namespace Escape.Stages.XE;
+
+/// <summary>
+/// A silver candlestick whose foot bears a band of five signs, read from the arrow along it. Lit, its candle burns.
+/// </summary>
+sealed record Candlestick(IReadOnlyList<Symbol> Band, bool Lit) : Prop(new Rect(0, 0, 100, 130))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 100, 130))
+        {
+            b.Shape("M8 128 Q10 96 30 92 L70 92 Q90 96 92 128 Z", Silver);
+            b.Stroke("M8 128 Q10 96 30 92 L70 92 Q90 96 92 128 Z", MarbleVein.Tone(-.3f), 1.2f);
+            b.Fill(new(44, 52, 12, 42), Silver);
+            b.Shape("M28 56 Q50 44 72 56 L66 48 L34 48 Z", Silver.Tone(-.1f));
+            b.Fill(new(38, 14, 24, 36), Snow, 3);
+            b.Line(new(50, 14), new(50, 8), Ink, 1.5f);
+            if (Lit)
+            {
+                b.Glow(new(50, 2), 16, 0xffd27a);
+                b.Shape("M50 -10 Q58 0 50 8 Q42 0 50 -10 Z", 0xffb43c);
+                b.Shape("M50 -4 Q54 2 50 6 Q46 2 50 -4 Z", 0xfff1b0);
+            }
+        }
+        // The band of signs on the foot, with the arrow that says where it begins.
+        var band = Bounds.Part(.12f, .8f, .76f, .14f);
+        b.Fill(band.Grow(3), Royal, 4);
+        foreach (var (i, cell) in band.Columns(Band.Count).Index())
+            Band[i].Look.At(cell.Square().Scale(.82f)).Draw(b);
+        var arrow = Bounds.Part(.18f, .71f, .64f, .07f);
+        b.Line(arrow.At(0, .5f), arrow.At(.92f, .5f), Berry, arrow.Height * .5f);
+        b.Polygon(Berry, arrow.At(1, .5f), arrow.At(.8f, -.2f), arrow.At(.8f, 1.2f));
+    }
+}
+
+/// <summary>A royal banner with three crowns down its left half and three down its right, dark until they light.</summary>
+sealed record RoyalBanner(Rect Bounds) : Prop(Bounds)
+{
+    /// <summary>The crowns: 0 to 2 down the left half, 3 to 5 down the right.</summary>
+    public Rect Crown(int i) =>
+        Rect.Around(Bounds.At(i < 3 ? .27f : .73f, .2f + (i % 3) * .26f), Bounds.Width * .3f, Bounds.Height * .2f);
+
+    public Rect Badge(int i) => Rect.Around(Crown(i).At(i < 3 ? -.05f : 1.05f, .15f), Bounds.Width * .16f);
+
+    public override void Draw(Brush b)
+    {
+        b.Line(new(Bounds.Left - 20, Bounds.Top), new(Bounds.Right + 20, Bounds.Top), GoldDeep, 12);
+        b.Disc(new(Bounds.Left - 24, Bounds.Top), 12, Gold);
+        b.Disc(new(Bounds.Right + 24, Bounds.Top), 12, Gold);
+        using (b.Within(Bounds))
+        {
+            b.Shape("M0 0 H100 V86 L50 100 L0 86 Z", Royal);
+            b.Stroke("M3 2 H97 V84 L50 97 L3 84 Z", Gold, 1.2f);
+            b.Line(new(50, 4), new(50, 92), Gold, 1.2f);
+        }
+        for (var i = 0; i < 6; i++)
+            new DarkCrown().At(Crown(i)).Draw(b);
+    }
+}
+
+/// <summary>A crown's outline, unlit.</summary>
+sealed record DarkCrown() : Prop(new Rect(0, 0, 100, 70))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 100, 70))
+        {
+            b.Shape("M6 64 L2 14 L28 40 L50 4 L72 40 L98 14 L94 64 Z", RoyalDeep);
+            b.Stroke("M6 64 L2 14 L28 40 L50 4 L72 40 L98 14 L94 64 Z", GlacierDeep, 2);
+        }
+    }
+}
+
+/// <summary>A crown lit gold, as the banner's show lights it.</summary>
+sealed record LitCrown(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * .7f, 0xfff0b0);
+        b.Figure("crown", Bounds.Fit(new(1, 1)));
+    }
+}
+
+/// <summary>A plate of white porcelain with one snowflake painted at the top, the right, the bottom or the left of its rim.</summary>
+sealed record SnowPlate(int Mark) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, 50, Silver);
+        b.Disc(Bounds.Centre, 46, Porcelain);
+        b.Ring(Bounds.Centre, 30, MarbleVein, 2);
+        b.Ring(Bounds.Centre, 44, GlacierDeep, 2);
+        Vector2[] at = [new(50, 14), new(86, 50), new(50, 86), new(14, 50)];
+        b.Figure("snowflake", Rect.Around(at[Mark], 24));
+    }
+}
+
+/// <summary>The ice drill: a crank handle over a long spiral bit.</summary>
+sealed record IceDrill() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Tubing("M20 10 H80", Berry, 8);
+            b.Tubing("M50 10 V30", Silver, 6);
+            b.Fill(new(44, 28, 12, 60), Silver.Tone(-.1f), 3);
+            for (var y = 32; y < 86; y += 9)
+                b.Line(new(40, y + 5), new(60, y), GlacierDeep, 3);
+            b.Shape("M44 88 L56 88 L50 99 Z", Silver.Tone(-.25f));
+        }
+    }
+}
+
+/// <summary>The head of a pickaxe, without its shaft: a machine part of some sort.</summary>
+sealed record PickHead() : Prop(new Rect(0, 0, 100, 60))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 100, 60))
+        {
+            b.Shape("M2 40 Q30 6 50 8 Q70 6 98 40 Q70 20 58 24 L58 40 L42 40 L42 24 Q30 20 2 40 Z", Silver.Tone(-.2f));
+            b.Gleam("M10 34 Q30 14 48 14");
+            b.Disc(new(50, 30), 6, Ink);
+        }
+    }
+}
+
+/// <summary>An icicle; one broken off the window has a tap's handle frozen inside.</summary>
+sealed record Icicle(bool HoldsHandle) : Prop(new Rect(0, 0, 50, 140))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 50, 140))
+        {
+            b.Shape("M4 0 H46 Q44 30 36 70 Q30 110 25 140 Q20 110 14 70 Q6 30 4 0 Z", Ice);
+            if (HoldsHandle)
+                new TapHandle().At(new(9, 14, 32, 32)).Draw(b);
+            using (b.Faded(.45f))
+                b.Shape("M4 0 H46 Q44 30 36 70 Q30 110 25 140 Q20 110 14 70 Q6 30 4 0 Z", Snow);
+            b.Gleam("M12 6 Q16 50 24 110", 2.5f);
+        }
+    }
+}
+
+/// <summary>A bathtub tap's handle: a gold cross with a blue jewel at its hub.</summary>
+sealed record TapHandle() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Tubing("M12 50 H88", Gold, 16);
+            b.Tubing("M50 12 V88", Gold, 16);
+            foreach (var end in new Vector2[] { new(10, 50), new(90, 50), new(50, 10), new(50, 90) })
+                b.Disc(end, 11, Gold);
+            b.Disc(new(50, 50), 16, GoldDeep);
+            b.Disc(new(50, 50), 10, GlacierDeep);
+        }
+    }
+}
+
+/// <summary>A cut gem of one of the five colours.</summary>
+sealed record Gem(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Shape("M20 12 H80 L98 36 L50 96 L2 36 Z", Colour);
+            b.Facet(Colour.Tone(.25f), new(20, 12), new(80, 12), new(66, 36), new(34, 36));
+            b.Facet(Colour.Tone(-.2f), new(34, 36), new(66, 36), new(50, 96));
+            b.Stroke("M20 12 H80 L98 36 L50 96 L2 36 Z", Colour.Tone(-.4f), 2);
+            b.Gleam("M26 18 L40 18", 3);
+        }
+    }
+}
+
+/// <summary>A chess piece's round top in a colour, as the palace's game has them.</summary>
+sealed record ChessPiece(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Shape(
+                "M22 92 Q24 78 36 74 L40 48 Q30 40 34 28 Q40 14 50 14 Q60 14 66 28 Q70 40 60 48 L64 74 Q76 78 78 92 Z",
+                Colour
+            );
+            b.Stroke(
+                "M22 92 Q24 78 36 74 L40 48 Q30 40 34 28 Q40 14 50 14 Q60 14 66 28 Q70 40 60 48 L64 74 Q76 78 78 92 Z",
+                Ink,
+                2
+            );
+            b.Gleam("M42 24 Q46 18 52 18", 3);
+        }
+    }
+}
+
+/// <summary>A board of three by three squares with a piece on each, in reading order.</summary>
+sealed record ChessBoard(Rect Bounds, IReadOnlyList<Prop> Pieces) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Grow(14), GoldDeep, 8);
+        foreach (var (i, cell) in Bounds.Grid(3, 3).Index())
+        {
+            b.Fill(cell, (i % 2 == 0) ? Marble : GlacierDeep);
+            Pieces[i].At(cell.Scale(.8f)).Draw(b);
+        }
+    }
+}
+
+/// <summary>The throne of the snow palace: a tall back of ice crowned in gold, and a seat of royal velvet.</summary>
+sealed record Throne(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Seat => Bounds.Part(.2f, .52f, .6f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .95f, 1, .06f));
+        using (b.Within(Bounds))
+        {
+            b.Shape("M14 100 V40 Q14 8 50 2 Q86 8 86 40 V100 Z", Ice);
+            b.Stroke("M14 100 V40 Q14 8 50 2 Q86 8 86 40 V100 Z", Gold, 1.6f);
+            b.Shape("M24 58 V42 Q24 18 50 13 Q76 18 76 42 V58 Z", Berry);
+            b.Fill(new(8, 58, 84, 14), Gold, 3);
+            b.Fill(new(16, 70, 68, 28), Snow, 2);
+            b.Rim(new(20, 74, 60, 20), Gold, 1.2f, 2);
+            b.Fill(new(4, 50, 12, 30), Gold, 3);
+            b.Fill(new(84, 50, 12, 30), Gold, 3);
+        }
+        b.Figure("snowflake", Rect.Around(Bounds.At(.5f, .22f), Bounds.Width * .2f));
+    }
+}
+
+/// <summary>A gilded birdcage on a stand.</summary>
+sealed record Birdcage(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Inside => Bounds.Part(.12f, .16f, .76f, .46f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(.25f, .96f, .5f, .05f));
+        using (b.Within(Bounds))
+        {
+            b.Line(new(50, 64), new(50, 97), GoldDeep, 3);
+            b.Fill(new(30, 95, 40, 4), GoldDeep, 2);
+            b.Fill(new(8, 60, 84, 5), Gold, 2);
+            foreach (var x in new[] { 12f, 26f, 40f, 60f, 74f, 88f })
+                b.Stroke($"M{x} 61 Q{x} 20 50 10", Gold, 1.2f);
+            b.Stroke("M50 10 V61", Gold, 1.2f);
+            b.Disc(new(50, 6), 4, Gold);
+            b.Line(new(14, 40), new(86, 40), GoldDeep, 1.5f);
+        }
+    }
+}
+
+/// <summary>The dining door's empty slot in the shape of the lever that works it.</summary>
+sealed record LeverSlot(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Silver, 10);
+        b.Rim(Bounds, GoldDeep, 5, 10);
+        b.Niche(Bounds.Part(.4f, .1f, .2f, .8f), 6, Ink);
+        using (b.Faded(.5f))
+            b.Stroke($"M{Bounds.At(.5f, .12f).X} {Bounds.At(.5f, .12f).Y} V{Bounds.At(.5f, .88f).Y}", Snow, 3);
+    }
+}
+
+/// <summary>A folded bath towel.</summary>
+sealed record Towel(Colour Colour) : Prop(new Rect(0, 0, 120, 70))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 120, 70))
+        {
+            b.Fill(new(4, 14, 112, 52), Colour.Tone(-.12f), 12);
+            b.Fill(new(4, 6, 112, 44), Colour, 12);
+            b.Fill(new(4, 36, 112, 6), Snow);
+            b.Fill(new(4, 44, 112, 3), Gold);
+        }
+    }
+}
+
+/// <summary>A perfume bottle of one of three shapes: round, tall or square.</summary>
+sealed record ScentBottle(int Shape, Colour Glass) : Prop(new Rect(0, 0, 60, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 60, 100))
+        {
+            b.Fill(new(24, 4, 12, 14), Gold, 3);
+            switch (Shape)
+            {
+                case 0:
+                    b.Disc(new(30, 62), 28, Glass);
+                    b.Gleam("M14 50 Q18 40 26 38", 3);
+                    break;
+                case 1:
+                    b.Fill(new(20, 18, 20, 80), Glass, 8);
+                    b.Gleam("M25 26 V88", 3);
+                    break;
+                default:
+                    b.Fill(new(6, 38, 48, 58), Glass, 4);
+                    b.Gleam("M12 44 V88", 3);
+                    break;
+            }
+        }
+    }
+}
+
+/// <summary>A long trough of flowers in a row, with an emblem on its front and, where it says so, an arrow under it.</summary>
+sealed record FlowerTrough(Rect Bounds, IReadOnlyList<Colour> Flowers, string Emblem, bool Arrowed) : Prop(Bounds)
+{
+    public Rect Bed => Bounds.Part(0, .62f, 1, .38f);
+
+    public override void Draw(Brush b)
+    {
+        var slots = Bounds.Part(.06f, 0, .88f, .62f).Columns(Flowers.Count);
+        foreach (var (i, slot) in slots.Index())
+        {
+            b.Line(slot.At(.5f, .35f), slot.At(.5f, 1.05f), Pine, 5);
+            b.Oval(Rect.Around(slot.At(.35f, .7f), slot.Width * .35f, slot.Height * .12f), Pine.Tone(.2f));
+            var head = Rect.Around(slot.At(.5f, .28f), slot.Width * .72f);
+            for (var p = 0; p < 5; p++)
+            {
+                var angle = p * MathF.Tau / 5;
+                b.Disc(
+                    head.Centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * head.Width * .27f,
+                    head.Width * .22f,
+                    Flowers[i]
+                );
+            }
+            b.Disc(head.Centre, head.Width * .14f, Gold);
+        }
+        b.Fill(Bed, Porcelain, 10);
+        b.Rim(Bed, Gold, 4, 10);
+        b.Figure(Emblem, Rect.Around(Bed.At(.5f, Arrowed ? .3f : .5f), Bed.Height * (Arrowed ? .42f : .6f)));
+        if (Arrowed)
+        {
+            var arrow = Bed.Part(.1f, .62f, .8f, .22f);
+            b.Line(arrow.At(0, .5f), arrow.At(.94f, .5f), Berry, arrow.Height * .35f);
+            b.Polygon(Berry, arrow.At(1, .5f), arrow.At(.9f, 0), arrow.At(.9f, 1));
+        }
+    }
+}
+
+/// <summary>A row of one to three gold dots, which numbers a mirror's writing.</summary>
+sealed record OrderDots(Rect Bounds, int Count) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, RoyalDeep, Bounds.Height / 2);
+        foreach (
+            var cell in Bounds
+                .Inset(Bounds.Height * .2f, 0)
+                .Columns(3)
+                .Skip((3 - Count) / 2 is var skip ? 0 : 0)
+                .Take(3)
+                .Select((c, i) => (c, i))
+                .Where(p => Count == 3 || (Count == 1 && p.i == 1) || (Count == 2 && p.i != 1))
+                .Select(p => p.c)
+        )
+            b.Disc(cell.Centre, Bounds.Height * .28f, Gold);
+    }
+}
+
+/// <summary>A violin on its stand.</summary>
+sealed record ViolinOnStand(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Violin => Bounds.Part(.1f, 0, .8f, .72f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(.2f, .96f, .6f, .05f));
+        b.Line(Bounds.At(.5f, .6f), Bounds.At(.5f, .97f), GoldDeep, 6);
+        b.Line(Bounds.At(.25f, .98f), Bounds.At(.75f, .98f), GoldDeep, 6);
+        b.Line(Bounds.At(.3f, .62f), Bounds.At(.7f, .62f), GoldDeep, 6);
+        b.Figure("violin", Violin);
+    }
+}
+
+/// <summary>A chain across a door, frozen into a crust of ice; thawed, it hangs loose and dripping.</summary>
+sealed record IceChain(Rect Opening)
+    : Prop(Rect.Around(Opening.At(.5f, .5f), Opening.Width * 1.05f, Opening.Height * .32f))
+{
+    public bool Thawed { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        var links = 9;
+        for (var i = 0; i < links; i++)
+        {
+            var t = (i + .5f) / links;
+            var sag = Thawed ? .9f : .45f;
+            var at = Bounds.At(t, .2f + sag * 4 * t * (1 - t) * .6f);
+            var r = Bounds.Width / links * .5f;
+            if (i % 2 == 0)
+                b.Ring(at, r * .8f, Silver.Tone(-.25f), r * .3f);
+            else
+                b.Fill(Rect.Around(at, r * 1.6f, r * .7f), Silver.Tone(-.35f), r * .35f);
+        }
+        b.Fill(Rect.Around(Bounds.At(.5f, .42f), Bounds.Width * .16f, Bounds.Height * .34f), GoldDeep, 8);
+        b.Disc(Bounds.At(.5f, .46f), Bounds.Width * .02f, Ink);
+        if (Thawed)
+            return;
+        using (b.Faded(.7f))
+        {
+            b.Fill(Bounds.Part(0, .05f, 1, .7f), Ice, 30);
+            b.Fill(Bounds.Part(.35f, .1f, .3f, .7f), Ice.Tone(.2f), 20);
+        }
+        for (var i = 0; i < 7; i++)
+        {
+            var x = Bounds.At(.08f + i * .14f, .7f);
+            b.Shape($"M{x.X - 10} {x.Y} L{x.X + 10} {x.Y} L{x.X} {x.Y + 40 + (i % 3) * 14} Z", Ice);
+        }
+        b.Gleam(
+            $"M{Bounds.At(.1f, .2f).X} {Bounds.At(.1f, .2f).Y} L{Bounds.At(.45f, .15f).X} {Bounds.At(.45f, .15f).Y}",
+            4
+        );
+    }
+}
+
+/// <summary>A painting of the palace's clock tower under the stars, its clock stopped at the code's time.</summary>
+sealed record ClockTower(Code Time) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Fill(new(0, 0, 100, 100), RoyalDeep);
+            b.Shape("M0 100 V78 Q20 70 40 76 Q60 70 80 76 Q92 72 100 78 V100 Z", Snow);
+            b.Fill(new(18, 14, 64, 68), Frost);
+            b.Shape("M14 16 L50 -6 L86 16 Z", Glacier);
+            b.Fill(new(14, 52, 18, 30), Frost);
+            b.Fill(new(68, 52, 18, 30), Frost);
+            b.Shape("M12 54 L23 40 L34 54 Z", Glacier);
+            b.Shape("M66 54 L77 40 L88 54 Z", Glacier);
+            b.Fill(new(44, 66, 12, 16), GoldDeep, 5);
+            foreach (var star in new Vector2[] { new(10, 12), new(88, 16), new(80, 36), new(16, 34) })
+                b.Disc(star, 1.6f, 0xfff4c0);
+        }
+        var face = Rect.Around(Bounds.At(.5f, .46f), Bounds.Width * .58f);
+        var minute = Time.Answer[0] * 5;
+        var hour = Time.Answer[1];
+        new WallClock(face, Snow, hour, minute) { HasHands = false }.Draw(b);
+        // The hands as the hall clock's own: a short broad red one for the hours, a long thin black one for the minutes.
+        var dial = face.Scale(1.1f);
+        using (b.Within(dial))
+        {
+            using (b.Turn((hour % 12 + minute / 60f) * 30, new(50, 50)))
+                b.Shape("M50 29L55.4 38.5L52.4 39.5V56H47.6V39.5L44.6 38.5Z", 0xc4493d, 0);
+            using (b.Turn(minute * 6, new(50, 50)))
+                b.Shape("M50 18L53.4 28L51.6 30V56H48.4V30L46.6 28Z", Palette.Ink, 0);
+            b.Disc(new(50, 50), 3.4f, Palette.Ink, 0);
+            b.Disc(new(50, 50), 1.3f, Palette.Brass, 0);
+        }
+    }
+}
+
+/// <summary>A fishing rod: a long cork-gripped rod with its reel, its line and a hook at the end.</summary>
+sealed record FishingRodLook() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Tubing("M14 92 L86 10", Pine, 3.5f);
+            b.Tubing("M14 92 L28 76", 0xc69c6d, 7);
+            b.Disc(new(34, 72), 7, Silver.Tone(-.2f));
+            b.Disc(new(34, 72), 3, Ink);
+            b.Stroke("M86 10 Q92 30 90 56", Ink, 1);
+            b.Stroke("M90 56 Q90 64 85 62", Silver.Tone(-.4f), 2);
+        }
+    }
+}
+
+/// <summary>A crust of frost and snow stuck over a box's front, hiding what is on it.</summary>
+sealed record FrostCrust(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Shape(
+                "M0 90 V14 Q14 2 30 8 Q50 0 70 8 Q90 2 100 14 V90 Q80 100 66 88 Q50 100 34 90 Q16 100 0 90 Z",
+                SnowShade
+            );
+            b.Shape("M4 86 V16 Q16 6 32 12 Q50 4 70 12 Q88 6 96 16 V86 Q80 94 66 84 Q50 96 34 86 Q18 94 4 86 Z", Snow);
+            foreach (var (x, y) in new[] { (20f, 30f), (60f, 24f), (80f, 60f), (36f, 66f) })
+                b.Disc(new(x, y), 5, Ice);
+        }
+    }
+}
+
+/// <summary>A number badge that shows which turn of the banner's show a crown lit on.</summary>
+sealed record TurnBadge(Rect Bounds, int Turn) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, Bounds.Width * .5f, Berry);
+        b.Ring(Bounds.Centre, Bounds.Width * .46f, Gold, Bounds.Width * .06f);
+        b.Text($"{Turn}", Bounds.Inset(Bounds.Width * .18f), Snow);
+    }
+}
+
+/// <summary>A gold bar lit under the banner while its show plays.</summary>
+sealed record BannerMark(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * .6f, 0xfff0b0);
+        b.Fill(Bounds, Gold, Bounds.Height / 2);
+    }
+}
+
+/// <summary>A piano key's light in the colour that it sounds.</summary>
+sealed record KeyGlow(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * .9f, Colour);
+        b.Ring(Bounds.Centre, Bounds.Width * .5f, Colour, Bounds.Width * .1f);
+    }
+}
+
+/// <summary>
+/// A stack of five plates; lifted, the plates taken off lie in a row to its left, each with its number under it,
+/// and the stack shows the next. At four lifted the fifth, the last, lies alone where the stack stood.
+/// </summary>
+sealed record PlateStack(Rect Bounds) : Prop(Bounds)
+{
+    public int Lifted { get; init; } = -1;
+
+    public Rect TopPlate => Rect.Around(Bounds.At(.5f, .3f), Bounds.Width * .8f, Bounds.Width * .8f);
+
+    /// <summary>Where plate n lies once set aside: in a row leftwards from the stack.</summary>
+    public Rect Aside(int n) =>
+        Rect.Around(Bounds.At(.5f, -.2f) + new Vector2((n - 4.3f) * Bounds.Width * 1.0f, 0), Bounds.Width * .8f);
+
+    public override void Draw(Brush b)
+    {
+        var marks = XE_Answers.Box00.Answer;
+        // The gilt rail along the wall on which the lifted plates stand, each in its groove.
+        var rail = Rect.Edges(Aside(0).Left - 20, Aside(0).Bottom - 6, Bounds.Left, Aside(0).Bottom + 14);
+        b.Shadow(rail.Move(0, 6), 8, .25f, 4);
+        b.Fill(rail, Gold, 4);
+        b.Fill(rail.Part(0, .6f, 1, .4f), GoldDeep, 2);
+        if (Lifted < 0)
+        {
+            // The stack as the room sees it: five white plates one on another, each with its blue rim.
+            b.Oval(Bounds.Part(.02f, .02f, .96f, .34f), Porcelain);
+            b.Oval(Bounds.Part(.2f, .08f, .6f, .2f), Snow);
+            for (var i = 0; i < 5; i++)
+            {
+                var plate = Bounds.Part(.02f, .2f + i * .15f, .96f, .14f);
+                b.Fill(plate, Porcelain, 8);
+                b.Line(plate.At(.03f, .55f), plate.At(.97f, .55f), GlacierDeep, 3);
+            }
+            return;
+        }
+        for (var i = 0; i < 5; i++)
+            b.Fill(Bounds.Part(.04f, .45f + i * .1f, .92f, .09f), i % 2 == 0 ? Porcelain : MarbleVein, 6);
+        for (var n = 0; n < Lifted; n++)
+        {
+            var aside = Aside(n);
+            new SnowPlate(marks[n]).At(aside).Draw(b);
+            b.Text($"{n + 1}", Rect.Around(aside.At(.5f, 1.25f), aside.Width * .4f), Ink);
+        }
+        new SnowPlate(marks[Lifted]).At(TopPlate).Draw(b);
+        b.Text($"{Lifted + 1}", Rect.Around(TopPlate.At(.5f, 1.25f), TopPlate.Width * .4f), Ink);
+    }
+}
+
+/// <summary>A silver fork.</summary>
+sealed record Fork() : Prop(new Rect(0, 0, 30, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 30, 100))
+        {
+            b.Fill(new(12, 40, 6, 58), Ink.Tone(.35f), 3);
+            b.Shape("M4 4 V26 Q4 40 15 42 Q26 40 26 26 V4 H22 V26 H18 V4 H12 V26 H8 V4 Z", Ink.Tone(.35f));
+        }
+    }
+}
+
+/// <summary>A silver spoon.</summary>
+sealed record Spoon() : Prop(new Rect(0, 0, 30, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 30, 100))
+        {
+            b.Fill(new(12, 36, 6, 62), Ink.Tone(.35f), 3);
+            b.Oval(new(3, 2, 24, 36), Ink.Tone(.35f));
+            b.Oval(new(8, 7, 12, 24), Ink.Tone(.5f));
+        }
+    }
+}
+
+/// <summary>A silver table knife.</summary>
+sealed record TableKnife() : Prop(new Rect(0, 0, 30, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 30, 100))
+        {
+            b.Fill(new(11, 58, 8, 40), Ink.Tone(.2f), 3);
+            b.Shape("M11 60 V6 Q22 8 22 30 L19 60 Z", Ink.Tone(.35f));
+        }
+    }
+}
+
+/// <summary>The bathtub's gold spout between two tap spindles.</summary>
+sealed record TapSpout(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Part(.35f, .1f, .3f, .5f), Gold, 10);
+        b.Fill(Bounds.Part(.42f, .5f, .16f, .4f), GoldDeep, 6);
+        foreach (var x in new[] { .18f, .82f })
+            b.Disc(Bounds.At(x, .5f), Bounds.Height * .16f, GoldDeep);
+    }
+}
+
+/// <summary>The bare spindle of the right tap, ringed, where its handle belongs.</summary>
+sealed record HandleSocket(Rect Taps) : Prop(Rect.Around(Taps.At(.82f, .5f), Taps.Height * .8f))
+{
+    public override void Draw(Brush b)
+    {
+        b.Ring(Bounds.Centre, Bounds.Width * .45f, GoldDeep, 4);
+        using (b.Faded(.5f))
+            new TapHandle().At(Bounds).Draw(b);
+        b.Disc(Bounds.Centre, Bounds.Width * .12f, Silver.Tone(-.3f));
+    }
+}
+
+/// <summary>The keypad set into the bed's footboard.</summary>
+sealed record CalculatorPad(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Snow, 8);
+        b.Rim(Bounds, Gold, 4, 8);
+        b.Fill(Bounds.Part(.1f, .15f, .8f, .25f), Ink, 3);
+        foreach (var cell in Bounds.Part(.1f, .5f, .8f, .4f).Columns(5, 4))
+            b.Fill(cell, Silver, 3);
+    }
+}
+
+/// <summary>The drawer under the bed, pulled out.</summary>
+sealed record BedDrawer(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Snow.Tone(-.08f), 6);
+        b.Fill(Bounds.Inset(14), Lilac.Tone(-.2f), 4);
+        b.Rim(Bounds, Gold, 4, 6);
+    }
+}
+
+/// <summary>The glass of a broken bottle, scattered.</summary>
+sealed record Shards() : Prop(new Rect(0, 0, 100, 40))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 100, 40))
+        {
+            b.Polygon(Ice, new(4, 30), new(18, 18), new(24, 34));
+            b.Polygon(Ice, new(34, 36), new(46, 10), new(52, 30));
+            b.Polygon(Ice.Tone(-.1f), new(62, 34), new(74, 20), new(80, 36));
+            b.Polygon(Ice, new(86, 30), new(94, 16), new(98, 34));
+        }
+    }
+}
+
+/// <summary>A pool of meltwater on the floor.</summary>
+sealed record Meltwater(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Oval(Bounds, Water.Tone(-.1f));
+        b.Oval(Bounds.Inset(Bounds.Width * .12f, Bounds.Height * .2f), Water);
+        b.Gleam(
+            $"M{Bounds.At(.25f, .4f).X} {Bounds.At(.25f, .4f).Y} L{Bounds.At(.45f, .35f).X} {Bounds.At(.45f, .35f).Y}",
+            3
+        );
+    }
+}
+
+/// <summary>A marble pedestal standing on the floor.</summary>
+sealed record Pedestal(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Top => Bounds.Part(-.05f, 0, 1.1f, .08f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(-.05f, .95f, 1.1f, .06f));
+        b.Fill(Bounds.Part(.08f, .05f, .84f, .9f), Marble, 3);
+        b.Fill(Bounds.Part(.08f, .05f, .12f, .9f), MarbleVein.Tone(.15f));
+        b.Fill(Top, Snow, 4);
+        b.Fill(Bounds.Part(-.04f, .92f, 1.08f, .08f), Snow, 4);
+        b.Rim(Bounds.Part(.2f, .25f, .6f, .5f), Gold, 3, 4);
+    }
+}
+
+/// <summary>A shelf of white marble with a gold edge, on the wall.</summary>
+sealed record WallLedge(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(0, 8), 10, .25f, 4);
+        b.Fill(Bounds, Snow, 4);
+        b.Fill(Bounds.Part(0, .7f, 1, .3f), Gold);
+    }
+}
+
+/// <summary>A strip that shows how a tap turns a pawn: white, then blue, then red, and round to white again.</summary>
+sealed record PawnCycle() : Prop(new Rect(0, 0, 300, 110))
+{
+    public override void Draw(Brush b)
+    {
+        Colour[] pawns = [Snow, 0x3a78df, 0xd8343f];
+        foreach (var (i, colour) in pawns.Index())
+            new ChessPiece(colour).At(new(10 + i * 100, 4, 70, 70)).Draw(b);
+        foreach (var x in new[] { 84f, 184f })
+        {
+            b.Line(new(x, 40), new(x + 18, 40), Ink, 5);
+            b.Polygon(Ink, new(x + 26, 40), new(x + 16, 32), new(x + 16, 48));
+        }
+        b.Stroke("M245 80 Q245 104 150 104 Q45 104 45 84", Ink, 4);
+        b.Polygon(Ink, new(45, 76), new(37, 90), new(53, 90));
+    }
+}
