@@ -1,0 +1,44 @@
+using static Escape.Stages.VG00.Tower;
+
+namespace Escape.Stages.VG00;
+
+/// <summary>
+/// An office floor at dusk: the lift lobby and the reception are the two walls of one hall, off which lie the meeting
+/// room, the break room with its lockers, the open office of two walls and the chief's room behind it.
+/// </summary>
+public sealed partial class VG00_Set : StageSet
+{
+    public VG00_Set()
+    {
+        AddItems();
+        AddLobby();
+        AddReception();
+        Turning("Room00", "Room01");
+        AddMeetingRoom();
+        AddBreakRoom();
+        AddDesks();
+        AddBackWall();
+        Turning("Room04", "Room05");
+        AddChiefsRoom();
+    }
+
+    /// <summary>
+    /// The two nearer views of a room, tapped to the left or the right of <paramref name="split"/>: what lies above or
+    /// below, the ceiling or the carpet, opens nothing.
+    /// </summary>
+    static (View Left, View Right) Halves(View room, float split = 640, float top = 200, float bottom = 1320)
+    {
+        static Rect Subject(Rect camera) => Rect.Around(camera.Centre, camera.Width * .76f, camera.Height * .72f);
+        return room.Halves(
+            Rect.Edges(70, top, split, bottom),
+            Subject(new(Math.Max(0, split - 700), 330, 760, 890)),
+            Rect.Edges(split, top, 1210, bottom),
+            Subject(new(Math.Min(520, split - 60), 330, 760, 890))
+        );
+    }
+
+    static Prop Ceiling(float midX) => new PendantLamp(Rect.Around(new(midX, 250), 150, 200), Coral);
+
+    /// <summary>The door plate of a room: its word in coral on a walnut board.</summary>
+    static Prop Plate(Rect place, string word) => new RoomPlate(place, word);
+}
