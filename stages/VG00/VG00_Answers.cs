@@ -54,7 +54,7 @@ static class VG00_Answers
     public static readonly Code Locker01 = new(
         nameof(Locker01),
         Symbols.Compass(Navy),
-        MeetingBoard.Letters.Select(letter => DesktopComputer.Ring.IndexOf(letter)).ToArray()
+        MeetingBoard.Letters.Select(letter => LetterRing.Letters.IndexOf(letter)).ToArray()
     );
 
     /// <summary>Where the red, blue and green hands point, on the round clock and then on the square one.</summary>

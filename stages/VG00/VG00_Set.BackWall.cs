@@ -37,7 +37,10 @@ public sealed partial class VG00_Set
             Style = LockStyle.Bare,
             Layout = Arrangement.Grid(3),
         };
-        var tin = new LiddedBox(Rect.Around(whiteboard.Bounds.At(.5f, 1.08f), 110, 70), Steel)
+        var tin = new LiddedBox(
+            Rect.Standing(whiteboard.Bounds.MidX - 40, copier.Bounds.Top + copier.Bounds.Height * .06f, 100, 60),
+            Steel
+        )
         {
             Style = LiddedBox.Styles.Tin,
             Patterned = false,
@@ -166,7 +169,10 @@ public sealed partial class VG00_Set
 
     static void AddCopier(View wall, Copier copier)
     {
-        var legend = new BarLegend(Rect.Around(copier.Tray.At(.5f, -.2f), 130, 170), VG00_Answers.ChartColours);
+        var legend = new BarLegend(
+            Rect.Standing(copier.Tray.MidX, copier.Tray.Bottom, 150, 200),
+            VG00_Answers.ChartColours
+        );
         var idle = wall.CloseUp("R05_Printer00_01", copier.Bounds.Grow(20));
         var drawer = idle.CloseUp("R05_Printer00_03", copier.PaperDrawer.Grow(30))
             .PickUp("Item_Clip00_00", Rect.Around(copier.PaperDrawer.At(.75f, .4f), 60, 30), 15);

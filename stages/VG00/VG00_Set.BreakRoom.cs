@@ -94,7 +94,8 @@ public sealed partial class VG00_Set
                 new KnobFace(fittings[1].LockPlace, VG00_Answers.Locker01)
                 {
                     Style = Brushed,
-                    Motif = new Figure("compass"),
+                    Motif = new LetterRing(),
+                    MotifSize = 1.6f,
                 },
                 "Btn_R03_ImageRotateLocker01Button",
                 "Btn_R03_EnterLocker01Button",
@@ -173,6 +174,7 @@ public sealed partial class VG00_Set
         {
             Style = Brushed,
             Motif = new Figure("hot-beverage"),
+            MotifSize = 1.6f,
         };
         shut.CloseUp("R03_Cabinet00_02", face.Bounds.Grow(20))
             .NoPhoto()

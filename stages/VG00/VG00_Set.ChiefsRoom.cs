@@ -25,6 +25,7 @@ public sealed partial class VG00_Set
         var calendar = new WallCalendar(new(680, 330, 190, 280), VG00_Answers.CalendarYear, VG00_Answers.CalendarMonth)
         {
             Accent = Coral,
+            Heading = $"{VG00_Answers.CalendarYear}.{VG00_Answers.CalendarMonth:00}",
             Marked =
             [
                 (9, WallCalendar.Marks.Crossed),

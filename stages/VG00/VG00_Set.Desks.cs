@@ -23,12 +23,12 @@ public sealed partial class VG00_Set
             HasDial = false,
         }.Live("Telephone");
         var grime = new Grime(phone.Bounds.Inset(6));
-        var sticker = new HandsSticker(Rect.Around(phone.Bounds.At(.3f, .3f), 70, 44));
+        var sticker = new HandsSticker(Rect.Around(phone.Bounds.At(.24f, .6f), 84, 54));
         var rail = new Tubing(Rect.Edges(570, 820, 690, 840), "M570 830 H690", Steel, 10);
         var trolley = new OfficeTrolley(new(400, 820, 170, 290)) { Tied = true }.Live("Trolley");
         var hidden = LockerKey(1).At(Rect.Around(new(530, 1085), 90, 40), -8);
         var desk = new Table(new(710, 880, 200, 220), Walnut) { Desk = true, Style = FurnitureStyle.Modern };
-        var computer = new DesktopComputer(Rect.Standing(desk.Bounds.MidX, desk.Top.Top + 8, 190, 150)).Live("Desktop");
+        var computer = new DesktopComputer(Rect.Standing(desk.Bounds.MidX, desk.Top.Top + 8, 200, 160)).Live("Desktop");
         var innerDoor = CardDoor(new(1000, 450, 210, 650), Suite);
         var innerPlate = Plate(new(1010, 372, 190, 62), Badges[2].Door);
         var innerSign = new SegmentWord(
@@ -38,7 +38,7 @@ public sealed partial class VG00_Set
         var innerPanel = new CardLockPanel(new(925, 600, 66, 190), Graphite) { Rim = Badges[2].Colour }.Live(
             "InnerReader"
         );
-        var note = new StrokeNote(new(920, 520, 76, 48));
+        var note = new StrokeNote(new(880, 470, 120, 70));
 
         var room = Room(
             "Room04",
@@ -91,7 +91,7 @@ public sealed partial class VG00_Set
             new Cloth(Wet: true).At(Rect.Around(phone.Bounds.At(.7f, .4f), 90, 64), -15),
             new MotionArcs { Style = MotionArcs.Styles.Swing }.At(phone.Bounds)
         );
-        var pad = Rect.Around(phone.Bounds.At(.66f, .56f), phone.Bounds.Width * .56f, phone.Bounds.Width * .6f);
+        var pad = Rect.Around(phone.Bounds.At(.72f, .6f), phone.Bounds.Width * .48f, phone.Bounds.Width * .52f);
         var face = new KeypadFace(pad, VG00_Answers.Telephone00) { Style = Panel, BlankAtRest = false };
         dirty
             .Variant("R04_Telephone00_02", "Set_Item_Cloth01_00", grime.Gone(), sticker)

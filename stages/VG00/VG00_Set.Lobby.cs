@@ -32,7 +32,7 @@ public sealed partial class VG00_Set
             Style = FurnitureStyle.Modern,
         }.Live("Sofa");
         var chew = Chew.At(Rect.Around(sofa.Under.At(.62f, .5f), 80, 34), 8);
-        var lift = new Door(new(750, 400, 270, 700), Steel)
+        var lift = new Door(new(740, 400, 250, 700), Steel)
         {
             Style = DoorStyle.Steel,
             Double = true,
@@ -40,9 +40,9 @@ public sealed partial class VG00_Set
             Trim = Graphite,
             Beyond = Office,
         }.Live("Lift");
-        var call = new CallButton(new(1032, 690, 56, 96)).Live("CallButton");
-        var cabinet = new Cabinet(new(1098, 840, 108, 260), Walnut) { Fixed = true, Style = FurnitureStyle.Modern };
-        var mugs = cabinet.Bounds.Part(0, -.11f, 1, .11f).Columns(6);
+        var call = new CallButton(new(998, 690, 50, 90)).Live("CallButton");
+        var cabinet = new Cabinet(new(1058, 860, 150, 240), Walnut) { Fixed = true, Style = FurnitureStyle.Modern };
+        var mugs = cabinet.Bounds.Part(.02f, -.1f, .96f, .1f).Columns(6, 2);
         Prop[] mugProps =
         [
             .. MugOrder.Select(
@@ -54,7 +54,7 @@ public sealed partial class VG00_Set
                     ).StandingIn(mugs[i])
             ),
         ];
-        var stand = new UmbrellaStand(new(1094, 960, 84, 190)).Live("UmbrellaStand");
+        var stand = new UmbrellaStand(new(1090, 980, 80, 180)).Live("UmbrellaStand");
         var brolly = Brolly.At(Rect.Standing(stand.Bounds.MidX, stand.Bounds.Top + 70, 70, 200), 8);
 
         var room = Room(
@@ -122,10 +122,10 @@ public sealed partial class VG00_Set
         var shut = wall.CloseUp("R00_Drawer00_01", console.Bounds.Grow(20))
             .Button("Btn_R00_Drawer00_02", front)
             .Placement("Set_Handle_00", Pull.At(console.Handle(0).Scale(1.6f)), "Set_Item_Handle_00");
-        var inside = console.Inside(0).Move(0, -front.Height * .9f);
+        var inside = console.Inside(0);
         shut.Variant("R00_Drawer00_02", "Set_Item_Handle_00", console with { Pulled = 0, MissingHandle = null })
             .Framing(inside.Grow(30))
-            .Furnish(new CupNote(inside.Part(.05f, .1f, .42f, .5f), VG00_Answers.Cabinet00.Text))
+            .Furnish(new CupNote(inside.Part(0, .05f, .5f, .62f), VG00_Answers.Cabinet00.Text))
             .PickUp("Item_Magnet_00", inside.Part(.5f, .05f, .22f, .5f))
             .PickUp("Item_Cloth00_00", inside.Part(.74f, .1f, .26f, .5f));
     }

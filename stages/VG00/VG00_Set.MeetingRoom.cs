@@ -97,8 +97,7 @@ public sealed partial class VG00_Set
     {
         var large = new Tablet(new(190, 300, 900, 650), TabletIcons);
         var onTable = wall.CloseUp("R02_Tablet00_01", tablet.Bounds.Grow(20))
-            .Showing(new Planks(Walnut) { Across = true }.Over(Sheet), large)
-            .Button("Btn_R02_Tablet00_02", large.Edge.Grow(60));
+            .Showing(new Planks(Walnut) { Across = true }.Over(Sheet), large);
         var edge = onTable
             .CloseUp("R02_Tablet00_02", large.Edge.Grow(50))
             .Button("Btn_R02_Tablet00_03", large.Pinhole.Grow(40));

@@ -98,7 +98,17 @@ public sealed partial class VG00_Set
         var lockPlace = Rect.Around(panel.LockPlace.Centre, panel.LockPlace.Width, panel.LockPlace.Width * .8f);
         LockFace face =
             code.Length == 6 && code.ChoicesAt(0).Count == 2
-                ? new ButtonFace(lockPlace, code) { Style = Panel, Motif = FirmLogo.Badge }
+                ? new ButtonFace(lockPlace, code)
+                {
+                    Style = Panel,
+                    Motif = FirmLogo.Badge,
+                    // A mug with its handle on that side over each key, as the lobby's mugs are read.
+                    Labels =
+                    [
+                        new SignedMug(Chalk, UmbrellaStand.Signs[0], HandleLeft: true) { Plain = true },
+                        new SignedMug(Chalk, UmbrellaStand.Signs[0], HandleLeft: false) { Plain = true },
+                    ],
+                }
                 : new DialFace(lockPlace, code) { Style = Panel, Motif = FirmLogo.Badge };
         var (press, enter) =
             face is ButtonFace

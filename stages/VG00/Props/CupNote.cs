@@ -10,7 +10,7 @@ sealed record CupNote(Rect Bounds, string Figures) : Prop(Bounds)
         var r = Bounds;
         b.Shadow(r.Move(3, 4), 4, round: 2);
         b.Fill(r, Mustard.Tone(.45f), 2, .01f);
-        b.Figure("hot-beverage", r.Part(.05f, .2f, .28f, .6f).Square());
-        b.Text(Figures, r.Part(.36f, .16f, .6f, .68f), Ink);
+        b.Figure("hot-beverage", r.Part(.04f, .12f, .36f, .76f).Square());
+        b.Text(Figures, r.Part(.42f, .16f, .54f, .68f), Ink);
     }
 }

@@ -3,14 +3,11 @@ using static Escape.Stages.VG00.Tower;
 namespace Escape.Stages.VG00;
 
 /// <summary>
-/// A desktop computer: the monitor, and the tower beside it with its disc drive, a ring of eight letters stuck round its
-/// power button and a square sticker with an arrow.
+/// A desktop computer: the monitor, and the tower beside it with its disc drive, a ring of eight letters stuck round its power
+/// button and a square sticker with an arrow.
 /// </summary>
 sealed record DesktopComputer(Rect Bounds) : Prop(Bounds)
 {
-    /// <summary>The letters round the power button, from the top and then clockwise.</summary>
-    public const string Ring = "FCHAEBGD";
-
     public enum Screens
     {
         Off,
@@ -22,11 +19,11 @@ sealed record DesktopComputer(Rect Bounds) : Prop(Bounds)
 
     public bool DiscIn { get; init; }
 
-    public Rect Monitor => Bounds.Part(0, 0, .66f, .72f);
+    public Rect Monitor => Bounds.Part(0, 0, .62f, .68f);
     public Rect Display => Monitor.Inset(Monitor.Width * .05f);
-    public Rect Tower => Bounds.Part(.72f, .12f, .28f, .88f);
+    public Rect Tower => Bounds.Part(.68f, .04f, .32f, .96f);
     public Rect Drive => Tower.Part(.12f, .1f, .76f, .08f);
-    public Rect Dial => Rect.Around(Tower.At(.5f, .44f), Tower.Width * .78f);
+    public Rect Dial => Rect.Around(Tower.At(.5f, .42f), Tower.Width * .92f);
     public Rect Sticker => Rect.Around(Tower.At(.5f, .8f), Tower.Width * .42f);
 
     public override void Draw(Brush b)
@@ -62,15 +59,7 @@ sealed record DesktopComputer(Rect Bounds) : Prop(Bounds)
         b.Slab(Drive, Ink, 3, -1.5f);
         if (DiscIn)
             b.Disc(Drive.At(.9f, .5f), Drive.Height * .3f, Leaf);
-        b.Disc(Dial.Centre, Dial.Width / 2, Chalk);
-        for (var i = 0; i < Ring.Length; i++)
-        {
-            var angle = i * MathF.PI / 4;
-            var at = Dial.Centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * Dial.Width * .36f;
-            b.Text($"{Ring[i]}", Rect.Around(at, Dial.Width * .2f), Navy);
-        }
-        b.Disc(Dial.Centre, Dial.Width * .16f, Steel);
-        b.Ring(Dial.Centre, Dial.Width * .09f, Leaf, Dial.Width * .025f);
+        b.Draw(new LetterRing(Dial));
         b.Fill(Sticker, Chalk, 3);
         b.Rim(Sticker, Navy, 3, 3);
         b.Draw(Symbols.Right(Navy).Look.At(Sticker.Scale(.7f)));

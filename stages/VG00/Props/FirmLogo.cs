@@ -17,7 +17,7 @@ sealed record FirmLogo(Rect Bounds) : Prop(Bounds)
 
     public Rect Hatch => Bounds.Part(.38f, .78f, .24f, .2f);
 
-    public Rect Letter(int i) => Bounds.Part(.04f, .06f, .92f, .42f).Columns(Name.Length)[i];
+    public Rect Letter(int i) => Bounds.Part(.04f, .1f, .92f, .4f).Columns(Name.Length)[i];
 
     public override void Draw(Brush b)
     {
@@ -30,7 +30,7 @@ sealed record FirmLogo(Rect Bounds) : Prop(Bounds)
         {
             var cell = Letter(i);
             b.Text($"{Name[i]}", cell, Coral);
-            var row = Rect.Around(cell.At(.5f, 1.32f), cell.Width * .9f, cell.Width * .22f);
+            var row = Rect.Around(cell.At(.5f, 1.12f), cell.Width * .9f, cell.Width * .24f);
             if (Dots[i] > 0)
                 foreach (var dot in Rect.Around(row.Centre, row.Height * 1.15f * Dots[i], row.Height).Columns(Dots[i]))
                     b.Disc(dot.Centre, row.Height * .38f, Navy);

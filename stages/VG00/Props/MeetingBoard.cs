@@ -34,7 +34,17 @@ sealed record MeetingBoard(Rect Bounds) : Prop(Bounds)
         if (Scribbled)
         {
             var chance = new Chance(7);
-            for (var i = 0; i < 14; i++)
+            // A tangle of marker over the letters, so that nothing of them can be read until it is wiped off.
+            foreach (var cell in new[] { cells[0], cells[2], cells[4] })
+            {
+                var zigzag = string.Concat(
+                    Enumerable
+                        .Range(0, 9)
+                        .Select(i => $"{(i == 0 ? 'M' : 'L')}{cell.At(i % 2, i / 8f).X} {cell.At(i % 2, i / 8f).Y} ")
+                );
+                b.Stroke(zigzag, Ink, cell.Width * .14f);
+            }
+            for (var i = 0; i < 22; i++)
             {
                 var from = Sheet.At(chance.Next(.05f, .95f), chance.Next(.1f, .9f));
                 var to = from + new Vector2(chance.Next(-180, 180), chance.Next(-70, 70)) * (Sheet.Width / 900);

@@ -35,7 +35,7 @@ static class Segments
     public static void Draw(Brush b, Rect cell, int strokes, Colour lit, Colour? unlit = null)
     {
         var w = cell.Width;
-        var t = w * .16f;
+        var t = w * .2f;
         var (left, right, top, mid, bottom) = (cell.Left, cell.Right, cell.Top, cell.MidY, cell.Bottom);
         Rect[] bars =
         [
@@ -75,10 +75,10 @@ sealed record AddedStrokes(int Strokes) : Prop(Square)
     public override void Draw(Brush b) =>
         Segments.Draw(
             b,
-            Rect.Around(Bounds.Centre, Bounds.Width * .5f, Bounds.Height * .84f),
+            Rect.Around(Bounds.Centre, Bounds.Width * .66f, Bounds.Height * .98f),
             Strokes,
-            Coral,
-            Steel.Faded(.45f)
+            Brick,
+            Steel.Tone(-.3f).Faded(.7f)
         );
 }
 

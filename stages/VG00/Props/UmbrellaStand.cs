@@ -30,14 +30,16 @@ sealed record UmbrellaStand(Rect Bounds) : Prop(Bounds)
         {
             b.Disc(r.Centre, r.Width * .5f, Steel);
             b.Disc(r.Centre, r.Width * .45f, Graphite);
-            var holes = Rect.Around(r.Centre, r.Width * .72f, r.Height * .48f).Grid(3, 2, r.Width * .03f);
-            for (var i = 0; i < holes.Length; i++)
+            var cells = Rect.Around(r.Centre, r.Width * .76f, r.Height * .7f).Grid(3, 2, r.Width * .03f);
+            for (var i = 0; i < cells.Length; i++)
             {
-                var hole = holes[i];
-                b.Disc(hole.Centre, hole.Width * .46f, Steel.Tone(-.15f));
-                b.Disc(hole.Centre, hole.Width * .3f, Ink);
-                b.Draw(Signs[i].Look.At(Rect.Around(hole.At(.5f, -.25f), hole.Width * .34f)));
-                b.Text($"{i + 1}", Rect.Around(hole.At(.5f, 1.18f), hole.Width * .5f, hole.Width * .34f), Chalk);
+                // Each hole has its sign on a pale disc in its mouth, and its number on the rim below it.
+                var hole = cells[i].Part(.1f, 0, .8f, .66f).Square();
+                b.Disc(hole.Centre, hole.Width * .5f, Steel.Tone(-.15f));
+                b.Disc(hole.Centre, hole.Width * .4f, Ink);
+                b.Disc(hole.Centre, hole.Width * .27f, Chalk);
+                b.Draw(Signs[i].Look.At(Rect.Around(hole.Centre, hole.Width * .36f)));
+                b.Text($"{i + 1}", cells[i].Part(.25f, .7f, .5f, .28f), Chalk);
             }
             return;
         }
