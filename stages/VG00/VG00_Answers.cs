@@ -69,7 +69,7 @@ static class VG00_Answers
         {
             new("middle", new AddedStrokes(Segments.Added[0])),
             new("right", new AddedStrokes(Segments.Added[1])),
-            new("right and middle", new AddedStrokes(Segments.Added[2])),
+            new("right+middle", new AddedStrokes(Segments.Added[2])),
         },
         InnerDoorSign.Select(Segments.AddedFor).ToArray()
     );

@@ -138,7 +138,8 @@ public sealed partial class VG00_Set
     static void AddLaptop(View wall, Laptop laptop, LiddedBox cashTin)
     {
         var shut = wall.CloseUp("R06_Laptop00_01", laptop.Bounds.Union(cashTin.Bounds).Grow(20));
-        var slot = shut.CloseUp("R06_Laptop00_02", laptop.Slot.Grow(40))
+        var slot = shut.CloseUp("R06_Laptop00_02", laptop.Bounds)
+            .Framing(laptop.Slot.Grow(40))
             .Button("Btn_R06_Laptop00_03", laptop.Slot.Grow(20))
             .Placement(
                 "Set_SDCard_00",

@@ -132,9 +132,9 @@ public sealed partial class VG00_Set
         var off = wall.CloseUp("R04_Desktop00_01", computer.Bounds.Grow(20))
             .Button("Btn_R04_Desktop00_02", computer.Drive.Grow(16));
         var pad = Rect.Around(
-            new(computer.Monitor.MidX, desk.Top.MidY + 20),
-            computer.Monitor.Width * .7f,
-            computer.Monitor.Width * .5f
+            new(computer.Monitor.MidX, desk.Top.MidY),
+            computer.Monitor.Width * .66f,
+            computer.Monitor.Width * .72f
         );
         var face = new KeypadFace(pad, VG00_Answers.Desktop00) { Style = Panel };
         off.Variant(

@@ -100,7 +100,7 @@ public sealed partial class VG00_Set
         var lit = call with { Lit = true };
         room.Repaint("Room00_Lit", "CheckTimecard00", lit);
         right.Repaint("R00_R00Wall01_Lit", "CheckTimecard00", lit);
-        left.PickUp("Item_ExtraItem_00", console.Bounds.OnTop(.82f, 46, 46));
+        left.PickUp("Item_ExtraItem_00", console.Bounds.OnTop(.18f, 46, 46));
         AddEndings(room, breakDoor, console, lift, lit);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class VG00_Set
                 Dusk,
             ]
         );
-        var (left, right) = Halves(room, split: 610);
+        var (left, right) = Halves(room, split: 610, cameraTop: 200);
         // The dog thinks of its chew until it has had both.
         room.Placement("DogWishing", wish, When.Not("Set_Item_Gum01_00"));
 
