@@ -28,7 +28,7 @@ public sealed partial class VG00_Set
             Fixed = true,
             Style = FurnitureStyle.Modern,
         };
-        var top = new Block(Rect.Edges(790, 868, 1215, 892), Chalk.Tone(-.05f), 2);
+        var top = new Block(Rect.Edges(790, 868, 1215, 892), Chalk.Tone(-.05f), .04f);
         var sink = new KitchenSink(new(830, 700, 190, 200)).Live("Tap");
         var maker = new CoffeeMaker(new(1070, 720, 120, 160)).Live("CoffeeMaker");
         var cabinet = new Cabinet(new(840, 380, 360, 230), Walnut)

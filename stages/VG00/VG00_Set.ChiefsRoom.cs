@@ -94,29 +94,31 @@ public sealed partial class VG00_Set
         AddSeal(right, seal, wish);
     }
 
+    /// <summary>The triangular socket in the wall under the painting's lower right corner.</summary>
+    static ShapedSocket SocketBehind(Painting painting) =>
+        new(Rect.Around(painting.Bounds.At(.84f, .78f), 60), Triangle, Navy.Tone(.2f));
+
+    /// <summary>The niche in the wall that the painting hides until the triangle lets it swing aside.</summary>
+    static Hollow NicheBehind(Painting painting) => new(painting.Bounds.Part(.06f, .1f, .56f, .8f), Ink, .08f);
+
     static void AddPainting(View wall, Painting painting)
     {
         var hung = wall.CloseUp("R06_Painting00_01", painting.Bounds.Grow(20));
-        var corner = painting.Bounds.Part(.68f, .56f, .3f, .42f);
-        var socket = new ShapedSocket(Rect.Around(corner.Centre, 60), Triangle, Navy.Tone(.2f));
-        var behind = hung.CloseUp("R06_Painting00_02", corner.Grow(30), painting with { Tilt = -8 }, socket)
+        var socket = SocketBehind(painting);
+        var lifted = painting with { Tilt = -8 };
+        hung.CloseUp("R06_Painting00_02", socket.Bounds.Grow(60), lifted)
             .Button("Btn_R06_Painting00_03", socket.Bounds.Grow(20))
             .Placement("Set_Triangular_00", Triangle.At(socket.Bounds), "Set_Item_Triangular_00");
+        var niche = NicheBehind(painting);
         hung.Variant(
                 "R06_Painting00_03",
                 "Set_Item_Triangular_00",
-                painting with
-                {
-                    Tilt = -8,
-                },
-                socket with
-                {
-                    Filled = true,
-                },
-                new Hollow(painting.Bounds.Part(.08f, .1f, .5f, .8f), Ink, .08f)
+                painting with { Bounds = painting.Bounds.Move(painting.Bounds.Width * .5f, 10), Tilt = 10 },
+                socket with { Filled = true },
+                niche
             )
-            .PickUp("Item_LockerKey02_00", painting.Bounds.Part(.14f, .4f, .38f, .2f), -10);
-        _ = behind;
+            .Framing(painting.Bounds.Union(painting.Bounds.Move(painting.Bounds.Width * .5f, 10)).Grow(20))
+            .PickUp("Item_LockerKey02_00", niche.Bounds.Part(.15f, .55f, .7f, .3f), -10);
     }
 
     static void AddPotStand(View wall, PotStand stand)

@@ -22,10 +22,10 @@ public sealed partial class VG00_Set
         var plate = Plate(new(120, 372, 190, 62), "BREAK");
         var console = new ChestOfDrawers(new(380, 820, 260, 190), Walnut, 1, 1)
         {
-            MissingHandle = 0,
             Metal = Steel,
             Style = FurnitureStyle.Modern,
         }.Live("Drawer");
+        var holes = new PullHoles(console.Handle(0).Scale(1.6f));
         var sofa = new Sofa(new(270, 1000, 430, 280), Teal.Tone(.25f))
         {
             Wood = DarkWalnut,
@@ -67,9 +67,10 @@ public sealed partial class VG00_Set
                 breakDoor,
                 plate,
                 console,
+                holes,
                 new PottedPlant(new(640, 930, 90, 170), Graphite, PlantStyle.Spiky),
-                sofa,
                 chew,
+                sofa,
                 lift,
                 call,
                 cabinet,
@@ -81,7 +82,7 @@ public sealed partial class VG00_Set
         var (left, right) = Halves(room, split: 730);
 
         AddBreakDoor(left, breakDoor, plate);
-        AddDrawer(left, console);
+        AddDrawer(left, console, holes);
         AddSofa(left, sofa, chew, brolly);
         AddLift(right, lift, call);
         var standView = right
@@ -116,14 +117,14 @@ public sealed partial class VG00_Set
             .Doorway("Btn_R00_GoRoom03", door.Opening, "Room03");
     }
 
-    static void AddDrawer(View wall, ChestOfDrawers console)
+    static void AddDrawer(View wall, ChestOfDrawers console, PullHoles holes)
     {
         var front = console.Drawer(0);
         var shut = wall.CloseUp("R00_Drawer00_01", console.Bounds.Grow(20))
             .Button("Btn_R00_Drawer00_02", front)
             .Placement("Set_Handle_00", Pull.At(console.Handle(0).Scale(1.6f)), "Set_Item_Handle_00");
         var inside = console.Inside(0);
-        shut.Variant("R00_Drawer00_02", "Set_Item_Handle_00", console with { Pulled = 0, MissingHandle = null })
+        shut.Variant("R00_Drawer00_02", "Set_Item_Handle_00", console with { Pulled = 0 }, holes.Gone())
             .Framing(inside.Grow(30))
             .Furnish(new CupNote(inside.Part(0, .05f, .5f, .62f), VG00_Answers.Cabinet00.Text))
             .PickUp("Item_Magnet_00", inside.Part(.5f, .05f, .22f, .5f))
@@ -133,7 +134,9 @@ public sealed partial class VG00_Set
     static void AddSofa(View wall, Sofa sofa, Placed chew, Placed brolly)
     {
         var seen = wall.CloseUp("R00_Sofa00_01", sofa);
-        var under = seen.CloseUp("R00_Sofa00_02", sofa.Under.Grow(40)).Button("Btn_R00_Sofa00_03", sofa.Under.Grow(20));
+        var under = seen.CloseUp("R00_Sofa00_02", sofa.Under.Grow(20))
+            .Framing(chew.Bounds.Grow(70))
+            .Button("Btn_R00_Sofa00_03", sofa.Under.Grow(20));
         under.Frame(
             "Movie_Sofa00_00",
             Brolly.At(Rect.Around(chew.Bounds.At(.1f, .4f), 60, 240), -80),
