@@ -76,11 +76,11 @@ public sealed partial class VG00_Set
                     cashTin,
                     new Rug(new(300, 1180, 700, 180), Navy.Tone(.2f), Mustard) { Style = RugStyle.Medallion },
                     seal,
+                    wish,
                     Dusk,
                 ]
             )
             .BackTo("Room04");
-        room.Placement("SealWishing", wish, When.Not("Set_Item_Cup_00"));
         var (left, right) = Halves(room, split: 655);
 
         AddPainting(left, painting);
@@ -113,8 +113,15 @@ public sealed partial class VG00_Set
         hung.Variant(
                 "R06_Painting00_03",
                 "Set_Item_Triangular_00",
-                painting with { Bounds = painting.Bounds.Move(painting.Bounds.Width * .5f, 10), Tilt = 10 },
-                socket with { Filled = true },
+                painting with
+                {
+                    Bounds = painting.Bounds.Move(painting.Bounds.Width * .5f, 10),
+                    Tilt = 10,
+                },
+                socket with
+                {
+                    Filled = true,
+                },
                 niche
             )
             .Framing(painting.Bounds.Union(painting.Bounds.Move(painting.Bounds.Width * .5f, 10)).Grow(20))
@@ -181,7 +188,7 @@ public sealed partial class VG00_Set
         var drinking = seal.Becomes((Chief with { Mood = AnimalMood.EyesShut }).StandingIn(seal.Bounds));
         var happy = seal.Becomes((Chief with { Mood = AnimalMood.Happy }).StandingIn(seal.Bounds));
         var cup = Coffee.At(Rect.Around(seal.Bounds.At(.15f, .55f), 70, 58));
-        waiting.Frame("Movie_Seal00_00", drinking, cup);
+        waiting.Frame("Movie_Seal00_00", drinking, cup, wish.Gone());
         waiting.Frame(
             "Movie_Seal00_01",
             happy,
@@ -193,6 +200,7 @@ public sealed partial class VG00_Set
                 "R06_Seal00_02",
                 "Set_Item_Cup_00",
                 happy,
+                wish.Gone(),
                 (Coffee with { Liquid = null, Steaming = false }).At(cup.Bounds)
             )
             .Button("Btn_R06_Seal00_03", seal.Bounds);

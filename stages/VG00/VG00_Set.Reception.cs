@@ -48,6 +48,7 @@ public sealed partial class VG00_Set
                 vent,
                 logo,
                 dog,
+                wish,
                 counter,
                 new Figure("bell").StandingIn(counter.OnTop(.2f, 50, 50)),
                 guide,
@@ -60,7 +61,9 @@ public sealed partial class VG00_Set
         );
         var (left, right) = Halves(room, split: 610, cameraTop: 200);
         // The dog thinks of its chew until it has had both.
-        room.Placement("DogWishing", wish, When.Not("Set_Item_Gum01_00"));
+        var fed = wish.Gone();
+        room.Repaint("Room01_Fed", "Set_Item_Gum01_00", fed);
+        right.Repaint("R01_R01Wall01_Fed", "Set_Item_Gum01_00", fed);
 
         AddCardDoor(left, "Room02", meetingDoor, meetingPlate, meetingPanel, 0, VG00_Answers.Room02Door00);
         AddVent(left, vent);
@@ -179,6 +182,7 @@ public sealed partial class VG00_Set
     {
         var desk = dog.Bounds.Union(counter.Top).Union(wish.Bounds);
         var waiting = wall.CloseUp("R01_Reception00_01", desk).Button("Btn_R01_Reception00_02", dog.Bounds);
+        waiting.Repaint("R01_Reception00_Fed", "Set_Item_Gum01_00", wish.Gone());
         var chewing = dog.Becomes((Greeter with { Pose = Dog.Poses.Eating, Carrying = Chew }).StandingIn(dog.Bounds));
         var gone = dog.Gone();
         var back = dog.Becomes((Greeter with { Mood = AnimalMood.Happy, Carrying = Badge(0) }).StandingIn(dog.Bounds));

@@ -43,7 +43,7 @@ public sealed partial class VG00_Set : StageSet
 
     /// <summary>
     /// The two nearer views of a room, tapped to the left or the right of <paramref name="split"/>: what lies above or
-    /// below, the ceiling or the carpet, opens nothing.
+    /// below, the ceiling or the carpet, opens nothing. Unlike the template's halves, these go into the album.
     /// </summary>
     static (View Left, View Right) Halves(
         View room,
@@ -54,11 +54,13 @@ public sealed partial class VG00_Set : StageSet
     )
     {
         static Rect Subject(Rect camera) => Rect.Around(camera.Centre, camera.Width * .76f, camera.Height * .72f);
-        return room.Halves(
-            Rect.Edges(70, top, split, bottom),
-            Subject(new(Math.Max(0, split - 700), cameraTop, 760, 890)),
-            Rect.Edges(split, top, 1210, bottom),
-            Subject(new(Math.Min(520, split - 60), cameraTop, 760, 890))
+        // Each half is a close-up of its own with a slot in the album, as the stage's saves count them.
+        var code = $"R{room.Name[^2..]}";
+        View Half(int index, Rect button, Rect subject) =>
+            room.CloseUp($"{code}_{code}Wall{index:00}_00", button).Framing(subject);
+        return (
+            Half(0, Rect.Edges(70, top, split, bottom), Subject(new(Math.Max(0, split - 700), cameraTop, 760, 890))),
+            Half(1, Rect.Edges(split, top, 1210, bottom), Subject(new(Math.Min(520, split - 60), cameraTop, 760, 890)))
         );
     }
 
