@@ -13,29 +13,29 @@ public class JastrelTests
     /// </summary>
     [Theory]
     [InlineData(
+        "Item_Umbrella_00",
         "Btn_R00_Sofa00_03",
         "tap Btn_R00_R00Wall00_00 Btn_R00_Sofa00_01 Btn_R00_Sofa00_02\nselect Item_Umbrella_00",
-        "Item_Umbrella_00",
         "Set_Item_Umbrella_00",
         "Item_Gum00_00"
     )]
     [InlineData(
+        "Item_Gum00_00",
         "Btn_R01_Reception00_02",
         "tap turnR Btn_R01_R01Wall01_00 Btn_R01_Reception00_01\nselect Item_Gum00_00",
-        "Item_Gum00_00",
         "Set_Item_Gum00_00",
         "Item_IDCard00_00"
     )]
     [InlineData(
+        "Item_Pot02_00",
         "Btn_R03_CoffeeMaker00_02",
         "tap Btn_R00_R00Wall00_00 Btn_R00_Room03Door00_01 Btn_R00_GoRoom03 Btn_R03_R03Wall01_00 Btn_R03_CoffeeMaker00_01\nselect Item_Pot02_00",
-        "Item_Pot02_00",
         "Set_Item_Pot02_00",
         "Item_Cup_00"
     )]
-    public void AGameLeftInAMovieKeepsNothingOfIt(string use, string backToIt, string spent, string flag, string reward)
+    public void AGameLeftInAMovieKeepsNothingOfIt(string spent, string use, string backToIt, string flag, string reward)
     {
-        using var play = StagePlay.UpTo<VG00_Stage>(use);
+        using var play = StagePlay.UpTo<VG00_Stage>(spent);
         play.Settle();
         play.LeaveInTheMovieAndFindItUndone(use, "GoJastrel", spent, flag, reward);
         play.PlayItAgainForItsReward(backToIt, use, reward);
@@ -118,9 +118,9 @@ public class JastrelTests
     /// lobby's left half reaches under the sofa, the cloth on the meeting room's board wipes it.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R00_R00Wall00_00", "wait 0.1", "Item_Umbrella_00", "Btn_R00_R00Wall00_00", "R00_Sofa00_03")]
+    [InlineData("Btn_R00_UmbrellaStand00_02", "wait 0.1", "Item_Umbrella_00", "Btn_R00_R00Wall00_00", "R00_Sofa00_03")]
     [InlineData(
-        "Btn_R02_Whiteboard00_01",
+        "Btn_Get_Cloth00_00",
         "tap turnR Btn_R01_R01Wall00_00 Btn_R01_Room02Door00_01 Btn_R01_GoRoom02",
         "Item_Cloth00_00",
         "Btn_R02_R02Wall00_00",
