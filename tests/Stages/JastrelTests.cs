@@ -1,6 +1,8 @@
+using Escape.Ads;
 using Escape.Engine;
 using Escape.Stages.VG00;
 using Escape.Template;
+using Escape.Tests.Camera;
 using Escape.Tools;
 
 namespace Escape.Tests;
@@ -136,5 +138,26 @@ public class JastrelTests
         play.Settle();
         Assert.Equal(opened, play.Story!.Top.Name);
         Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A camera video that cannot be loaded closes its loading panel, gives the music back and opens no row; once the
+    /// album is closed the full-screen flag is down, and a video that does load then opens the row.
+    /// </summary>
+    [Fact]
+    public void ACameraVideoThatFailsToLoadLeavesNothingWaiting()
+    {
+        using var visit = new Visit(new VG00_Stage(), "GoJastrel", ("VG00_isCameraOK", 1));
+        var paying = visit.Ads.Script;
+        (visit.Ads.FailsToLoad, visit.Ads.Script) = (true, [AdEvent.Opened, AdEvent.Closed]);
+        visit.Tap("CameramenuOpen Color_AdHint_Btn[0] CloseNetcheck CameraMenuClose");
+
+        Assert.Null(visit.Saved("VG00_isCameraList"));
+        Assert.False(visit.Play.Story!.Sounds.bgmSource.IsPaused);
+        Assert.False(visit.Play.Game.Find<AdController>()!.isNowLoadingManager);
+
+        (visit.Ads.FailsToLoad, visit.Ads.Script) = (false, paying);
+        visit.Tap("CameramenuOpen Color_AdHint_Btn[0]");
+        Assert.Equal(1, visit.Saved("VG00_isCameraList"));
     }
 }
