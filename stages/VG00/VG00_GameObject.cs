@@ -158,6 +158,27 @@ public sealed partial class VG00_GameObject : CameraStageController
         return IsBonusEnd ? Leave() : Done;
     }
 
+    protected override void Btn_R00_End()
+    {
+        RemoveBanners();
+        base.Btn_R00_End();
+    }
+
+    protected override void Btn_R00_Extra()
+    {
+        RemoveBanners();
+        base.Btn_R00_Extra();
+    }
+
+    /// <summary>The credits are shown with neither banner: both go as the lift leaves.</summary>
+    void RemoveBanners()
+    {
+        if (Game.Device.Platform.IsEditor)
+            return;
+        BannerController.Instance.BannaerInvisible();
+        BannerController.Instance.BannaerInvisibleBottom();
+    }
+
     bool CanLeave => IsBonusRun ? IsBonusEnd : Is("CheckTimecard00");
 
     Task Leave()

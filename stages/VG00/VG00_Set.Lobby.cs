@@ -102,7 +102,7 @@ public sealed partial class VG00_Set
         room.Repaint("Room00_Lit", "CheckTimecard00", lit);
         right.Repaint("R00_R00Wall01_Lit", "CheckTimecard00", lit);
         left.PickUp("Item_ExtraItem_00", console.Bounds.OnTop(.18f, 46, 46));
-        AddEndings(room, breakDoor, console, lift, lit);
+        AddEndings(room, breakDoor, console, lift, lit, [chew.Gone(), holes.Gone()]);
     }
 
     static readonly Rect Sheet = new(0, 0, 1280, 1500);
@@ -155,7 +155,14 @@ public sealed partial class VG00_Set
     }
 
     /// <summary>The title and the two endings: the lobby at dusk, then the lift open and the floor behind the player.</summary>
-    static void AddEndings(View room, Door breakDoor, ChestOfDrawers console, Door lift, CallButton lit)
+    static void AddEndings(
+        View room,
+        Door breakDoor,
+        ChestOfDrawers console,
+        Door lift,
+        CallButton lit,
+        Prop[] gone
+    )
     {
         room.Still(TitlePicture).Framing(new(90, 300, 1100, 1000));
         Prop[] after =
@@ -174,6 +181,7 @@ public sealed partial class VG00_Set
                 Open = true,
             },
             lit,
+            .. gone,
         ];
         room.Still(EndingPicture, after).Framing(new(380, 380, 760, 880));
         room.Still(
