@@ -11,6 +11,9 @@ public sealed class VG00_Stage : CameraStage
 
 public sealed class VG00_SoundManager : CameraSoundManager
 {
+    /// <summary>The volume panels of the menu, the title and the credits set the volumes only as they close.</summary>
+    protected override bool AppliesVolumeOnClose => true;
+
     protected override string[] Clips =>
         [
             "switchon",

@@ -155,14 +155,7 @@ public sealed partial class VG00_Set
     }
 
     /// <summary>The title and the two endings: the lobby at dusk, then the lift open and the floor behind the player.</summary>
-    static void AddEndings(
-        View room,
-        Door breakDoor,
-        ChestOfDrawers console,
-        Door lift,
-        CallButton lit,
-        Prop[] gone
-    )
+    static void AddEndings(View room, Door breakDoor, ChestOfDrawers console, Door lift, CallButton lit, Prop[] gone)
     {
         room.Still(TitlePicture).Framing(new(90, 300, 1100, 1000));
         Prop[] after =

@@ -160,4 +160,25 @@ public class JastrelTests
         visit.Tap("CameramenuOpen Color_AdHint_Btn[0]");
         Assert.Equal(1, visit.Saved("VG00_isCameraList"));
     }
+
+    /// <summary>A slider moved in the menu's volume panel changes nothing until the panel closes, then sets and saves it.</summary>
+    [Fact]
+    public void TheVolumesApplyAsTheirPanelCloses()
+    {
+        using var play = StagePlay.UpTo<VG00_Stage>("turnR");
+        play.Settle();
+        var music = play.Story!.Sounds.bgmSource;
+        var before = music.Volume;
+
+        new Walkthrough("tap menuOpen openVolCanvas BgmSlider").Play(play);
+        play.Settle();
+        Assert.Equal(before, music.Volume);
+        Assert.Null(play.Game.Preferences.Describe("BGMVol"));
+
+        new Walkthrough("tap closeVolCanvas").Play(play);
+        play.Settle();
+        Assert.NotEqual(before, music.Volume);
+        Assert.Equal(music.Volume, play.Game.Preferences.GetFloat("BGMVol"));
+        Assert.Empty(play.Log.Errors);
+    }
 }
