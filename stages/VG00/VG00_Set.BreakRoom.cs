@@ -121,6 +121,7 @@ public sealed partial class VG00_Set
             var name = $"R03_Locker{i:00}";
             var door = lockers.Door(i);
             var shut = all.CloseUp($"{name}_02", door.Grow(20))
+                .Framing(fittings[i].Bounds.Grow(60))
                 .Button($"Btn_{name}_03", fittings[i].Keyhole.Grow(30))
                 .Placement(
                     $"Set_LockerKey{i:00}_00",
@@ -131,7 +132,19 @@ public sealed partial class VG00_Set
                 .NoPhoto()
                 .Framing(fittings[i].LockPlace.Grow(12))
                 .Lock(face, press, enter);
-            shut.Variant($"{name}_04", flag, fittings[i].Gone(), lockers with { Opened = [i] })
+            // The keys come one after another, so each locker opens after the ones to its left.
+            shut.Variant(
+                    $"{name}_04",
+                    flag,
+                    [
+                        .. fittings[..(i + 1)].Select(fitting => fitting.Gone()),
+                        lockers with
+                        {
+                            Opened = [.. Enumerable.Range(0, i + 1)],
+                        },
+                    ]
+                )
+                .Framing(door.Grow(30))
                 .PickUp(item, Rect.Around(lockers.Inside(i).At(.5f, .7f), lockers.Inside(i).Width * .8f));
         }
     }
