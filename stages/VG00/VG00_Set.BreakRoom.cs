@@ -38,6 +38,17 @@ public sealed partial class VG00_Set
             Style = FurnitureStyle.Modern,
             Metal = Steel,
         }.Live("Cabinet");
+        // The cabinet's dials stand on its door, to be seen from across the room.
+        var plate = cabinet.LockPlace;
+        var cabinetFace = new DialFace(
+            Rect.Around(plate.Centre, plate.Width * 1.4f, plate.Width * .93f),
+            VG00_Answers.Cabinet00
+        )
+        {
+            Style = Brushed,
+            Motif = new Figure("hot-beverage"),
+            MotifSize = 1.6f,
+        };
         var shelf = new WallShelf(new(850, 650, 190, 36), Walnut) { Style = FurnitureStyle.Modern };
         var tins = shelf.Top.Part(.05f, 0, .9f, 1).Columns(3, 12);
         Colour[] tinColours = [Coral, Mustard, Sage];
@@ -59,6 +70,7 @@ public sealed partial class VG00_Set
                     sink,
                     maker,
                     cabinet,
+                    cabinetFace,
                     shelf,
                     .. canisters,
                     Dusk,
@@ -70,7 +82,7 @@ public sealed partial class VG00_Set
         AddLockers(left, lockers, fittings);
         AddVendingMachine(left, machine);
         AddSink(right, sink);
-        AddCabinet(right, cabinet);
+        AddCabinet(right, cabinet, cabinetFace);
         AddCoffeeMaker(right, maker);
         right
             .CloseUp("R03_R03Wall01_01", shelf.Bounds.Union(canisters[0].Bounds).Grow(30))
@@ -176,19 +188,9 @@ public sealed partial class VG00_Set
         running.Frame("Movie_Faucet02_00", FullJug.At(under.Grow(10)));
     }
 
-    static void AddCabinet(View wall, Cabinet cabinet)
+    static void AddCabinet(View wall, Cabinet cabinet, DialFace face)
     {
         var shut = wall.CloseUp("R03_Cabinet00_01", cabinet);
-        var plate = cabinet.LockPlace;
-        var face = new DialFace(
-            Rect.Around(plate.Centre, plate.Width * 1.4f, plate.Width * .93f),
-            VG00_Answers.Cabinet00
-        )
-        {
-            Style = Brushed,
-            Motif = new Figure("hot-beverage"),
-            MotifSize = 1.6f,
-        };
         shut.CloseUp("R03_Cabinet00_02", face.Bounds.Grow(20))
             .NoPhoto()
             .Lock(face, "Btn_R03_ButtonCabinet00", "Btn_R03_EnterCabinet00");
