@@ -17,6 +17,12 @@ public sealed partial class VG00_Set
             "SquareClock"
         );
         var recorder = new TimeRecorder(new(330, 600, 140, 200)).Live("TimeRecorder");
+        // The recorder's three keys are on it from the start; they take a press once its card is in.
+        var recorderFace = new ButtonFace(recorder.Keys, VG00_Answers.Timecard00)
+        {
+            Style = Panel,
+            Layout = Arrangement.Row,
+        };
         var shelf = new ShelfUnit(new(480, 720, 170, 380), Walnut, 1, 2) { Style = FurnitureStyle.Modern };
         var binders = new Binders(shelf.Compartment(0).Inset(4, 6).Part(0, .1f, 1, .9f), VG00_Answers.BinderColours);
         var plant = new PottedPlant(new(655, 800, 70, 300), Graphite, PlantStyle.Spiky).Live("SecondPlant");
@@ -55,6 +61,7 @@ public sealed partial class VG00_Set
                 backDoor,
                 clock,
                 recorder,
+                recorderFace,
                 shelf,
                 binders,
                 plant,
@@ -71,7 +78,7 @@ public sealed partial class VG00_Set
 
         left.CloseUp("R05_Room00Door00_01", backDoor).Doorway("Btn_R05_BackRoom00", backDoor.Opening, "Room00");
         AddSquareClock(left, clock);
-        AddTimeRecorder(left, recorder);
+        AddTimeRecorder(left, recorder, recorderFace);
         left.CloseUp("R05_Binder00_01", shelf.Compartment(0).Grow(24));
         left.CloseUp("R05_Plant01_01", plant).CloseUp("R05_Plant01_02", plant.Pot.Part(-.5f, .5f, 2, .8f));
         AddMagnetBoard(right, whiteboard, face, loose, tin);
@@ -114,7 +121,7 @@ public sealed partial class VG00_Set
         seen.Variant("R05_Clock01_04", "Set_Item_Driver_01", lit);
     }
 
-    static void AddTimeRecorder(View wall, TimeRecorder recorder)
+    static void AddTimeRecorder(View wall, TimeRecorder recorder, ButtonFace face)
     {
         var empty = wall.CloseUp("R05_Timecard00_01", recorder.Bounds.Grow(20))
             .Button("Btn_R05_Timecard00_02", recorder.Slot.Grow(30))
@@ -123,7 +130,6 @@ public sealed partial class VG00_Set
                 new TimeCard().At(Rect.Standing(recorder.Slot.MidX, recorder.Slot.Bottom, 40, 60)),
                 "Set_Item_TimeCard_00"
             );
-        var face = new ButtonFace(recorder.Keys, VG00_Answers.Timecard00) { Style = Panel, Layout = Arrangement.Row };
         empty
             .Variant("R05_Timecard00_02", "Set_Item_TimeCard_00", recorder with { CardIn = true })
             .NoPhoto()
