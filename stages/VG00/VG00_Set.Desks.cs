@@ -26,7 +26,7 @@ public sealed partial class VG00_Set
         var sticker = new HandsSticker(Rect.Around(phone.Bounds.At(.24f, .6f), 84, 54));
         var rail = new Tubing(Rect.Edges(570, 820, 690, 840), "M570 830 H690", Steel, 10);
         var trolley = new OfficeTrolley(new(400, 820, 170, 290)) { Tied = true }.Live("Trolley");
-        var hidden = LockerKey(1).At(Rect.Around(new(520, 1050), 90, 40), -8);
+        var hidden = LockerKey(1).At(Rect.Around(new(520, 1090), 80, 32), -4);
         var desk = new Table(new(710, 880, 200, 220), Walnut) { Desk = true, Style = FurnitureStyle.Modern };
         var computer = new DesktopComputer(Rect.Standing(desk.Bounds.MidX, desk.Top.Top + 8, 200, 160)).Live("Desktop");
         var innerDoor = CardDoor(new(1000, 450, 210, 650), Suite);

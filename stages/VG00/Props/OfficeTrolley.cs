@@ -22,7 +22,7 @@ sealed record OfficeTrolley(Rect Bounds) : Prop(Bounds)
         b.Slab(Top, Steel, 4, 2);
         b.Slab(r.Part(0, .55f, 1, .07f), Steel, 4, 2);
         // A solid panel below the lower shelf, so that nothing behind the trolley shows through it.
-        b.Slab(r.Part(.03f, .62f, .94f, .28f), Steel.Tone(-.12f), 3, 1.5f);
+        b.Slab(r.Part(.03f, .62f, .94f, .35f), Steel.Tone(-.12f), 3, 1.5f);
         foreach (var x in new[] { .08f, .92f })
             b.Disc(r.At(x, .95f), r.Width * .045f, Graphite);
         b.Draw(Contents);
