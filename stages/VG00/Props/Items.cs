@@ -31,7 +31,6 @@ sealed record Cloth(bool Wet = false) : Prop(new Rect(0, 0, 140, 100))
     public override void Draw(Brush b)
     {
         var colour = Wet ? Sky.Tone(-.3f) : Sky.Tone(.15f);
-        b.Shadow(Bounds.Move(3, 4), 4, round: 10);
         b.Mould("M10 30 Q70 14 130 30 L128 84 Q70 96 12 84Z", colour, 3);
         using (b.Clip("M10 30 Q70 14 130 30 L128 84 Q70 96 12 84Z"))
         {
