@@ -4,7 +4,7 @@ namespace Escape.Stages.VG00;
 
 /// <summary>
 /// A wall clock, round or square, whose three hands (red, blue and green, of one length) each point straight at a
-/// numeral. It has stopped: there is no second hand.
+/// numeral. It has stopped, and says so: there is no second hand, and a flat battery shows on its face.
 /// </summary>
 sealed record HandedClock(Rect Bounds, bool Squared, int Red, int Blue, int Green) : Prop(Bounds)
 {
@@ -13,7 +13,7 @@ sealed record HandedClock(Rect Bounds, bool Squared, int Red, int Blue, int Gree
     /// <summary>A small keyhole low on its face, for a part to be set into the works.</summary>
     public bool HasKeyhole { get; init; }
 
-    public Rect Keyhole => Rect.Around(Bounds.At(.5f, .78f), Bounds.Width * .1f);
+    public Rect Keyhole => Rect.Around(Bounds.At(.5f, .67f), Bounds.Width * .1f);
 
     public override void Draw(Brush b)
     {
@@ -40,6 +40,7 @@ sealed record HandedClock(Rect Bounds, bool Squared, int Red, int Blue, int Gree
             b.Disc(Keyhole.Centre, Keyhole.Width * .55f, Steel);
             b.Draw(new Escutcheon(Steel).At(Keyhole));
         }
+        b.Figure("low-battery", Rect.Around(face.At(.5f, .3f), face.Width * .13f));
         int[] hours = [Red, Blue, Green];
         for (var i = 0; i < 3; i++)
             b.Line(face.Centre, Toward(face, hours[i], .58f), Hands[i], face.Width * .045f);
