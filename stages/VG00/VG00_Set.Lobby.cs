@@ -93,10 +93,12 @@ public sealed partial class VG00_Set
             .Showing(new Carpet(Teal).Over(Sheet), new UmbrellaStand(new(240, 350, 800, 800)) { FromAbove = true });
         right
             .CloseUp("R00_R00Wall01_01", cabinet.Bounds.Union(mugs[0]).Union(mugs[5]))
-            .CloseUp(
-                "R00_R00Wall01_02",
-                Rect.Edges(mugs[0].Left - 6, mugs[0].Top - 14, mugs[5].Right + 6, mugs[0].Bottom + 8)
-            );
+            .CloseUp("R00_R00Wall01_02", Rect.Edges(mugs[0].Left, mugs[0].Top - 10, mugs[5].Right, mugs[0].Bottom + 6))
+            .Showing([
+                new Planks(Walnut).Over(Sheet),
+                new Block(new(0, 900, 1280, 70), Walnut.Tone(.1f), .04f),
+                .. ShelvedMugs(new(30, 660, 1220, 250)),
+            ]);
 
         var lit = call with { Lit = true };
         room.Repaint("Room00_Lit", "CheckTimecard00", lit);
@@ -106,6 +108,19 @@ public sealed partial class VG00_Set
     }
 
     static readonly Rect Sheet = new(0, 0, 1280, 1500);
+
+    /// <summary>The six mugs as they stand on the cabinet, in a row of their own across <paramref name="row"/>.</summary>
+    static Prop[] ShelvedMugs(Rect row) =>
+        [
+            .. MugOrder.Select(
+                (sign, i) =>
+                    new SignedMug(
+                        MugColours[i],
+                        UmbrellaStand.Signs[sign],
+                        VG00_Answers.Room04Door00.Answer[sign] == 0
+                    ).StandingIn(row.Columns(6, row.Width * .03f)[i])
+            ),
+        ];
 
     static void AddBreakDoor(View wall, Door door, Prop plate)
     {
