@@ -52,6 +52,8 @@ public sealed partial class VG00_Set
             Patterned = false,
         };
         var loose = LooseMagnets(face);
+        // The board says that its magnets change places, so that it is not taken for buttons to press in turn.
+        var swap = new SwapSign(Rect.Around(whiteboard.Sheet.At(.22f, .915f), 120, 54));
 
         var room = Room(
             "Room05",
@@ -68,6 +70,7 @@ public sealed partial class VG00_Set
                 card,
                 whiteboard,
                 .. loose,
+                swap,
                 tin,
                 copier,
                 window,
