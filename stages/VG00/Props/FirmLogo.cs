@@ -17,7 +17,7 @@ sealed record FirmLogo(Rect Bounds) : Prop(Bounds)
 
     public Rect Hatch => Bounds.Part(.38f, .78f, .24f, .2f);
 
-    public Rect Letter(int i) => Bounds.Part(.04f, .1f, .92f, .4f).Columns(Name.Length)[i];
+    public Rect Letter(int i) => Bounds.Part(.05f, .1f, .9f, .42f).Columns(Name.Length, Bounds.Width * .02f)[i];
 
     public override void Draw(Brush b)
     {
@@ -26,14 +26,18 @@ sealed record FirmLogo(Rect Bounds) : Prop(Bounds)
         b.Slab(r.Part(0, 0, 1, .74f), Chalk, 10, 3);
         // The sunburst badge that the firm prints on everything.
         b.Draw(Badge.At(Rect.Around(r.At(.5f, -.02f), r.Width * .09f)));
+        // Every letter is set at one size, and each group of dots stands close under its own letter, in its colour.
+        var size = Math.Min(Letter(0).Height * 1.1f, Letter(0).Width * 1.5f);
         for (var i = 0; i < Name.Length; i++)
         {
             var cell = Letter(i);
-            b.Text($"{Name[i]}", cell, Coral);
-            var row = Rect.Around(cell.At(.5f, 1.12f), cell.Width * .9f, cell.Width * .24f);
-            if (Dots[i] > 0)
-                foreach (var dot in Rect.Around(row.Centre, row.Height * 1.15f * Dots[i], row.Height).Columns(Dots[i]))
-                    b.Disc(dot.Centre, row.Height * .38f, Navy);
+            b.Text($"{Name[i]}", cell.Centre, size, Coral);
+            if (Dots[i] == 0)
+                continue;
+            var dot = cell.Width * .2f;
+            var row = Rect.Around(cell.At(.5f, 1.02f), dot * 1.3f * Dots[i], dot);
+            foreach (var place in row.Columns(Dots[i]))
+                b.Disc(place.Centre, dot * .42f, Coral.Tone(-.25f));
         }
         b.Slab(Hatch, Open ? Ink : Steel, 4, Open ? -2 : 2);
         if (!Open)
