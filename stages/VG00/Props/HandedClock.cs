@@ -43,7 +43,7 @@ sealed record HandedClock(Rect Bounds, bool Squared, int Red, int Blue, int Gree
         b.Figure("low-battery", Rect.Around(face.At(.5f, .3f), face.Width * .13f));
         int[] hours = [Red, Blue, Green];
         for (var i = 0; i < 3; i++)
-            b.Line(face.Centre, Toward(face, hours[i], .58f), Hands[i], face.Width * .045f);
+            b.Line(face.Centre, Toward(face, hours[i], .68f), Hands[i], face.Width * .045f);
         b.Disc(face.Centre, face.Width * .05f, Graphite);
     }
 
