@@ -38,7 +38,7 @@ public sealed partial class VG00_Set
         var innerPanel = new CardLockPanel(new(925, 600, 66, 190), Graphite) { Rim = Badges[2].Colour }.Live(
             "InnerReader"
         );
-        var note = new StrokeNote(new(880, 470, 120, 70));
+        var note = new StrokeNote(new(800, 430, 190, 100));
 
         var room = Room(
             "Room04",
@@ -77,7 +77,9 @@ public sealed partial class VG00_Set
             new Group(innerPlate, innerSign, note),
             innerPanel,
             2,
-            VG00_Answers.Room06Door00
+            VG00_Answers.Room06Door00,
+            // Each dial is for a letter of the sign on the door, shown over it.
+            [.. VG00_Answers.InnerDoorSign.Select(letter => new SegmentLetter(letter))]
         );
     }
 

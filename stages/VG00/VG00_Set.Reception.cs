@@ -86,7 +86,16 @@ public sealed partial class VG00_Set
     /// A door with its card reader: the reader's close-up takes the card of its colour and number, which slides the
     /// reader's cover off the lock under it; the lock solved, the door stands open.
     /// </summary>
-    static void AddCardDoor(View wall, string room, Door door, Prop plate, CardLockPanel panel, int badge, Code code)
+    static void AddCardDoor(
+        View wall,
+        string room,
+        Door door,
+        Prop plate,
+        CardLockPanel panel,
+        int badge,
+        Code code,
+        Prop[]? labels = null
+    )
     {
         var name = $"{wall.Name[..4]}{room}Door00";
         var shut = wall.CloseUp($"{name}_01", door.Bounds.Union(plate.Bounds).Union(panel.Bounds).Grow(10));
@@ -112,7 +121,12 @@ public sealed partial class VG00_Set
                         new SignedMug(Chalk, UmbrellaStand.Signs[0], HandleLeft: false) { Plain = true },
                     ],
                 }
-                : new DialFace(lockPlace, code) { Style = Panel, Motif = FirmLogo.Badge };
+                : new DialFace(lockPlace, code)
+                {
+                    Style = Panel,
+                    Motif = FirmLogo.Badge,
+                    Labels = labels ?? [],
+                };
         var (press, enter) =
             face is ButtonFace
                 ? ($"Btn_{name[..4]}Button{name[4..]}Button", $"Btn_{name[..4]}Enter{name[4..]}")

@@ -78,8 +78,30 @@ sealed record AddedStrokes(int Strokes) : Prop(Square)
             Rect.Around(Bounds.Centre, Bounds.Width * .66f, Bounds.Height * .98f),
             Strokes,
             Brick,
-            Steel.Tone(-.3f).Faded(.7f)
+            Steel.Tone(.1f).Faded(.5f)
         );
+}
+
+/// <summary>One letter of seven strokes, lit on a dark tile.</summary>
+sealed record SegmentLetter(char Letter) : Prop(Square)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Ink, Bounds.Width * .12f);
+        Segments.Draw(
+            b,
+            Rect.Around(Bounds.Centre, Bounds.Width * .5f, Bounds.Height * .8f),
+            Segments.Letters[Letter],
+            Coral
+        );
+    }
+}
+
+/// <summary>Some strokes of an 8, drawn alone and bold, without the rest.</summary>
+sealed record StrokesAlone(int Strokes) : Prop(Square)
+{
+    public override void Draw(Brush b) =>
+        Segments.Draw(b, Rect.Around(Bounds.Centre, Bounds.Width * .62f, Bounds.Height * .96f), Strokes, Brick);
 }
 
 /// <summary>A sticky note that works one letter: a C, plus the strokes it lacks, makes an 8.</summary>
@@ -90,10 +112,10 @@ sealed record StrokeNote(Rect Bounds) : Prop(Bounds)
         var r = Bounds;
         b.Shadow(r.Move(3, 4), 4, round: 2);
         b.Fill(r, Mustard.Tone(.45f), 2, .01f);
-        var cells = r.Inset(r.Width * .05f, r.Height * .2f).Columns(5, r.Width * .02f);
+        var cells = r.Inset(r.Width * .04f, r.Height * .12f).Columns(5, r.Width * .015f);
         Segments.Draw(b, cells[0].Scale(.7f), Segments.Letters['C'], Ink);
         b.Text("+", cells[1], Ink);
-        b.Draw(new AddedStrokes(Segments.Added[Segments.AddedFor('C')]).At(cells[2]));
+        b.Draw(new StrokesAlone(Segments.Added[Segments.AddedFor('C')]).At(cells[2].Scale(1.2f)));
         b.Text("=", cells[3], Ink);
         Segments.Draw(b, cells[4].Scale(.7f), Segments.Letters['8'], Ink);
     }
