@@ -117,8 +117,8 @@ static class VG00_Answers
     /// <summary>The binders on the shelf, from the left.</summary>
     public static readonly Symbol[] BinderColours = [.. Locker02.Answer.Select(height => ChartColours[height])];
 
-    /// <summary>The box's arrows, each read as the shape that bears the same arrow.</summary>
-    [ShownIn("R06_Trolley01_02", "R00_Door00_01", "R04_Desktop00_01", "R06_Painting00_03")]
+    /// <summary>The box's arrows, each read as the shape that the card under them pairs with it.</summary>
+    [ShownIn("R06_Trolley01_02")]
     public static readonly Code Timecard00 = new(
         nameof(Timecard00),
         [Symbols.Circle(Navy), Symbols.Triangle(Navy), Symbols.Square(Navy)],

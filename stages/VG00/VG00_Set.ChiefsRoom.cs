@@ -15,9 +15,13 @@ public sealed partial class VG00_Set
         }.Live("Painting");
         var trolley = new OfficeTrolley(new(110, 860, 200, 250)).Live("BoxTrolley");
         var box = new CardboardBox(
-            trolley.Top.OnTop(.5f, 180, 130),
+            trolley.Top.OnTop(.5f, 180, 150),
             [.. VG00_Answers.Timecard00.Answer.Select(shape => VG00_Answers.ShapeArrows[shape])]
-        );
+        )
+        {
+            // The key to the arrows, stuck on the box under them.
+            Sticker = place => new ShapeKey(place, [.. VG00_Answers.Timecard00.ChoicesAt(0)], VG00_Answers.ShapeArrows),
+        };
         var sideboard = new Cabinet(new(360, 940, 250, 160), Walnut) { Fixed = true, Style = FurnitureStyle.Modern };
         var stand = new PotStand(Rect.Standing(sideboard.Bounds.MidX, sideboard.Bounds.Top + 4, 120, 36)).Live(
             "PotStand"

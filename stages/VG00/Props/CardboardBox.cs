@@ -7,6 +7,9 @@ sealed record CardboardBox(Rect Bounds, Symbol[] Arrows) : Prop(Bounds)
 {
     public Prop[] Contents { get; init; } = [];
 
+    /// <summary>A card stuck on its side under the arrows, placed there by the box.</summary>
+    public Func<Rect, Prop>? Sticker { get; init; }
+
     public Rect Inside => Bounds.Part(.06f, .02f, .88f, .2f);
     public Rect Side => Bounds.Part(0, .2f, 1, .8f);
 
@@ -24,5 +27,7 @@ sealed record CardboardBox(Rect Bounds, Symbol[] Arrows) : Prop(Bounds)
         var cells = strip.Inset(strip.Height * .08f).Columns(Arrows.Length, strip.Width * .01f);
         for (var i = 0; i < Arrows.Length; i++)
             b.Draw(Arrows[i].Look.At(cells[i].Square().Scale(.86f)));
+        if (Sticker is { } sticker)
+            b.Draw(sticker(Side.Part(.2f, .73f, .6f, .25f)));
     }
 }
