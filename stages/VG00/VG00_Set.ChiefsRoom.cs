@@ -30,12 +30,7 @@ public sealed partial class VG00_Set
         {
             Accent = Coral,
             Heading = $"{VG00_Answers.CalendarYear}.{VG00_Answers.CalendarMonth:00}",
-            Marked =
-            [
-                (9, WallCalendar.Marks.Crossed),
-                (VG00_Answers.LaunchDay, WallCalendar.Marks.Circled),
-                (23, WallCalendar.Marks.Dotted),
-            ],
+            Marked = [(9, WallCalendar.Marks.Crossed), (VG00_Answers.LaunchDay, WallCalendar.Marks.Circled)],
         }.Live("Calendar");
         var desk = new Table(new(670, 880, 300, 220), Walnut) { Desk = true, Style = FurnitureStyle.Modern };
         var laptop = new Laptop(desk.Top.OnTop(.4f, 150, 110).Move(0, 20)).Live("Laptop");
