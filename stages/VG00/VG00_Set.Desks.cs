@@ -79,7 +79,15 @@ public sealed partial class VG00_Set
             2,
             VG00_Answers.Room06Door00,
             // Each dial is for a letter of the sign on the door, shown over it.
-            [.. VG00_Answers.InnerDoorSign.Select(letter => new SegmentLetter(letter))]
+            [.. VG00_Answers.InnerDoorSign.Select(letter => new SegmentLetter(letter))],
+            // Under the dials, the three sets of strokes that each of them turns through.
+            new StrokeChoices(
+                Rect.Around(
+                    innerPanel.Bounds.At(.5f, .9f),
+                    innerPanel.Bounds.Width * .8f,
+                    innerPanel.Bounds.Width * .3f
+                )
+            )
         );
     }
 

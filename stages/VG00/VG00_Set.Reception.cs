@@ -94,7 +94,8 @@ public sealed partial class VG00_Set
         CardLockPanel panel,
         int badge,
         Code code,
-        Prop[]? labels = null
+        Prop[]? labels = null,
+        Prop? legend = null
     )
     {
         var name = $"{wall.Name[..4]}{room}Door00";
@@ -132,7 +133,11 @@ public sealed partial class VG00_Set
                 ? ($"Btn_{name[..4]}Button{name[4..]}Button", $"Btn_{name[..4]}Enter{name[4..]}")
                 : ($"Btn_{name[..4]}Button{name[4..]}", $"Btn_{name[..4]}Enter{name[4..]}");
         reader
-            .Variant($"{name}_03", $"Set_Item_IDCard{badge:00}_00", revealed)
+            .Variant(
+                $"{name}_03",
+                $"Set_Item_IDCard{badge:00}_00",
+                [revealed, .. legend is null ? [] : new[] { legend }]
+            )
             .NoPhoto()
             .Framing(lockPlace.Grow(16))
             .Lock(face, press, enter);

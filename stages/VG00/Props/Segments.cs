@@ -104,6 +104,22 @@ sealed record StrokesAlone(int Strokes) : Prop(Square)
         Segments.Draw(b, Rect.Around(Bounds.Centre, Bounds.Width * .62f, Bounds.Height * .96f), Strokes, Brick);
 }
 
+/// <summary>The three sets of strokes that the inner door's dials turn through, side by side on a strip.</summary>
+sealed record StrokeChoices(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Chalk, Bounds.Height * .18f);
+        foreach (
+            var (cell, strokes) in Bounds
+                .Inset(Bounds.Height * .1f)
+                .Columns(Segments.Added.Length, Bounds.Height * .15f)
+                .Zip(Segments.Added)
+        )
+            b.Draw(new AddedStrokes(strokes).At(cell.Square()));
+    }
+}
+
 /// <summary>A sticky note that works one letter: a C, plus the strokes it lacks, makes an 8.</summary>
 sealed record StrokeNote(Rect Bounds) : Prop(Bounds)
 {
