@@ -14,11 +14,11 @@ sealed record SwapSign(Rect Bounds) : Prop(Bounds)
         b.Fill(r, Chalk, r.Height * .16f, .01f);
         b.Rim(r, Steel, 2, r.Height * .16f);
         var (left, right) = (r.At(.22f, .5f), r.At(.78f, .5f));
-        foreach (var (at, sign) in new[] { (left, Symbols.Star(Coral)), (right, Symbols.Circle(Navy)) })
+        // Two blank magnets: any two, not two in particular.
+        foreach (var at in new[] { left, right })
         {
             b.Disc(at, r.Height * .26f, Steel.Tone(-.1f));
-            b.Disc(at, r.Height * .21f, Chalk);
-            b.Draw(sign.Look.At(Rect.Around(at, r.Height * .28f)));
+            b.Disc(at, r.Height * .21f, Chalk.Tone(-.06f));
         }
         var rise = r.Height * .36f;
         b.Stroke(
