@@ -193,6 +193,18 @@ public static class ClipLibrary
         (Sounds.Splash with { Pitch = 1.15f, Length = .9f }, ["Java"]),
         (Sounds.Lid with { Pitch = .9f, Length = .8f }, ["bath_door_O"]),
         (Sounds.Fanfare with { Pitch = 1.1f, Length = .8f }, ["clearing1"]),
+        (Sounds.Tap with { Length = 2 }, ["suidosui"]),
+        (Sounds.Slide with { Pitch = 1.4f, Length = .7f }, ["sei_ge_hikidashi_op01"]),
+        (Sounds.Wipe with { Pitch = 1.2f, Length = 1.2f }, ["Fuku"]),
+        (Sounds.Scissors with { Pitch = .9f }, ["hasami"]),
+        (Sounds.Slide with { Pitch = 2.2f, Length = .5f }, ["cdtrayclose"]),
+        (Sounds.Motor with { Pitch = 1.3f, Length = 4 }, ["print"]),
+        (Sounds.Boil with { Length = 3 }, ["electric_kettle1"]),
+        (Sounds.Pour with { Pitch = 1.1f, Length = 2.4f }, ["pour_Sake"]),
+        (Sounds.Pour with { Pitch = .9f, Length = 3 }, ["pour_hot_tea"]),
+        (Sounds.Register with { Pitch = 1.3f, Length = .7f }, ["timecard"]),
+        (Sounds.Bell with { Pitch = 1.2f, Length = 1.4f }, ["elevetor_signal"]),
+        (Sounds.Slide with { Pitch = .7f, Length = 1.3f }, ["elevetordoor"]),
     ];
 
     static readonly Dictionary<string, Sound> Clips = Table

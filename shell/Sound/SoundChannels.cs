@@ -16,6 +16,9 @@ public abstract class SoundChannels : Behaviour
     /// <summary>Whether moving a slider lifts that channel's muting for good, and not only for this scene.</summary>
     protected virtual bool SliderUnmutes => false;
 
+    /// <summary>Whether the sliders take effect only as their panel closes (<see cref="CheckVolume"/>), not as they move.</summary>
+    protected virtual bool AppliesVolumeOnClose => false;
+
     /// <summary>Applies the saved volumes. A muted channel is silent, and keeps its volume for when it is switched on again.</summary>
     public void initSoundVol()
     {
@@ -32,6 +35,16 @@ public abstract class SoundChannels : Behaviour
     /// <summary>The panel with the two sliders, for the scene to place.</summary>
     public Dialog NewVolumePanel(string name, (string Name, Action Tapped) close)
     {
+        var (closeName, closed) = close;
+        if (AppliesVolumeOnClose)
+            close = (
+                closeName,
+                () =>
+                {
+                    CheckVolume();
+                    closed();
+                }
+            );
         var panel = new Dialog(name, App.Texts["volume"], close);
         foreach (var control in controls)
         {
@@ -75,9 +88,21 @@ public abstract class SoundChannels : Behaviour
         initSoundVol();
     }
 
+    /// <summary>Applies and saves each slider that has been moved since its channel's volume was last set.</summary>
+    /// <remarks>The muting of a channel is left as it is.</remarks>
+    public void CheckVolume()
+    {
+        foreach (var control in controls)
+            if (control.Slider.Value != control.Channel.Volume)
+            {
+                control.Channel.Volume = control.Slider.Value;
+                Preferences.SetFloat(control.VolumeKey, control.Slider.Value);
+            }
+    }
+
     void Move(Control control, float volume)
     {
-        if (!isSoundStart)
+        if (!isSoundStart || AppliesVolumeOnClose)
             return;
         if (SliderUnmutes)
             Preferences.SetInt(control.MutedKey, 0);

@@ -48,6 +48,7 @@ public sealed class ShowTests
             { "QV00", [] },
             { "QY00", [] },
             { "QZ00", [] },
+            { "VG00", [] },
             { "VH00", [] },
             { "VJ00", [] },
             { "VK00", [] },

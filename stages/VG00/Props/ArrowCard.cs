@@ -1,0 +1,24 @@
+using static Escape.Stages.VG00.Tower;
+
+namespace Escape.Stages.VG00;
+
+/// <summary>A leaf-green card left under a plant pot: numbered places, each with an arrow up or down.</summary>
+sealed record ArrowCard(Rect Bounds, int First, int[] Arrows) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r.Move(3, 4), 4, round: 6);
+        b.Fill(r, Chalk, 6, .01f);
+        b.Fill(r.Part(0, 0, 1, .16f), Leaf, 6);
+        b.Figure("leaf-fluttering-in-wind", Rect.Around(r.At(.5f, .08f), r.Height * .13f));
+        var cells = r.Part(.05f, .22f, .9f, .74f).Columns(Arrows.Length, r.Width * .02f);
+        for (var i = 0; i < Arrows.Length; i++)
+        {
+            var cell = cells[i];
+            b.Text($"{First + i}", cell.Part(0, 0, 1, .3f), Ink);
+            var arrow = Arrows[i] == 0 ? Symbols.Up(Navy) : Symbols.Down(Brick);
+            b.Draw(arrow.Look.At(cell.Part(0, .36f, 1, .6f).Square().Scale(.9f)));
+        }
+    }
+}

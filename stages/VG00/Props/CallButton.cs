@@ -1,0 +1,21 @@
+using static Escape.Stages.VG00.Tower;
+
+namespace Escape.Stages.VG00;
+
+/// <summary>The lift's call plate: one round button with an arrow pointing up, whose ring lights when the lift comes.</summary>
+sealed record CallButton(Rect Bounds, bool Lit = false) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r.Move(2, 4), 5);
+        b.Slab(r, Steel, r.Width * .2f, 2);
+        var centre = r.At(.5f, .5f);
+        var radius = r.Width * .32f;
+        if (Lit)
+            b.Glow(centre, radius * 2.2f, Mustard);
+        b.Disc(centre, radius, Lit ? Mustard : Chalk);
+        b.Ring(centre, radius, Graphite, r.Width * .05f);
+        b.Draw(Symbols.Up(Graphite).Look.At(Rect.Around(centre, radius * 1.1f)));
+    }
+}
