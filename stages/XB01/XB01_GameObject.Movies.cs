@@ -130,6 +130,10 @@ public sealed partial class XB01_GameObject
             }
         );
 
+    /// <summary>The battery goes into its open box from the clock's close-up too, not only from the box's own.</summary>
+    public Task Script_Btn_R04_Clock00_02() =>
+        OpenAndUse([("R04_Clock00_02", "Item_Battery00_00", Script_Btn_R04_Clock00_03)]);
+
     public Task Script_Btn_R04_Clock00_03() =>
         Use(
             "Item_Battery00_00",

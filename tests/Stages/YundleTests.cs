@@ -492,6 +492,25 @@ public class YundleTests
     }
 
     /// <summary>
+    /// The clock's battery box stands open and empty under it, and a battery selected in the clock's close-up goes in
+    /// at a tap on the box there, as it would in the box's own close-up.
+    /// </summary>
+    [Fact]
+    public void TheBatteryGoesIntoTheClockFromTheClocksCloseUp()
+    {
+        // The walkthrough looks into the box's own close-up first; back in the clock's, the battery is chosen.
+        using var play = StagePlay.UpTo<XB01_Stage>("Btn_R04_Clock00_01");
+        play.Tap("zoomDown");
+        Assert.Equal("R04_Clock00_01", play.Story!.Top.Name);
+        play.Select("Item_Battery00_00");
+        play.Tap("Btn_R04_Clock00_02");
+        play.Settle();
+        Assert.Equal("1", play.Game.Preferences.Describe("XB01_Set_Item_Battery00_00"));
+        Assert.Equal("R04_Clock00_03", play.Story!.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// A lit window candle glows in its own colour, though the room is in the night's light: the yellow one's flame
     /// and wax stay a clear yellow, not the olive that the night would make of them.
     /// </summary>
