@@ -14,6 +14,10 @@ public sealed partial class XB01_GameObject
             }
         );
 
+    /// <summary>The crank goes into the chest's socket from the sideboard's close-up too.</summary>
+    public Task Script_Btn_R00_MusicBox00_02() =>
+        OpenAndUse([("R00_MusicBox00_02", "Item_Handle00_00", Script_Btn_R00_MusicBox00_03)]);
+
     public Task Script_Btn_R00_MusicBox00_03() =>
         Use(
             "Item_Handle00_00",

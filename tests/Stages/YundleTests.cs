@@ -492,21 +492,27 @@ public class YundleTests
     }
 
     /// <summary>
-    /// The clock's battery box stands open and empty under it, and a battery selected in the clock's close-up goes in
-    /// at a tap on the box there, as it would in the box's own close-up.
+    /// A thing that goes into a place goes in from the view above that place's own close-up too: a tap there with it
+    /// selected opens the close-up and uses it at once. The clock's battery box is among them, drawn open and empty
+    /// under the clock.
     /// </summary>
-    [Fact]
-    public void TheBatteryGoesIntoTheClockFromTheClocksCloseUp()
+    [Theory]
+    [InlineData("Btn_R00_MusicBox00_02", "Item_Handle00_00")]
+    [InlineData("Btn_R01_Room02Door00_02", "Item_Room02Key00_00")]
+    [InlineData("Btn_R02_Shelf00_02", "Item_Card00_00")]
+    [InlineData("Btn_R02_Refrigerator00_02", "Item_Paper01_00")]
+    [InlineData("Btn_R02_Freezer00_02", "Item_Coin00_00")]
+    [InlineData("Btn_R04_Clock00_02", "Item_Battery00_00")]
+    [InlineData("Btn_R04_Cabinet00_02", "Item_Car00_00")]
+    public void AThingGoesInFromTheViewAboveItsPlace(string opener, string item)
     {
-        // The walkthrough looks into the box's own close-up first; back in the clock's, the battery is chosen.
-        using var play = StagePlay.UpTo<XB01_Stage>("Btn_R04_Clock00_01");
+        // The walkthrough opens the place's own close-up first; back in the view above, the thing is chosen.
+        using var play = StagePlay.UpTo<XB01_Stage>(opener);
         play.Tap("zoomDown");
-        Assert.Equal("R04_Clock00_01", play.Story!.Top.Name);
-        play.Select("Item_Battery00_00");
-        play.Tap("Btn_R04_Clock00_02");
+        play.Select(item);
+        play.Tap(opener);
         play.Settle();
-        Assert.Equal("1", play.Game.Preferences.Describe("XB01_Set_Item_Battery00_00"));
-        Assert.Equal("R04_Clock00_03", play.Story!.Top.Name);
+        Assert.Equal("1", play.Game.Preferences.Describe($"XB01_Set_{item}"));
         Assert.Empty(play.Log.Errors);
     }
 
