@@ -31,7 +31,7 @@ public sealed partial class XB01_Set
 
     void AddBedroom()
     {
-        var nightstand = new Cabinet(new(60, 930, 150, 190), Cream) { Style = FurnitureStyle.Painted };
+        var nightstand = new Cabinet(new(60, 930, 150, 190), Cream) { Style = FurnitureStyle.Painted, Fixed = true };
         var bed = new Bed(new(230, 820, 400, 300), Rose) { Wood = Cream };
         var teddy = Teddy.StandingIn(bed.Pillow.Grow(10).Move(20, -40));
         var dream = Rect.Around(new(460, 620), 200, 190);

@@ -25,7 +25,12 @@ public sealed partial class XB01_Set
                     )
             )
             .ToArray();
-        var sideboard = new Cabinet(new(110, 880, 420, 250), Walnut) { Double = true, Style = FurnitureStyle.Classic };
+        var sideboard = new Cabinet(new(110, 880, 420, 250), Walnut)
+        {
+            Double = true,
+            Style = FurnitureStyle.Classic,
+            Fixed = true,
+        };
         var musicBox = new LiddedBox(sideboard.Top.OnTop(.25f, 170, 130), Walnut)
         {
             Style = LiddedBox.Styles.Chest,
