@@ -144,8 +144,8 @@ public sealed partial class XB01_GameObject : CameraStageController
         Open(Is("Set_Fireplace00Button") ? "R00_Window00_02" : "R00_Window00_01");
 
     /// <summary>
-    /// The candles light at once as the window opens, and the way back waits for the first round; the inventory stays
-    /// at hand throughout. Then they rest a while and light again, round after round, for as long as the window stays
+    /// The candles light at once as the window opens, and the way back waits until the first round's last candle has
+    /// gone out; the inventory stays at hand throughout. Then they rest a while and light again, round after round, for as long as the window stays
     /// open, so that a player who looked away can watch the order whole.
     /// </summary>
     async Task PlayCandles(Node visit)
