@@ -56,6 +56,35 @@ public sealed partial class XB01_GameObject
     public Task Script_Btn_R04_Cabinet00_03() =>
         Place("Item_Car00_00", "Set_Item_Car00_00", "R04_Cabinet00_03", "switchon", step: 40);
 
+    // A key, a card, the paper, the coin and the toy car go in from the view above their own close-up too: a tap
+    // there with the thing selected opens the close-up and uses it at once.
+    public Task Script_Btn_R01_Room02Door00_02() =>
+        OpenAndUse([("R01_Room02Door00_02", "Item_Room02Key00_00", Script_Btn_R01_Room02Door00_03)]);
+
+    public Task Script_Btn_R02_Room03Door00_02() =>
+        OpenAndUse([("R02_Room03Door00_02", "Item_Room03Key00_00", Script_Btn_R02_Room03Door00_03)]);
+
+    public Task Script_Btn_R02_Room04Door00_02() =>
+        OpenAndUse([("R02_Room04Door00_02", "Item_Room04Key00_00", Script_Btn_R02_Room04Door00_03)]);
+
+    public Task Script_Btn_R02_Shelf00_02() =>
+        OpenAndUse([("R02_Shelf00_02", "Item_Card00_00", Script_Btn_R02_Shelf00_03)]);
+
+    public Task Script_Btn_R02_Shelf01_02() =>
+        OpenAndUse([("R02_Shelf01_02", "Item_Card01_00", Script_Btn_R02_Shelf01_03)]);
+
+    public Task Script_Btn_R02_Shelf02_02() =>
+        OpenAndUse([("R02_Shelf02_02", "Item_Card02_00", Script_Btn_R02_Shelf02_03)]);
+
+    public Task Script_Btn_R02_Refrigerator00_02() =>
+        OpenAndUse([("R02_Refrigerator00_02", "Item_Paper01_00", Script_Btn_R02_Refrigerator00_03)]);
+
+    public Task Script_Btn_R02_Freezer00_02() =>
+        OpenAndUse([("R02_Freezer00_02", "Item_Coin00_00", Script_Btn_R02_Freezer00_03)]);
+
+    public Task Script_Btn_R04_Cabinet00_02() =>
+        OpenAndUse([("R04_Cabinet00_02", "Item_Car00_00", Script_Btn_R04_Cabinet00_03)]);
+
     /// <summary>A door's key goes in its keyhole, and the door's own lock shows in place of the plate.</summary>
     Task FitKey(string room, string lockView, int step) =>
         Place(

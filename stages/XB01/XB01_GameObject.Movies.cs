@@ -14,6 +14,10 @@ public sealed partial class XB01_GameObject
             }
         );
 
+    /// <summary>The crank goes into the chest's socket from the sideboard's close-up too.</summary>
+    public Task Script_Btn_R00_MusicBox00_02() =>
+        OpenAndUse([("R00_MusicBox00_02", "Item_Handle00_00", Script_Btn_R00_MusicBox00_03)]);
+
     public Task Script_Btn_R00_MusicBox00_03() =>
         Use(
             "Item_Handle00_00",
@@ -129,6 +133,10 @@ public sealed partial class XB01_GameObject
                 await Replace("R01_Rat00_02");
             }
         );
+
+    /// <summary>The battery goes into its open box from the clock's close-up too, not only from the box's own.</summary>
+    public Task Script_Btn_R04_Clock00_02() =>
+        OpenAndUse([("R04_Clock00_02", "Item_Battery00_00", Script_Btn_R04_Clock00_03)]);
 
     public Task Script_Btn_R04_Clock00_03() =>
         Use(

@@ -115,13 +115,19 @@ public sealed partial class XB01_GameObject : CameraStageController
         ];
 
     /// <summary>
-    /// The seconds of each candle's turn: it lights, stays lit, goes out, and the window stays dark a moment before the
-    /// next, so that one candle's flame cannot run into the next.
+    /// The seconds of each candle's turn: it lights, stays lit long enough to be caught by a glance, goes out, and the
+    /// window stays dark a moment before the next, so that one candle's flame cannot run into the next.
     /// </summary>
     const double CandleLights = .25,
-        CandleHolds = .35,
-        CandleFades = .2,
-        CandleRests = .4;
+        CandleHolds = 1.0,
+        CandleFades = .25,
+        CandleRests = .5;
+
+    /// <summary>
+    /// The seconds for which the five numbers are held together at the end of a round: shorter than the dark rest
+    /// between rounds, so that where a round begins stays plain.
+    /// </summary>
+    const double CandleTurnsHeld = 2.5;
 
     /// <summary>While the candles play their first round, the window holds the view: the way back and the turns wait.</summary>
     bool candlesHoldTheView;
@@ -130,50 +136,74 @@ public sealed partial class XB01_GameObject : CameraStageController
 
     Sprite[] WindowCandles => [.. Enumerable.Range(0, 3).Select(i => Sprite($"Anime_Light00_{i:00}"))];
 
+    Sprite[] CandleTurns =>
+        [.. Enumerable.Range(0, XB01_Answers.Shelf00.Length).Select(turn => Sprite($"Anime_CandleTurn{turn:00}"))];
+
     /// <summary>Until the fire is lit, the window's candles light one by one while it is open.</summary>
     public Task Script_Btn_R00_Window00_01() =>
         Open(Is("Set_Fireplace00Button") ? "R00_Window00_02" : "R00_Window00_01");
 
     /// <summary>
-    /// The candles light at once as the window opens, and the way back waits for the first round; the inventory stays
-    /// at hand throughout. Then they rest a while and light again, round after round, for as long as the window stays
+    /// The candles light at once as the window opens, and the way back waits until the first round's last candle has
+    /// gone out; the inventory stays at hand throughout. Then they rest a while and light again, round after round, for as long as the window stays
     /// open, so that a player who looked away can watch the order whole.
     /// </summary>
     async Task PlayCandles(Node visit)
     {
         candlesHoldTheView = true;
         Refresh();
+        void Release()
+        {
+            if (!candlesHoldTheView)
+                return;
+            candlesHoldTheView = false;
+            Refresh();
+        }
         try
         {
-            await CandleRound(visit);
+            await CandleRound(visit, Release);
         }
         finally
         {
-            candlesHoldTheView = false;
-            Refresh();
+            Release();
         }
         await LampShow.Repeat(visit, () => CandleRound(visit), first: LampShow.Rest, rest: LampShow.Rest);
     }
 
-    async Task CandleRound(Node visit)
+    /// <summary>
+    /// One round of the candles. Each turn's number appears over its candle as it lights and stays after it goes out;
+    /// when the last has gone out all five numbers are held together a moment, so that a late look still reads the
+    /// whole order.
+    /// </summary>
+    /// <param name="lit">Called as the last candle goes out, before the numbers are held.</param>
+    async Task CandleRound(Node visit, Action? lit = null)
     {
         var candles = WindowCandles;
+        var turns = CandleTurns;
+        var order = XB01_Answers.Shelf00.Answer;
         try
         {
-            foreach (var candle in XB01_Answers.Shelf00.Answer.Select(i => candles[i]))
+            foreach (var (turn, which) in order.Index())
             {
-                (candle.State, candle.Opacity) = (0, 0);
-                await visit.Play(Tween.Fade(candle, 1, CandleLights));
+                var (candle, badge) = (candles[which], turns[turn]);
+                (candle.State, candle.Opacity, badge.State, badge.Opacity) = (0, 0, 0, 0);
+                await visit.Play(Tween.Fade(candle, 1, CandleLights).With(Tween.Fade(badge, 1, CandleLights)));
                 await visit.Wait(CandleHolds);
                 await visit.Play(Tween.Fade(candle, 0, CandleFades));
                 candle.State = Indicator.Hidden;
-                await visit.Wait(CandleRests);
+                if (turn < order.Count - 1)
+                    await visit.Wait(CandleRests);
             }
+            lit?.Invoke();
+            await visit.Wait(CandleTurnsHeld);
+            await visit.Play(
+                turns.Skip(1).Aggregate(Tween.Fade(turns[0], 0, .3), (all, badge) => all.With(Tween.Fade(badge, 0, .3)))
+            );
         }
         finally
         {
-            foreach (var candle in candles)
-                candle.State = Indicator.Hidden;
+            foreach (var sprite in candles.Concat(turns))
+                sprite.State = Indicator.Hidden;
         }
     }
 

@@ -23,11 +23,15 @@ public sealed partial class XB01_Set
         );
     }
 
+    static Rect HolderPlace(Rect hatch) => hatch.Inset(-10, -20);
+
+    static Prop EmptyHolder(Rect hatch) => new BatteryHolder(1).At(HolderPlace(hatch));
+
     static readonly TeddyBear Teddy = new(Honey) { Mood = AnimalMood.EyesShut, Bow = Cranberry };
 
     void AddBedroom()
     {
-        var nightstand = new Cabinet(new(60, 930, 150, 190), Cream) { Style = FurnitureStyle.Painted };
+        var nightstand = new Cabinet(new(60, 930, 150, 190), Cream) { Style = FurnitureStyle.Painted, Fixed = true };
         var bed = new Bed(new(230, 820, 400, 300), Rose) { Wood = Cream };
         var teddy = Teddy.StandingIn(bed.Pillow.Grow(10).Move(20, -40));
         var dream = Rect.Around(new(460, 620), 200, 190);
@@ -56,7 +60,9 @@ public sealed partial class XB01_Set
                     Bedroom,
                     new RoomWindow(new(720, 400, 260, 280), Cream) { Outside = SnowyNight, Curtains = Plum },
                     clock,
-                    new Slab(hatch, Plum.Tone(-.2f), 6, 2),
+                    // The battery box under the clock stands open and empty, so that the clock reads as one that waits
+                    // for a battery and not as one that shows twelve.
+                    EmptyHolder(hatch),
                     new Slab(switchPlate, Cream, 8, 2),
                     new Slab(Rect.Around(switchPlate.Centre, 30, 44), Cranberry, 10, 3),
                     nightstand,
@@ -107,11 +113,9 @@ public sealed partial class XB01_Set
         pressed.Opens(under, bed.Pillow);
 
         var clockView = left.CloseUp("R04_Clock00_01", clock.Bounds.Union(hatch).Grow(30));
-        var holder = new BatteryHolder(1).At(hatch.Inset(-10, -20));
-        var back = clockView
-            .CloseUp("R04_Clock00_02", hatch.Grow(80), holder)
-            .Button("Btn_R04_Clock00_03", hatch.Grow(20));
-        back.Frame("Movie_Clock00_00", new BatteryHolder(1, 1).At(hatch.Inset(-10, -20)));
+        var full = new BatteryHolder(1, 1).At(HolderPlace(hatch));
+        var back = clockView.CloseUp("R04_Clock00_02", hatch.Grow(80)).Button("Btn_R04_Clock00_03", hatch.Grow(20));
+        back.Frame("Movie_Clock00_00", full);
         clockView.Frame(
             "Movie_Clock00_01",
             clock with
@@ -122,9 +126,9 @@ public sealed partial class XB01_Set
             new MotionArcs { Style = MotionArcs.Styles.Swing, Colour = Butter }.At(clock.Bounds.Grow(40))
         );
         var ticking = clock with { Hour = 7, Minute = 5 };
-        clockView.Variant("R04_Clock00_03", "Set_Item_Battery00_00", ticking);
-        room.Repaint("Room04_01", "Set_Item_Battery00_00", ticking, awake);
-        left.Repaint("R04_R04Wall00_01", "Set_Item_Battery00_00", ticking, awake);
+        clockView.Variant("R04_Clock00_03", "Set_Item_Battery00_00", ticking, full);
+        room.Repaint("Room04_01", "Set_Item_Battery00_00", ticking, full, awake);
+        left.Repaint("R04_R04Wall00_01", "Set_Item_Battery00_00", ticking, full, awake);
 
         left.CloseUp("R04_Compass00_01", card.Union(compass.Bounds).Grow(30));
 

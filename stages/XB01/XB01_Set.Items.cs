@@ -39,17 +39,22 @@ public sealed partial class XB01_Set
     /// <summary>The blank sheet from the knitting basket, and the same sheet once the fire's heat has browned its hidden lines.</summary>
     static Prop BlankPaper => new Notecard(new(0, 0, 100, 120), Paper);
 
+    // The fridge's glass of milk is browned in at the top, as on the plate of its magnets, so that the sheet is
+    // plainly that lock's.
     static Prop ScorchedPaper =>
         new Notecard(
             new(0, 0, 100, 120),
             Paper.Tone(-.08f),
-            [.. XB01_Answers.Refrigerator.Answer.Select((magnet, turn) => MagnetWithTurn(magnet, turn))]
+            [
+                new Figure("glass-of-milk").At(Rect.Around(new Vector2(50, 11), 18)),
+                .. XB01_Answers.Refrigerator.Answer.Select((magnet, turn) => MagnetWithTurn(magnet, turn)),
+            ]
         );
 
     /// <summary>One magnet of the paper's grid: its shape, and the number of its turn beneath it.</summary>
     static Prop MagnetWithTurn(int magnet, int turn)
     {
-        var cell = new Rect(6, 8, 88, 104).Grid(3, 3, 4)[magnet];
+        var cell = new Rect(6, 22, 88, 94).Grid(3, 3, 4)[magnet];
         return new Group(
             XB01_Answers.Magnets[magnet].Look.At(cell.Part(.3f, 0, .4f, .38f)),
             new Lettering(cell.Part(.12f, .36f, .76f, .64f), $"{turn + 1}") { Ink = Walnut }

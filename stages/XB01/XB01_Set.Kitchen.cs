@@ -51,7 +51,12 @@ public sealed partial class XB01_Set
             )
             .ToArray();
 
-        var counter = new Cabinet(new(660, 870, 330, 250), Cream) { Double = true, Style = FurnitureStyle.Painted };
+        var counter = new Cabinet(new(660, 870, 330, 250), Cream)
+        {
+            Double = true,
+            Style = FurnitureStyle.Painted,
+            Fixed = true,
+        };
         var breadBox = new LiddedBox(counter.Top.OnTop(.27f, 150, 120), Cranberry)
         {
             Style = LiddedBox.Styles.Tin,

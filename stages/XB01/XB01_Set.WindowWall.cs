@@ -21,11 +21,16 @@ public sealed partial class XB01_Set
             .Select(
                 (colour, i) =>
                     new WindowCandle(colour).StandingIn(
-                        new(window.Sill.Left + 70 + i * 105, window.Sill.Top - 100, 56, 100)
+                        new(window.Sill.Left + 62 + i * 105, window.Sill.Top - 190, 72, 190)
                     )
             )
             .ToArray();
-        var sideboard = new Cabinet(new(110, 880, 420, 250), Walnut) { Double = true, Style = FurnitureStyle.Classic };
+        var sideboard = new Cabinet(new(110, 880, 420, 250), Walnut)
+        {
+            Double = true,
+            Style = FurnitureStyle.Classic,
+            Fixed = true,
+        };
         var musicBox = new LiddedBox(sideboard.Top.OnTop(.25f, 170, 130), Walnut)
         {
             Style = LiddedBox.Styles.Chest,
@@ -156,6 +161,19 @@ public sealed partial class XB01_Set
                     GivesLight = true,
                 }
             );
+        // Each turn's number shows over its candle as it lights and stays till the round is over, so that one long
+        // lighting is not taken for two; a candle lit twice has a place for each of its turns, the later one higher.
+        var order = XB01_Answers.Shelf00.Answer;
+        foreach (var (turn, candle) in order.Index())
+        {
+            var earlier = order.Take(turn).Count(other => other == candle);
+            var flame = candles[candle].Bounds;
+            var badge = Rect.Around(new Vector2(flame.MidX, flame.Top - 26 - earlier * 60), 54);
+            view.Sprite(
+                $"Anime_CandleTurn{turn:00}",
+                new Indicator(new NumberBadge(badge, turn + 1, Brass) { Face = Cream }) { Rest = Indicator.Hidden }
+            );
+        }
         Prop[] lit =
         [
             .. candles.Select((candle, i) => candle with { Thing = new WindowCandle(CandleColours[i]) { Lit = true } }),

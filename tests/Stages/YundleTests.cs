@@ -408,7 +408,8 @@ public class YundleTests
     /// <summary>
     /// The window's candles light at each look, in the order of the cupboard's buttons, each with a dark moment after
     /// it, and back stays away until the show is over, while the inventory answers. The first candle lights as the
-    /// window opens, so that a short look sees one lit; then the show comes round again after a rest.
+    /// window opens, so that a short look sees one lit; each turn's number stays once it has shown, so that the last
+    /// candle's moment shows all five; then the show comes round again after a rest.
     /// </summary>
     [Fact]
     public void TheWindowShowsItsCandlesAtEachLookAndAgainWhileItIsOpen()
@@ -444,7 +445,7 @@ public class YundleTests
             var firstLit = double.NaN;
             var selected = false;
             var shown = Watch(
-                5.8,
+                9.3,
                 at =>
                 {
                     Assert.Null(play.Driver.AimAt("zoomDown"));
@@ -464,15 +465,54 @@ public class YundleTests
                 Assert.Equal("Item_Driver00_00", play.Story!.Inventory.getSelectItemName());
             Assert.InRange(firstLit, 0, .8);
             Watch(.8, _ => { }, shown);
+            Assert.All(
+                Enumerable.Range(0, 5),
+                turn =>
+                    Assert.NotEqual(
+                        Indicator.Hidden,
+                        play.Game.Scenes.Current.Tree()
+                            .OfType<Sprite>()
+                            .Single(s => s.Name == $"Anime_CandleTurn{turn:00}")
+                            .State
+                    )
+            );
             Assert.Equal([-1, 1, -1, 2, -1, 0, -1, 2, -1, 1, -1], shown);
             play.Settle();
             Assert.NotNull(play.Driver.AimAt("zoomDown"));
             // The candles rest dark a while, then play the same order again while back stays at hand.
             Assert.Equal([-1], Watch(LampShow.Rest - .8, _ => { }));
-            var again = Watch(6.8, _ => Assert.NotNull(play.Driver.AimAt("zoomDown")));
+            var again = Watch(
+                LampShow.HoldWhole + LampShow.Rest + 10,
+                _ => Assert.NotNull(play.Driver.AimAt("zoomDown"))
+            );
             Assert.Equal([-1, 1, -1, 2, -1, 0, -1, 2, -1, 1, -1], again);
             play.Tap("zoomDown");
         }
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A thing that goes into a place goes in from the view above that place's own close-up too: a tap there with it
+    /// selected opens the close-up and uses it at once. The clock's battery box is among them, drawn open and empty
+    /// under the clock.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R00_MusicBox00_02", "Item_Handle00_00")]
+    [InlineData("Btn_R01_Room02Door00_02", "Item_Room02Key00_00")]
+    [InlineData("Btn_R02_Shelf00_02", "Item_Card00_00")]
+    [InlineData("Btn_R02_Refrigerator00_02", "Item_Paper01_00")]
+    [InlineData("Btn_R02_Freezer00_02", "Item_Coin00_00")]
+    [InlineData("Btn_R04_Clock00_02", "Item_Battery00_00")]
+    [InlineData("Btn_R04_Cabinet00_02", "Item_Car00_00")]
+    public void AThingGoesInFromTheViewAboveItsPlace(string opener, string item)
+    {
+        // The walkthrough opens the place's own close-up first; back in the view above, the thing is chosen.
+        using var play = StagePlay.UpTo<XB01_Stage>(opener);
+        play.Tap("zoomDown");
+        play.Select(item);
+        play.Tap(opener);
+        play.Settle();
+        Assert.Equal("1", play.Game.Preferences.Describe($"XB01_Set_{item}"));
         Assert.Empty(play.Log.Errors);
     }
 

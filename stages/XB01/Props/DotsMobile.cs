@@ -4,7 +4,7 @@ namespace Escape.Stages.XB01;
 
 /// <summary>
 /// A mobile hung from a rafter: a wooden bar with ornaments on strings of different lengths, each with its
-/// dots beneath, whose count says where it comes in the order.
+/// dots beneath and their count written under them, which say where it comes in the order.
 /// </summary>
 sealed record DotsMobile(Rect Bounds, Code Code) : Prop(Bounds)
 {
@@ -43,6 +43,10 @@ sealed record DotsMobile(Rect Bounds, Code Code) : Prop(Bounds)
                 var across = dot == dots - 1 && column == 0 ? 0 : (column - .5f) * width * .36f;
                 b.Disc(new(x + across, tag.Top + width * (.26f + row * .36f)), width * .12f, Ink);
             }
+            // The count is written out under its dots too, so that the order plainly runs from one up.
+            var number = new Vector2(x, tag.Bottom + width * .26f);
+            b.Disc(number, width * .22f, Paper);
+            b.Text($"{dots}", number, width * .3f, Ink);
         }
     }
 }

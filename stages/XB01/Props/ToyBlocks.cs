@@ -2,7 +2,7 @@ using static Escape.Stages.XB01.Hearthside;
 
 namespace Escape.Stages.XB01;
 
-/// <summary>Wooden toy blocks stacked in a tower, each painted with a shape, and a chalk arrow down beside them.</summary>
+/// <summary>Wooden toy blocks stacked straight in a tower, each painted with a shape, and a chalk arrow down beside them.</summary>
 sealed record ToyBlocks(Rect Bounds, Code Code) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -11,10 +11,10 @@ sealed record ToyBlocks(Rect Bounds, Code Code) : Prop(Bounds)
         b.ContactShadow(rows[^1].Part(0, .8f, 1, .3f));
         foreach (var (i, row) in rows.Index())
         {
-            var block = row.Square().Move(i % 2 == 0 ? -6 : 6, 0);
-            var wood = i % 2 == 0 ? Butter : Cream;
-            b.Slab(block, wood, 6, 3);
-            b.Rim(block.Inset(block.Width * .08f), wood.Tone(-.18f), 2, 4);
+            // Stacked straight and all of one wood, so that the tower reads as one column from the top down.
+            var block = row.Square();
+            b.Slab(block, Butter, 6, 3);
+            b.Rim(block.Inset(block.Width * .08f), Butter.Tone(-.18f), 2, 4);
             Code.Solution[i].Look.At(block.Scale(.62f)).Draw(b);
         }
         var arrow = Bounds.Part(.84f, .05f, .14f, .9f);

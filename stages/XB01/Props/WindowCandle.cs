@@ -6,7 +6,7 @@ namespace Escape.Stages.XB01;
 /// One of the window's candles in its brass holder. Unlit it shows a bare black wick; lit it carries a tall flame in a
 /// wide halo, and its wax glows brighter than by day, so that its colour reads the same lit or not.
 /// </summary>
-sealed record WindowCandle(Colour Colour) : Prop(new Rect(0, 0, 80, 150))
+sealed record WindowCandle(Colour Colour) : Prop(new Rect(0, 0, 80, 210))
 {
     public bool Lit { get; init; }
 
@@ -14,12 +14,13 @@ sealed record WindowCandle(Colour Colour) : Prop(new Rect(0, 0, 80, 150))
     {
         if (Lit)
             b.Glow(new(36, 36), 90, Lamplight.Faded(.85f));
-        b.Tubing("M60 136 C84 138 82 112 66 120 Q60 126 62 134", Brass, 4);
-        b.Plump(new(0, 132, 72, 18), Brass);
+        b.Tubing("M60 196 C84 198 82 172 66 180 Q60 186 62 194", Brass, 4);
+        b.Plump(new(0, 192, 72, 18), Brass);
         var wax = Lit ? Colour.Tone(.1f) : Colour;
-        b.Slab(new(23, 58, 26, 74), wax, 4, 4);
+        // A tall taper, so that it stands well clear of whatever is set on the sill in front of the window.
+        b.Slab(new(23, 58, 26, 134), wax, 4, 4);
         b.Mould("M22 60 Q36 54 50 60 V74 Q46 80 43 70 Q39 66 37 82 Q33 90 30 80 Q29 66 22 72Z", wax.Tone(.4f), 1);
-        b.Slab(new(19, 124, 34, 17), Brass, 5);
+        b.Slab(new(19, 184, 34, 17), Brass, 5);
         if (Lit)
         {
             b.Glow(new(36, 78), 30, Lamplight.Faded(.5f));
