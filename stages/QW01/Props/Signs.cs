@@ -241,6 +241,46 @@ sealed record ClosetRails(Rect Bounds) : Prop(Bounds)
     }
 }
 
+/// <summary>
+/// A bowed double arrow over each pair of neighbouring hangers on the upper rail and under each pair on the lower one,
+/// to say that the hangers trade places.
+/// </summary>
+sealed record HangerSwaps(IReadOnlyList<Rect> Hangers, int Columns) : Prop(Hangers.Aggregate((a, c) => a.Union(c)))
+{
+    public override void Draw(Brush b)
+    {
+        var rows = Hangers.Chunk(Columns).ToArray();
+        foreach (var (row, index) in rows.Select((row, index) => (row, index)))
+        {
+            var above = index == 0;
+            foreach (var (left, right) in row.Zip(row.Skip(1)))
+                DrawSwap(b, left, right, above);
+        }
+    }
+
+    static void DrawSwap(Brush b, Rect left, Rect right, bool above)
+    {
+        var side = above ? -1 : 1;
+        var edge = above ? left.Top : left.Bottom;
+        var (from, to) = (new Vector2(left.MidX + left.Width * .14f, edge), new Vector2(right.MidX - right.Width * .14f, edge));
+        var bow = new Vector2((from.X + to.X) / 2, edge + side * left.Height * .3f);
+        var width = left.Height * .045f;
+        b.Stroke($"M{from.X} {from.Y} Q{bow.X} {bow.Y} {to.X} {to.Y}", Cream, width);
+        var head = left.Height * .11f;
+        DrawHead(b, from, bow, head);
+        DrawHead(b, to, bow, head);
+    }
+
+    // An arrowhead at the tip, pointing away from the bow.
+    static void DrawHead(Brush b, Vector2 tip, Vector2 bow, float size)
+    {
+        var along = Vector2.Normalize(tip - bow);
+        var across = new Vector2(-along.Y, along.X);
+        var back = tip - along * size;
+        b.Polygon(Cream, tip + along * size * .2f, back + across * size * .6f, back - across * size * .6f);
+    }
+}
+
 /// <summary>A metal lid on the toilet's door with a hook's slot in it; the door hanger's hook lifts it off the dials.</summary>
 sealed record LidPlate(Rect Bounds, bool Open = false) : Prop(Bounds)
 {
