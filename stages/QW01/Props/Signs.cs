@@ -62,7 +62,13 @@ sealed record CodeSticker(int Seed, Prop Sign, string Digits) : Prop(new Rect(0,
         }
         b.Fill(Rect.Around(grid.Centre, cell * 7), Porcelain, 4, 0);
         Sign.At(Rect.Around(grid.Centre, cell * 6)).Draw(b);
-        b.Text(Digits, new(100, 218), 42, ink);
+        // The two digits in boxes like those of the exit panel's strip, where they are typed.
+        foreach (var (index, digit) in Digits.Index())
+        {
+            var box = Rect.Around(new(100 + (index - (Digits.Length - 1) / 2f) * 48, 218), 42, 52);
+            b.Rim(box, Walnut, 3, 4);
+            b.Text(digit.ToString(), box.Centre, 38, ink);
+        }
     }
 }
 
