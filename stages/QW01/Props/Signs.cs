@@ -268,7 +268,10 @@ sealed record HangerSwaps(IReadOnlyList<Rect> Hangers, int Columns) : Prop(Hange
     {
         var side = above ? -1 : 1;
         var edge = above ? left.Top : left.Bottom;
-        var (from, to) = (new Vector2(left.MidX + left.Width * .14f, edge), new Vector2(right.MidX - right.Width * .14f, edge));
+        var (from, to) = (
+            new Vector2(left.MidX + left.Width * .14f, edge),
+            new Vector2(right.MidX - right.Width * .14f, edge)
+        );
         var bow = new Vector2((from.X + to.X) / 2, edge + side * left.Height * .3f);
         var width = left.Height * .045f;
         b.Stroke($"M{from.X} {from.Y} Q{bow.X} {bow.Y} {to.X} {to.Y}", Cream, width);
