@@ -112,7 +112,7 @@ public sealed partial class QW01_Set
             .CloseUp("R00_Hanger00_02", rails.Union(hatBox.Bounds))
             .Framing(hangers)
             .Lock(hangers, "Btn_R00_Hanger00Replace", "Btn_R00_EnterHanger00")
-            .Furnish(new HangerSwaps(hangers.Keys, 3));
+            .Furnish(HangerSwaps.Over(rails, hangers.Keys));
         rail.Variant("R00_Hanger00_03", "isHanger00OK", hatBox.Becomes(hatBox with { Open = true }))
             .PickUp("Item_Ball00_00", Rect.Around(hatBox.Inside.Centre, 90));
 

@@ -189,13 +189,22 @@ sealed record ThreeHandClock(Rect Bounds, Code Code) : Prop(Bounds)
 }
 
 /// <summary>
-/// Six towels on two rails of three pegs, each woven with its own number of stripes. Each towel's head bears the sign of
-/// its peg's place, left, centre or right, as the star shelf's keys do.
+/// Six towels on two rails of three pegs, on one board that bears the star, each woven with its own number of stripes and
+/// that number stitched under them, so that the towels read as one row from one to six. Each towel's head bears the
+/// sign of its peg's place, left, centre or right, as the star shelf's keys do.
 /// </summary>
 sealed record TowelRack(Rect Bounds, int[][] Stripes, Prop[] PegSigns) : Prop(Bounds)
 {
+    /// <summary>The board behind both rails, with room at its head for the star.</summary>
+    public Rect Board => new(Bounds.Left - 16, Bounds.Top - 96, Bounds.Width + 32, Bounds.Height + 112);
+
+    /// <summary>Where the star sits, at the board's head.</summary>
+    public Vector2 Crest => new(Bounds.MidX, Bounds.Top - 50);
+
     public override void Draw(Brush b)
     {
+        b.Shadow(Board.Move(6, 10), 10);
+        b.Slab(Board, Cream.Tone(-.08f), 10, 3);
         var rails = Bounds.Rows(2, Bounds.Height * .06f);
         Colour[] towels = [Cream, TileMint.Tone(-.1f), 0xf0c9b0];
         foreach (var (row, rail) in rails.Index())
@@ -212,9 +221,10 @@ sealed record TowelRack(Rect Bounds, int[][] Stripes, Prop[] PegSigns) : Prop(Bo
                 b.Disc(pegAt, cell.Width * .1f, Palette.Steel.Tone(-.1f));
                 PegSigns[peg].At(Rect.Around(towel.At(.5f, .15f), cell.Width * .34f)).Draw(b);
                 var count = Stripes[row][peg];
-                var band = towel.Part(0, .3f, 1, .6f).Rows(count * 2 + 1);
+                var band = towel.Part(0, .28f, 1, .54f).Rows(count * 2 + 1);
                 for (var stripe = 0; stripe < count; stripe++)
                     b.Fill(band[stripe * 2 + 1].Inset(0, band[0].Height * .1f), Copper, 0, 0);
+                b.Text(count.ToString(), towel.At(.5f, .9f), cell.Width * .34f, Copper);
             }
         }
     }

@@ -248,34 +248,36 @@ sealed record ClosetRails(Rect Bounds) : Prop(Bounds)
 }
 
 /// <summary>
-/// A bowed double arrow over each pair of neighbouring hangers on the upper rail and under each pair on the lower one,
-/// to say that the hangers trade places.
+/// A card hung from the closet's upper rail, over the hangers: the board's six places in small, two rows of three, and
+/// a double arrow between two of them that lie in different rows and columns, to say that any two hangers trade places.
 /// </summary>
-sealed record HangerSwaps(IReadOnlyList<Rect> Hangers, int Columns) : Prop(Hangers.Aggregate((a, c) => a.Union(c)))
+sealed record HangerSwaps(Rect Bounds, float RailY) : Prop(Bounds)
 {
-    public override void Draw(Brush b)
+    /// <summary>The card, as wide as it is fitting, in the gap between the upper rail and the hangers' top row.</summary>
+    public static HangerSwaps Over(Rect rails, IReadOnlyList<Rect> hangers)
     {
-        var rows = Hangers.Chunk(Columns).ToArray();
-        foreach (var (row, index) in rows.Select((row, index) => (row, index)))
-        {
-            var above = index == 0;
-            foreach (var (left, right) in row.Zip(row.Skip(1)))
-                DrawSwap(b, left, right, above);
-        }
+        var railY = rails.Top + rails.Height / 2 * .2f;
+        var top = railY + 10;
+        var bottom = hangers.Min(hanger => hanger.Top) - 10;
+        var height = bottom - top;
+        return new(new(rails.MidX - height * .8f, top, height * 1.6f, height), railY);
     }
 
-    static void DrawSwap(Brush b, Rect left, Rect right, bool above)
+    public override void Draw(Brush b)
     {
-        var side = above ? -1 : 1;
-        var edge = above ? left.Top : left.Bottom;
-        var (from, to) = (
-            new Vector2(left.MidX + left.Width * .14f, edge),
-            new Vector2(right.MidX - right.Width * .14f, edge)
-        );
-        var bow = new Vector2((from.X + to.X) / 2, edge + side * left.Height * .3f);
-        var width = left.Height * .045f;
-        b.Stroke($"M{from.X} {from.Y} Q{bow.X} {bow.Y} {to.X} {to.Y}", Cream, width);
-        var head = left.Height * .11f;
+        foreach (var x in new[] { .2f, .8f })
+            b.Line(new(Bounds.At(x, 0).X, RailY), Bounds.At(x, .06f), Palette.Steel.Tone(-.2f), 3);
+        b.Shadow(Bounds.Move(3, 5), 5);
+        b.Slab(Bounds, Cream, 6, 2);
+        var grid = Bounds.Part(.1f, .12f, .8f, .76f);
+        var places = grid.Rows(2, grid.Height * .12f).SelectMany(row => row.Columns(3, grid.Width * .08f)).ToArray();
+        foreach (var place in places)
+            b.Disc(place.Centre, place.ShortSide * .3f, Copper.Faded(.5f));
+        var (from, to) = (places[0].Centre, places[5].Centre);
+        var bow = (from + to) / 2 + new Vector2(grid.Height * .12f, -grid.Height * .12f);
+        var width = grid.Height * .08f;
+        b.Stroke($"M{from.X} {from.Y} Q{bow.X} {bow.Y} {to.X} {to.Y}", Palette.Ink, width);
+        var head = grid.Height * .24f;
         DrawHead(b, from, bow, head);
         DrawHead(b, to, bow, head);
     }
@@ -286,7 +288,7 @@ sealed record HangerSwaps(IReadOnlyList<Rect> Hangers, int Columns) : Prop(Hange
         var along = Vector2.Normalize(tip - bow);
         var across = new Vector2(-along.Y, along.X);
         var back = tip - along * size;
-        b.Polygon(Cream, tip + along * size * .2f, back + across * size * .6f, back - across * size * .6f);
+        b.Polygon(Palette.Ink, tip + along * size * .2f, back + across * size * .6f, back - across * size * .6f);
     }
 }
 
