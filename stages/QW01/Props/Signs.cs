@@ -113,6 +113,7 @@ sealed record PasswordCard(Rect Bounds, string Digits, bool ThroughLenses = fals
             b.Fill(new(0, 0, 320, 160), 0xd98a80, 8, 0);
             for (var i = 0; i < Digits.Length; i++)
                 b.Text($"{Digits[i]}", new(26 + i * 38, 80), 50, 0x2a1a1a);
+            DrawBadge(b);
             return;
         }
         for (var i = 0; i < Digits.Length; i++)
@@ -126,6 +127,16 @@ sealed record PasswordCard(Rect Bounds, string Digits, bool ThroughLenses = fals
             var from = new Vector2(chance.Next(8, 312), chance.Next(14, 146));
             b.Line(from, from + new Vector2(chance.Next(-34, 34), chance.Next(-26, 26)), red.Faded(.85f), 6);
         }
+        DrawBadge(b);
+    }
+
+    // The computer lock's badge in the corner, the red sunglasses that read the card.
+    static void DrawBadge(Brush b)
+    {
+        var centre = new Vector2(292, 26);
+        b.Disc(centre, 22, Cream);
+        b.Ring(centre, 22, Walnut, 2);
+        new RedSunglasses().At(Rect.Around(centre, 36, 15)).Draw(b);
     }
 }
 
