@@ -4,11 +4,14 @@ namespace Escape.Stages.QW01;
 
 public sealed partial class QW01_Set
 {
-    /// <summary>The stripes of each towel, upper rail then lower, left to right: one to six, read in turn, give the pegs.</summary>
+    /// <summary>
+    /// The stripes of each towel, upper rail then lower, left to right: one to six, read in turn, give the pegs. They
+    /// hang far from that order, so that reading the rails in turn gives another answer.
+    /// </summary>
     static readonly int[][] TowelStripes =
     [
-        [2, 1, 3],
-        [4, 5, 6],
+        [4, 1, 6],
+        [2, 5, 3],
     ];
 
     void AddWashroom()

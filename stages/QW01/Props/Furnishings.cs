@@ -221,9 +221,14 @@ sealed record TowelRack(Rect Bounds, int[][] Stripes, Prop[] PegSigns) : Prop(Bo
                 b.Disc(pegAt, cell.Width * .1f, Palette.Steel.Tone(-.1f));
                 PegSigns[peg].At(Rect.Around(towel.At(.5f, .15f), cell.Width * .34f)).Draw(b);
                 var count = Stripes[row][peg];
-                var band = towel.Part(0, .28f, 1, .54f).Rows(count * 2 + 1);
+                // Stripes all of one width, spaced evenly down the towel, whatever their number.
+                var band = towel.Part(0, .28f, 1, .54f);
+                var width = band.Height / 13;
                 for (var stripe = 0; stripe < count; stripe++)
-                    b.Fill(band[stripe * 2 + 1].Inset(0, band[0].Height * .1f), Copper, 0, 0);
+                {
+                    var middle = band.Top + band.Height * (stripe + 1) / (count + 1);
+                    b.Fill(new(band.Left, middle - width / 2, band.Width, width), Copper, 0, 0);
+                }
                 b.Text(count.ToString(), towel.At(.5f, .9f), cell.Width * .34f, Copper);
             }
         }
@@ -254,10 +259,15 @@ sealed record Windmill(Rect Bounds, CodeSticker Code, bool Spinning = false) : P
                     b.Slab(new(centre.X - sail * .3f, centre.Y - sail, sail * .6f, sail * .9f), Copper.Tone(.2f), 4, 3);
                     b.Line(centre, centre - new Vector2(0, sail), Walnut, 6);
                 }
+        // Blown, the sails and their pin blur away, and the arcs of their turning pass round the code, not over it,
+        // so that nothing on the code looks turned.
         if (Spinning)
+        {
             new MotionArcs { Style = MotionArcs.Styles.Turn }
-                .At(Hub.Grow(30))
+                .At(Rect.Around(centre, Hub.Height * 1.5f))
                 .Draw(b);
+            return;
+        }
         b.Disc(centre, 10, Walnut);
     }
 }
