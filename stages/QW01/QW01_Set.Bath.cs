@@ -74,9 +74,11 @@ public sealed partial class QW01_Set
     /// <summary>The two lamps, which light in turn to show the heart shelf's code, a mark and a number between them.</summary>
     static void AddLamps(View room, Sconce[] lamps, Placed heartPlate)
     {
+        // Up close both lamps stand dark between their turns, so that the one lit at each number stands out alone.
         var light = room.CloseUp(
             "R05_Light00_00",
-            lamps[0].Bounds.Union(lamps[1].Bounds).Union(heartPlate.Bounds).Grow(50)
+            lamps[0].Bounds.Union(lamps[1].Bounds).Union(heartPlate.Bounds).Grow(50),
+            [.. lamps.Select(lamp => lamp.Becomes(lamp with { Lit = false }))]
         );
         foreach (var (i, lamp) in lamps.Index())
             light.Sprite($"Anime_Light{i:00}", new Indicator(lamp with { Lit = true }) { Rest = Indicator.Hidden });

@@ -20,13 +20,16 @@ public sealed partial class QW01_Set
         var cord = new ChargingCord(new(405, 690, 125, 260)).Live("Charger");
         var door = new Door(new(700, 460, 220, 640), LoungeWall)
         {
-            Handle = DoorHandle.None,
+            // A handle like any door's, so that nobody looks for the one it lacks: the lamp beside it says that it is
+            // locked.
+            Handle = DoorHandle.Lever,
             Trim = Gilt,
+            Metal = Gilt,
             Beyond = Lounge,
         };
         // On the wall beside the door, not on the door itself, so that it stays put when the door swings open.
         var doorLamp = new LockedDoorLamp(
-            Rect.Around(new(door.Bounds.Right + 30, door.Opening.At(.5f, .36f).Y), 30, 50)
+            Rect.Around(new(door.Bounds.Right + 32, door.Opening.At(.5f, .36f).Y), 40, 58)
         );
         // A plain table, without drawers: nothing in the room would ever come out of them.
         var desk = new Table(new(935, 910, 150, 195), Walnut);

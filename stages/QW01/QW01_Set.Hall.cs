@@ -39,15 +39,18 @@ public sealed partial class QW01_Set
         );
         wall.PickUp("Item_ExtraItem_00", Rect.Around(console.Under.At(.3f, .8f), 70), turn: 10);
 
-        AddExit(wall, door, hanging, panel);
-        AddCloset(wall, closet);
-        AddVase(wall, console, vase);
+        var cardIn = AddExit(wall, door, hanging, panel);
+        var closetLeft = AddCloset(wall, closet);
+        var vaseLeft = AddVase(wall, console, vase);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
-        // The credits show the way out standing open.
-        wall.Still(EndingPicture, door with { Open = true }).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
+        // The credits show the hall as the player leaves it: the way out open, the card in its reader, the closet
+        // open on its hangers in order and its safe, and the vase full, its knob gone.
+        wall.Still(EndingPicture, door with { Open = true }, closetLeft, vaseLeft, cardIn)
+            .Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
     }
 
-    static void AddExit(View wall, Door door, Placed hanging, Rect panel)
+    /// <returns>The card in the reader, the reader awake.</returns>
+    static Prop AddExit(View wall, Door door, Placed hanging, Rect panel)
     {
         // The plate is no part of the scenery: it hangs there, in this view and every one round it, only until taken.
         var seen = wall.CloseUp("R00_Door00_00", door.Bounds.Union(panel).Grow(30))
@@ -62,10 +65,12 @@ public sealed partial class QW01_Set
             .Variant("R00_Door00_02", "Set_Item_CardKey_00", awake)
             .Lock(face, "Btn_R00_Door00Num00", "Btn_R00_EnterDoor00");
         seen.Variant("R00_Door00_03", when: null, door with { Open = true });
+        return awake;
     }
 
     /// <summary>The closet: locked; open on its hangers and its safe; the hat box opened once the hangers are in order.</summary>
-    static void AddCloset(View wall, Cabinet closet)
+    /// <returns>The closet as it is left: open, its hangers in order, the hat box and the safe open.</returns>
+    static Prop AddCloset(View wall, Cabinet closet)
     {
         var inside = closet.Front;
         var rails = inside.Part(.04f, .04f, .92f, .5f);
@@ -106,7 +111,8 @@ public sealed partial class QW01_Set
         var rail = opened
             .CloseUp("R00_Hanger00_02", rails.Union(hatBox.Bounds))
             .Framing(hangers)
-            .Lock(hangers, "Btn_R00_Hanger00Replace", "Btn_R00_EnterHanger00");
+            .Lock(hangers, "Btn_R00_Hanger00Replace", "Btn_R00_EnterHanger00")
+            .Furnish(HangerSwaps.Over(rails, hangers.Keys));
         rail.Variant("R00_Hanger00_03", "isHanger00OK", hatBox.Becomes(hatBox with { Open = true }))
             .PickUp("Item_Ball00_00", Rect.Around(hatBox.Inside.Centre, 90));
 
@@ -124,9 +130,30 @@ public sealed partial class QW01_Set
         keyed
             .Variant("R00_Safe00_04", "isSafe00Button", safe.Becomes(safe with { Open = true }))
             .PickUp("Item_Smartphone_00", safe.Inside.Fit(new(110, 200)).Scale(.8f));
+        return closet.Becomes(
+            new Group(
+                closet with
+                {
+                    Open = true,
+                },
+                new ClosetRails(rails),
+                hangers.Solved(),
+                hatBox with
+                {
+                    Open = true,
+                },
+                safe with
+                {
+                    Open = true,
+                },
+                new Escutcheon(Gilt).At(keyhole),
+                new InsertedKey(SafeKey).At(keyhole.Scale(1.6f))
+            )
+        );
     }
 
-    static void AddVase(View wall, Table console, TallVase vase)
+    /// <returns>The vase full, its knob taken.</returns>
+    static Prop AddVase(View wall, Table console, TallVase vase)
     {
         var table = wall.CloseUp("R00_Vase00_00", console.Bounds.Union(vase.Bounds).Grow(30));
         var mouth = table.CloseUp("R00_Vase00_01", vase.Bounds.Grow(40)).Button("Btn_R00_Vase00_02", vase.Bounds);
@@ -141,6 +168,8 @@ public sealed partial class QW01_Set
             .Framing(vase.Bounds.Grow(40));
         filled.PickUp("Item_Knob_00", Rect.Around(vase.Brim.Centre + new Vector2(0, vase.Bounds.Height * .06f), 90));
         wall.Repaint("Room00_Vase", "Set_Item_Kettle_01", vase.Becomes(vase with { Filled = true }));
-        wall.Repaint("Room00_Knob", "Item_Knob_00", vase.Becomes(vase with { Filled = true, KnobTaken = true }));
+        var emptied = vase.Becomes(vase with { Filled = true, KnobTaken = true });
+        wall.Repaint("Room00_Knob", "Item_Knob_00", emptied);
+        return emptied;
     }
 }

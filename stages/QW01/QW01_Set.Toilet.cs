@@ -10,7 +10,8 @@ public sealed partial class QW01_Set
         var numerals = new NumeralTiles(toilet.Bounds.Part(.14f, .09f, .72f, .11f), QW01_Answers.Trunk00.Text);
         var hatch = new CeilingHatch(new(520, 60, 240, 130)).Live("Hatch");
         var plan = new FloorPlan(new(110, 330, 330, 220), QW01_Answers.Shelf00, ShelfSigns[0].Look);
-        var card = new PasswordCard(new(130, 600, 290, 145), QW01_Answers.PC00.Text);
+        // Low on the wall, well under the plan, so that its close-up shows none of the plan.
+        var card = new PasswordCard(new(130, 860, 290, 145), QW01_Answers.PC00.Text);
         var toiletries = new Toiletries(
             new(880, 380, 300, 330),
             [.. QW01_Answers.Hanger00.Answer.Select(i => QW01_Answers.Colours[i])]

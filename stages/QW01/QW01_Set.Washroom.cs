@@ -4,11 +4,14 @@ namespace Escape.Stages.QW01;
 
 public sealed partial class QW01_Set
 {
-    /// <summary>The stripes of each towel, upper rail then lower, left to right: one to six, read in turn, give the pegs.</summary>
+    /// <summary>
+    /// The stripes of each towel, upper rail then lower, left to right: one to six, read in turn, give the pegs. They
+    /// hang far from that order, so that reading the rails in turn gives another answer.
+    /// </summary>
     static readonly int[][] TowelStripes =
     [
-        [2, 1, 3],
-        [4, 5, 6],
+        [4, 1, 6],
+        [2, 5, 3],
     ];
 
     void AddWashroom()
@@ -18,8 +21,8 @@ public sealed partial class QW01_Set
             TowelStripes,
             [.. QW01_Answers.Shelf01.ChoicesAt(0).Select(sign => sign.Look)]
         );
-        // The star shelf's sign over the rack: its towels are that shelf's clue.
-        var starPlate = new EmblemPlate(Gilt, ShelfSigns[1].Look).At(Rect.Around(rack.Bounds.At(.5f, -.09f), 76));
+        // The star frame's sign at the head of the rack's board: both rails' towels are that frame's clue.
+        var starPlate = new EmblemPlate(Gilt, ShelfSigns[1].Look).At(Rect.Around(rack.Crest, 76));
         // The lower drawer stands open from the first, with the ball in it, so that every view shows it alike.
         var drawers = new ChestOfDrawers(new(110, 930, 290, 180), Cream, 2, 1) { MissingHandle = 0, Pulled = 1 }.Live(
             "Drawers"
@@ -46,8 +49,8 @@ public sealed partial class QW01_Set
         var room = Room(
                 "Room04",
                 Tiled,
-                starPlate,
                 rack,
+                starPlate,
                 drawers,
                 mirror,
                 basin,
@@ -63,7 +66,7 @@ public sealed partial class QW01_Set
         room.PickUp("Item_ExtraItem_03", Rect.Around(new(870, 1150), 70), turn: 30);
 
         // Framed a little high, so that the chest below, whose drawer is worked in its own close-up, stays out of it.
-        var towels = rack.Bounds.Union(starPlate.Bounds).Grow(30);
+        var towels = rack.Board.Grow(30);
         room.CloseUp("R04_TowelRack00_00", towels).Framing(towels.Move(0, -60));
         AddDrawers(room, drawers);
         AddTap(room, basin);

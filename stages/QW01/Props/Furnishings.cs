@@ -189,13 +189,22 @@ sealed record ThreeHandClock(Rect Bounds, Code Code) : Prop(Bounds)
 }
 
 /// <summary>
-/// Six towels on two rails of three pegs, each woven with its own number of stripes. Each peg bears the sign of its
-/// place, left, centre or right, as the star shelf's keys do.
+/// Six towels on two rails of three pegs, on one board that bears the star, each woven with its own number of stripes and
+/// that number stitched under them, so that the towels read as one row from one to six. Each towel's head bears the
+/// sign of its peg's place, left, centre or right, as the star shelf's keys do.
 /// </summary>
 sealed record TowelRack(Rect Bounds, int[][] Stripes, Prop[] PegSigns) : Prop(Bounds)
 {
+    /// <summary>The board behind both rails, with room at its head for the star.</summary>
+    public Rect Board => new(Bounds.Left - 16, Bounds.Top - 96, Bounds.Width + 32, Bounds.Height + 112);
+
+    /// <summary>Where the star sits, at the board's head.</summary>
+    public Vector2 Crest => new(Bounds.MidX, Bounds.Top - 50);
+
     public override void Draw(Brush b)
     {
+        b.Shadow(Board.Move(6, 10), 10);
+        b.Slab(Board, Cream.Tone(-.08f), 10, 3);
         var rails = Bounds.Rows(2, Bounds.Height * .06f);
         Colour[] towels = [Cream, TileMint.Tone(-.1f), 0xf0c9b0];
         foreach (var (row, rail) in rails.Index())
@@ -206,15 +215,21 @@ sealed record TowelRack(Rect Bounds, int[][] Stripes, Prop[] PegSigns) : Prop(Bo
                 var towel = cell.Part(0, .03f, 1, .97f);
                 b.Shadow(towel.Move(6, 8), 8);
                 b.Slab(towel, towels[peg], 8, 3);
+                // A plain peg; its place's sign is woven into the towel's head, so that nothing on the rack looks
+                // like a button.
                 var pegAt = cell.At(.5f, .02f);
-                var pegSize = cell.Width * .22f;
-                b.Disc(pegAt, pegSize, Palette.Steel.Tone(.1f));
-                b.Ring(pegAt, pegSize, Palette.Steel.Tone(-.3f), 2);
-                PegSigns[peg].At(Rect.Around(pegAt, pegSize * 1.3f)).Draw(b);
+                b.Disc(pegAt, cell.Width * .1f, Palette.Steel.Tone(-.1f));
+                PegSigns[peg].At(Rect.Around(towel.At(.5f, .15f), cell.Width * .34f)).Draw(b);
                 var count = Stripes[row][peg];
-                var band = towel.Part(0, .3f, 1, .6f).Rows(count * 2 + 1);
+                // Stripes all of one width, spaced evenly down the towel, whatever their number.
+                var band = towel.Part(0, .28f, 1, .54f);
+                var width = band.Height / 13;
                 for (var stripe = 0; stripe < count; stripe++)
-                    b.Fill(band[stripe * 2 + 1].Inset(0, band[0].Height * .1f), Copper, 0, 0);
+                {
+                    var middle = band.Top + band.Height * (stripe + 1) / (count + 1);
+                    b.Fill(new(band.Left, middle - width / 2, band.Width, width), Copper, 0, 0);
+                }
+                b.Text(count.ToString(), towel.At(.5f, .9f), cell.Width * .34f, Copper);
             }
         }
     }
@@ -244,10 +259,15 @@ sealed record Windmill(Rect Bounds, CodeSticker Code, bool Spinning = false) : P
                     b.Slab(new(centre.X - sail * .3f, centre.Y - sail, sail * .6f, sail * .9f), Copper.Tone(.2f), 4, 3);
                     b.Line(centre, centre - new Vector2(0, sail), Walnut, 6);
                 }
+        // Blown, the sails and their pin blur away, and the arcs of their turning pass round the code, not over it,
+        // so that nothing on the code looks turned.
         if (Spinning)
+        {
             new MotionArcs { Style = MotionArcs.Styles.Turn }
-                .At(Hub.Grow(30))
+                .At(Rect.Around(centre, Hub.Height * 1.5f))
                 .Draw(b);
+            return;
+        }
         b.Disc(centre, 10, Walnut);
     }
 }
@@ -417,14 +437,27 @@ sealed record Minibar(Rect Bounds, Colour[] Rows, bool Open = false, Prop? Holdi
     }
 }
 
-/// <summary>The electronic door to the lounge: no handle, only a lamp that turns from red to green.</summary>
+/// <summary>
+/// The lounge door's lock light beside it: a padlock lit red, its shackle shut, until the door is opened from the
+/// computer, then green with its shackle up. A flat pictogram behind glass, with no rim to press.
+/// </summary>
 sealed record LockedDoorLamp(Rect Bounds, bool Open = false) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Slab(Bounds, Slate, 6, 3);
-        b.Disc(Bounds.Centre, Bounds.Width * .3f, Open ? Palette.Green : Palette.Red);
-        b.Glow(Bounds.Centre, Bounds.Width, (Open ? Palette.Green : Palette.Red).Faded(.5f));
+        var light = Open ? Palette.Green : Palette.Red;
+        b.Fill(Bounds, Slate.Tone(-.1f), 4, 0);
+        b.Glow(Bounds.Centre, Bounds.Width * 1.1f, light.Faded(.45f));
+        var body = Bounds.Part(.2f, .48f, .6f, .36f);
+        var shackle = Rect.Around(body.At(.5f, Open ? -.55f : -.35f), body.Width * .62f, body.Height * .9f);
+        var stroke = Bounds.Width * .1f;
+        b.Stroke(
+            $"M{shackle.Left} {body.Top} V{shackle.MidY} A{shackle.Width / 2} {shackle.Width / 2} 0 0 1 {shackle.Right} {shackle.MidY} V{(Open ? shackle.Bottom - shackle.Height * .3f : body.Top)}",
+            light,
+            stroke
+        );
+        b.Fill(body, light, 3, 0);
+        b.Disc(body.At(.5f, .45f), body.Width * .09f, Slate.Tone(-.1f));
     }
 }
 

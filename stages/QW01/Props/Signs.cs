@@ -62,7 +62,13 @@ sealed record CodeSticker(int Seed, Prop Sign, string Digits) : Prop(new Rect(0,
         }
         b.Fill(Rect.Around(grid.Centre, cell * 7), Porcelain, 4, 0);
         Sign.At(Rect.Around(grid.Centre, cell * 6)).Draw(b);
-        b.Text(Digits, new(100, 218), 42, ink);
+        // The two digits in boxes like those of the exit panel's strip, where they are typed.
+        foreach (var (index, digit) in Digits.Index())
+        {
+            var box = Rect.Around(new(100 + (index - (Digits.Length - 1) / 2f) * 48, 218), 42, 52);
+            b.Rim(box, Walnut, 3, 4);
+            b.Text(digit.ToString(), box.Centre, 38, ink);
+        }
     }
 }
 
@@ -107,6 +113,7 @@ sealed record PasswordCard(Rect Bounds, string Digits, bool ThroughLenses = fals
             b.Fill(new(0, 0, 320, 160), 0xd98a80, 8, 0);
             for (var i = 0; i < Digits.Length; i++)
                 b.Text($"{Digits[i]}", new(26 + i * 38, 80), 50, 0x2a1a1a);
+            DrawBadge(b);
             return;
         }
         for (var i = 0; i < Digits.Length; i++)
@@ -120,6 +127,16 @@ sealed record PasswordCard(Rect Bounds, string Digits, bool ThroughLenses = fals
             var from = new Vector2(chance.Next(8, 312), chance.Next(14, 146));
             b.Line(from, from + new Vector2(chance.Next(-34, 34), chance.Next(-26, 26)), red.Faded(.85f), 6);
         }
+        DrawBadge(b);
+    }
+
+    // The computer lock's badge in the corner, the red sunglasses that read the card.
+    static void DrawBadge(Brush b)
+    {
+        var centre = new Vector2(292, 26);
+        b.Disc(centre, 22, Cream);
+        b.Ring(centre, 22, Walnut, 2);
+        new RedSunglasses().At(Rect.Around(centre, 36, 15)).Draw(b);
     }
 }
 
@@ -238,6 +255,51 @@ sealed record ClosetRails(Rect Bounds) : Prop(Bounds)
     {
         foreach (var row in Bounds.Rows(2))
             b.Tubing($"M{row.Left} {row.Top + row.Height * .2f} H{row.Right}", Palette.Steel, 8);
+    }
+}
+
+/// <summary>
+/// A card hung from the closet's upper rail, over the hangers: the board's six places in small, two rows of three, and
+/// a double arrow between two of them that lie in different rows and columns, to say that any two hangers trade places.
+/// </summary>
+sealed record HangerSwaps(Rect Bounds, float RailY) : Prop(Bounds)
+{
+    /// <summary>The card, as wide as it is fitting, in the gap between the upper rail and the hangers' top row.</summary>
+    public static HangerSwaps Over(Rect rails, IReadOnlyList<Rect> hangers)
+    {
+        var railY = rails.Top + rails.Height / 2 * .2f;
+        var top = railY + 10;
+        var bottom = hangers.Min(hanger => hanger.Top) - 10;
+        var height = bottom - top;
+        return new(new(rails.MidX - height * .8f, top, height * 1.6f, height), railY);
+    }
+
+    public override void Draw(Brush b)
+    {
+        foreach (var x in new[] { .2f, .8f })
+            b.Line(new(Bounds.At(x, 0).X, RailY), Bounds.At(x, .06f), Palette.Steel.Tone(-.2f), 3);
+        b.Shadow(Bounds.Move(3, 5), 5);
+        b.Slab(Bounds, Cream, 6, 2);
+        var grid = Bounds.Part(.1f, .12f, .8f, .76f);
+        var places = grid.Rows(2, grid.Height * .12f).SelectMany(row => row.Columns(3, grid.Width * .08f)).ToArray();
+        foreach (var place in places)
+            b.Disc(place.Centre, place.ShortSide * .3f, Copper.Faded(.5f));
+        var (from, to) = (places[0].Centre, places[5].Centre);
+        var bow = (from + to) / 2 + new Vector2(grid.Height * .12f, -grid.Height * .12f);
+        var width = grid.Height * .08f;
+        b.Stroke($"M{from.X} {from.Y} Q{bow.X} {bow.Y} {to.X} {to.Y}", Palette.Ink, width);
+        var head = grid.Height * .24f;
+        DrawHead(b, from, bow, head);
+        DrawHead(b, to, bow, head);
+    }
+
+    // An arrowhead at the tip, pointing away from the bow.
+    static void DrawHead(Brush b, Vector2 tip, Vector2 bow, float size)
+    {
+        var along = Vector2.Normalize(tip - bow);
+        var across = new Vector2(-along.Y, along.X);
+        var back = tip - along * size;
+        b.Polygon(Palette.Ink, tip + along * size * .2f, back + across * size * .6f, back - across * size * .6f);
     }
 }
 
