@@ -166,7 +166,7 @@ public sealed partial class VJ00_Set
             .Opens(matView, Rect.Edges(925, mat.Bounds.Y, mat.Bounds.Right, mat.Bounds.Bottom));
         dogView.Beside(matView);
         matView.Beside(dogView);
-        AddEndings(hall, exit, dog, pantryDoor);
+        AddEndings(hall, exit, dog, [pantryDoor with { Open = true }, socket.Gone(), shapes.Gone(), broken]);
     }
 
     void AddDogMovies(View view, Placed dog, Placed bowl)
@@ -235,10 +235,13 @@ public sealed partial class VJ00_Set
         return whole;
     }
 
-    /// <summary>The endings show the hall as the player leaves it: the front door open on the woods, the dog glad.</summary>
-    void AddEndings(View hall, Door exit, Placed dog, Door pantryDoor)
+    /// <summary>
+    /// The endings show the hall as the player leaves it: the front door open on the woods, the dog glad, and what
+    /// was solved on the way as the room then shows it.
+    /// </summary>
+    void AddEndings(View hall, Door exit, Placed dog, Prop[] solved)
     {
-        Prop[] leaving = [exit with { Open = true }, pantryDoor with { Open = true }];
+        Prop[] leaving = [exit with { Open = true }, .. solved];
         hall.Still(
             EndingPicture,
             [
