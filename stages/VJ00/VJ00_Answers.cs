@@ -45,7 +45,7 @@ static class VJ00_Answers
     [ShownIn("R02_Memo00_02")]
     public static readonly Code Box00 = new(nameof(Box00), GiftBoxes, 2, 3, 0, 1);
 
-    /// <summary>The macarons on the stand, from the top tier down.</summary>
+    /// <summary>The macarons on the card over the counter, read the way that its arrow points.</summary>
     [ShownIn("R01_Donuts00_01")]
     public static readonly Code HexBox00 = new(nameof(HexBox00), Six, 4, 1, 5, 2);
 

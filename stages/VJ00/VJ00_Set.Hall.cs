@@ -6,7 +6,8 @@ public sealed partial class VJ00_Set
 {
     static readonly Dog Puppy = new(DogCoat.Golden) { Neckwear = Dog.Neckwears.BowTie, NeckColour = Berry };
 
-    static readonly Prop[] HallSweets = [new Figure("candy"), new Figure("lollipop"), new Figure("cookie")];
+    /// <summary>The sweets counted under the dome, unlike in outline so that none passes for another at a glance.</summary>
+    static readonly Prop[] HallSweets = [new Figure("cupcake"), new Figure("lollipop"), new Figure("cookie")];
 
     void AddHall()
     {
@@ -25,8 +26,9 @@ public sealed partial class VJ00_Set
         var toffee = new ToffeeBlock()
             .At(Rect.Edges(pan.X + 12, pan.Y - 50, pan.Right - 12, pan.Y + 10))
             .Live("Toffee");
-        var dome = new CakeDome(Rect.Edges(table.Top.Right - 118, table.Top.Y - 170, table.Top.Right - 6, table.Top.Y));
-        var domeClue = new CountClue(dome.Inside, VJ00_Answers.Room03Door00, HallSweets);
+        // The dome stands tall, up to the shelf, so that the sweets in it are large enough to count.
+        var dome = new CakeDome(Rect.Edges(table.Top.Right - 118, table.Top.Y - 240, table.Top.Right - 6, table.Top.Y));
+        var domeClue = new CountClue(dome.Inside, VJ00_Answers.Room03Door00, HallSweets) { Tilt = 0 };
         var shelf = new WallShelf(new(430, 600, 260, 40), Gingerbread);
 
         var exit = new Door(new(760, 450, 270, 650), Chocolate)
@@ -127,7 +129,7 @@ public sealed partial class VJ00_Set
         scaleView.Variant("R00_Scale00_02", "Set_Item_Chisel00_00", broken);
         left.Repaint("R00_R00Wall00_01", "Set_Item_Chisel00_00", broken);
         // The toffee shows beside the pie, the dome and the pantry door too: a tap on it there opens the scale.
-        left.CloseUp("R00_Scale00_03", dome).Framing(dome.Bounds.Grow(30)).Beside(scaleView);
+        left.CloseUp("R00_Scale00_03", dome).Framing(dome.Inside.Grow(12)).Beside(scaleView);
         pieView.Beside(scaleView);
         door.Beside(scaleView);
         right.Opens(scaleView);
@@ -166,7 +168,7 @@ public sealed partial class VJ00_Set
             .Opens(matView, Rect.Edges(925, mat.Bounds.Y, mat.Bounds.Right, mat.Bounds.Bottom));
         dogView.Beside(matView);
         matView.Beside(dogView);
-        AddEndings(hall, exit, dog, pantryDoor);
+        AddEndings(hall, exit, dog, [pantryDoor with { Open = true }, socket.Gone(), shapes.Gone(), broken]);
     }
 
     void AddDogMovies(View view, Placed dog, Placed bowl)
@@ -235,10 +237,13 @@ public sealed partial class VJ00_Set
         return whole;
     }
 
-    /// <summary>The endings show the hall as the player leaves it: the front door open on the woods, the dog glad.</summary>
-    void AddEndings(View hall, Door exit, Placed dog, Door pantryDoor)
+    /// <summary>
+    /// The endings show the hall as the player leaves it: the front door open on the woods, the dog glad, and what
+    /// was solved on the way as the room then shows it.
+    /// </summary>
+    void AddEndings(View hall, Door exit, Placed dog, Prop[] solved)
     {
-        Prop[] leaving = [exit with { Open = true }, pantryDoor with { Open = true }];
+        Prop[] leaving = [exit with { Open = true }, .. solved];
         hall.Still(
             EndingPicture,
             [

@@ -81,7 +81,7 @@ public sealed partial class VJ00_Set
         );
         Hint(
             16,
-            [Show("Item_Battery02_00"), Show("Item_Battery03_00")],
+            [Show("Item_Battery02_00"), Show("Item_Battery03_00"), Way("R01_Shelf01_02")],
             solve: [Show("Item_Battery02_00"), Show("Item_Battery03_00"), Way("R01_Shelf01_02")]
         );
         HintLock(17, VJ00_Answers.Shelf01, Clue("R02_Candle00_04"));

@@ -14,7 +14,7 @@ public sealed partial class VJ00_Set
     static readonly Prop Cutter = new BoltCutter();
     static readonly Prop Wrench = new HexKey();
     static readonly Prop Lighter = new PlasmaLighter();
-    static readonly Prop LitLighter = new PlasmaLighter { Lit = true };
+    static readonly Prop LitLighter = new PlasmaLighter { Lit = true, Loaded = true };
     static readonly Prop Slipper = new GlassSlipper();
     static readonly Prop Sleeve = new BatterySleeve();
     static readonly Prop ChocolateBox = new SealedChocolateBox(new(10, 16, 80, 70));

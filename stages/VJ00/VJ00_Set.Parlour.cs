@@ -50,9 +50,11 @@ public sealed partial class VJ00_Set
         var hexBox = new HexTin(sideTable.Top.OnTop(.5f, 170, 130)).Live("HexTin");
         var counter = new WallShelf(new(690, 700, 230, 60), Cream) { Style = FurnitureStyle.Painted };
         var stand = new MacaronStand(counter.Top.OnTop(.3f, 120, 160));
-        // A card pinned over the counter shows the stand's macarons in a row, from the top tier down.
+        // A card pinned over the counter shows the macarons in a row, and under each the shape that stands for its
+        // colour on the tin's reels, so that the row reads the same whatever colours a player tells apart.
         var macaronCard = new PaperNote(new(705, 425, 200, 105));
-        var macaronRow = new RowClue(macaronCard.Bounds.Part(.06f, .22f, .88f, .56f), VJ00_Answers.HexBox00, Macarons)
+        var macaronRow = new RowClue(macaronCard.Bounds.Part(.06f, .08f, .88f, .34f), VJ00_Answers.HexBox00, Macarons);
+        var shapeRow = new RowClue(macaronCard.Bounds.Part(.06f, .42f, .88f, .52f), VJ00_Answers.HexBox00)
         {
             Arrowed = true,
         };
@@ -107,6 +109,7 @@ public sealed partial class VJ00_Set
                 donuts,
                 macaronCard,
                 macaronRow,
+                shapeRow,
                 sideTable,
                 hexBox,
                 playDoor,

@@ -17,17 +17,21 @@ public sealed partial class VJ00_Set
         )
         {
             Labels = [.. VJ00_Answers.ShoeCase00.ChoicesAt(0).Select(choice => choice.Look)],
+            // The slippers stand close, so each has its step number and the middle ones keep their order.
+            Numbered = true,
         };
         var track = new ToyTrack(new(400, 1120, 620, 120));
         var tunnel = new TunnelMouth(new(420, 960, 170, 160));
         var train = new ToyTrain().At(new(700, 1024, 260, 156)).Live("ToyTrain");
         var pudding = new WallShelf(new(720, 860, 420, 60), Cream) { Style = FurnitureStyle.Painted };
         var menu = new Painting(new(720, 380, 220, 300), Berry) { Style = Painting.Styles.Blackboard };
-        // The chalk menu is the one lock of the house whose code is written out: two prices, one over the other.
+        // The chalk menu is the one lock of the house whose code is written out: two prices, one over the other, and
+        // an arrow down the board's edge from the first to the second, so that they read as one row of digits.
         var code = VJ00_Answers.Box02.Text;
         var prices = new Group(
-            new Lettering(menu.Sheet.Part(.1f, .12f, .8f, .32f), code[..4]) { Ink = Cream },
-            new Lettering(menu.Sheet.Part(.1f, .56f, .8f, .32f), code[4..]) { Ink = Cream }
+            new Lettering(menu.Sheet.Part(.24f, .12f, .72f, .32f), code[..4]) { Ink = Cream },
+            new Lettering(menu.Sheet.Part(.24f, .56f, .72f, .32f), code[4..]) { Ink = Cream },
+            Symbols.Down(Cream).Look.At(menu.Sheet.Part(.03f, .3f, .18f, .4f))
         );
         var jar = new Jar(SugarGlass).StandingIn(pudding.Top.OnTop(.8f, 110, 140));
         var label = new PaperNote(Rect.Around(jar.Bounds.At(.5f, -.55f), 190, 90));

@@ -13,8 +13,10 @@ public sealed partial class VJ00_Set
         // The last sign is drawn as the machine's only wheel of digits shows it, between its neighbours, so that it
         // reads as the number seven and not as a letter. Looks go by choice, and no letter of the word is the eighth.
         var lastDigit = VJ00_Answers.Machine00.Answer[^1];
+        // Each post has its rank under it, so that the row reads from the tallest down and not from the left.
         var spines = new OrderClue(books.Compartment(0).Inset(8), VJ00_Answers.Machine00, Ranking.Height)
         {
+            Ranked = true,
             Looks =
             [
                 .. VJ00_Answers

@@ -288,6 +288,36 @@ public class NessalyTests
         };
 
     /// <summary>
+    /// A thing that takes an item takes it from the view that looks on it too: the red shelf door's battery from the
+    /// parlour's wall, two zooms above its bay; the yellow one's cells from the whole shelf; the pumpkin plate from the
+    /// pantry door's view; the screwdriver on the train's panel from the train's view.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R01_Shelf00_02", 2, "Btn_R01_ShelfAll00_01", "Item_Battery00_00", "Set_Item_Battery00_00")]
+    [InlineData(
+        "Btn_R01_Shelf02_02",
+        1,
+        "Btn_R01_Shelf02_02",
+        "Item_ThreeBatteries00_00",
+        "Set_Item_ThreeBatteries00_00"
+    )]
+    [InlineData("Btn_R00_Room02Door00_02", 1, "Btn_R00_Room02Door00_02", "Item_Plate00_00", "Set_Item_Plate00_00")]
+    [InlineData("Btn_R04_Hole01_02", 1, "Btn_R04_Hole01_02", "Item_Driver00_00", "Set_Item_Driver00_00")]
+    public void AnItemGoesInFromTheViewsAboveItsCloseUp(string upTo, int back, string opener, string item, string flag)
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>(upTo);
+        new Walkthrough($"tap zoomDown*{back}").Play(play);
+        play.Select(item);
+        play.Tap(opener);
+        play.Settle();
+
+        var story = play.Story!;
+        Assert.True(story.Is(flag), $"{item} did not go in from the view above.");
+        Assert.DoesNotContain(item, story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The lit lighter gives its cell back only once the candle is lit: before that a tap on it in the item viewer
     /// leaves it whole, so that the candle can still be lit.
     /// </summary>

@@ -59,8 +59,13 @@ sealed record ToyTrain() : Prop(new Rect(0, 0, 300, 180))
         if (!BayOpen)
         {
             b.Slab(bay, SweetHouse.Lemon, 4, 2);
-            b.Disc(bay.At(.15f, .5f), 4, Palette.Steel);
-            b.Disc(bay.At(.85f, .5f), 4, Palette.Steel);
+            // The panel's two screws are cross-headed, for the cross-tipped screwdriver.
+            foreach (var screw in (Vector2[])[bay.At(.15f, .5f), bay.At(.85f, .5f)])
+            {
+                b.Disc(screw, 5, Palette.Steel);
+                b.Line(screw - new Vector2(3, 0), screw + new Vector2(3, 0), Palette.Iron, 1.2f);
+                b.Line(screw - new Vector2(0, 3), screw + new Vector2(0, 3), Palette.Iron, 1.2f);
+            }
             return;
         }
         b.Niche(bay, 6, Palette.Iron);
