@@ -68,6 +68,41 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
     }
 }
 
+/// <summary>
+/// The rose door's lock: a hollow in the shape of the shut pocket watch, its ring, crown and case, with the watch's
+/// dial pressed into its floor, so that what goes in is plain before it is there.
+/// </summary>
+sealed record WatchHollow(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        new ShapedSocket(Bounds, new WatchShape(), Gilt) { Depth = .05f }.Draw(b);
+        using var sheet = b.Within(Bounds, 200, 200);
+        var centre = new Vector2(100, 124);
+        Colour pressed = Gilt.Tone(-.62f);
+        b.Ring(centre, 54, pressed, 4);
+        for (var hour = 0; hour < 12; hour++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * hour / 12);
+            var inner = hour % 3 == 0 ? 36 : 42;
+            b.Line(centre + new Vector2(sin, -cos) * inner, centre + new Vector2(sin, -cos) * 48, pressed, 5);
+        }
+        b.Disc(centre, 6, pressed, 0);
+    }
+
+    /// <summary>The watch's outline alone: the ring it hangs by, its crown and its round case.</summary>
+    sealed record WatchShape() : Prop(new Rect(0, 0, 200, 200))
+    {
+        public override void Draw(Brush b)
+        {
+            using var sheet = b.Within(Bounds, 200, 200);
+            b.Ring(new(100, 19), 13, Gilt, 8);
+            b.Fill(new(87, 30, 26, 22), Gilt, 6);
+            b.Disc(new(100, 124), 74, Gilt);
+        }
+    }
+}
+
 /// <summary>The inside of the opened watch's lid under a lens: the tiny engraving of a diamond, two letters and a number.</summary>
 sealed record WatchEngraving(Rect Bounds, string Letters, string Digits) : Prop(Bounds)
 {
