@@ -35,7 +35,7 @@ public sealed partial class XC00_Set
             Beyond = RoseGlimpse,
         }.Live("RoseDoor");
         // The door's lock is a recess in the shape of the watch in a gilt plate, its foot hidden behind the dog before it.
-        var watchHole = new ShapedSocket(Rect.Around(roseDoor.Bounds.At(.5f, .655f), 84), Watch, Gilt) { Depth = .05f };
+        var watchHole = new WatchHollow(Rect.Around(roseDoor.Bounds.At(.5f, .655f), 96));
         var holePlate = new RecessPlate(watchHole.Bounds.Inset(-16, -12));
         var dog = Biscuit.StandingIn(Rect.Standing(roseDoor.Bounds.MidX, 1130, 200, 190)).Live("DoorDog");
         // The dog dreams of a cookie, its bubble kept on its own door, clear of the neighbouring doors' close-ups.
@@ -172,7 +172,7 @@ public sealed partial class XC00_Set
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 
-    static void AddRoseDoor(View wall, Door door, ShapedSocket hole, Prop plate, Prop dog, Prop wish, Door kitchenDoor)
+    static void AddRoseDoor(View wall, Door door, Prop hole, Prop plate, Prop dog, Prop wish, Door kitchenDoor)
     {
         var guarded = wall.CloseUp("R01_Room03Door00_00", door.Bounds.Grow(40)).Button("Btn_R01_Room03Door00_01", dog);
         var eating = (Biscuit with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds);

@@ -39,7 +39,7 @@ public sealed partial class XC00_Set
         Item("Item_PocketWatch_01", OpenWatch)
             .Repaint("Item_PocketWatch_01_Emptied", "Item_Parts_00", OpenWatch with { HoldsWheel = false })
             .Button("Btn_Item_Get_Parts_00", PocketWatch.WheelPlace.Grow(14), When.Not("Item_Parts_00"));
-        Item("Item_Parts_00", Aslant(Wheel, 20));
+        Item("Item_Parts_00", Wheel);
         Item("Item_Loupe_00", Loupe);
         Item("Item_BigKey_00", Aslant(BigKey));
         Item("Item_DiamondKey_00", Aslant(SuitKeys[0]));

@@ -184,7 +184,9 @@ public sealed partial class XC00_Set
         var sitting = top.CloseUp("R03_Dog00_01", dog.Bounds.Grow(40)).Button("Btn_R03_Dog00_02", dog);
         var eating = (Bramble with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds);
         sitting.Frame("Movie_Dog01_00", dog.Gone(), eating, Cookie.At(Rect.Around(dog.Bounds.At(.2f, .9f), 56)));
-        sitting.Frame("Movie_Dog01_01", dog.Gone(), FeelingBeside(Emote.Kinds.Question, dog.Bounds));
+        // Fed, the dog sits up licking its lips, glad, before it fetches what it has been keeping.
+        var glad = (Bramble with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds);
+        sitting.Frame("Movie_Dog01_01", dog.Gone(), glad, FeelingBeside(Emote.Kinds.Hearts, glad.Bounds));
         var carrying = (Bramble with { Mood = AnimalMood.Happy, Carrying = Pipe }).StandingIn(dog.Bounds);
         sitting.Frame("Movie_Dog01_02", dog.Gone(), carrying);
         var fed = (Bramble with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Asleep }).StandingIn(dog.Bounds);

@@ -16,7 +16,7 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
     public bool HoldsWheel { get; init; } = true;
 
     /// <summary>Where the spare wheel sits in the open lid, in the watch's units.</summary>
-    public static Rect WheelPlace => new(134, 68, 48, 66);
+    public static Rect WheelPlace => new(128, 58, 60, 84);
 
     public override void Draw(Brush b)
     {
@@ -33,7 +33,8 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
             b.Gleam("M50 80 Q60 52 92 42", 6);
             return;
         }
-        // The lid swings open to the right, its inside polished, with the spare wheel clipped in it.
+        // The lid swings open to the right, its inside polished, with the spare wheel clipped in it, its digits out as on
+        // the diary's clasp.
         b.Disc(new(158, 100), 40, silver.Tone(-.1f));
         b.Disc(new(158, 100), 34, silver.Tone(.15f), -.1f);
         // Something is engraved inside the lid, far too small to read without a lens: a speck of a red diamond
@@ -47,7 +48,7 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
             }
         b.Ring(new(158, 100), 26, silver.Tone(-.2f), 1);
         if (HoldsWheel)
-            new NumberWheel(ShowsDigits: false).At(WheelPlace).Draw(b);
+            new NumberWheel().At(WheelPlace).Draw(b);
         b.Fill(new(52, 20, 20, 20), silver, 6);
         b.Disc(new(62, 100), 62, silver);
         b.Disc(new(62, 100), 54, Ivory);
@@ -65,6 +66,41 @@ sealed record PocketWatch() : Prop(new Rect(0, 0, 200, 200))
         b.Line(new(62, 100), new(62 + MathF.Sin(hourAngle) * 27, 100 - MathF.Cos(hourAngle) * 27), Ink, 6);
         b.Line(new(62, 100), new(62 + MathF.Sin(minute) * 42, 100 - MathF.Cos(minute) * 42), Ink, 3.5f);
         b.Disc(new(62, 100), 4.5f, Gilt, 0);
+    }
+}
+
+/// <summary>
+/// The rose door's lock: a hollow in the shape of the shut pocket watch, its ring, crown and case, with the watch's
+/// dial pressed into its floor, so that what goes in is plain before it is there.
+/// </summary>
+sealed record WatchHollow(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        new ShapedSocket(Bounds, new WatchShape(), Gilt) { Depth = .05f }.Draw(b);
+        using var sheet = b.Within(Bounds, 200, 200);
+        var centre = new Vector2(100, 124);
+        Colour pressed = Gilt.Tone(-.62f);
+        b.Ring(centre, 54, pressed, 4);
+        for (var hour = 0; hour < 12; hour++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * hour / 12);
+            var inner = hour % 3 == 0 ? 36 : 42;
+            b.Line(centre + new Vector2(sin, -cos) * inner, centre + new Vector2(sin, -cos) * 48, pressed, 5);
+        }
+        b.Disc(centre, 6, pressed, 0);
+    }
+
+    /// <summary>The watch's outline alone: the ring it hangs by, its crown and its round case.</summary>
+    sealed record WatchShape() : Prop(new Rect(0, 0, 200, 200))
+    {
+        public override void Draw(Brush b)
+        {
+            using var sheet = b.Within(Bounds, 200, 200);
+            b.Ring(new(100, 19), 13, Gilt, 8);
+            b.Fill(new(87, 30, 26, 22), Gilt, 6);
+            b.Disc(new(100, 124), 74, Gilt);
+        }
     }
 }
 
@@ -101,7 +137,7 @@ sealed record LensView(Rect Bounds, Prop Seen) : Prop(Bounds)
 }
 
 /// <summary>A brass number wheel of a combination lock, on its spindle: the spare part kept in the watch.</summary>
-sealed record NumberWheel(bool ShowsDigits = true) : Prop(new Rect(0, 0, 100, 140))
+sealed record NumberWheel() : Prop(new Rect(0, 0, 100, 140))
 {
     public override void Draw(Brush b)
     {
@@ -110,13 +146,6 @@ sealed record NumberWheel(bool ShowsDigits = true) : Prop(new Rect(0, 0, 100, 14
         b.Slab(new(14, 16, 72, 108), Palette.Brass, 14);
         foreach (var rib in new[] { 20f, 118f })
             b.Fill(new(10, rib, 80, 6), Palette.Brass.Tone(-.25f), 3, 0);
-        if (!ShowsDigits)
-        {
-            // Clipped into the lid edge on, it shows its milled rim and not its digits.
-            for (var rib = 0; rib < 9; rib++)
-                b.Line(new(18, 32 + rib * 10), new(82, 32 + rib * 10), Palette.Brass.Tone(-.2f), 2.5f);
-            return;
-        }
         foreach (var (row, digit) in new[] { "4", "5", "6" }.Index())
             b.Text(digit, new Rect(30, 30 + row * 30, 40, 28), Ink.Faded(row == 1 ? 1 : .4f));
     }
