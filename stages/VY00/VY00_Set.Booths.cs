@@ -159,7 +159,9 @@ public sealed partial class VY00_Set
         var face = new ButtonFace(door.Part(.08f, .44f, .84f, .44f), VY00_Answers.Cabinet00)
         {
             Style = LockStyle.Wood,
-            Motif = new ExtractorFan(new(0, 0, 200, 120)),
+            // The kitchen fan, large on a plaque of its own, its two lamps lit as the show lights them.
+            Motif = new ExtractorFan(new(0, 0, 200, 120)) { LampsLit = true },
+            MotifSize = 2.2f,
         };
         var scorched = faint with { Heated = true };
         var locked = plain

@@ -89,6 +89,9 @@ sealed record WoodenFish() : Prop(new Rect(0, 0, 200, 100))
 /// <summary>A kitchen's round extractor fan in the wall, a lamp either side of it: red on the left, blue on the right.</summary>
 sealed record ExtractorFan(Rect Bounds) : Prop(Bounds)
 {
+    /// <summary>Both lamps bright, as a small picture of the fan at its show draws them.</summary>
+    public bool LampsLit { get; init; }
+
     public Rect Fan => Bounds.Part(.25f, .1f, .5f, .8f).Square();
 
     public Rect Lamp(int i) => Rect.Around(Bounds.At(i == 0 ? .1f : .9f, .5f), Bounds.Width * .14f);
@@ -113,20 +116,27 @@ sealed record ExtractorFan(Rect Bounds) : Prop(Bounds)
         foreach (var i in (int[])[0, 1])
         {
             b.Disc(Lamp(i).Centre, Lamp(i).Width / 2, Slate.Tone(-.2f));
-            b.Disc(Lamp(i).Centre, Lamp(i).Width * .4f, (i == 0 ? Palette.Red : Palette.Blue).Tone(-.55f));
+            b.Disc(Lamp(i).Centre, Lamp(i).Width * .4f, (i == 0 ? Palette.Red : Palette.Blue).Tone(LampsLit ? .1f : -.55f));
         }
     }
 }
 
-/// <summary>One of the fan's lamps, lit.</summary>
-sealed record FanLamp(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+/// <summary>
+/// One of the fan's lamps, lit: the bulb in the middle third, and a round glow that fades out well inside the edge, so
+/// that no square of light shows round it.
+/// </summary>
+sealed record FanLamp(Colour Colour) : Prop(new Rect(0, 0, 300, 300))
 {
+    /// <summary>How much larger than the bulb the whole picture is: lay it over the bulb's place scaled by this.</summary>
+    public const float Spread = 3;
+
     public override void Draw(Brush b)
     {
-        b.Glow(new(50, 50), 120, Colour.Faded(.95f));
-        b.Disc(new(50, 50), 44, Colour.Tone(.25f));
-        b.Disc(new(50, 50), 30, Colour.Tone(.55f));
-        b.Disc(new(42, 40), 12, Colour.Tone(.85f));
+        var centre = new Vector2(150, 150);
+        b.Glow(centre, 140, Colour.Faded(.9f));
+        b.Disc(centre, 44, Colour.Tone(.25f));
+        b.Disc(centre, 30, Colour.Tone(.55f));
+        b.Disc(centre - new Vector2(8, 10), 12, Colour.Tone(.85f));
     }
 }
 
