@@ -77,11 +77,14 @@ public sealed partial class VY00_Set
             Evening,
         ];
         var wall = Room("Room00", scenery);
-        wall.Repaint("Room00_01", "Set_Item_GasCan00_00", kettle.Gone());
+        // The cartridge stays in the stove's side, its compartment left open, in every view once it is in.
+        var fuelled = stove with { LidOpen = true, HasCan = true };
+        wall.Repaint("Room00_01", "Set_Item_GasCan00_00", kettle.Gone(), fuelled);
         wall.Repaint(
             "Room00_02",
             When.All("Set_Item_GasCan00_00", "Set_Item_Fish_00"),
             kettle.Gone(),
+            fuelled,
             board with
             {
                 HasFish = true,
@@ -91,6 +94,7 @@ public sealed partial class VY00_Set
             "Room00_03",
             When.All("Set_Item_GasCan00_00", "Set_Item_Fish_00", "Set_Item_MeshHandle_00"),
             kettle.Gone(),
+            fuelled,
             board with
             {
                 HasFish = true,
@@ -104,7 +108,7 @@ public sealed partial class VY00_Set
         AddFishBoard(wall, board);
         AddAquarium(wall, tank, kettle, scissors);
         AddRegister(wall, counter, till, plates, dog, scissors, kettle);
-        AddStove(wall, stove, kettle, cupboard);
+        AddStove(wall, stove, kettle, cupboard, this["R00_RegisterAll00_00"]);
         AddKitchenDoor(wall, kitchenDoor, kettle);
         OpensBeside("R00_Aquarium00_00", "R00_Door00_00", "R00_RegisterAll00_00");
         OpensBeside("R00_Door00_00", "R00_Aquarium00_00", "R00_Ornament00_00");
@@ -132,6 +136,7 @@ public sealed partial class VY00_Set
                 Open = true,
             },
             kettle.Gone(),
+            fuelled,
             board with
             {
                 HasFish = true,
@@ -294,7 +299,7 @@ public sealed partial class VY00_Set
     static Rect StoveCupboardPlace(ShopCounter counter, TableStove stove) =>
         Rect.Edges(stove.Bounds.Left, counter.Face.Top + 14, stove.Bounds.Right, counter.Face.Top + 124);
 
-    static void AddStove(View wall, TableStove stove, Prop kettle, StoveCupboard cupboard)
+    static void AddStove(View wall, TableStove stove, Prop kettle, StoveCupboard cupboard, View counterView)
     {
         // The stove and the cupboard under it, and no more: the counter and the kitchen door have close-ups of their own.
         var around = Rect.Edges(
@@ -304,11 +309,10 @@ public sealed partial class VY00_Set
             cupboard.Bounds.Bottom + 30
         );
         var cold = wall.CloseUp("R00_Stove00_00", around);
-        // Tucked under the stove, a corner sticking out.
-        cold.PickUp(
-            "Item_Bill00_00",
-            new LyingThing(new Banknote().At(Rect.Around(stove.Bounds.At(.06f, .9f), 84, 42), -12))
-        );
+        // Tucked under the stove, a corner sticking out; the counter's view, which shows the stove whole, shows it too.
+        var bill = new LyingThing(new Banknote().At(Rect.Around(stove.Bounds.At(.06f, .9f), 84, 42), -12));
+        foreach (var view in (View[])[cold, counterView])
+            view.PickUp("Item_Bill00_00", bill);
         var side = cold.CloseUp("R00_Stove00_01", stove.Bounds.Grow(20), stove with { LidOpen = true });
         side.Button("Btn_R00_Stove00_02", stove.Lid.Grow(20));
         side.Frame(
@@ -331,10 +335,19 @@ public sealed partial class VY00_Set
             kettle,
             new SteamWisps().At(Rect.Around(kettle.Bounds.At(.1f, -.1f), 120))
         );
-        var hot = cold.Variant("R00_Stove00_02", "Set_Item_GasCan00_00", kettle.Gone());
+        var hot = cold.Variant(
+            "R00_Stove00_02",
+            "Set_Item_GasCan00_00",
+            kettle.Gone(),
+            stove with
+            {
+                LidOpen = true,
+                HasCan = true,
+            }
+        );
         // The spare cartridge's end shows in the gap beside the cupboard's door until it is taken.
         var spareEnd = new GasCan().At(cupboard.Gap.Inset(2, 4));
-        foreach (var view in (View[])[cold, hot])
+        foreach (var view in (View[])[cold, hot, counterView])
             view.Placement("CartridgeInCupboard", spareEnd, When.Not("Item_GasCan01_00"));
         var spare = hot.CloseUp("R00_Stove00_03", cupboard.Bounds.Grow(30), cupboard with { Open = true });
         spare.PickUp("Item_GasCan01_00", new GasCan().At(Rect.Around(cupboard.Bounds.At(.5f, .55f), 50, 140), 80));
