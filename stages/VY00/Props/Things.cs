@@ -358,15 +358,27 @@ sealed record Reaching(Prop Inner, Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b) => Inner.Draw(b);
 }
 
-/// <summary>The nail and the outline of a wooden tag on a door, where the tag is to hang.</summary>
+/// <summary>
+/// Where a wooden tag is to hang on a booth's lintel: a brass hook at the top, and below it, in the tag's own shape
+/// and size, the paler patch of wood that a tag hanging there has kept out of the light, with its cord's hole.
+/// </summary>
 sealed record TagHook(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        var tag = Bounds.Part(.08f, .13f, .84f, .85f);
-        b.Fill(tag, DarkCedar.Faded(.35f), 10, -.1f);
-        b.Stitches(tag, Hinoki.Tone(.1f), 4, 10, 12);
-        b.Ring(Bounds.At(.5f, .07f), Bounds.Width * .08f, Gold.Tone(-.2f), 4);
-        b.Knob(Bounds.At(.5f, .04f), Bounds.Width * .06f, Gold);
+        // The wooden tag's own proportions: its board, its hole and the top of its cord.
+        var unit = Bounds.Width / 120;
+        var tag = Bounds.Part(10 / 120f, 24 / 220f, 100 / 120f, 186 / 220f);
+        b.Fill(tag, Hinoki.Tone(.3f).Faded(.45f), 10 * unit, 0);
+        b.Rim(tag, DarkCedar.Faded(.35f), 2 * unit, 10 * unit);
+        b.Disc(Bounds.TopLeft + new Vector2(60, 40) * unit, 7 * unit, DarkCedar.Faded(.3f));
+        var peg = Bounds.TopLeft + new Vector2(60, 6) * unit;
+        b.Shadow(Rect.Around(peg + new Vector2(2, 4) * unit, 16 * unit), 3 * unit, .3f, 8 * unit);
+        b.Stroke(
+            $"M{peg.X} {peg.Y} v{14 * unit} q0 {10 * unit} {-8 * unit} {10 * unit} q{-7 * unit} 0 {-8 * unit} {-8 * unit}",
+            Gold,
+            4 * unit
+        );
+        b.Knob(peg, 7 * unit, Gold);
     }
 }
