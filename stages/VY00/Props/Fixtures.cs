@@ -173,8 +173,9 @@ sealed record SlidingCupboard(Rect Bounds) : Prop(Bounds)
         if (HasNet)
         {
             b.Draw(new WireMesh().At(Window.Inset(-6)));
-            // Lumps of candle wax that hold the net's corners, each with drips run down from it.
-            Colour wax = 0xf4e2a4;
+            // A candle's stub burnt down on each of the net's corners, its wax run into a lump that holds the corner
+            // fast, with drips run down from it: white candle wax, with a black wick.
+            Colour wax = 0xf6efdc;
             foreach (
                 var (i, corner) in (
                     (Vector2[])[Window.At(0, 0), Window.At(1, 0), Window.At(0, 1), Window.At(1, 1)]
@@ -194,6 +195,15 @@ sealed record SlidingCupboard(Rect Bounds) : Prop(Bounds)
                         lump.Width * .13f,
                         .1f
                     );
+                var stub = Rect.Edges(
+                    lump.MidX - lump.Width * .16f,
+                    lump.Top - lump.Height * .9f,
+                    lump.MidX + lump.Width * .16f,
+                    lump.MidY
+                );
+                b.Slab(stub, wax.Tone(.02f), lump.Width * .06f);
+                b.Oval(stub with { Y = stub.Top - lump.Height * .1f, Height = lump.Height * .22f }, wax.Tone(-.08f), 0);
+                b.Line(stub.At(.5f, 0), stub.At(.55f, -.4f), Ink, 3);
                 b.Plump(lump, wax);
                 b.Gleam(
                     FormattableString.Invariant(
@@ -303,7 +313,7 @@ sealed record CuttingBoard(Rect Bounds) : Prop(Bounds)
         );
 }
 
-/// <summary>A bag of frozen fish in the freezer, its neck tied tight with kitchen string; cut, the string hangs loose.</summary>
+/// <summary>A bag of frozen fish in the freezer, its neck tied tight with red kitchen string; cut, the string is gone.</summary>
 sealed record FrozenBag(Rect Bounds) : Prop(Bounds)
 {
     public bool Cut { get; init; }
@@ -342,13 +352,10 @@ sealed record FrozenBag(Rect Bounds) : Prop(Bounds)
             );
         }
         else
-            b.Twine(
-                FormattableString.Invariant(
-                    $"M{neck.Right} {neck.MidY} Q{neck.Right + neck.Width * .3f} {neck.Bottom + neck.Height * 2} {neck.Right + neck.Width * .1f} {neck.Bottom + neck.Height * 4}"
-                ),
-                Vermilion,
-                5
-            );
+        {
+            // The string is gone with the scissors' cut; the neck, let loose, has opened a little.
+            b.Fill(neck, Frost.Tone(-.06f), 6, .04f);
+        }
         b.Fill(Bounds.Inset(0).Part(0, 0, 1, 1).Part(.1f, .3f, .8f, .6f), Frost.Faded(.2f), 20, 0);
     }
 }
