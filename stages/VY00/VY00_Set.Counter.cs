@@ -34,7 +34,12 @@ public sealed partial class VY00_Set
             TopColour = Hinoki,
             Trim = Vermilion,
         };
-        var till = new CashRegister(counter.OnTop(.17f, 150, 120), Lacquer) { Reading = "0" }.Live("Register");
+        var till = new CashRegister(counter.OnTop(.17f, 150, 120), Lacquer)
+        {
+            Reading = "0",
+            // It opens by itself once the plates are right: no key goes in.
+            HasKeyhole = false,
+        }.Live("Register");
         var scissors = FallenScissors(counter);
         var stove = new TableStove(counter.OnTop(.8f, 130, 96)).Live("Stove");
         var cupboard = new StoveCupboard(StoveCupboardPlace(counter, stove));
@@ -107,7 +112,7 @@ public sealed partial class VY00_Set
         AddExitDoor(wall, door, door.Bounds.Union(curtain.Bounds).Grow(20));
         AddFishBoard(wall, board);
         AddAquarium(wall, tank, kettle, scissors);
-        AddRegister(wall, counter, till, plates, dog, scissors, kettle);
+        AddRegister(wall, counter, till, plates, dog, scissors, kettle, fuelled);
         AddStove(wall, stove, kettle, cupboard, this["R00_RegisterAll00_00"]);
         AddKitchenDoor(wall, kitchenDoor, kettle);
         OpensBeside("R00_Aquarium00_00", "R00_Door00_00", "R00_RegisterAll00_00");
@@ -220,7 +225,8 @@ public sealed partial class VY00_Set
         RegisterPlates plates,
         Prop dog,
         Prop scissors,
-        Prop kettle
+        Prop kettle,
+        Prop fuelled
     )
     {
         var all = wall.CloseUp(
@@ -234,7 +240,7 @@ public sealed partial class VY00_Set
         );
         var clerk = all.CloseUp("R00_Dog00_01", dog.Bounds.Inset(20, 0)).Framing(dog.Bounds.Grow(70));
         clerk.Button("Btn_R00_Dog00_02", dog);
-        AddDogMovies(clerk, dog, kettle);
+        AddDogMovies(clerk, dog, kettle, fuelled);
         var platesView = all.CloseUp("R00_Register00_01", plates.Bounds.Union(till.Bounds).Grow(10))
             .Framing(plates.Bounds.Union(till.Bounds).Grow(20));
         for (var plate = 0; plate < 3; plate++)
@@ -249,13 +255,18 @@ public sealed partial class VY00_Set
         }
         platesView.Frame(
             "Movie_Register00_00",
-            till with
-            {
-                Open = true,
-                Reading = "OPEN",
-            },
-            Sparkle(till.Drawer),
-            kettle.Gone()
+            [
+                till with
+                {
+                    Open = true,
+                    Reading = "OPEN",
+                },
+                Sparkle(till.Drawer),
+                kettle.Gone(),
+                fuelled,
+                // The three sushi that have just been laid on their plates.
+                .. VY00_Answers.Register00.Select((sushi, plate) => (Prop)SushiLooks[sushi].At(plates.OnPlate(plate))),
+            ]
         );
         platesView
             .Variant("R00_Register00_02", "setSushi00", till with { Open = true, Reading = "OPEN" })
@@ -271,27 +282,26 @@ public sealed partial class VY00_Set
         beneath.Variant("R00_UnderRegister00_02", "Set_Item_WoodenStick_00", scissors.Gone());
     }
 
-    static void AddDogMovies(View clerk, Prop dog, Prop kettle)
+    static void AddDogMovies(View clerk, Prop dog, Prop kettle, Prop fuelled)
     {
         var glad = (Clerk with { Mood = AnimalMood.Happy }).StandingIn(dog);
         var note = new Banknote().At(Rect.Around(dog.Bounds.At(.2f, .55f), 110, 56), -10);
-        // By the second bill the kettle has long left the stove.
+        // By the second bill the kettle has long left the stove, and the cartridge sits in its side.
         foreach (
-            var (movie, ware, stove) in (ReadOnlySpan<(string, Prop, Prop)>)
+            var (movie, ware, stove) in (ReadOnlySpan<(string, Prop, Prop[])>)
                 [
-                    ("Dog00", new GasCan().At(Rect.Around(dog.Bounds.At(.3f, .55f), 36, 100), 80), kettle),
-                    ("Dog01", new Knife().At(Rect.Around(dog.Bounds.At(.25f, .55f), 150, 32)), kettle.Gone()),
+                    ("Dog00", new GasCan().At(Rect.Around(dog.Bounds.At(.3f, .55f), 36, 100), 80), [kettle]),
+                    ("Dog01", new Knife().At(Rect.Around(dog.Bounds.At(.25f, .55f), 150, 32)), [kettle.Gone(), fuelled]),
                 ]
         )
         {
             clerk.Frame(
                 $"Movie_{movie}_00",
-                (Clerk with { Mood = AnimalMood.Happy, Carrying = new Banknote() }).StandingIn(dog),
-                Sparkle(note.Bounds),
-                stove
+                [(Clerk with { Mood = AnimalMood.Happy, Carrying = new Banknote() }).StandingIn(dog), Sparkle(note.Bounds), .. stove]
             );
-            clerk.Frame($"Movie_{movie}_01", dog.Gone(), FeelingBeside(Emote.Kinds.Notes, dog.Bounds), stove);
-            clerk.Frame($"Movie_{movie}_02", glad, ware, FeelingBeside(Emote.Kinds.Hearts, dog.Bounds), stove);
+            // The dog hums over the bill, still at its counter: it never leaves the shop's views.
+            clerk.Frame($"Movie_{movie}_01", [glad, FeelingBeside(Emote.Kinds.Notes, dog.Bounds), .. stove]);
+            clerk.Frame($"Movie_{movie}_02", [glad, ware, FeelingBeside(Emote.Kinds.Hearts, dog.Bounds), .. stove]);
         }
     }
 

@@ -378,18 +378,42 @@ sealed record RegisterPlates(Rect Bounds) : Prop(Bounds)
 {
     public Rect Plate(int i) => Bounds.Columns(3, Bounds.Width * .04f)[i];
 
+    /// <summary>The plate itself, a flat oval at the foot of its place, seen from a little above.</summary>
+    Rect Dish(int i)
+    {
+        var place = Plate(i);
+        return Rect.Edges(place.Left, place.Bottom - place.Width * .5f, place.Right, place.Bottom - place.Width * .06f);
+    }
+
     public override void Draw(Brush b)
     {
         for (var i = 0; i < 3; i++)
         {
-            var plate = Plate(i);
-            b.ContactShadow(plate.Part(0, .7f, 1, .3f));
-            b.Oval(plate.Part(0, .1f, 1, .8f), BoothColours[i]);
-            b.Oval(plate.Part(.1f, .2f, .8f, .6f), Rice);
+            // A sushi plate on its low foot: a coloured rim round a white well, with the soft print of a piece of
+            // nigiri where one is to lie.
+            var dish = Dish(i);
+            b.ContactShadow(dish.Part(.1f, .7f, .8f, .5f));
+            b.Oval(dish.Part(.26f, .62f, .48f, .5f), BoothColours[i].Tone(-.35f));
+            b.Oval(dish, BoothColours[i]);
+            b.Oval(dish.Part(.12f, .14f, .76f, .66f), Rice.Tone(-.14f), 0);
+            b.Oval(dish.Part(.14f, .22f, .72f, .6f), Rice);
+            var print = dish.Part(.26f, .3f, .48f, .4f);
+            b.Fill(print, Ink.Faded(.12f), print.Height * .5f, 0);
+            b.Gleam(
+                FormattableString.Invariant(
+                    $"M{dish.X + dish.Width * .12f} {dish.Y + dish.Height * .36f} Q{dish.MidX} {dish.Y - dish.Height * .04f} {dish.Right - dish.Width * .12f} {dish.Y + dish.Height * .36f}"
+                ),
+                dish.Width * .03f
+            );
         }
     }
 
-    public Rect OnPlate(int i) => Plate(i).Part(.14f, .12f, .72f, .5f);
+    /// <summary>Where a sushi lies, on the plate's well.</summary>
+    public Rect OnPlate(int i)
+    {
+        var dish = Dish(i);
+        return Rect.Standing(dish.MidX, dish.Top + dish.Height * .72f, dish.Width * .7f, dish.Width * .7f * 9 / 16);
+    }
 }
 
 /// <summary>A booth's own plate on the low table, with a rim of the booth's colour and one sushi on it.</summary>
