@@ -79,7 +79,10 @@ public sealed partial class VY00_Set
                     .PickUp(
                         "Item_Bill01_00",
                         new LyingThing(
-                            new Banknote().At(Rect.Around(lower.At(.5f, .84f), lower.Width * .44f, lower.Width * .22f), -6)
+                            new Banknote().At(
+                                Rect.Around(lower.At(.5f, .84f), lower.Width * .44f, lower.Width * .22f),
+                                -6
+                            )
                         )
                     );
                 room.CloseUp("R04_InariSushi00_00", served!.Bounds.Grow(10));

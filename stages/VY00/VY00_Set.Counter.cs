@@ -83,7 +83,11 @@ public sealed partial class VY00_Set
         ];
         var wall = Room("Room00", scenery);
         // The cartridge stays in the stove's side, its compartment left open, in every view once it is in.
-        var fuelled = stove with { LidOpen = true, HasCan = true };
+        var fuelled = stove with
+        {
+            LidOpen = true,
+            HasCan = true,
+        };
         wall.Repaint("Room00_01", "Set_Item_GasCan00_00", kettle.Gone(), fuelled);
         wall.Repaint(
             "Room00_02",
@@ -291,13 +295,21 @@ public sealed partial class VY00_Set
             var (movie, ware, stove) in (ReadOnlySpan<(string, Prop, Prop[])>)
                 [
                     ("Dog00", new GasCan().At(Rect.Around(dog.Bounds.At(.3f, .55f), 36, 100), 80), [kettle]),
-                    ("Dog01", new Knife().At(Rect.Around(dog.Bounds.At(.25f, .55f), 150, 32)), [kettle.Gone(), fuelled]),
+                    (
+                        "Dog01",
+                        new Knife().At(Rect.Around(dog.Bounds.At(.25f, .55f), 150, 32)),
+                        [kettle.Gone(), fuelled]
+                    ),
                 ]
         )
         {
             clerk.Frame(
                 $"Movie_{movie}_00",
-                [(Clerk with { Mood = AnimalMood.Happy, Carrying = new Banknote() }).StandingIn(dog), Sparkle(note.Bounds), .. stove]
+                [
+                    (Clerk with { Mood = AnimalMood.Happy, Carrying = new Banknote() }).StandingIn(dog),
+                    Sparkle(note.Bounds),
+                    .. stove,
+                ]
             );
             // The dog hums over the bill, still at its counter: it never leaves the shop's views.
             clerk.Frame($"Movie_{movie}_01", [glad, FeelingBeside(Emote.Kinds.Notes, dog.Bounds), .. stove]);

@@ -56,7 +56,9 @@ public sealed partial class VY00_Set
         foreach (var (i, name) in FanLamps.Index())
             fan.Sprite(
                 name,
-                new Indicator(new FanLamp(i == 0 ? Palette.Red : Palette.Blue).At(KitchenFan.Lamp(i).Scale(1.6f * FanLamp.Spread)))
+                new Indicator(
+                    new FanLamp(i == 0 ? Palette.Red : Palette.Blue).At(KitchenFan.Lamp(i).Scale(1.6f * FanLamp.Spread))
+                )
                 {
                     Rest = Indicator.Hidden,
                 }

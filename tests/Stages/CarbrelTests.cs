@@ -238,7 +238,10 @@ public class CarbrelTests
             play.Driver.Wait(.05);
         }
         Assert.Equal("100101", flashes); // blue, red, red, blue, red, blue: the cupboard's order
-        Assert.True(shortestGap * .05 >= .4, $"the lamps were dark for only {shortestGap * .05:0.00} s between two turns");
+        Assert.True(
+            shortestGap * .05 >= .4,
+            $"the lamps were dark for only {shortestGap * .05:0.00} s between two turns"
+        );
         Assert.Empty(play.Log.Errors);
     }
 

@@ -116,7 +116,11 @@ sealed record ExtractorFan(Rect Bounds) : Prop(Bounds)
         foreach (var i in (int[])[0, 1])
         {
             b.Disc(Lamp(i).Centre, Lamp(i).Width / 2, Slate.Tone(-.2f));
-            b.Disc(Lamp(i).Centre, Lamp(i).Width * .4f, (i == 0 ? Palette.Red : Palette.Blue).Tone(LampsLit ? .1f : -.55f));
+            b.Disc(
+                Lamp(i).Centre,
+                Lamp(i).Width * .4f,
+                (i == 0 ? Palette.Red : Palette.Blue).Tone(LampsLit ? .1f : -.55f)
+            );
         }
     }
 }
