@@ -146,9 +146,9 @@ public sealed partial class VY00_GameObject : StageController
     }
 
     /// <summary>
-    /// One round of the fan's show: each turn takes 1.2 s, most of it with its lamp fully lit and a short dark gap
-    /// after it, so that the same lamp twice in a row reads as two flashes. The lamps are dark afterwards, however the
-    /// round ends.
+    /// One round of the fan's show: each turn takes 1.2 s, an even beat of its lamp lit for half of it and both lamps
+    /// fully dark for the other half, so that the same lamp twice in a row reads as two flashes. The lamps are dark
+    /// afterwards, however the round ends.
     /// </summary>
     static async Task FlashFan(Node visit, Sprite[] lamps, IEnumerable<int> order)
     {
@@ -157,10 +157,10 @@ public sealed partial class VY00_GameObject : StageController
             foreach (var lamp in order.Select(i => lamps[i]))
             {
                 (lamp.State, lamp.Opacity) = (0, 0);
-                await visit.Play(Tween.Fade(lamp, 1, .15));
-                await visit.Wait(.75);
-                await visit.Play(Tween.Fade(lamp, 0, .15));
-                await visit.Wait(.15);
+                await visit.Play(Tween.Fade(lamp, 1, .08));
+                await visit.Wait(.47);
+                await visit.Play(Tween.Fade(lamp, 0, .08));
+                await visit.Wait(.57);
             }
         }
         finally

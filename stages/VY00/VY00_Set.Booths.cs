@@ -73,8 +73,18 @@ public sealed partial class VY00_Set
                 room.CloseUp("R03_RolledSushi00_00", served!.Bounds.Grow(10));
                 break;
             case 1:
+                // Laid flat on the lower shelf, at a banknote's size beside the cupboard.
+                var lower = cupboard.Shelf(1);
                 room.CloseUp("R04_Cabinet01_00", cupboard.Bounds.Grow(20))
-                    .PickUp("Item_Bill01_00", new Banknote().At(cupboard.Shelf(1).Part(.1f, .45f, .8f, .45f)));
+                    .PickUp(
+                        "Item_Bill01_00",
+                        new LyingThing(
+                            new Banknote().At(
+                                Rect.Around(lower.At(.5f, .84f), lower.Width * .44f, lower.Width * .22f),
+                                -6
+                            )
+                        )
+                    );
                 room.CloseUp("R04_InariSushi00_00", served!.Bounds.Grow(10));
                 break;
             default:
@@ -159,7 +169,9 @@ public sealed partial class VY00_Set
         var face = new ButtonFace(door.Part(.08f, .44f, .84f, .44f), VY00_Answers.Cabinet00)
         {
             Style = LockStyle.Wood,
-            Motif = new ExtractorFan(new(0, 0, 200, 120)),
+            // The kitchen fan, large on a plaque of its own, its two lamps lit as the show lights them.
+            Motif = new ExtractorFan(new(0, 0, 200, 120)) { LampsLit = true },
+            MotifSize = 2.2f,
         };
         var scorched = faint with { Heated = true };
         var locked = plain

@@ -34,7 +34,12 @@ public sealed partial class VY00_Set
             TopColour = Hinoki,
             Trim = Vermilion,
         };
-        var till = new CashRegister(counter.OnTop(.17f, 150, 120), Lacquer) { Reading = "0" }.Live("Register");
+        var till = new CashRegister(counter.OnTop(.17f, 150, 120), Lacquer)
+        {
+            Reading = "0",
+            // It opens by itself once the plates are right: no key goes in.
+            HasKeyhole = false,
+        }.Live("Register");
         var scissors = FallenScissors(counter);
         var stove = new TableStove(counter.OnTop(.8f, 130, 96)).Live("Stove");
         var cupboard = new StoveCupboard(StoveCupboardPlace(counter, stove));
@@ -77,11 +82,18 @@ public sealed partial class VY00_Set
             Evening,
         ];
         var wall = Room("Room00", scenery);
-        wall.Repaint("Room00_01", "Set_Item_GasCan00_00", kettle.Gone());
+        // The cartridge stays in the stove's side, its compartment left open, in every view once it is in.
+        var fuelled = stove with
+        {
+            LidOpen = true,
+            HasCan = true,
+        };
+        wall.Repaint("Room00_01", "Set_Item_GasCan00_00", kettle.Gone(), fuelled);
         wall.Repaint(
             "Room00_02",
             When.All("Set_Item_GasCan00_00", "Set_Item_Fish_00"),
             kettle.Gone(),
+            fuelled,
             board with
             {
                 HasFish = true,
@@ -91,6 +103,7 @@ public sealed partial class VY00_Set
             "Room00_03",
             When.All("Set_Item_GasCan00_00", "Set_Item_Fish_00", "Set_Item_MeshHandle_00"),
             kettle.Gone(),
+            fuelled,
             board with
             {
                 HasFish = true,
@@ -103,8 +116,8 @@ public sealed partial class VY00_Set
         AddExitDoor(wall, door, door.Bounds.Union(curtain.Bounds).Grow(20));
         AddFishBoard(wall, board);
         AddAquarium(wall, tank, kettle, scissors);
-        AddRegister(wall, counter, till, plates, dog, scissors, kettle);
-        AddStove(wall, stove, kettle, cupboard);
+        AddRegister(wall, counter, till, plates, dog, scissors, kettle, fuelled);
+        AddStove(wall, stove, kettle, cupboard, this["R00_RegisterAll00_00"]);
         AddKitchenDoor(wall, kitchenDoor, kettle);
         OpensBeside("R00_Aquarium00_00", "R00_Door00_00", "R00_RegisterAll00_00");
         OpensBeside("R00_Door00_00", "R00_Aquarium00_00", "R00_Ornament00_00");
@@ -132,6 +145,7 @@ public sealed partial class VY00_Set
                 Open = true,
             },
             kettle.Gone(),
+            fuelled,
             board with
             {
                 HasFish = true,
@@ -215,7 +229,8 @@ public sealed partial class VY00_Set
         RegisterPlates plates,
         Prop dog,
         Prop scissors,
-        Prop kettle
+        Prop kettle,
+        Prop fuelled
     )
     {
         var all = wall.CloseUp(
@@ -229,7 +244,7 @@ public sealed partial class VY00_Set
         );
         var clerk = all.CloseUp("R00_Dog00_01", dog.Bounds.Inset(20, 0)).Framing(dog.Bounds.Grow(70));
         clerk.Button("Btn_R00_Dog00_02", dog);
-        AddDogMovies(clerk, dog, kettle);
+        AddDogMovies(clerk, dog, kettle, fuelled);
         var platesView = all.CloseUp("R00_Register00_01", plates.Bounds.Union(till.Bounds).Grow(10))
             .Framing(plates.Bounds.Union(till.Bounds).Grow(20));
         for (var plate = 0; plate < 3; plate++)
@@ -244,13 +259,18 @@ public sealed partial class VY00_Set
         }
         platesView.Frame(
             "Movie_Register00_00",
-            till with
-            {
-                Open = true,
-                Reading = "OPEN",
-            },
-            Sparkle(till.Drawer),
-            kettle.Gone()
+            [
+                till with
+                {
+                    Open = true,
+                    Reading = "OPEN",
+                },
+                Sparkle(till.Drawer),
+                kettle.Gone(),
+                fuelled,
+                // The three sushi that have just been laid on their plates.
+                .. VY00_Answers.Register00.Select((sushi, plate) => (Prop)SushiLooks[sushi].At(plates.OnPlate(plate))),
+            ]
         );
         platesView
             .Variant("R00_Register00_02", "setSushi00", till with { Open = true, Reading = "OPEN" })
@@ -266,27 +286,34 @@ public sealed partial class VY00_Set
         beneath.Variant("R00_UnderRegister00_02", "Set_Item_WoodenStick_00", scissors.Gone());
     }
 
-    static void AddDogMovies(View clerk, Prop dog, Prop kettle)
+    static void AddDogMovies(View clerk, Prop dog, Prop kettle, Prop fuelled)
     {
         var glad = (Clerk with { Mood = AnimalMood.Happy }).StandingIn(dog);
         var note = new Banknote().At(Rect.Around(dog.Bounds.At(.2f, .55f), 110, 56), -10);
-        // By the second bill the kettle has long left the stove.
+        // By the second bill the kettle has long left the stove, and the cartridge sits in its side.
         foreach (
-            var (movie, ware, stove) in (ReadOnlySpan<(string, Prop, Prop)>)
+            var (movie, ware, stove) in (ReadOnlySpan<(string, Prop, Prop[])>)
                 [
-                    ("Dog00", new GasCan().At(Rect.Around(dog.Bounds.At(.3f, .55f), 36, 100), 80), kettle),
-                    ("Dog01", new Knife().At(Rect.Around(dog.Bounds.At(.25f, .55f), 150, 32)), kettle.Gone()),
+                    ("Dog00", new GasCan().At(Rect.Around(dog.Bounds.At(.3f, .55f), 36, 100), 80), [kettle]),
+                    (
+                        "Dog01",
+                        new Knife().At(Rect.Around(dog.Bounds.At(.25f, .55f), 150, 32)),
+                        [kettle.Gone(), fuelled]
+                    ),
                 ]
         )
         {
             clerk.Frame(
                 $"Movie_{movie}_00",
-                (Clerk with { Mood = AnimalMood.Happy, Carrying = new Banknote() }).StandingIn(dog),
-                Sparkle(note.Bounds),
-                stove
+                [
+                    (Clerk with { Mood = AnimalMood.Happy, Carrying = new Banknote() }).StandingIn(dog),
+                    Sparkle(note.Bounds),
+                    .. stove,
+                ]
             );
-            clerk.Frame($"Movie_{movie}_01", dog.Gone(), FeelingBeside(Emote.Kinds.Notes, dog.Bounds), stove);
-            clerk.Frame($"Movie_{movie}_02", glad, ware, FeelingBeside(Emote.Kinds.Hearts, dog.Bounds), stove);
+            // The dog hums over the bill, still at its counter: it never leaves the shop's views.
+            clerk.Frame($"Movie_{movie}_01", [glad, FeelingBeside(Emote.Kinds.Notes, dog.Bounds), .. stove]);
+            clerk.Frame($"Movie_{movie}_02", [glad, ware, FeelingBeside(Emote.Kinds.Hearts, dog.Bounds), .. stove]);
         }
     }
 
@@ -294,7 +321,7 @@ public sealed partial class VY00_Set
     static Rect StoveCupboardPlace(ShopCounter counter, TableStove stove) =>
         Rect.Edges(stove.Bounds.Left, counter.Face.Top + 14, stove.Bounds.Right, counter.Face.Top + 124);
 
-    static void AddStove(View wall, TableStove stove, Prop kettle, StoveCupboard cupboard)
+    static void AddStove(View wall, TableStove stove, Prop kettle, StoveCupboard cupboard, View counterView)
     {
         // The stove and the cupboard under it, and no more: the counter and the kitchen door have close-ups of their own.
         var around = Rect.Edges(
@@ -304,11 +331,10 @@ public sealed partial class VY00_Set
             cupboard.Bounds.Bottom + 30
         );
         var cold = wall.CloseUp("R00_Stove00_00", around);
-        // Tucked under the stove, a corner sticking out.
-        cold.PickUp(
-            "Item_Bill00_00",
-            new LyingThing(new Banknote().At(Rect.Around(stove.Bounds.At(.06f, .9f), 84, 42), -12))
-        );
+        // Tucked under the stove, a corner sticking out; the counter's view, which shows the stove whole, shows it too.
+        var bill = new LyingThing(new Banknote().At(Rect.Around(stove.Bounds.At(.06f, .9f), 84, 42), -12));
+        foreach (var view in (View[])[cold, counterView])
+            view.PickUp("Item_Bill00_00", bill);
         var side = cold.CloseUp("R00_Stove00_01", stove.Bounds.Grow(20), stove with { LidOpen = true });
         side.Button("Btn_R00_Stove00_02", stove.Lid.Grow(20));
         side.Frame(
@@ -331,10 +357,19 @@ public sealed partial class VY00_Set
             kettle,
             new SteamWisps().At(Rect.Around(kettle.Bounds.At(.1f, -.1f), 120))
         );
-        var hot = cold.Variant("R00_Stove00_02", "Set_Item_GasCan00_00", kettle.Gone());
+        var hot = cold.Variant(
+            "R00_Stove00_02",
+            "Set_Item_GasCan00_00",
+            kettle.Gone(),
+            stove with
+            {
+                LidOpen = true,
+                HasCan = true,
+            }
+        );
         // The spare cartridge's end shows in the gap beside the cupboard's door until it is taken.
         var spareEnd = new GasCan().At(cupboard.Gap.Inset(2, 4));
-        foreach (var view in (View[])[cold, hot])
+        foreach (var view in (View[])[cold, hot, counterView])
             view.Placement("CartridgeInCupboard", spareEnd, When.Not("Item_GasCan01_00"));
         var spare = hot.CloseUp("R00_Stove00_03", cupboard.Bounds.Grow(30), cupboard with { Open = true });
         spare.PickUp("Item_GasCan01_00", new GasCan().At(Rect.Around(cupboard.Bounds.At(.5f, .55f), 50, 140), 80));

@@ -36,6 +36,7 @@ public sealed partial class VY00_Set
             Shop,
             .. doors,
             .. curtains,
+            .. doors.Select(door => (Prop)new TagHook(TagPlace(door))),
             menu,
             new PaperLantern(new(1080, 160, 110, 170), Vermilion) { Lit = true },
             bear,
@@ -79,7 +80,8 @@ public sealed partial class VY00_Set
                     new Door(new(320 + i * 240, 480, 180, 620), Hinoki)
                     {
                         Style = DoorStyle.Fusuma,
-                        Handle = DoorHandle.None,
+                        // The round recessed pulls of sliding doors, so that they are not taken for screens.
+                        Handle = DoorHandle.Knob,
                         Trim = DarkCedar,
                         Beyond = Booth,
                     }.Live($"BoothDoor{i}")
@@ -173,11 +175,11 @@ public sealed partial class VY00_Set
             var place = TagPlace(door);
             var plate = shut.CloseUp($"{name}_01", door.Bounds.Part(0, 0, 1, .8f))
                 .Framing(Rect.Around(place.Centre, 180, 210));
-            plate.Furnish(new TagHook(place));
             plate.Button($"Btn_{name}_02", place.Grow(30));
             plate.Placement($"Set_WoodenTag0{i}_00", TagOf(i).At(place), $"Set_Item_WoodenTag0{i}_00");
-            // A tag hung on its door shows from across the room too.
+            // A tag hung on its door shows from across the room too, and in the door's own views, shut or open.
             wall.Placement(TagsOnDoors[i], TagOf(i).At(place), $"Set_Item_WoodenTag0{i}_00");
+            shut.Placement(TagsOnDoors[i], TagOf(i).At(place), $"Set_Item_WoodenTag0{i}_00");
             var face = BoothDoorFace(i, DoorLockPlace(door));
             var (press, enter) = i switch
             {
@@ -201,7 +203,8 @@ public sealed partial class VY00_Set
                         : face.Bounds.Grow(24)
                 );
             shut.Variant($"{name}_03", $"CheckRoom0{i + 3}Door00", door with { Open = true })
-                .Doorway($"Btn_R01_Go{room}", door.Opening, room);
+                .Doorway($"Btn_R01_Go{room}", door.Opening, room)
+                .Placement(TagsOnDoors[i], TagOf(i).At(place), $"Set_Item_WoodenTag0{i}_00");
         }
     }
 

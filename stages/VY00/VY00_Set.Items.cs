@@ -40,7 +40,7 @@ public sealed partial class VY00_Set
         Item("Item_SilverKey_00", Aslant(SilverKey));
         Item("Item_WoodenStick_00", Aslant(new WoodenStick())).Button("Btn_Item_WoodenStick_00");
         Item("Item_Scissors_00", Aslant(new Scissors(Vermilion), 20));
-        Item("Item_String_00", new StringCoil()).Button("Btn_Item_String_00");
+        Item("Item_String_00", new CutString()).Button("Btn_Item_String_00");
         Item("Item_Parts_00", new TorchHead()).Button("Btn_Item_Parts_00");
         Item("Item_GasBurner_00", new GasBurner()).Button("Btn_Item_GasBurner_00");
         Item("Item_Mesh_00", new WireMesh()).Button("Btn_Item_Mesh_00");

@@ -56,7 +56,9 @@ public sealed partial class VY00_Set
         foreach (var (i, name) in FanLamps.Index())
             fan.Sprite(
                 name,
-                new Indicator(new FanLamp(i == 0 ? Palette.Red : Palette.Blue).At(KitchenFan.Lamp(i).Scale(1.6f)))
+                new Indicator(
+                    new FanLamp(i == 0 ? Palette.Red : Palette.Blue).At(KitchenFan.Lamp(i).Scale(1.6f * FanLamp.Spread))
+                )
                 {
                     Rest = Indicator.Hidden,
                 }
@@ -81,9 +83,11 @@ public sealed partial class VY00_Set
             new Scissors(Vermilion) { Open = true }.At(Rect.Around(bag.Bounds.At(.5f, .14f), 110, 160), -60),
             Sparkle(bag.Bounds.Part(.3f, 0, .4f, .3f))
         );
-        upper
-            .Variant("R02_Freezer00_02", "Set_Item_Scissors_00", cutBag)
-            .PickUp("Item_Parts_00", new TorchHead().At(Rect.Around(fridge.Upper.At(.78f, .74f), 110)));
+        // Found standing behind the bag once it is cut loose, and seen there from the fridge's view and the kitchen too.
+        var head = new TorchHead().At(Rect.Around(fridge.Upper.At(.8f, .7f), 120));
+        upper.Variant("R02_Freezer00_02", "Set_Item_Scissors_00", cutBag).PickUp("Item_Parts_00", head);
+        foreach (var view in (View[])[room, opened])
+            view.Placement("TorchHeadInFreezer", head, When.All("Set_Item_Scissors_00", When.Not("Item_Parts_00")));
         opened.Opens(lower).Opens(upper);
     }
 

@@ -222,15 +222,26 @@ public class CarbrelTests
         bool Lit(Escape.Template.Sprite lamp) => lamp.State != Escape.Art.Indicator.Hidden && lamp.Opacity > .5f;
         var flashes = "";
         int? was = null;
+        var darkTicks = 0;
+        var shortestGap = int.MaxValue;
         for (var tick = 0; tick < 400 && flashes.Length < 6; tick++)
         {
             var now = Enumerable.Range(0, lamps.Length).Cast<int?>().FirstOrDefault(i => Lit(lamps[i!.Value]));
             if (now is { } lit && now != was)
+            {
                 flashes += lit;
+                if (flashes.Length > 1)
+                    shortestGap = Math.Min(shortestGap, darkTicks);
+            }
+            darkTicks = now is null ? darkTicks + 1 : 0;
             was = now;
             play.Driver.Wait(.05);
         }
         Assert.Equal("100101", flashes); // blue, red, red, blue, red, blue: the cupboard's order
+        Assert.True(
+            shortestGap * .05 >= .4,
+            $"the lamps were dark for only {shortestGap * .05:0.00} s between two turns"
+        );
         Assert.Empty(play.Log.Errors);
     }
 

@@ -89,6 +89,9 @@ sealed record WoodenFish() : Prop(new Rect(0, 0, 200, 100))
 /// <summary>A kitchen's round extractor fan in the wall, a lamp either side of it: red on the left, blue on the right.</summary>
 sealed record ExtractorFan(Rect Bounds) : Prop(Bounds)
 {
+    /// <summary>Both lamps bright, as a small picture of the fan at its show draws them.</summary>
+    public bool LampsLit { get; init; }
+
     public Rect Fan => Bounds.Part(.25f, .1f, .5f, .8f).Square();
 
     public Rect Lamp(int i) => Rect.Around(Bounds.At(i == 0 ? .1f : .9f, .5f), Bounds.Width * .14f);
@@ -113,20 +116,31 @@ sealed record ExtractorFan(Rect Bounds) : Prop(Bounds)
         foreach (var i in (int[])[0, 1])
         {
             b.Disc(Lamp(i).Centre, Lamp(i).Width / 2, Slate.Tone(-.2f));
-            b.Disc(Lamp(i).Centre, Lamp(i).Width * .4f, (i == 0 ? Palette.Red : Palette.Blue).Tone(-.55f));
+            b.Disc(
+                Lamp(i).Centre,
+                Lamp(i).Width * .4f,
+                (i == 0 ? Palette.Red : Palette.Blue).Tone(LampsLit ? .1f : -.55f)
+            );
         }
     }
 }
 
-/// <summary>One of the fan's lamps, lit.</summary>
-sealed record FanLamp(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+/// <summary>
+/// One of the fan's lamps, lit: the bulb in the middle third, and a round glow that fades out well inside the edge, so
+/// that no square of light shows round it.
+/// </summary>
+sealed record FanLamp(Colour Colour) : Prop(new Rect(0, 0, 300, 300))
 {
+    /// <summary>How much larger than the bulb the whole picture is: lay it over the bulb's place scaled by this.</summary>
+    public const float Spread = 3;
+
     public override void Draw(Brush b)
     {
-        b.Glow(new(50, 50), 120, Colour.Faded(.95f));
-        b.Disc(new(50, 50), 44, Colour.Tone(.25f));
-        b.Disc(new(50, 50), 30, Colour.Tone(.55f));
-        b.Disc(new(42, 40), 12, Colour.Tone(.85f));
+        var centre = new Vector2(150, 150);
+        b.Glow(centre, 140, Colour.Faded(.9f));
+        b.Disc(centre, 44, Colour.Tone(.25f));
+        b.Disc(centre, 30, Colour.Tone(.55f));
+        b.Disc(centre - new Vector2(8, 10), 12, Colour.Tone(.85f));
     }
 }
 
@@ -163,8 +177,9 @@ sealed record SlidingCupboard(Rect Bounds) : Prop(Bounds)
         if (HasNet)
         {
             b.Draw(new WireMesh().At(Window.Inset(-6)));
-            // Lumps of candle wax that hold the net's corners, each with drips run down from it.
-            Colour wax = 0xf4e2a4;
+            // A candle's stub burnt down on each of the net's corners, its wax run into a lump that holds the corner
+            // fast, with drips run down from it: white candle wax, with a black wick.
+            Colour wax = 0xf6efdc;
             foreach (
                 var (i, corner) in (
                     (Vector2[])[Window.At(0, 0), Window.At(1, 0), Window.At(0, 1), Window.At(1, 1)]
@@ -184,6 +199,15 @@ sealed record SlidingCupboard(Rect Bounds) : Prop(Bounds)
                         lump.Width * .13f,
                         .1f
                     );
+                var stub = Rect.Edges(
+                    lump.MidX - lump.Width * .16f,
+                    lump.Top - lump.Height * .9f,
+                    lump.MidX + lump.Width * .16f,
+                    lump.MidY
+                );
+                b.Slab(stub, wax.Tone(.02f), lump.Width * .06f);
+                b.Oval(stub with { Y = stub.Top - lump.Height * .1f, Height = lump.Height * .22f }, wax.Tone(-.08f), 0);
+                b.Line(stub.At(.5f, 0), stub.At(.55f, -.4f), Ink, 3);
                 b.Plump(lump, wax);
                 b.Gleam(
                     FormattableString.Invariant(
@@ -293,7 +317,7 @@ sealed record CuttingBoard(Rect Bounds) : Prop(Bounds)
         );
 }
 
-/// <summary>A bag of frozen fish in the freezer, its neck tied tight with kitchen string; cut, the string hangs loose.</summary>
+/// <summary>A bag of frozen fish in the freezer, its neck tied tight with red kitchen string; cut, the string is gone.</summary>
 sealed record FrozenBag(Rect Bounds) : Prop(Bounds)
 {
     public bool Cut { get; init; }
@@ -332,13 +356,10 @@ sealed record FrozenBag(Rect Bounds) : Prop(Bounds)
             );
         }
         else
-            b.Twine(
-                FormattableString.Invariant(
-                    $"M{neck.Right} {neck.MidY} Q{neck.Right + neck.Width * .3f} {neck.Bottom + neck.Height * 2} {neck.Right + neck.Width * .1f} {neck.Bottom + neck.Height * 4}"
-                ),
-                Vermilion,
-                5
-            );
+        {
+            // The string is gone with the scissors' cut; the neck, let loose, has opened a little.
+            b.Fill(neck, Frost.Tone(-.06f), 6, .04f);
+        }
         b.Fill(Bounds.Inset(0).Part(0, 0, 1, 1).Part(.1f, .3f, .8f, .6f), Frost.Faded(.2f), 20, 0);
     }
 }
@@ -361,18 +382,42 @@ sealed record RegisterPlates(Rect Bounds) : Prop(Bounds)
 {
     public Rect Plate(int i) => Bounds.Columns(3, Bounds.Width * .04f)[i];
 
+    /// <summary>The plate itself, a flat oval at the foot of its place, seen from a little above.</summary>
+    Rect Dish(int i)
+    {
+        var place = Plate(i);
+        return Rect.Edges(place.Left, place.Bottom - place.Width * .5f, place.Right, place.Bottom - place.Width * .06f);
+    }
+
     public override void Draw(Brush b)
     {
         for (var i = 0; i < 3; i++)
         {
-            var plate = Plate(i);
-            b.ContactShadow(plate.Part(0, .7f, 1, .3f));
-            b.Oval(plate.Part(0, .1f, 1, .8f), BoothColours[i]);
-            b.Oval(plate.Part(.1f, .2f, .8f, .6f), Rice);
+            // A sushi plate on its low foot: a coloured rim round a white well, with the soft print of a piece of
+            // nigiri where one is to lie.
+            var dish = Dish(i);
+            b.ContactShadow(dish.Part(.1f, .7f, .8f, .5f));
+            b.Oval(dish.Part(.26f, .62f, .48f, .5f), BoothColours[i].Tone(-.35f));
+            b.Oval(dish, BoothColours[i]);
+            b.Oval(dish.Part(.12f, .14f, .76f, .66f), Rice.Tone(-.14f), 0);
+            b.Oval(dish.Part(.14f, .22f, .72f, .6f), Rice);
+            var print = dish.Part(.26f, .3f, .48f, .4f);
+            b.Fill(print, Ink.Faded(.12f), print.Height * .5f, 0);
+            b.Gleam(
+                FormattableString.Invariant(
+                    $"M{dish.X + dish.Width * .12f} {dish.Y + dish.Height * .36f} Q{dish.MidX} {dish.Y - dish.Height * .04f} {dish.Right - dish.Width * .12f} {dish.Y + dish.Height * .36f}"
+                ),
+                dish.Width * .03f
+            );
         }
     }
 
-    public Rect OnPlate(int i) => Plate(i).Part(.14f, .12f, .72f, .5f);
+    /// <summary>Where a sushi lies, on the plate's well.</summary>
+    public Rect OnPlate(int i)
+    {
+        var dish = Dish(i);
+        return Rect.Standing(dish.MidX, dish.Top + dish.Height * .72f, dish.Width * .7f, dish.Width * .7f * 9 / 16);
+    }
 }
 
 /// <summary>A booth's own plate on the low table, with a rim of the booth's colour and one sushi on it.</summary>

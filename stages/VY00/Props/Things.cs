@@ -32,29 +32,40 @@ sealed record GasCan() : Prop(new Rect(0, 0, 70, 200))
 }
 
 /// <summary>
-/// The head of a kitchen torch, with no cartridge under it: a steel nozzle with a flared mouth, a brass valve knob on a
-/// black body, and below it an empty threaded collar over the dashed outline of the cartridge that it lacks.
+/// The head of a kitchen torch, with no cartridge under it: a long steel nozzle with air holes at its root, a black
+/// housing with a flame printed on its side, a brass gas knob on top and an orange trigger under its front, and below
+/// it an empty clamp over the pale shape of the cartridge that it lacks.
 /// </summary>
 sealed record TorchHead() : Prop(new Rect(0, 0, 220, 220))
 {
-    /// <summary>The dashed outline of the missing cartridge; none once the head sits on one.</summary>
+    /// <summary>The pale shape of the missing cartridge; none once the head sits on one.</summary>
     public bool Lacking { get; init; } = true;
 
     public override void Draw(Brush b)
     {
         if (Lacking)
-            b.Stitches(new(128, 108, 52, 104), Slate.Tone(.25f), 5, 12, 10);
-        b.Tubing("M34 56 H132", Steel, 20);
-        b.Polygon(Steel.Tone(-.15f), new(10, 38), new(36, 46), new(36, 66), new(10, 74));
-        b.Oval(new(6, 38, 10, 36), Ink);
-        b.Fill(new(60, 46, 10, 20), Gold, 3);
-        b.Slab(new(118, 30, 72, 66), Ink.Tone(.15f), 14);
-        b.Fill(new(150, 14, 8, 20), Steel.Tone(-.2f), 2);
-        b.Knob(new(154, 16), 14, Gold);
-        b.Slab(new(130, 92, 48, 18), Steel, 4);
-        foreach (var y in (float[])[96, 102])
-            b.Line(new(134, y), new(174, y), Steel.Tone(-.3f), 2);
-        b.Gleam("M44 50 H126", 3);
+        {
+            b.Fill(new(130, 112, 48, 100), Paper.Faded(.3f), 10, 0);
+            b.Rim(new(130, 112, 48, 100), Slate.Tone(.25f).Faded(.6f), 3, 10);
+        }
+        // The nozzle, flared at its mouth, with the air holes where it leaves the housing.
+        b.Tubing("M34 58 H128", Steel, 18);
+        b.Polygon(Steel.Tone(-.15f), new(8, 40), new(36, 48), new(36, 68), new(8, 76));
+        b.Oval(new(4, 40, 10, 36), Ink);
+        foreach (var x in (float[])[90, 104])
+            b.Disc(new(x, 58), 4, Ink.Tone(.1f));
+        b.Gleam("M40 52 H124", 3);
+        // The housing and its trigger, as a hand would hold it.
+        b.Slab(new(116, 26, 80, 74), Ink.Tone(.15f), 16);
+        b.Disc(new(168, 62), 15, Paper.Tone(-.05f));
+        b.Draw(new Flame().At(new(160, 49, 16, 24)));
+        b.Shape("M112 84 H130 L126 124 Q118 132 110 122 Z", Palette.Orange, .1f);
+        b.Fill(new(150, 12, 8, 18), Steel.Tone(-.2f), 2);
+        b.Knob(new(154, 14), 13, Gold);
+        // The clamp that takes the cartridge's neck.
+        b.Slab(new(128, 98, 52, 16), Steel, 4);
+        foreach (var y in (float[])[102, 108])
+            b.Line(new(132, y), new(176, y), Steel.Tone(-.3f), 2);
     }
 }
 
@@ -110,23 +121,28 @@ sealed record NetOnStick() : Prop(new Rect(0, 0, 300, 160))
         b.Draw(new WireMesh().At(new(160, 10, 140, 140)));
         if (Tied)
         {
-            b.Twine("M170 78 C150 60 150 100 170 90 C150 70 150 110 172 96", Paper.Tone(-.1f), 5);
-            b.Twine("M40 76 C50 60 60 100 70 80 C80 64 90 100 96 84", Paper.Tone(-.1f), 5);
+            b.Twine("M170 78 C150 60 150 100 170 90 C150 70 150 110 172 96", Vermilion, 5);
+            b.Twine("M40 76 C50 60 60 100 70 80 C80 64 90 100 96 84", Vermilion, 5);
         }
         else
             b.Twine("M170 78 C160 70 160 96 172 90", Steel.Tone(-.3f), 3);
     }
 }
 
-/// <summary>A coil of kitchen string.</summary>
-sealed record StringCoil() : Prop(new Rect(0, 0, 140, 120))
+/// <summary>The red kitchen string cut from the fish bag: a loose length of it, its two cut ends frayed.</summary>
+sealed record CutString() : Prop(new Rect(0, 0, 140, 120))
 {
     public override void Draw(Brush b)
     {
         b.ContactShadow(new(14, 100, 112, 14));
-        foreach (var i in Enumerable.Range(0, 4))
-            b.Ring(new(70, 60), 44 - i * 8, Paper.Tone(-.12f - i * .03f), 7);
-        b.Twine("M110 70 C130 90 120 110 96 112", Paper.Tone(-.1f), 6);
+        const string Length = "M16 30 C50 10 74 40 60 62 C46 84 16 70 30 50 C44 30 92 36 104 62 C114 84 96 104 124 98";
+        b.Twine(Length, Vermilion, 7);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(16, 30), (124, 98)])
+        {
+            b.Line(new(x, y), new(x - 6, y - 5), Vermilion.Tone(.2f), 2);
+            b.Line(new(x, y), new(x - 7, y + 3), Vermilion.Tone(.2f), 2);
+            b.Line(new(x, y), new(x + 2, y - 7), Vermilion.Tone(.2f), 2);
+        }
     }
 }
 
@@ -358,15 +374,27 @@ sealed record Reaching(Prop Inner, Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b) => Inner.Draw(b);
 }
 
-/// <summary>The nail and the outline of a wooden tag on a door, where the tag is to hang.</summary>
+/// <summary>
+/// Where a wooden tag is to hang on a booth's lintel: a brass hook at the top, and below it, in the tag's own shape
+/// and size, the paler patch of wood that a tag hanging there has kept out of the light, with its cord's hole.
+/// </summary>
 sealed record TagHook(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        var tag = Bounds.Part(.08f, .13f, .84f, .85f);
-        b.Fill(tag, DarkCedar.Faded(.35f), 10, -.1f);
-        b.Stitches(tag, Hinoki.Tone(.1f), 4, 10, 12);
-        b.Ring(Bounds.At(.5f, .07f), Bounds.Width * .08f, Gold.Tone(-.2f), 4);
-        b.Knob(Bounds.At(.5f, .04f), Bounds.Width * .06f, Gold);
+        // The wooden tag's own proportions: its board, its hole and the top of its cord.
+        var unit = Bounds.Width / 120;
+        var tag = Bounds.Part(10 / 120f, 24 / 220f, 100 / 120f, 186 / 220f);
+        b.Fill(tag, Hinoki.Tone(.3f).Faded(.45f), 10 * unit, 0);
+        b.Rim(tag, DarkCedar.Faded(.35f), 2 * unit, 10 * unit);
+        b.Disc(Bounds.TopLeft + new Vector2(60, 40) * unit, 7 * unit, DarkCedar.Faded(.3f));
+        var peg = Bounds.TopLeft + new Vector2(60, 6) * unit;
+        b.Shadow(Rect.Around(peg + new Vector2(2, 4) * unit, 16 * unit), 3 * unit, .3f, 8 * unit);
+        b.Stroke(
+            $"M{peg.X} {peg.Y} v{14 * unit} q0 {10 * unit} {-8 * unit} {10 * unit} q{-7 * unit} 0 {-8 * unit} {-8 * unit}",
+            Gold,
+            4 * unit
+        );
+        b.Knob(peg, 7 * unit, Gold);
     }
 }
