@@ -768,7 +768,10 @@ sealed record Telescope() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A round brass plate with the compass's rose sunk in it, rimmed in the colour of the stone above.</summary>
+/// <summary>
+/// A round brass plate with the stone gauge's seat sunk in it, rimmed in the colour of the stone above: the gauge's
+/// bow and its arc of five marks engraved on a dark ground, waiting for the gauge to be laid there.
+/// </summary>
 sealed record CompassPlate(Colour Stone) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
@@ -777,21 +780,16 @@ sealed record CompassPlate(Colour Stone) : Prop(new Rect(0, 0, 100, 100))
         b.Disc(new(50, 53), 48, Ink.Faded(.4f));
         b.Disc(new(50, 50), 48, Brass.Tone(-.2f));
         b.Disc(new(50, 50), 42, Brass);
-        b.Disc(new(50, 50), 34, Ink.Tone(.15f));
-        b.Ring(new(50, 50), 34, Stone, 3);
-        for (var point = 0; point < 8; point++)
+        b.Disc(new(50, 52), 32, Ink.Tone(.15f));
+        b.Ring(new(50, 52), 32, Stone, 3);
+        b.Ring(new(50, 14), 5, Ink.Tone(.15f), 3);
+        for (var mark = 0; mark < 5; mark++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * point / 8);
-            var (side, back) = MathF.SinCos(MathF.Tau * point / 8 + MathF.PI / 2);
-            var length = point % 2 == 0 ? 30 : 18;
-            b.Polygon(
-                point == 0 ? Ruby : Brass.Tone(.2f),
-                new(50 + sin * length, 50 - cos * length),
-                new(50 + side * 6, 50 - back * 6),
-                new(50 - side * 6, 50 + back * 6)
-            );
+            var (sin, cos) = MathF.SinCos(SwingFace.Lean(mark) * MathF.PI / 180);
+            var along = new Vector2(sin, -cos);
+            b.Line(new Vector2(50, 52) + along * 18, new Vector2(50, 52) + along * 27, Brass.Tone(.2f), 3.5f);
         }
-        b.Disc(new(50, 50), 4, Brass.Tone(-.3f));
+        b.Disc(new(50, 52), 4, Brass.Tone(-.3f));
         b.Gleam("M22 30 Q32 16 50 12", 3);
     }
 }
