@@ -507,8 +507,12 @@ sealed record CompassNote(Rect Bounds, int Reading) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
+        // A card pinned to the panelling by two brass tacks, its shadow on the wood behind it.
+        b.Fill(Bounds.Move(5, 7), Ink.Faded(.4f), 6);
         b.Fill(Bounds, Ivory, 6);
         b.Rim(Bounds.Inset(8), Sapphire, 3, 4);
+        foreach (var x in new[] { .06f, .94f })
+            b.Disc(Bounds.At(x, .06f), Bounds.Height * .035f, Brass);
         b.Draw(new Stone(Topaz).At(Bounds.Part(.08f, .38f, .3f, .52f)));
         b.Draw(new CompassReading(Rect.Around(Bounds.At(.23f, .4f), Bounds.Height * .46f), Reading, Topaz));
         b.Line(Bounds.At(.42f, .5f), Bounds.At(.5f, .5f), Ink, 5);
