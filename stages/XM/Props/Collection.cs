@@ -322,6 +322,14 @@ sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
         {
             var lamp = Lamp(i);
             var r = lamp.Width * .5f;
+            // A brass hood over each lamp, as over a lantern's glass, so that it reads as a light and not a key.
+            var (cx, cy) = (lamp.MidX, lamp.MidY);
+            b.Shape(
+                $"M{cx - r * 1.18f} {cy + r * .05f} A{r * 1.18f} {r * 1.18f} 0 0 1 {cx + r * 1.18f} {cy + r * .05f} "
+                    + $"L{cx + r * .9f} {cy + r * .05f} A{r * .9f} {r * .9f} 0 0 0 {cx - r * .9f} {cy + r * .05f} Z",
+                Brass.Tone(-.35f)
+            );
+            b.Fill(Rect.Around(new(cx, cy - r * 1.2f), r * .36f, r * .2f), Brass.Tone(-.35f), r * .06f, 0);
             // The lamp's mount on the ring, then its rim flush round the glass, with no shadow under it.
             b.Disc(lamp.Centre, r, Brass.Tone(-.2f), 0);
             b.Disc(lamp.Centre, r * .86f, Brass.Tone(.05f), 0);
