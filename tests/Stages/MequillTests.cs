@@ -275,8 +275,8 @@ public class MequillTests
     }
 
     /// <summary>
-    /// The levers' lamps count the pulls, whichever lever is pulled, from the left; a wrong order springs the levers
-    /// back and puts every lamp out, and the right one leaves all four lit on the solved panel.
+    /// The levers' lamps count the pulls from the left, whichever lever is pulled; a wrong order springs the levers
+    /// back and puts every lamp out.
     /// </summary>
     [Fact]
     public void TheLeversLightALampForEachPullAndPutThemOutWhenTheyGoBack()
