@@ -389,7 +389,7 @@ sealed record TurnMark(Rect Bounds, int Number, Colour Colour, Prop Symbol) : Pr
     {
         b.Fill(Bounds, Colour.Tone(-.55f), Bounds.Width * .18f, 0);
         b.Draw(Symbol.At(Bounds.Scale(.86f)));
-        var size = Bounds.Height * .56f;
+        var size = Bounds.Height * .74f;
         foreach (var (dx, dy) in new[] { (-1, 0), (1, 0), (0, -1), (0, 1), (-1, -1), (1, 1), (-1, 1), (1, -1) })
             b.Text($"{Number}", Bounds.Centre + new Vector2(dx, dy) * size * .07f, size, Ink);
         b.Text($"{Number}", Bounds.Centre, size, Ivory);
