@@ -173,27 +173,27 @@ sealed record CompassReading(Rect Bounds, int? Value, Colour Stone) : Prop(Bound
         {
             var (sin, cos) = MathF.SinCos(SwingFace.Lean(mark) * MathF.PI / 180);
             var along = new Vector2(sin, -cos);
-            b.Line(centre + along * radius * .74f, centre + along * radius * .84f, Ink, radius * .035f);
-            b.Text($"{mark + 1}", centre + along * radius * .6f, radius * .32f, Ink);
+            b.Line(centre + along * radius * .44f, centre + along * radius * .6f, Ink, radius * .04f);
+            b.Text($"{mark + 1}", centre + along * radius * .73f, radius * .27f, Ink);
         }
-        // At rest the needle hangs down, below the marks; laid on a stone it stops short of the numeral it names.
+        // At rest the needle hangs down, below the marks; laid on a stone its tip lies along its mark's tick.
         var lean = Value is { } value ? SwingFace.Lean(value) : 180;
         var (s, c) = MathF.SinCos(lean * MathF.PI / 180);
         var towards = new Vector2(s, -c);
         var across = new Vector2(-towards.Y, towards.X);
-        var tip = centre + towards * radius * .46f;
+        var tip = centre + towards * radius * .6f;
         if (Settling)
             foreach (var side in new[] { -1f, 1f })
             {
                 var (ss, sc) = MathF.SinCos((lean + side * 14) * MathF.PI / 180);
                 var swung = new Vector2(ss, -sc);
-                b.Line(centre + swung * radius * .34f, centre + swung * radius * .46f, Ruby.Faded(.5f), radius * .035f);
+                b.Line(centre + swung * radius * .42f, centre + swung * radius * .56f, Ruby.Faded(.5f), radius * .035f);
             }
         b.Polygon(
             Ruby,
-            centre + across * radius * .11f,
+            centre + across * radius * .09f,
             tip,
-            centre - across * radius * .11f,
+            centre - across * radius * .09f,
             centre - towards * radius * .16f
         );
         b.Disc(centre, radius * .1f, Ink);
