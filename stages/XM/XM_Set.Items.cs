@@ -51,10 +51,10 @@ public sealed partial class XM_Set
         foreach (var (movie, stone, reading) in stones)
         {
             var rock = new Stone(stone).At(work.Part(.1f, .2f, .8f, .96f));
-            // Both frames show the gauge on the stone at one place and size, so that the reading stays the one
-            // thing to read as the first gives way to the second: first settling, then at rest on its mark.
+            // Both frames show the gauge on the stone at one place and size, its needle on its mark, so that the
+            // reading stays the one thing to read as the first gives way to the second.
             var gauge = new CompassReading(Rect.Around(work.At(.5f, .34f), 680), reading, stone);
-            Workbench($"Movie_{movie}_00", DarkWalnut, rock, gauge with { Settling = true });
+            Workbench($"Movie_{movie}_00", DarkWalnut, rock, gauge);
             Workbench($"Movie_{movie}_01", DarkWalnut, rock, Sparkle(rock.Bounds.Part(0, .5f, 1, .5f)), gauge);
         }
     }

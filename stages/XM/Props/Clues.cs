@@ -155,9 +155,6 @@ sealed record SpecimenLabel(Rect Bounds, string Word) : Prop(Bounds)
 /// </summary>
 sealed record CompassReading(Rect Bounds, int? Value, Colour Stone) : Prop(Bounds)
 {
-    /// <summary>The needle still swings as the gauge settles, drawn with the strokes of its swing either side.</summary>
-    public bool Settling { get; init; }
-
     public override void Draw(Brush b)
     {
         var radius = Bounds.ShortSide / 2 * .86f;
@@ -181,14 +178,7 @@ sealed record CompassReading(Rect Bounds, int? Value, Colour Stone) : Prop(Bound
         var (s, c) = MathF.SinCos(lean * MathF.PI / 180);
         var towards = new Vector2(s, -c);
         var across = new Vector2(-towards.Y, towards.X);
-        var tip = centre + towards * radius * .6f;
-        if (Settling)
-            foreach (var side in new[] { -1f, 1f })
-            {
-                var (ss, sc) = MathF.SinCos((lean + side * 14) * MathF.PI / 180);
-                var swung = new Vector2(ss, -sc);
-                b.Line(centre + swung * radius * .42f, centre + swung * radius * .56f, Ruby.Faded(.5f), radius * .035f);
-            }
+        var tip = centre + towards * radius * .62f;
         b.Polygon(
             Ruby,
             centre + across * radius * .09f,
