@@ -101,9 +101,9 @@ public sealed partial class XM_Set
         shut.Frame("Movie_KeyBox01", box with { Open = true });
         var opened = shut.Variant("R02_KeyBox00_01", "checkMeter", box with { Open = true })
             .Button("Btn_R02_SetCompass", box.Socket)
-            .Placement("Set_Compass_00", new Figure("compass").At(box.Socket), "setCompass");
+            .Placement("Set_Compass_00", Gauge(box.Socket), "setCompass");
         var dials = new DialFace(box.Bounds.Inset(18), XM_Answers.KeyBox) { Style = LockStyle.Steel, HasEnter = false };
-        var compass = new Figure("compass").At(box.Socket);
+        var compass = Gauge(box.Socket);
         opened
             .Variant("R02_KeyBox00_02", "setCompass", box with { Open = true, HasCompass = true }, compass)
             .Lock(dials, "Btn_R02_KeyBoxAlpha")

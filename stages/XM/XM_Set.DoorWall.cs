@@ -79,15 +79,19 @@ public sealed partial class XM_Set
         // held.
         shut.Frame("Movie_Door00", wish.Gone(), content, Key.Exit.At(door.Keyhole.Scale(3), -90))
             .Framing(door.Keyhole.Grow(80));
+        // The key turned, the door swings away onto the town at dusk: the way out.
         shut.Frame(
                 "Movie_Door01",
+                door with
+                {
+                    Open = true,
+                },
                 wish.Gone(),
                 content,
-                Key.Exit.At(door.Keyhole.Scale(3)),
-                Sparkle(door.Keyhole.Scale(4))
+                Sparkle(door.Opening.Part(.15f, .25f, .7f, .4f))
             )
-            .Framing(door.Keyhole.Grow(80));
-        shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
+            .Framing(door.Bounds.Grow(40));
+        shut.Variant("R00_Door00_01", when: null, door with { Open = true }, wish.Gone(), content).Framing(door);
     }
 
     /// <summary>The hearts over the dog once it has its coin.</summary>

@@ -21,13 +21,16 @@ public sealed partial class XM_Set
         Item("Item_GreenGear_00", new Cog(Emerald));
         Item("Item_RedGear_00", new Cog(Ruby));
         Combinable("Item_KeyParts01_00", new KeyPart(false));
-        Item("Item_Compass_00", new Figure("compass"));
+        Item("Item_Compass_00", Gauge(new Rect(0, 0, 100, 100)));
         Combinable("Item_Goggles_00", new Goggles());
         Item("Item_BlueGear_00", new Cog(Sapphire));
         Item("Item_Lightbulb_00", new Figure("light-bulb"));
         Combinable("Item_Wrench_00", Aslant(new Spanner(), -30));
         AddWorkbench();
     }
+
+    /// <summary>The stone gauge as it is carried and set in the key box: its needle hangs down, off its marks.</summary>
+    static CompassReading Gauge(Rect place) => new(place, null, Walnut);
 
     /// <summary>The goggles and the telescope taken apart with the wrench, and the compass laid on each stone.</summary>
     void AddWorkbench()
@@ -48,18 +51,11 @@ public sealed partial class XM_Set
         foreach (var (movie, stone, reading) in stones)
         {
             var rock = new Stone(stone).At(work.Part(.1f, .2f, .8f, .96f));
-            Workbench(
-                $"Movie_{movie}_00",
-                DarkWalnut,
-                rock,
-                new Figure("compass").At(Rect.Around(work.At(.5f, .2f), 300))
-            );
-            Workbench(
-                $"Movie_{movie}_01",
-                DarkWalnut,
-                rock,
-                new CompassReading(Rect.Around(work.At(.5f, .4f), 560), reading, stone)
-            );
+            // Both frames show the gauge on the stone at one place and size, its needle on its mark, so that the
+            // reading stays the one thing to read as the first gives way to the second.
+            var gauge = new CompassReading(Rect.Around(work.At(.5f, .34f), 680), reading, stone);
+            Workbench($"Movie_{movie}_00", DarkWalnut, rock, gauge);
+            Workbench($"Movie_{movie}_01", DarkWalnut, rock, Sparkle(rock.Bounds.Part(0, .5f, 1, .5f)), gauge);
         }
     }
 }

@@ -273,4 +273,29 @@ public class MequillTests
         Assert.False(Shown(5));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The levers' lamps count the pulls from the left, whichever lever is pulled; a wrong order springs the levers
+    /// back and puts every lamp out.
+    /// </summary>
+    [Fact]
+    public void TheLeversLightALampForEachPullAndPutThemOutWhenTheyGoBack()
+    {
+        using var play = StagePlay.UpTo<XM_Stage>("Btn_R03_Butterfly00_00");
+        play.Tap("Btn_R03_Lever00_00");
+        play.Settle();
+        int[] Lamps() =>
+            [.. play.Story!.Top.Sprites.Where(s => s.Name.StartsWith("Lever_")).Skip(4).Select(s => s.State)];
+
+        Assert.Equal([0, 0, 0, 0], Lamps());
+        play.Tap("Btn_R03_Lever[1]");
+        play.Tap("Btn_R03_Lever[2]");
+        Assert.Equal([1, 1, 0, 0], Lamps());
+        play.Tap("Btn_R03_Lever[0]");
+        play.Tap("Btn_R03_Lever[3]");
+        play.Settle();
+        Assert.Equal("R03_Lever00_00", play.Story!.Top.Name);
+        Assert.Equal([0, 0, 0, 0], Lamps());
+        Assert.Empty(play.Log.Errors);
+    }
 }

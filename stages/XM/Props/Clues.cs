@@ -83,7 +83,10 @@ sealed record SpecimenCase(Rect Bounds, Code Code) : Prop(Bounds)
     }
 }
 
-/// <summary>A case of four pinned butterflies, numbered 1 to 4, their wings in the colours of the levers' knobs.</summary>
+/// <summary>
+/// A case of four pinned butterflies, numbered 1 to 4, their wings in the colours of the levers' knobs, over an arrow
+/// from the first to the last and a lamp lit under each, as the levers' lamps light one by one at each pull.
+/// </summary>
 sealed record ButterflyCase(Rect Bounds, Code Code) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -94,7 +97,7 @@ sealed record ButterflyCase(Rect Bounds, Code Code) : Prop(Bounds)
         foreach (var (i, cell) in inside.Columns(4, 10).Index())
         {
             var hue = Hues.Of(Code.ChoicesAt(i)[Code.Answer[i]].Word);
-            var body = cell.At(.5f, .55f);
+            var body = cell.At(.5f, .48f);
             var w = cell.Width * .3f;
             b.Oval(Rect.Around(body + new Vector2(-w * .6f, -w * .3f), w, w * .9f), hue);
             b.Oval(Rect.Around(body + new Vector2(w * .6f, -w * .3f), w, w * .9f), hue);
@@ -102,7 +105,12 @@ sealed record ButterflyCase(Rect Bounds, Code Code) : Prop(Bounds)
             b.Oval(Rect.Around(body + new Vector2(w * .5f, w * .5f), w * .7f, w * .6f), hue.Tone(-.15f));
             b.Fill(Rect.Around(body, 8, w * 1.6f), Ink, 4);
             b.Text($"{i + 1}", new(cell.MidX, cell.Top + 22), 30, Ink);
+            PullLamps.DrawLamp(b, Rect.Around(new(cell.MidX, inside.Bottom - 34), 22), true);
         }
+        var y = inside.Bottom - 14;
+        var (from, to) = (inside.Left + inside.Width * .1f, inside.Right - inside.Width * .05f);
+        b.Line(new(from, y), new(to - 10, y), Ink, 4);
+        b.Polygon(Ink, new(to, y), new(to - 16, y - 9), new(to - 16, y + 9));
     }
 }
 
@@ -141,27 +149,45 @@ sealed record SpecimenLabel(Rect Bounds, string Word) : Prop(Bounds)
     }
 }
 
-/// <summary>A compass laid on a stone: five numbered marks round it and its needle on one of them.</summary>
-sealed record CompassReading(Rect Bounds, int Value, Colour Stone) : Prop(Bounds)
+/// <summary>
+/// The collector's stone gauge, the compass of the item bar: a brass case on a bow with five large numbered marks on
+/// its upper arc and one bold needle, which hangs straight down, off the marks, until the gauge is laid on a stone.
+/// </summary>
+sealed record CompassReading(Rect Bounds, int? Value, Colour Stone) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        var centre = Bounds.Centre;
-        var radius = Bounds.ShortSide / 2;
+        var radius = Bounds.ShortSide / 2 * .86f;
+        var centre = Bounds.Centre + new Vector2(0, Bounds.ShortSide * .06f);
+        var bow = centre - new Vector2(0, radius * 1.06f);
+        b.Ring(bow, radius * .13f, Brass.Tone(-.2f), radius * .06f);
+        b.Disc(centre + new Vector2(0, radius * .05f), radius, Ink.Faded(.4f));
         b.Disc(centre, radius, Brass);
-        b.Disc(centre, radius * .86f, Ivory);
-        b.Ring(centre, radius * .86f, Stone, 6);
+        b.Disc(centre, radius * .88f, Ivory);
+        b.Ring(centre, radius * .88f, Stone, radius * .05f);
         // The same arc of five marks as the meter's switches, so that the needle reads as a switch's lean.
         for (var mark = 0; mark < 5; mark++)
         {
             var (sin, cos) = MathF.SinCos(SwingFace.Lean(mark) * MathF.PI / 180);
-            b.Text($"{mark + 1}", centre + new Vector2(sin, -cos) * radius * .64f, radius * .24f, Ink);
+            var along = new Vector2(sin, -cos);
+            b.Line(centre + along * radius * .44f, centre + along * radius * .6f, Ink, radius * .04f);
+            b.Text($"{mark + 1}", centre + along * radius * .73f, radius * .27f, Ink);
         }
-        var (s, c) = MathF.SinCos(SwingFace.Lean(Value) * MathF.PI / 180);
-        var tip = centre + new Vector2(s, -c) * radius * .46f;
-        b.Line(centre, tip, Ruby, radius * .07f);
-        b.Disc(tip, radius * .05f, Ruby);
-        b.Disc(centre, radius * .08f, Ink);
+        // At rest the needle hangs down, below the marks; laid on a stone its tip lies along its mark's tick.
+        var lean = Value is { } value ? SwingFace.Lean(value) : 180;
+        var (s, c) = MathF.SinCos(lean * MathF.PI / 180);
+        var towards = new Vector2(s, -c);
+        var across = new Vector2(-towards.Y, towards.X);
+        var tip = centre + towards * radius * .62f;
+        b.Polygon(
+            Ruby,
+            centre + across * radius * .09f,
+            tip,
+            centre - across * radius * .09f,
+            centre - towards * radius * .16f
+        );
+        b.Disc(centre, radius * .1f, Ink);
+        b.Disc(centre - new Vector2(radius * .025f, radius * .025f), radius * .03f, Steel);
     }
 }
 

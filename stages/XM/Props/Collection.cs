@@ -322,6 +322,14 @@ sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
         {
             var lamp = Lamp(i);
             var r = lamp.Width * .5f;
+            // A brass hood over each lamp, as over a lantern's glass, so that it reads as a light and not a key.
+            var (cx, cy) = (lamp.MidX, lamp.MidY);
+            b.Shape(
+                $"M{cx - r * 1.18f} {cy + r * .05f} A{r * 1.18f} {r * 1.18f} 0 0 1 {cx + r * 1.18f} {cy + r * .05f} "
+                    + $"L{cx + r * .9f} {cy + r * .05f} A{r * .9f} {r * .9f} 0 0 0 {cx - r * .9f} {cy + r * .05f} Z",
+                Brass.Tone(-.35f)
+            );
+            b.Fill(Rect.Around(new(cx, cy - r * 1.2f), r * .36f, r * .2f), Brass.Tone(-.35f), r * .06f, 0);
             // The lamp's mount on the ring, then its rim flush round the glass, with no shadow under it.
             b.Disc(lamp.Centre, r, Brass.Tone(-.2f), 0);
             b.Disc(lamp.Centre, r * .86f, Brass.Tone(.05f), 0);
@@ -381,7 +389,7 @@ sealed record TurnMark(Rect Bounds, int Number, Colour Colour, Prop Symbol) : Pr
     {
         b.Fill(Bounds, Colour.Tone(-.55f), Bounds.Width * .18f, 0);
         b.Draw(Symbol.At(Bounds.Scale(.86f)));
-        var size = Bounds.Height * .56f;
+        var size = Bounds.Height * .74f;
         foreach (var (dx, dy) in new[] { (-1, 0), (1, 0), (0, -1), (0, 1), (-1, -1), (1, 1), (-1, 1), (1, -1) })
             b.Text($"{Number}", Bounds.Centre + new Vector2(dx, dy) * size * .07f, size, Ink);
         b.Text($"{Number}", Bounds.Centre, size, Ivory);
@@ -507,8 +515,12 @@ sealed record CompassNote(Rect Bounds, int Reading) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
+        // A card pinned to the panelling by two brass tacks, its shadow on the wood behind it.
+        b.Fill(Bounds.Move(5, 7), Ink.Faded(.4f), 6);
         b.Fill(Bounds, Ivory, 6);
         b.Rim(Bounds.Inset(8), Sapphire, 3, 4);
+        foreach (var x in new[] { .06f, .94f })
+            b.Disc(Bounds.At(x, .06f), Bounds.Height * .035f, Brass);
         b.Draw(new Stone(Topaz).At(Bounds.Part(.08f, .38f, .3f, .52f)));
         b.Draw(new CompassReading(Rect.Around(Bounds.At(.23f, .4f), Bounds.Height * .46f), Reading, Topaz));
         b.Line(Bounds.At(.42f, .5f), Bounds.At(.5f, .5f), Ink, 5);
@@ -768,7 +780,10 @@ sealed record Telescope() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A round brass plate with the compass's rose sunk in it, rimmed in the colour of the stone above.</summary>
+/// <summary>
+/// A round brass plate with the stone gauge's seat sunk in it, rimmed in the colour of the stone above: the gauge's
+/// bow and its arc of five marks engraved on a dark ground, waiting for the gauge to be laid there.
+/// </summary>
 sealed record CompassPlate(Colour Stone) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
@@ -777,21 +792,16 @@ sealed record CompassPlate(Colour Stone) : Prop(new Rect(0, 0, 100, 100))
         b.Disc(new(50, 53), 48, Ink.Faded(.4f));
         b.Disc(new(50, 50), 48, Brass.Tone(-.2f));
         b.Disc(new(50, 50), 42, Brass);
-        b.Disc(new(50, 50), 34, Ink.Tone(.15f));
-        b.Ring(new(50, 50), 34, Stone, 3);
-        for (var point = 0; point < 8; point++)
+        b.Disc(new(50, 52), 32, Ink.Tone(.15f));
+        b.Ring(new(50, 52), 32, Stone, 3);
+        b.Ring(new(50, 14), 5, Ink.Tone(.15f), 3);
+        for (var mark = 0; mark < 5; mark++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * point / 8);
-            var (side, back) = MathF.SinCos(MathF.Tau * point / 8 + MathF.PI / 2);
-            var length = point % 2 == 0 ? 30 : 18;
-            b.Polygon(
-                point == 0 ? Ruby : Brass.Tone(.2f),
-                new(50 + sin * length, 50 - cos * length),
-                new(50 + side * 6, 50 - back * 6),
-                new(50 - side * 6, 50 + back * 6)
-            );
+            var (sin, cos) = MathF.SinCos(SwingFace.Lean(mark) * MathF.PI / 180);
+            var along = new Vector2(sin, -cos);
+            b.Line(new Vector2(50, 52) + along * 18, new Vector2(50, 52) + along * 27, Brass.Tone(.2f), 3.5f);
         }
-        b.Disc(new(50, 50), 4, Brass.Tone(-.3f));
+        b.Disc(new(50, 52), 4, Brass.Tone(-.3f));
         b.Gleam("M22 30 Q32 16 50 12", 3);
     }
 }

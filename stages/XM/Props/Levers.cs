@@ -19,7 +19,47 @@ static class Lever
     }
 }
 
-/// <summary>The levers' face in its close-up: four levers that each stay down once pulled.</summary>
+/// <summary>
+/// The row of four pull lamps under the levers, with an arrow along it: one more lamp lights, from the left, at each
+/// pull, whichever lever it is, so that the levers read as pulled in turn and not as set to a height.
+/// </summary>
+static class PullLamps
+{
+    /// <summary>The levers' part of the place of the levers, and the lamps' strip beneath it.</summary>
+    public static (Rect Levers, Rect Strip) Split(Rect place) =>
+        (place.Part(0, 0, 1, .7f), place.Part(.04f, .72f, .92f, .28f));
+
+    /// <summary>Where each lamp stands in the strip, the first on the left.</summary>
+    public static IReadOnlyList<Rect> Places(Rect strip) =>
+        [.. strip.Part(.2f, .02f, .6f, .7f).Columns(4, strip.Width * .03f).Select(cell => cell.Square())];
+
+    /// <summary>The strip's dark ground and the arrow from the first lamp to the last.</summary>
+    public static void DrawStrip(Brush b, Rect strip)
+    {
+        b.Fill(strip, Ink.Mix(Brass, .25f), strip.Height * .2f);
+        var places = Places(strip);
+        var y = strip.Top + strip.Height * .83f;
+        var (from, to) = (places[0].Left, places[^1].Right + places[^1].Width * .3f);
+        b.Line(new(from, y), new(to - strip.Height * .1f, y), Brass.Tone(.2f), strip.Height * .07f);
+        b.Polygon(
+            Brass.Tone(.2f),
+            new(to, y),
+            new(to - strip.Height * .16f, y - strip.Height * .1f),
+            new(to - strip.Height * .16f, y + strip.Height * .1f)
+        );
+    }
+
+    public static void DrawLamp(Brush b, Rect r, bool lit)
+    {
+        var radius = r.ShortSide * .42f;
+        b.Disc(r.Centre, radius, Brass.Tone(-.3f));
+        b.Disc(r.Centre, radius * .76f, lit ? Topaz : Topaz.Tone(-.7f));
+        if (lit)
+            b.Disc(r.Centre - new Vector2(radius * .25f, radius * .25f), radius * .22f, Colour.Day.Faded(.4f));
+    }
+}
+
+/// <summary>The levers' face in its close-up: four levers that each stay down once pulled, over a lamp for each pull.</summary>
 sealed record LeverFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
 {
     /// <summary>All four levers stand pulled, as they do once they have opened the hatch.</summary>
@@ -27,8 +67,9 @@ sealed record LeverFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
 
     protected override int KeyCount => Code.ChoicesAt(0).Count;
 
-    public override IReadOnlyList<Rect> Keys =>
-        [.. Bounds.Inset(Bounds.Width * .04f).Columns(KeyCount, Bounds.Width * .04f)];
+    public override IReadOnlyList<Rect> Keys => LeverPanel.Row(PullLamps.Split(Bounds).Levers, KeyCount);
+
+    Rect Strip => PullLamps.Split(Bounds).Strip;
 
     public override IReadOnlyList<Indicator> Indicators =>
         [
@@ -42,10 +83,29 @@ sealed record LeverFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
                         Rest = IsSolved ? 1 : 0,
                     }
             ),
+            .. PullLamps
+                .Places(Strip)
+                .Select(place => new Indicator(
+                    new Sketch(place, (b, r) => PullLamps.DrawLamp(b, r, false)),
+                    new Sketch(place, (b, r) => PullLamps.DrawLamp(b, r, true))
+                )
+                {
+                    Rest = IsSolved ? 1 : 0,
+                }),
         ];
 
+    // The levers show which are down; the lamps, how many pulls have been made.
     public override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held) =>
-        entry.Select(pulled => new Pose(pulled));
+        [
+            .. entry.Select(pulled => new Pose(pulled)),
+            .. Enumerable.Range(0, 4).Select(lamp => new Pose(lamp < entry.Sum() ? 1 : 0)),
+        ];
+
+    protected override void DrawPlate(Brush b)
+    {
+        base.DrawPlate(b);
+        PullLamps.DrawStrip(b, Strip);
+    }
 
     Colour Knob(int i) => Hues.Of(Code.ChoicesAt(0)[i].Word);
 }
@@ -73,8 +133,15 @@ sealed record LeverPanel(Rect Bounds, Code Code) : Prop(Bounds)
             }
         )
             b.Disc(corner, 5, Brass.Tone(-.45f));
-        var keys = Levers.Inset(Levers.Width * .04f).Columns(4, Levers.Width * .04f);
-        foreach (var (i, key) in keys.Index())
+        var (levers, strip) = PullLamps.Split(Levers);
+        foreach (var (i, key) in Row(levers, 4).Index())
             Lever.Draw(b, key, Hues.Of(Code.ChoicesAt(0)[i].Word), Pulled);
+        PullLamps.DrawStrip(b, strip);
+        foreach (var lamp in PullLamps.Places(strip))
+            PullLamps.DrawLamp(b, lamp, Pulled);
     }
+
+    /// <summary>The levers side by side, as the wall and the close-up both place them.</summary>
+    public static IReadOnlyList<Rect> Row(Rect levers, int count) =>
+        [.. levers.Inset(levers.Width * .04f).Columns(count, levers.Width * .04f)];
 }
