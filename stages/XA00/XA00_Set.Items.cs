@@ -62,7 +62,7 @@ public sealed partial class XA00_Set
         Item("Item_CardKey00_00", Aslant(DeskCard));
         Item("Item_WoodenTag00_00", Tags[0]);
         // An arrow at its foot says that the razor turns over: the screw that holds its blade is on its back.
-        Item("Item_Razor00_00", Razor).Button("Btn_Item_Razor00_00").TurnsRound(Square);
+        Item("Item_Razor00_00", Razor).Button("Btn_Item_Razor00_00").TurnsRound(Square.Scale(.78f));
         Item("Item_Case00_00", SoapCase).Button("Btn_Item_Get_Case01_00");
         Item("Item_Case01_00", OpenCase)
             .Button("Btn_Item_Case01_00")
