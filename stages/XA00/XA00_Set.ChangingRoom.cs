@@ -85,14 +85,7 @@ public sealed partial class XA00_Set
         };
         var keyCard = new PaperNote(colourKey.Bounds.Grow(8));
         // The note is taped to the door, so the wall and the lockers' view show it too until the door opens.
-        Shows(
-            "NoteOnLocker",
-            new Group(keyCard, colourKey),
-            When.Not("CheckChangingLocker00"),
-            room,
-            left,
-            all
-        );
+        Shows("NoteOnLocker", new Group(keyCard, colourKey), When.Not("CheckChangingLocker00"), room, left, all);
         all.CloseUp("R02_ChangingLocker00_02", first.Grow(40), keyCard, colourKey)
             .Button("Btn_R02_ChangingLocker00_03", first)
             .Variant("R02_ChangingLocker00_03", "Set_Item_LockerKey00_00", key0)

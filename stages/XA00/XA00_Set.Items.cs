@@ -11,6 +11,7 @@ public sealed partial class XA00_Set
 
     /// <summary>Where the screw of the razor's head lies, on the sheet of the razor turned over.</summary>
     static readonly Vector2 RazorBackScrew = new(33, 70);
+
     /// <summary>The soap case, shut: a box with a clasp and a handle, so that it reads as a case and not a stack of towels.</summary>
     static readonly Prop SoapCase = new CarryCase(
         new(0, 0, 200, 180),

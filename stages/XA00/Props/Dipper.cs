@@ -27,7 +27,11 @@ sealed record Dipper(Rect Bounds, Colour Colour) : Prop(Bounds)
         var knot = Vector2.Lerp(new(cup.Right, cup.Top), end, .72f);
         var hang = r.Part(.5f, .5f, .46f, .22f);
         var bow = new Vector2(hang.Left + hang.Width * .1f, hang.MidY);
-        b.Tubing($"M{knot.X} {knot.Y} C{knot.X + 6} {knot.Y + 40} {bow.X - 20} {bow.Y - 30} {bow.X} {bow.Y}", Paper, 3.5f);
+        b.Tubing(
+            $"M{knot.X} {knot.Y} C{knot.X + 6} {knot.Y + 40} {bow.X - 20} {bow.Y - 30} {bow.X} {bow.Y}",
+            Paper,
+            3.5f
+        );
         b.Disc(knot, r.Height * .022f, Paper.Tone(-.15f));
         b.Draw(tied.At(hang, 20));
     }

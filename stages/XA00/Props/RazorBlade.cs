@@ -10,7 +10,13 @@ sealed record RazorBlade(Rect Bounds) : Prop(Bounds)
         b.Fill(strip, Palette.Steel.Tone(.2f), 4);
         b.Fill(strip.Part(.25f, .4f, .5f, .2f), Palette.Steel.Tone(-.45f), 3);
         // Both long edges are ground to a bright bevel, which tells a blade from a plate or a card.
-        foreach (var (edge, inner) in new[] { (strip.Top + 3, strip.Top + strip.Height * .2f), (strip.Bottom - 3, strip.Bottom - strip.Height * .2f) })
+        foreach (
+            var (edge, inner) in new[]
+            {
+                (strip.Top + 3, strip.Top + strip.Height * .2f),
+                (strip.Bottom - 3, strip.Bottom - strip.Height * .2f),
+            }
+        )
         {
             b.Polygon(
                 Palette.Steel.Tone(.5f),
