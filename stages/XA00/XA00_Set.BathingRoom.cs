@@ -63,16 +63,17 @@ public sealed partial class XA00_Set
             .PickUp("Item_Snorkel00_00", Rect.Around(tub.Inside.Centre, 120));
         left.Frame("Movie_Bathtab00_00", tub with { Drained = false, Water = SeaGreen.Tone(.3f) });
         left.Frame("Movie_Bathtab00_01", tub with { Drained = false }, new Steam(tub.Bounds.Grow(20)));
+        // Once the key behind it is taken, the lotion bottle stays where it was slid aside, in every view of the shelf.
+        var aside = bottles.Becomes(new Figure("lotion-bottle").At(bottles.Bounds.Move(90, 0)));
+        room.Repaint("Room04_02", "Item_LockerKey01_00", aside);
         room.Repaint("Room04_01", "CheckBoiler00", tub with { Drained = false });
         left.Repaint("R04_R04Wall00_01", "CheckBoiler00", tub with { Drained = false });
 
+        right.Repaint("R04_R04Wall01_01", "Item_LockerKey01_00", aside);
         var shampoo = right.CloseUp("R04_Shampoo00_01", shelf.Bounds.Union(bottles.Bounds).Grow(40));
+        shampoo.Repaint("R04_Shampoo00_BottleAside", "Item_LockerKey01_00", aside);
         var behindBottle = shampoo
-            .CloseUp(
-                "R04_Shampoo00_02",
-                bottles.Bounds.Grow(20),
-                bottles.Becomes(new Figure("lotion-bottle").At(bottles.Bounds.Move(90, 0)))
-            )
+            .CloseUp("R04_Shampoo00_02", bottles.Bounds.Grow(20), aside)
             .PickUp("Item_LockerKey01_00", Rect.Around(bottles.Bounds.Centre, 90));
 
         var chest = right.CloseUp("R04_BathBox00_01", box.Bounds.Grow(40));

@@ -84,6 +84,8 @@ public sealed partial class XA00_Set
             Columns = 2,
         };
         var keyCard = new PaperNote(colourKey.Bounds.Grow(8));
+        // The note is taped to the door, so the wall and the lockers' view show it too until the door opens.
+        Shows("NoteOnLocker", new Group(keyCard, colourKey), When.Not("CheckChangingLocker00"), room, left, all);
         all.CloseUp("R02_ChangingLocker00_02", first.Grow(40), keyCard, colourKey)
             .Button("Btn_R02_ChangingLocker00_03", first)
             .Variant("R02_ChangingLocker00_03", "Set_Item_LockerKey00_00", key0)
@@ -304,9 +306,12 @@ public sealed partial class XA00_Set
 
         left.CloseUp("R03_Room00Door00_01", door.Bounds.Grow(30)).Doorway("Btn_R03_BackRoom00", door.Bounds, "Room00");
         left.CloseUp("R03_Calendar01_01", calendar.Bounds.Grow(12));
+        // The socket and the fan's loose plug take the cord as the fan does, from the wall and from the close-up.
+        var powered = fan.Bounds.Union(socket.Bounds).Union(Rect.Around(fan.PlugAt, 70));
         var cold = right
-            .CloseUp("R03_ElectricFan00_01", fan.Bounds.Grow(40))
-            .Button("Btn_R03_ElectricFan00_02", fan.Bounds);
+            .CloseUp("R03_ElectricFan00_01", powered.Grow(30))
+            .Framing(fan.Bounds.Union(socket.Bounds).Grow(40))
+            .Button("Btn_R03_ElectricFan00_02", powered);
         cold.Frame("Movie_ElectricFan00_00", cordRun);
         cold.Frame(
             "Movie_ElectricFan00_01",

@@ -61,9 +61,10 @@ public sealed partial class XA00_Set
         var (left, right) = Walls(room, 620);
         // The dog thinks of a coin until it is paid one, and again once the player holds a second coin, until paid.
         var dogView = right.CloseUp("R01_Stand00_01", stand.Bounds.Union(dog.Bounds).Grow(30));
+        var wish = new ThoughtBubble(CoinProp).At(Rect.Standing(915, 780, 120, 112));
         Shows(
             "DogWish",
-            new ThoughtBubble(CoinProp).At(Rect.Standing(915, 780, 120, 112)),
+            wish,
             When.Any(When.Not("Set_Item_Coin00_00"), When.All("Item_Coin01_00", When.Not("Set_Item_Coin01_00"))),
             room,
             right,
@@ -97,7 +98,7 @@ public sealed partial class XA00_Set
             bank
         );
         right.CloseUp("R01_Towel00_01", towel.Bounds.Grow(30));
-        AddDog(dogView, stand, dog);
+        AddDog(dogView, stand, dog, wish);
         AddRoom02Door(right, door, rope);
         // The round clock shows at the edge of the right half and of the door's close-up, the rope's door at the edge
         // of the left half, and the dog beside the door: a tap on each there opens its own close-up.
@@ -112,8 +113,10 @@ public sealed partial class XA00_Set
     }
 
     /// <summary>The desk's dog, who trades what it guards for a coin.</summary>
-    static void AddDog(View view, Table stand, Placed dog)
+    static void AddDog(View view, Table stand, Placed dog, Placed wish)
     {
+        // Once the coin is paid the dog thinks of it no more, also in the rest of the movie.
+        var paid = wish.Gone();
         view.Button("Btn_R01_Stand00_02", dog.Bounds.Union(stand.Top));
         var paws = Rect.Around(stand.Top.At(.5f, .4f), 90);
         var happy = dog with
@@ -127,11 +130,11 @@ public sealed partial class XA00_Set
             },
         };
         view.Frame("Movie_Dog00_00", CoinProp.At(paws.Scale(.7f)));
-        view.Frame("Movie_Dog00_01", happy, Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 90)));
-        view.Frame("Movie_Dog00_02", LockerKey.At(paws, -20), Sparkle(paws));
+        view.Frame("Movie_Dog00_01", paid, happy, Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 90)));
+        view.Frame("Movie_Dog00_02", paid, LockerKey.At(paws, -20), Sparkle(paws));
         view.Frame("Movie_Dog01_00", CoinProp.At(paws.Scale(.7f)));
-        view.Frame("Movie_Dog01_01", happy, Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 90)));
-        view.Frame("Movie_Dog01_02", TowelProp.At(paws.Scale(1.3f)), Sparkle(paws));
+        view.Frame("Movie_Dog01_01", paid, happy, Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 90)));
+        view.Frame("Movie_Dog01_02", paid, TowelProp.At(paws.Scale(1.3f)), Sparkle(paws));
     }
 
     static void AddClock(View wall, WallClock clock)

@@ -11,10 +11,12 @@ public sealed partial class XA00_Set
 
     /// <summary>Where the screw of the razor's head lies, on the sheet of the razor turned over.</summary>
     static readonly Vector2 RazorBackScrew = new(33, 70);
-    static readonly Prop SoapCase = new LiddedBox(new(0, 0, 200, 150), Vermilion.Tone(.45f))
-    {
-        Style = LiddedBox.Styles.Plain,
-    };
+
+    /// <summary>The soap case, shut: a box with a clasp and a handle, so that it reads as a case and not a stack of towels.</summary>
+    static readonly Prop SoapCase = new CarryCase(
+        new(0, 0, 200, 180),
+        new LiddedBox(new(0, 0, 200, 150), Vermilion.Tone(.45f)) { Style = LiddedBox.Styles.Plain }
+    );
 
     /// <summary>The soap case opened: the sum written inside its lid shows as writing.</summary>
     static readonly Prop OpenCase = new OpenSoapCase("RUGBY - YU");
@@ -26,8 +28,10 @@ public sealed partial class XA00_Set
     static readonly Prop Blade = new RazorBlade(Square).At(Square, -20);
     static readonly Prop TowelProp = new BathTowel(Square, Foam);
     static readonly Key SaunaKey = new(Brass) { Bow = Key.Bows.Round, Tag = DarkCedar };
-    static readonly Prop LadleProp = new Dipper(Square, Cedar);
     static readonly Key LadleKey = new(Palette.Steel) { Bow = Key.Bows.Clover, Tag = Cedar };
+
+    /// <summary>The ladle as it is found: its key tied to the handle by a string, until the blade cuts it free.</summary>
+    static readonly Dipper LadleProp = new(Square, Cedar) { Tied = LadleKey };
     static readonly Prop DollProp = new Figure("japanese-dolls");
     static readonly Key BoilerKey = new(Palette.Steel) { Bow = Key.Bows.Round, Tag = Vermilion };
     static readonly Prop HanafudaProp = new Figure("flower-playing-cards");
@@ -58,7 +62,8 @@ public sealed partial class XA00_Set
         Item("Item_Screw00_00", Screw);
         Item("Item_CardKey00_00", Aslant(DeskCard));
         Item("Item_WoodenTag00_00", Tags[0]);
-        Item("Item_Razor00_00", Razor).Button("Btn_Item_Razor00_00");
+        // An arrow at its foot says that the razor turns over: the screw that holds its blade is on its back.
+        Item("Item_Razor00_00", Razor).Button("Btn_Item_Razor00_00").TurnsRound(Square.Scale(.78f));
         Item("Item_Case00_00", SoapCase).Button("Btn_Item_Get_Case01_00");
         Item("Item_Case01_00", OpenCase)
             .Button("Btn_Item_Case01_00")
@@ -110,7 +115,7 @@ public sealed partial class XA00_Set
         Workbench(
             "Movie_Ladle00_00",
             Foam,
-            LadleProp.At(new(300, 400, 600, 600)),
+            (LadleProp with { Tied = null }).At(new(300, 400, 600, 600)),
             Blade.At(new(700, 420, 200, 200)),
             LadleKey.At(new(480, 900, 320, 140)),
             Sparkle(new(460, 860, 360, 220))

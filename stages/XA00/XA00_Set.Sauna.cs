@@ -98,7 +98,12 @@ public sealed partial class XA00_Set
         {
             Style = LockStyle.Painted(SignPaint),
         };
-        var shut = left.CloseUp("R06_SaunaBox00_01", box.Bounds.Grow(60), new Hollow(socket, Ink, .2f))
+        // The hollow in the chest's front is cut in the outline of the dolls on their stand, which fill it.
+        var shut = left.CloseUp(
+                "R06_SaunaBox00_01",
+                box.Bounds.Grow(60),
+                new CaseCradle(socket, DollProp) { Print = .1f }
+            )
             .Button("Btn_R06_SaunaBox00_02", box.Front);
         shut.Variant("R06_SaunaBox00_02", "Set_Item_Dall00_00", DollProp.At(socket), UpsideDown(box.Front))
             // From the upside-down R to the B, so that the dials between them read large.

@@ -10,13 +10,14 @@ public sealed partial class XA00_Set
         {
             Wooden = true,
             Lock = Lockers.Locks.Keyhole,
-            // The lower row is other bathers' and never opens: no keyhole asks for a key there.
+            // The lower row is other bathers' and never opens: no keyhole asks for a key there, no knob to pull.
             LockFor = new Dictionary<int, Lockers.Locks>
             {
                 [3] = Lockers.Locks.None,
                 [4] = Lockers.Locks.None,
                 [5] = Lockers.Locks.None,
             },
+            Fixed = [3, 4, 5],
             Metal = Brass,
         };
         var poster = new Painting(new(690, 330, 230, 300), DarkCedar)
@@ -71,9 +72,13 @@ public sealed partial class XA00_Set
         );
         var (left, right) = Walls(room, 940);
 
+        var pinnedHands = new ClockHands(Square) { Pinned = true }.At(
+            Rect.Around(poster.Bounds.At(.5f, .17f), 130),
+            -10
+        );
         var poster1 = left.CloseUp("R00_Poster00_01", poster.Bounds.Grow(40))
             // The clock's hands, pinned over the suits, large enough to be known for what they are.
-            .PickUp("Item_Screw00_00", Rect.Around(poster.Bounds.At(.5f, .17f), 110));
+            .PickUp("Item_Screw00_00", pinnedHands);
         var close = poster1
             .CloseUp("R00_Poster00_02", poster.Bounds.Grow(10))
             .Button("Btn_R00_Poster00_03", slit.Grow(20));
@@ -100,7 +105,8 @@ public sealed partial class XA00_Set
         );
         AddExit(right, door);
         right.Opens(this["R00_ShoeLocker02_02"], lockers.Door(2).Intersect(right.Shot.Camera));
-        room.Still(TitlePicture).Framing(new(90, 330, 1120, 800));
+        // The title shows the entrance as the player first sees it, the clock's hands still pinned on the poster.
+        room.Still(TitlePicture, pinnedHands).Framing(new(90, 330, 1120, 800));
         // Both endings show the entrance as the player leaves it: the way out open, the shoe lockers open and the
         // poster's seam cut.
         room.Still(EndingPicture, door with { Open = true }, lockers with { Opened = [0, 1, 2] }, cut)

@@ -222,6 +222,27 @@ public class PelgrathTests
     }
 
     /// <summary>
+    /// The extension cord goes in wherever the player offers it in the fan's close-up: at the wall socket and at the
+    /// fan's loose plug as on the fan itself, and the fan then runs.
+    /// </summary>
+    [Theory]
+    [InlineData(668, 1010)]
+    [InlineData(690, 1124)]
+    public void TheCordGoesInAtTheSocketAndThePlug(float x, float y)
+    {
+        using var play = StagePlay.UpTo<XA00_Stage>("Btn_R03_ElectricFan00_01");
+        play.Select("Item_Cord00_00");
+        play.Settle();
+        var seen = play.Game.Root.ActiveTree().OfType<ViewNode>().Single(node => node.Name == "R03_ElectricFan00_01");
+        play.Driver.Tap(Vector2.Transform(Vector2.Transform(new(x, y), seen.View.Shot.ToPicture), seen.WorldTransform));
+        play.Settle();
+
+        Assert.True(play.Story!.Is("Set_Item_Cord00_00"));
+        Assert.Contains("Item_Wrench00_00", play.Story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The stored photo list keeps the fields that the stage's saves hold, and the album has a slot for each view that
     /// can be photographed, wall views included: it can be completed.
     /// </summary>

@@ -26,6 +26,9 @@ public sealed record Lockers(Rect Bounds, Colour Colour, int Columns = 3, int Ro
     /// <summary>Doors whose hasp has a padlock hanging from it.</summary>
     public int[] Padlocked { get; init; } = [];
 
+    /// <summary>Doors that never open, by index: they have no handle or knob to pull.</summary>
+    public int[] Fixed { get; init; } = [];
+
     /// <summary>The number on the first door's plate; the rest count on from it.</summary>
     public int FirstNumber { get; init; } = 1;
 
@@ -198,6 +201,8 @@ public sealed record Lockers(Rect Bounds, Colour Colour, int Columns = 3, int Ro
     void DrawHandle(Brush b, int i)
     {
         var (grip, u) = (Handle(i), DoorUnit(i));
+        if (Fixed.Contains(i))
+            return;
         if (Wooden)
         {
             b.Knob(grip.Centre, u * 2.2f, Metal);

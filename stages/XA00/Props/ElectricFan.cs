@@ -41,5 +41,21 @@ sealed record ElectricFan(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Disc(head.Centre, head.Width * .09f, Colour.Tone(-.25f));
         b.Ring(head.Centre, head.Width * .46f, Palette.Steel, 5);
         b.Ring(head.Centre, head.Width * .3f, Palette.Steel.Faded(.4f), 3);
+        if (Running)
+            Whirl(b, head);
+    }
+
+    /// <summary>Two curved marks of turning just outside the cage, and wind lines blowing off its side, large enough to be read on the wall.</summary>
+    static void Whirl(Brush b, Rect head)
+    {
+        var (c, r) = (head.Centre, head.Width * .56f);
+        Vector2 At(float degrees) => c + r * new Vector2(float.SinPi(degrees / 180), -float.CosPi(degrees / 180));
+        var (a, z, p, q) = (At(-60), At(10), At(120), At(190));
+        var marks =
+            $"M{a.X} {a.Y} A{r} {r} 0 0 1 {z.X} {z.Y} M{p.X} {p.Y} A{r} {r} 0 0 1 {q.X} {q.Y}"
+            + $" M{head.Right + 14} {c.Y - 30} h{head.Width * .22f} M{head.Right + 24} {c.Y} h{head.Width * .3f}"
+            + $" M{head.Right + 14} {c.Y + 30} h{head.Width * .22f}";
+        b.Stroke(marks, Palette.Steel.Tone(-.3f), head.Width * .045f);
+        b.Stroke(marks, Palette.Paper, head.Width * .025f);
     }
 }

@@ -18,7 +18,8 @@ sealed record SquareClock(Rect Bounds, int Hour, int Minute) : Prop(Bounds)
         for (var hour = 1; hour <= 12; hour++)
             b.Text($"{hour}", Towards(hour * 30, 35), 13, Ink);
         b.Line(centre, Towards(Minute * 6, 31), Ink, 3);
-        b.Line(centre, Towards(Hour * 30 + Minute / 2f, 20), Vermilion, 6);
+        // The hour hand creeps on with the minutes, as a real clock's does, and reaches far enough to point between numerals.
+        b.Line(centre, Towards(Hour * 30 + Minute / 2f, 25), Vermilion, 6);
         b.Knob(centre, 4, Brass);
 
         Vector2 Towards(float degrees, float reach) =>
