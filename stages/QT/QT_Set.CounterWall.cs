@@ -65,6 +65,8 @@ public sealed partial class QT_Set
         {
             Style = LockStyle.Electronic with { Plate = Ketchup.Tone(-.3f) },
             Digits = 9,
+            // The receipt has five lines, and the display marks five places for them.
+            MarksAnswer = true,
             Motif = new CashRegister(new(0, 0, 100, 80), Ketchup),
         };
         var keyhole = Rect.Around(register.Drawer.At(.85f, .5f), 40);
