@@ -29,7 +29,12 @@ public sealed partial class QT_Set
                 "Room04",
                 [
                     StaffRoom,
-                    new WallClock(new(480, 200, 130, 130), Cream),
+                    // A sign, where a clock would offer its hands' time to the locker that wants a time.
+                    new Painting(new(420, 220, 230, 90), Ketchup)
+                    {
+                        Style = Painting.Styles.Sign,
+                        Subject = new Lettering(new(0, 0, 200, 64), "STAFF") { Ink = Cream },
+                    },
                     lockers,
                     gloom,
                     rack,
