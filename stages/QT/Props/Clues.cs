@@ -165,27 +165,27 @@ sealed record FryPole(Rect Bounds, Code Code) : Prop(Bounds)
                 b.Line(
                     centre with
                     {
-                        Y = centre.Y - radius * .66f,
+                        Y = centre.Y - radius * .58f,
                     },
                     centre with
                     {
-                        Y = centre.Y - radius * (quarter ? .4f : .48f),
+                        Y = centre.Y - radius * (quarter ? .32f : .4f),
                     },
                     Espresso,
                     radius * (quarter ? .11f : .075f)
                 );
             var angle = MathF.PI / 180 * FryerSwitchFace.Step * mark;
-            var at = centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius * .82f;
-            b.Text($"{mark}", at, radius * .24f, Espresso);
+            var at = centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius * .79f;
+            b.Text($"{mark}", at, radius * .3f, Espresso);
         }
         using (b.Turn(FryerSwitchFace.Step * setting, centre))
         {
-            b.Line(centre, centre with { Y = centre.Y - radius * .5f }, Ketchup, radius * .12f);
+            b.Line(centre, centre with { Y = centre.Y - radius * .44f }, Ketchup, radius * .12f);
             b.Polygon(
                 Ketchup,
-                centre + new Vector2(-radius * .13f, -radius * .44f),
-                centre + new Vector2(0, -radius * .66f),
-                centre + new Vector2(radius * .13f, -radius * .44f)
+                centre + new Vector2(-radius * .13f, -radius * .38f),
+                centre + new Vector2(0, -radius * .58f),
+                centre + new Vector2(radius * .13f, -radius * .38f)
             );
         }
         b.Disc(centre, radius * .1f, Espresso);
