@@ -66,8 +66,7 @@ public sealed partial class QT_GameObject
     public Task Script_Btn_R06_Freezer00_00() =>
         OpenAndUse([("R06_Freezer00_00", "Item_Handle_00", Script_Btn_R06_Freezer00_01)]);
 
-    public Task Script_Btn_R06_Cow00_00() =>
-        OpenAndUse([("R06_Cow00_00", "Item_Potato_00", Btn_R06_Get_RawPotato_00)]);
+    public Task Script_Btn_R06_Cow00_00() => OpenAndUse([("R06_Cow00_00", "Item_Potato_00", Btn_R06_Get_RawPotato_00)]);
 
     public Task Script_Btn_R06_Flyer00_00() =>
         OpenAndUse([("R06_Flyer00_00", "Item_RawPotato_00", Script_Btn_R06_Flyer00_01)]);

@@ -56,8 +56,20 @@ sealed record TallyReceipt(Code Code) : Prop(new Rect(0, 0, 200, 260))
         foreach (var (place, line) in lines.Index())
         {
             // Each line is numbered at its left, so that it reads as one digit of the code, in its place.
-            b.Text($"{place + 1}.", Rect.Around(new(line.Left + 11, line.MidY), 20, line.Height * .5f), Ketchup.Tone(.1f));
-            DrawCount(b, line.Inset(6, line.Height * .14f) with { X = line.Left + 30, Width = line.Width - 36 }, Code.Answer[place]);
+            b.Text(
+                $"{place + 1}.",
+                Rect.Around(new(line.Left + 11, line.MidY), 20, line.Height * .5f),
+                Ketchup.Tone(.1f)
+            );
+            DrawCount(
+                b,
+                line.Inset(6, line.Height * .14f) with
+                {
+                    X = line.Left + 30,
+                    Width = line.Width - 36,
+                },
+                Code.Answer[place]
+            );
             if (place < Code.Length - 1)
                 for (var x = line.Left; x < line.Right; x += 10)
                     b.Line(new(x, line.Bottom), new(x + 5, line.Bottom), Espresso.Faded(.45f), 1.5f);
@@ -249,7 +261,11 @@ sealed record ShelfTags(Rect Bounds, int Count) : Prop(Bounds)
     {
         foreach (var (i, cell) in Bounds.Columns(Count).Index())
         {
-            var tag = Rect.Around(cell.At(.5f, .5f), Math.Min(cell.Width * .5f, cell.Height * 1.1f), cell.Height * .92f);
+            var tag = Rect.Around(
+                cell.At(.5f, .5f),
+                Math.Min(cell.Width * .5f, cell.Height * 1.1f),
+                cell.Height * .92f
+            );
             b.Shadow(tag.Move(1, 3), 3, .25f, 4);
             b.Fill(tag, Cream, 4);
             b.Text($"{i + 1}", Rect.Around(tag.Centre, tag.Width * .7f, tag.Height * .78f), Espresso);
