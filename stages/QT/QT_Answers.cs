@@ -77,7 +77,7 @@ static class QT_Answers
         2
     );
 
-    /// <summary>The clock-in time on the time card of locker 2.</summary>
+    /// <summary>The clock-in time on the time card numbered 2, as the second locker's lock is.</summary>
     [ShownIn("R04_TimeCard01_01")]
     public static readonly Code Locker01 = Code.Written(nameof(Locker01), "0745", Digits);
 

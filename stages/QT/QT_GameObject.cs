@@ -38,7 +38,10 @@ public sealed partial class QT_GameObject : StageController
         ];
 
     /// <summary>The bulb and the battery shown in the flashlight for the moment before it is put together.</summary>
-    /// <remarks>The tray's things moved aside and the toilet paper pulled out are put back when the scene starts.</remarks>
+    /// <remarks>
+    /// The tray's things moved aside and the toilet paper pulled out are put back when the scene starts; the tray's
+    /// stay aside once its coin is taken, which the set shows.
+    /// </remarks>
     protected override string[] UnsavedFlags =>
         [
             "BulbFitted",

@@ -65,6 +65,8 @@ public sealed partial class QT_Set
         {
             Style = LockStyle.Electronic with { Plate = Ketchup.Tone(-.3f) },
             Digits = 9,
+            // The receipt has five lines, and the display marks five places for them.
+            MarksAnswer = true,
             Motif = new CashRegister(new(0, 0, 100, 80), Ketchup),
         };
         var keyhole = Rect.Around(register.Drawer.At(.85f, .5f), 40);
@@ -146,7 +148,18 @@ public sealed partial class QT_Set
             )
             .Framing(face.Bounds.Grow(40))
             .Lock(face, "Btn_R02_YellowDoor", "Btn_R02_EmterYellowDoor00");
-        shut.Variant("R02_YellowDoor00_02", "isYellowDoor", door with { Open = true }, face.Gone())
+        // The opened door's reader keeps the card and its green light, on the wall too.
+        shut.Variant(
+                "R02_YellowDoor00_02",
+                "isYellowDoor",
+                door with
+                {
+                    Open = true,
+                },
+                face.Gone(),
+                new CardReader(Espresso) { Accepted = true }.At(reader.Bounds),
+                Cards.Yellow.At(reader.Bounds.Scale(.9f), 90)
+            )
             .Doorway("Btn_R02_GoRoom06", door.Opening, "Room06");
     }
 }

@@ -15,15 +15,21 @@ public sealed partial class QT_Set
             Beyond = Street,
         }.Live("ExitDoor");
         var exitSign = new ExitSign(new(165, 340, 180, 84));
-        var poster = new Painting(new(470, 250, 280, 380), Mustard)
+        // The poster hangs high and the drinks' shelf low, so that the drinks' close-ups show the shelf alone.
+        var poster = new Painting(new(480, 236, 250, 330), Mustard)
         {
             Style = Painting.Styles.Poster,
             Ground = Cream,
             Subject = new BurgerPoster(QT_Answers.WhiteDoor00),
         };
-        var shelf = new WallShelf(new(460, 730, 320, 46), Bun) { Style = FurnitureStyle.Modern };
+        var shelf = new WallShelf(new(460, 880, 320, 46), Bun) { Style = FurnitureStyle.Modern };
         Colour[] drinks = [Ketchup, Mustard, Pickle, Palette.Blue];
         var cups = new DrinkRow(shelf.Top.OnTop(.5f, 300, 110), QT_Answers.Jukebox00, drinks);
+        // Each drink's place is numbered on a tag under it, so that the row reads as an order.
+        var tags = new ShelfTags(
+            Rect.Edges(cups.Bounds.Left, shelf.Top.Bottom - 2, cups.Bounds.Right, shelf.Top.Bottom + 44),
+            QT_Answers.Jukebox00.Length
+        );
         var machine = new CapsuleMachine(new(850, 600, 290, 520)).Live("CapsuleMachine");
         var plant = new PottedPlant(new(430, 930, 130, 200), Ketchup, PlantStyle.Spiky);
 
@@ -35,6 +41,7 @@ public sealed partial class QT_Set
             exitSign,
             poster,
             shelf,
+            tags,
             cups,
             plant,
             new ContactShadow(machine.Bounds),
@@ -49,8 +56,9 @@ public sealed partial class QT_Set
         wall.CloseUp("R00_Exit00_00", exitSign)
             .PickUp("Item_ExtraItem_00", Rect.Around(exitSign.Bounds.At(.86f, -.02f), 60));
         wall.CloseUp("R00_Hamburger00_00", poster);
-        var row = wall.CloseUp("R00_Drink00_00", shelf.Bounds.Union(cups.Bounds).Grow(40));
-        row.CloseUp("R00_Drink00_01", cups.Bounds.Grow(10));
+        var row = wall.CloseUp("R00_Drink00_00", shelf.Bounds.Union(cups.Bounds).Grow(40))
+            .Framing(shelf.Bounds.Union(cups.Bounds).Inset(-12, -30));
+        row.CloseUp("R00_Drink00_01", cups.Bounds.Grow(10)).Framing(cups.Bounds.Union(tags.Bounds).Grow(6));
         AddCapsuleMachine(wall, machine);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .2f, .9f, .7f));
         // The two guests see the player out of the open door.

@@ -71,6 +71,7 @@ public sealed partial class QT_Set
             Style = LockStyle.Painted(Ketchup.Tone(-.2f)),
             // The drinks on the shelf by the door bear the dials' shapes, as this one does.
             Motif = new LabelledCup(Mustard, QT_Answers.Jukebox00.ChoicesAt(0)[1].Look),
+            MotifSize = 1.5f,
         };
         var knob = jukebox.Inside.OnFloor(.3f, 110, 110);
         var change = Rect.Around(jukebox.Bounds.At(.78f, .93f), 70);

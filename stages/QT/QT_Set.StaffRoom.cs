@@ -29,7 +29,12 @@ public sealed partial class QT_Set
                 "Room04",
                 [
                     StaffRoom,
-                    new WallClock(new(480, 200, 130, 130), Cream),
+                    // A sign, where a clock would offer its hands' time to the locker that wants a time.
+                    new Painting(new(420, 220, 230, 90), Ketchup)
+                    {
+                        Style = Painting.Styles.Sign,
+                        Subject = new Lettering(new(0, 0, 200, 64), "STAFF") { Ink = Cream },
+                    },
                     lockers,
                     gloom,
                     rack,
@@ -44,8 +49,13 @@ public sealed partial class QT_Set
             .BackTo("Room03");
 
         var all = room.CloseUp("R04_TimeCardAll00_00", rack);
+        // Each card is looked at alone, taken down from the rack, so that its locker's number and its time go together.
         foreach (var (i, card) in cards.Index())
-            all.CloseUp($"R04_TimeCard{i:00}_01", card.Bounds.Grow(20));
+            all.CloseUp($"R04_TimeCard{i:00}_01", card.Bounds.Grow(20))
+                .Showing(
+                    new Painting(Shot.Sheet.Grow(60), Bun) { Style = Painting.Styles.NoticeBoard },
+                    new TimeCard(Rect.Around(Shot.Sheet.At(.5f, .5f), 560, 1120), card.Locker, card.ClockIn, card.Band)
+                );
         room.CloseUp("R04_Plant00_00", plant.Bounds.Grow(20))
             .PickUp("Item_Battery01_00", Rect.Around(plant.Bounds.At(.5f, .74f), 70), turn: 20)
             .PickUp("Item_ExtraItem_02", Rect.Around(plant.Bounds.At(.3f, .35f), 50));
@@ -106,7 +116,8 @@ public sealed partial class QT_Set
         var digits = new DialFace(FacePlace(1), QT_Answers.Locker01)
         {
             Style = LockStyle.Steel,
-            Motif = new Figure("alarm-clock"),
+            // The number of the time card that holds its code, as the card bears it.
+            Motif = new NumberBadge(new(0, 0, 100, 100), 2, Chrome) { Face = Cream },
         };
         var first = Locker(
             all,

@@ -87,6 +87,8 @@ public sealed partial class QT_Set
         full.Variant("R03_Tray00_01", "WrapperMoved", tray with { Moved = 1 }).Button("Btn_R03_Tray00_02", tray.Box);
         full.Variant("R03_Tray00_02", "BoxMoved", tray with { Moved = 2 }).Button("Btn_R03_Tray00_03", tray.Cup);
         full.Variant("R03_Tray00_03", "CupMoved", tray with { Moved = 3 }).PickUp("Item_Coin00_00", tray.CoinLying);
+        // Once the coin is taken the tray stays as the player left it, its things aside and nothing under them.
+        full.Variant("R03_Tray00_04", "Item_Coin00_00", tray with { Moved = 3 });
         return full;
     }
 
@@ -166,7 +168,18 @@ public sealed partial class QT_Set
             )
             .Framing(dials.Bounds.Grow(40))
             .Lock(dials, "Btn_R03_WhiteDoor00", "Btn_R03_EnterWhiteDoor00");
-        shut.Variant("R03_WhiteDoor00_02", "checkWhiteDoor00", door with { Open = true }, dials.Gone())
+        // The opened door's reader keeps the card and its green light, on the wall too.
+        shut.Variant(
+                "R03_WhiteDoor00_02",
+                "checkWhiteDoor00",
+                door with
+                {
+                    Open = true,
+                },
+                dials.Gone(),
+                new CardReader(Espresso) { Accepted = true }.At(reader.Bounds),
+                Cards.Red.At(reader.Bounds.Scale(.9f), 90)
+            )
             .Beside(tray)
             .Beside(pig)
             .Doorway("Btn_R03_GoRoom04", door.Opening, "Room04");

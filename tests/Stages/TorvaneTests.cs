@@ -97,11 +97,13 @@ public class TorvaneTests
     }
 
     /// <summary>
-    /// An item used while a close-up is still fading in does nothing at all: the fries stay in hand, the pig stays
-    /// hungry and no movie panel is left up over the view. It used to spend the item and start a movie that never came.
+    /// The fries tapped on the pig from the wall feed it at once, and a second tap on the pig while its close-up still
+    /// fades in is not taken as another use: the fries are spent once, the movie plays whole and gives the button, and
+    /// no movie panel is left up over the view. A use taken in the fade used to spend the item and start a movie that
+    /// never came.
     /// </summary>
     [Fact]
-    public void AnItemUsedWhileACloseUpFadesInIsRefusedWhole()
+    public void AnItemTappedAgainWhileACloseUpFadesInIsUsedOnce()
     {
         using var play = StagePlay.UpTo<QT_Stage>("Btn_R03_Table00_00");
         play.Settle();
@@ -115,9 +117,10 @@ public class TorvaneTests
         play.Settle();
 
         var story = play.Story!;
-        Assert.Equal(("R03_Table00_00", 1), (story.Top.Name, story.Depth));
-        Assert.Contains("Item_FrenchFries_00", story.Inventory.Held);
-        Assert.False(story.Is("SetFrenchFries_00"));
+        Assert.Equal(("R03_Table00_01", 1), (story.Top.Name, story.Depth));
+        Assert.DoesNotContain("Item_FrenchFries_00", story.Inventory.Held);
+        Assert.Contains("Item_Button_00", story.Inventory.Held);
+        Assert.True(story.Is("SetFrenchFries_00"));
         Assert.False(story.Screen.Movie_Panel.Active);
         Assert.Empty(play.Log.Errors);
     }
@@ -275,6 +278,30 @@ public class TorvaneTests
         play.Driver.WaitUntil(() => play.Game.Preferences.GetInt(ending) == 1, patience: 10);
 
         Assert.InRange(play.Game.Clock.RealTime - tapped, seconds - .05, seconds + .15);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A thing that takes an item takes it from the views above its close-up too: the jukebox's coin from the wall, the
+    /// boombox's battery from the room, two zooms above its bay; locker 2's key from the row of lockers; the mop from
+    /// the griddle's wall, once the flashlight has lit the key; the juice from the seal's table seen on the wall.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R01_Jukebox00_00", 1, "Btn_R01_Jukebox00_00", "Item_Coin00_00", "Coin00_00")]
+    [InlineData("Btn_R04_Boombox00_01", 2, "Btn_R04_Boombox00_00", "Item_Battery00_00", "Battery00_00")]
+    [InlineData("Btn_R04_Locker01_01", 2, "Btn_R04_LockerAll00_00", "Item_LockerKey01_00", "SetLockerKey01_00")]
+    [InlineData("Btn_R06_IronPlate00_02", 2, "Btn_R06_IronPlate00_00", "Item_Mop_00", "SetMop_01")]
+    [InlineData("Btn_R03_Table01_00", 1, "Btn_R03_Table01_00", "Item_Juice_00", "SetJuice_00")]
+    public void AnItemGoesInFromTheViewsAboveItsCloseUp(string upTo, int back, string opener, string item, string flag)
+    {
+        using var play = StagePlay.UpTo<QT_Stage>(upTo);
+        new Walkthrough($"tap zoomDown*{back}").Play(play);
+        play.Select(item);
+        play.Tap(opener);
+        play.Settle();
+
+        var story = play.Story!;
+        Assert.True(story.Is(flag), $"{item} did not go in from the view above.");
         Assert.Empty(play.Log.Errors);
     }
 }

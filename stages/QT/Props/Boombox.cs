@@ -45,6 +45,10 @@ sealed record Boombox(Rect Bounds) : Prop(Bounds)
         b.Niche(Compartment, .12f, Espresso);
         if (HasBattery)
             new Battery(Pickle).At(Compartment.Scale(.8f)).Draw(b);
+        else if (LidOpen)
+            // The empty bed shows the shape of the cell that it wants, its ends marked.
+            using (b.Silhouette(Espresso.Tone(.3f)))
+                new Battery(Pickle).At(Compartment.Scale(.8f)).Draw(b);
         if (!LidOpen)
             b.Slab(Compartment, Ketchup.Tone(-.12f), 6, 2);
         else

@@ -42,7 +42,7 @@ sealed record DrinkRow(Rect Bounds, Code Code, Colour[] Drinks) : Prop(Bounds)
 
 /// <summary>A receipt with the shop's till printed at its head and the amount in tally marks.</summary>
 /// <remarks>
-/// Each digit is a line of the receipt of its own, ruled off from the next, so that two counts never run together;
+/// Each digit is a numbered line of the receipt of its own, ruled off from the next, so that two counts never run together;
 /// a count over four is a bundle of five, four strokes and one across them, and the strokes left over beside it.
 /// </remarks>
 sealed record TallyReceipt(Code Code) : Prop(new Rect(0, 0, 200, 260))
@@ -55,7 +55,21 @@ sealed record TallyReceipt(Code Code) : Prop(new Rect(0, 0, 200, 260))
         var lines = new Rect(14, 60, 172, 190).Rows(Code.Length);
         foreach (var (place, line) in lines.Index())
         {
-            DrawCount(b, line.Inset(6, line.Height * .14f), Code.Answer[place]);
+            // Each line is numbered at its left, so that it reads as one digit of the code, in its place.
+            b.Text(
+                $"{place + 1}.",
+                Rect.Around(new(line.Left + 11, line.MidY), 20, line.Height * .5f),
+                Ketchup.Tone(.1f)
+            );
+            DrawCount(
+                b,
+                line.Inset(6, line.Height * .14f) with
+                {
+                    X = line.Left + 30,
+                    Width = line.Width - 36,
+                },
+                Code.Answer[place]
+            );
             if (place < Code.Length - 1)
                 for (var x = line.Left; x < line.Right; x += 10)
                     b.Line(new(x, line.Bottom), new(x + 5, line.Bottom), Espresso.Faded(.45f), 1.5f);
@@ -85,7 +99,8 @@ sealed record TallyReceipt(Code Code) : Prop(new Rect(0, 0, 200, 260))
 /// <summary>The display case's shelf of shop tokens: four shapes of four sizes, by the badge of locker 1.</summary>
 /// <remarks>
 /// The shapes stand jumbled on one line, and each is plainly smaller than the next larger, by some three tenths of its
-/// height, with nothing round them that could be taken for their size.
+/// height, with nothing round them that could be taken for their size. At the row's start, between the badge and the
+/// shapes, a card in the shapes' own red shows how the row is read: three discs that shrink along an arrow.
 /// </remarks>
 sealed record ShowcaseShapes(Rect Bounds, Code Code) : Prop(Bounds)
 {
@@ -97,8 +112,8 @@ sealed record ShowcaseShapes(Rect Bounds, Code Code) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         new NumberBadge(Bounds.Part(0, .2f, .14f, .6f).Square(), 1, Chrome) { Raised = true }.Draw(b);
-        var row = Bounds.Part(.17f, 0, .68f, 1).Columns(Code.Length);
-        DrawLargestFirst(b, Bounds.Part(.87f, 0, .13f, 1));
+        DrawLargestFirst(b, Bounds.Part(.15f, .06f, .2f, .88f));
+        var row = Bounds.Part(.38f, 0, .62f, 1).Columns(Code.Length);
         for (var size = 0; size < Code.Length; size++)
         {
             var cell = row[Cells[size]];
@@ -109,16 +124,20 @@ sealed record ShowcaseShapes(Rect Bounds, Code Code) : Prop(Bounds)
         }
     }
 
-    /// <summary>How the row is read: a large disc, an arrow down and a small one, the largest first.</summary>
-    void DrawLargestFirst(Brush b, Rect key)
+    /// <summary>How the row is read: on a small card, three discs from large to small over an arrow that points on.</summary>
+    static void DrawLargestFirst(Brush b, Rect key)
     {
-        var ink = Chrome.Tone(-.45f);
-        var side = key.Width;
-        b.Disc(key.At(.5f, .16f), side * .36f, ink);
-        b.Disc(key.At(.5f, .88f), side * .14f, ink);
-        var (top, tip) = (key.At(.5f, .4f), key.At(.5f, .68f));
-        b.Line(top, tip - new Vector2(0, side * .12f), ink, side * .1f);
-        b.Facet(ink, tip, tip + new Vector2(-side * .2f, -side * .2f), tip + new Vector2(side * .2f, -side * .2f));
+        b.Shadow(key.Move(1, 3), 3, .25f, 6);
+        b.Fill(key, Cream, 6);
+        var ink = Ketchup;
+        var h = key.Height;
+        float[] radii = [h * .2f, h * .14f, h * .08f];
+        float[] across = [.24f, .58f, .84f];
+        for (var i = 0; i < radii.Length; i++)
+            b.Disc(new(key.Left + key.Width * across[i], key.Top + h * .4f), radii[i], ink);
+        var (tail, tip) = (key.At(.1f, .82f), key.At(.92f, .82f));
+        b.Line(tail, tip - new Vector2(h * .1f, 0), ink, h * .07f);
+        b.Facet(ink, tip, tip + new Vector2(-h * .14f, -h * .1f), tip + new Vector2(-h * .14f, h * .1f));
     }
 }
 
@@ -149,29 +168,36 @@ sealed record FryPole(Rect Bounds, Code Code) : Prop(Bounds)
         var centre = dial.Centre;
         var radius = dial.Width / 2;
         b.Disc(centre, radius, Cream.Tone(.1f));
-        b.Ring(centre, radius, Espresso, radius * .07f);
+        b.Ring(centre, radius, Espresso, radius * .06f);
+        // Each mark is numbered from the top, 0 to 8, just inside the rim, beyond the reach of the hand.
         for (var mark = 0; mark < settings; mark++)
+        {
+            var quarter = mark % 4 == 0;
             using (b.Turn(FryerSwitchFace.Step * mark, centre))
                 b.Line(
                     centre with
                     {
-                        Y = centre.Y - radius * .86f,
+                        Y = centre.Y - radius * .58f,
                     },
                     centre with
                     {
-                        Y = centre.Y - radius * (mark % 4 == 0 ? .56f : .66f),
+                        Y = centre.Y - radius * (quarter ? .32f : .4f),
                     },
                     Espresso,
-                    radius * (mark % 4 == 0 ? .09f : .06f)
+                    radius * (quarter ? .11f : .075f)
                 );
+            var angle = MathF.PI / 180 * FryerSwitchFace.Step * mark;
+            var at = centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius * .79f;
+            b.Text($"{mark}", at, radius * .3f, Espresso);
+        }
         using (b.Turn(FryerSwitchFace.Step * setting, centre))
         {
-            b.Line(centre, centre with { Y = centre.Y - radius * .62f }, Ketchup, radius * .12f);
+            b.Line(centre, centre with { Y = centre.Y - radius * .44f }, Ketchup, radius * .12f);
             b.Polygon(
                 Ketchup,
-                centre + new Vector2(-radius * .13f, -radius * .5f),
-                centre + new Vector2(0, -radius * .74f),
-                centre + new Vector2(radius * .13f, -radius * .5f)
+                centre + new Vector2(-radius * .13f, -radius * .38f),
+                centre + new Vector2(0, -radius * .58f),
+                centre + new Vector2(radius * .13f, -radius * .38f)
             );
         }
         b.Disc(centre, radius * .1f, Espresso);
@@ -225,5 +251,24 @@ sealed record HandleGap(Rect Bounds, Colour Door) : Prop(Bounds)
         b.Slab(Bounds.Inset(Bounds.Width * .15f, 0), Door.Tone(-.08f), 8, -1);
         b.Disc(Bounds.At(.5f, .15f), Bounds.Width * .08f, Espresso);
         b.Disc(Bounds.At(.5f, .85f), Bounds.Width * .08f, Espresso);
+    }
+}
+
+/// <summary>Tags hung from a shelf's edge, numbered from the left, one under each thing that stands on it.</summary>
+sealed record ShelfTags(Rect Bounds, int Count) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (i, cell) in Bounds.Columns(Count).Index())
+        {
+            var tag = Rect.Around(
+                cell.At(.5f, .5f),
+                Math.Min(cell.Width * .5f, cell.Height * 1.1f),
+                cell.Height * .92f
+            );
+            b.Shadow(tag.Move(1, 3), 3, .25f, 4);
+            b.Fill(tag, Cream, 4);
+            b.Text($"{i + 1}", Rect.Around(tag.Centre, tag.Width * .7f, tag.Height * .78f), Espresso);
+        }
     }
 }
