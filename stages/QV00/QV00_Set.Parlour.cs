@@ -143,7 +143,7 @@ public sealed partial class QV00_Set
             .Variant("R02_BureauDrawer00_02", "Set_Item_Parts00_00", slidAside)
             .Framing(face)
             .Lock(face, "Btn_R02_ButtonBureauDrawer00", "Btn_R02_EnterBureauDrawer00");
-        var open = new OpenDrawer(Shot.Sheet.Move(0, -Shot.Sheet.Height * .07f), drawers.Colour)
+        var open = new OpenDrawer(DrawerShot, drawers.Colour)
         {
             Lining = Rose,
             Style = FurnitureStyle.Classic,

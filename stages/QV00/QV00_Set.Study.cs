@@ -84,7 +84,7 @@ public sealed partial class QV00_Set
             .CloseUp("R05_Desk00_01", panel)
             .Framing(face)
             .Lock(face, "Btn_R05_ButtonDesk00Button", "Btn_R05_EnterDesk00");
-        var open = new OpenDrawer(Shot.Sheet.Move(0, -Shot.Sheet.Height * .07f), Walnut) { Lining = Sage };
+        var open = new OpenDrawer(DrawerShot, Walnut) { Lining = Sage };
         buttons
             .Variant("R05_Desk00_02", "CheckDesk00")
             .Showing(open)
