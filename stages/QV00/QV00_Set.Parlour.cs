@@ -143,11 +143,7 @@ public sealed partial class QV00_Set
             .Variant("R02_BureauDrawer00_02", "Set_Item_Parts00_00", slidAside)
             .Framing(face)
             .Lock(face, "Btn_R02_ButtonBureauDrawer00", "Btn_R02_EnterBureauDrawer00");
-        var open = new OpenDrawer(DrawerShot, drawers.Colour)
-        {
-            Lining = Rose,
-            Style = FurnitureStyle.Classic,
-        };
+        var open = new OpenDrawer(DrawerShot, drawers.Colour) { Lining = Rose, Style = FurnitureStyle.Classic };
         drawer
             .Variant("R02_BureauDrawer00_03", "CheckBureauDrawer00")
             .Showing(open)
@@ -252,7 +248,8 @@ public sealed partial class QV00_Set
             )
             .Framing(seat)
             .PickUp("Item_Plate01_00", seat.Scale(.6f).Square(), -6);
-        var needlework = onSofa.CloseUp("R02_Cushion00_01", cushion.Face).Framing(cushion.Bounds).Beside(under);
+        var stitched = embroidery.Bounds;
+        var needlework = onSofa.CloseUp("R02_Cushion00_01", stitched).Framing(cushion.Bounds).Beside(under);
         needlework
             .Variant("R02_Cushion00_05", "Item_Plate01_00", aside, embroidery.Gone())
             .Framing(cushion.Bounds.Move(34, -44).Grow(14))
@@ -261,7 +258,7 @@ public sealed partial class QV00_Set
             .Variant("R02_Cushion00_04", "Item_Plate01_00", aside, embroidery.Gone())
             .TurnsRound(cushion.Bounds.Move(34, -44))
             .Opens(under, cushion.Bounds.Move(34, -44))
-            .Opens(needlework, cushion.Face.Move(34, -44));
+            .Opens(needlework, stitched.Move(34, -44));
         onSofa.Variant("R02_Cushion00_02", "setJewelry00", asleepAside, sleeper, embroidery.Gone());
     }
 
