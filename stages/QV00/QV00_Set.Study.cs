@@ -15,7 +15,8 @@ public sealed partial class QV00_Set
         var dials = new ArrowDials(new(0, 0, 300, 52), QV00_Answers.MirrorDrawer00) { Ink = Walnut.Tone(-.2f) };
         // As wide as the mantel allows, so that the six dials in its window are large enough to read.
         var clock = new MantelClock(fireplace.Top.OnTop(.5f, 420, 300), dials);
-        var desk = new Table(new(100, 880, 300, 300), Walnut) { Desk = true }.Live("Desk");
+        // A writing table with one drawer, behind its button panel: a stack of drawers beside it would never open.
+        var desk = new Table(new(100, 880, 300, 300), Walnut).Live("Desk");
         var panel = desk.Bounds.Part(.12f, .22f, .76f, .16f);
         var glass = new Mirror(new(940, 420, 200, 280), Gilt)
         {
