@@ -45,7 +45,7 @@ public sealed partial class QV00_Set
         var cushion = new Cushion(Rect.Around(sofa.Seat.At(.3f, .1f), 170), Ivory) { Tassels = Gilt }.Live("Cushion");
         // The needlework reaches nearly to the seams, so that its flowers are large enough to count at a glance.
         var embroidery = new FlowerEmbroidery(
-            cushion.Bounds.Part(.11f, .2f, .78f, .62f),
+            cushion.Bounds.Part(.1f, .09f, .8f, .82f),
             QV00_Answers.BureauDrawer00,
             [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
             QV00_Answers.FlowerColours

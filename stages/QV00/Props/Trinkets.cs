@@ -425,34 +425,42 @@ sealed record SlidingCover(Rect Bounds, Rect Track) : Prop(Bounds)
 
 /// <summary>
 /// Needlework of flowers, one in each colour of the dials, each with as many petals as its colour's digit; the sign
-/// of the colour, as the dials bear it, is stitched over its flower.
+/// of the colour, as the dials bear it, is stitched over its flower. The flowers stand two by two, so that each is large
+/// enough to count at a glance; which is which is told by its sign, not by its place.
 /// </summary>
 sealed record FlowerEmbroidery(Rect Bounds, Code Code, Prop[] Signs, Colour[] Colours) : Clue(Bounds, Code)
 {
     public override void Draw(Brush b)
     {
         var order = Shuffled(Code.Length);
-        var cells = LabelledCells(b, [.. order.Select(place => Signs[place])]);
+        var gap = Bounds.Width * .06f;
+        var cells = Bounds.Rows(2, gap).SelectMany(row => row.Columns(2, gap));
         foreach (var (place, cell) in order.Zip(cells))
-            DrawFlower(b, cell.Square().Scale(.98f), NumberAt(place), Colours[place]);
+        {
+            var sign = cell.Part(.34f, 0, .32f, .26f).Square();
+            b.Draw(Signs[place].At(sign));
+            var flower = Rect.Edges(cell.Left, sign.Bottom + cell.Height * .06f, cell.Right, cell.Bottom).Square();
+            DrawFlower(b, flower, NumberAt(place), Colours[place]);
+        }
     }
 
-    // Each petal is stitched flat and on its own, a gap to the next, so that a count cannot be read one more; a thin
-    // darker thread round it keeps the pale colours clear of the cushion.
+    // Each petal is stitched flat and narrow, on its own, with a wide gap to the next, so that a count cannot be read
+    // one more; a thin darker thread round it keeps the pale colours clear of the cushion.
     static void DrawFlower(Brush b, Rect bounds, int petals, Colour colour)
     {
         using var own = b.Within(bounds);
         var centre = new Vector2(50);
-        var width = Math.Min(24, 2 * 31 * MathF.Sin(MathF.PI / petals) * .58f);
+        var width = Math.Min(22, 2 * 31 * MathF.Sin(MathF.PI / petals) * .44f);
         for (var petal = 0; petal < petals; petal++)
         {
-            using var turned = b.Turn(360f * petal / petals, centre);
-            var shape = Rect.Around(new(50, 19), width, 38);
+            // Half a step round, so that no petal points up at the sign over the flower.
+            using var turned = b.Turn(360f * (petal + .5f) / petals, centre);
+            var shape = Rect.Around(new(50, 20), width, 40);
             b.Oval(shape.Grow(1.6f), colour.Tone(-.4f), 0);
             b.Oval(shape, colour, 0);
         }
-        b.Disc(centre, 10, colour.Tone(-.4f), 0);
-        b.Disc(centre, 8.4f, Palette.Yellow.Tone(.15f), 0);
+        b.Disc(centre, 8.5f, colour.Tone(-.4f), 0);
+        b.Disc(centre, 7, Palette.Yellow.Tone(.15f), 0);
     }
 }
 
