@@ -248,7 +248,8 @@ public sealed partial class QV00_Set
             )
             .Framing(seat)
             .PickUp("Item_Plate01_00", seat.Scale(.6f).Square(), -6);
-        var stitched = embroidery.Bounds;
+        // The middle of the needlework looks at it closer; the rest of the cushion lifts it.
+        var stitched = cushion.Face;
         var needlework = onSofa.CloseUp("R02_Cushion00_01", stitched).Framing(cushion.Bounds).Beside(under);
         needlework
             .Variant("R02_Cushion00_05", "Item_Plate01_00", aside, embroidery.Gone())
