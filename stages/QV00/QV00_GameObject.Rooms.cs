@@ -20,11 +20,16 @@ public sealed partial class QV00_GameObject
 
     public Task Btn_R06_Get_SmallKey_00() => PickUp("Item_SmallKey_00", step: 34);
 
-    /// <summary>The cupboard's door, once opened, stays open in every view that shows it.</summary>
-    public Task Btn_R02_Cupboard00_02()
+    /// <summary>
+    /// The cupboard's door, once opened, stays open in every view that shows it. Opened with the part of a key
+    /// selected, the part goes straight into the keyhole inside.
+    /// </summary>
+    public async Task Btn_R02_Cupboard00_02()
     {
         Set("CupboardOpened");
-        return Open("R02_Cupboard00_02");
+        await Open("R02_Cupboard00_02");
+        if (IsSelected("Item_Parts00_00"))
+            await Script_Btn_R02_Cupboard00_03();
     }
 
     /// <summary>The bit turned in the cupboard's keyhole slides the cover off the drawer's dials; the bit is kept.</summary>

@@ -71,7 +71,7 @@ public sealed partial class QV00_Set
             .CloseUp("R06_MirrorDrawer00_02", panel)
             .Framing(face)
             .Lock(face, "Btn_R06_ButtonMirrorDrawer00Button", "Btn_R06_EnterMirrorDrawer00");
-        var open = new OpenDrawer(Shot.Sheet.Move(0, -Shot.Sheet.Height * .07f), wood) { Lining = Sky };
+        var open = new OpenDrawer(DrawerShot, wood) { Lining = Sky };
         buttons
             .Variant("R06_MirrorDrawer00_03", "CheckMirrorDrawer00")
             .Showing(open)

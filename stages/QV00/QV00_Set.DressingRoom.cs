@@ -66,11 +66,7 @@ public sealed partial class QV00_Set
         var drawer = all.CloseUp("R04_DresserDrawer00_01", front)
             .Button("Btn_R04_DresserDrawer00_02", hollow.Bounds.Inset(-20))
             .Placement("Set_Compact_01", new Compact().At(hollow.Bounds.Scale(.92f)), "Set_Compact_01");
-        var open = new OpenDrawer(Shot.Sheet.Move(0, -Shot.Sheet.Height * .07f), wood)
-        {
-            Lining = Lilac,
-            Style = FurnitureStyle.Painted,
-        };
+        var open = new OpenDrawer(DrawerShot, wood) { Lining = Lilac, Style = FurnitureStyle.Painted };
         drawer
             .Variant("R04_DresserDrawer00_02", "Set_Compact_01")
             .Showing(open, new Figure("ribbon").At(open.Inside.Part(.05f, .1f, .3f, .4f), -20))

@@ -40,10 +40,12 @@ public sealed partial class QV00_Set
             Frame = Mirror.Frames.Gilt,
             Reflection = new MirrorScene(Rose),
         };
+        var crest = new MirrorCrest(Rect.Around(glass.Bounds.At(.5f, .02f), 170, 50));
         var sofa = new Sofa(new(690, 880, 480, 300), Months[0].Tone(.1f), 2) { Wood = Walnut };
         var cushion = new Cushion(Rect.Around(sofa.Seat.At(.3f, .1f), 170), Ivory) { Tassels = Gilt }.Live("Cushion");
+        // The needlework reaches nearly to the seams, so that its flowers are large enough to count at a glance.
         var embroidery = new FlowerEmbroidery(
-            cushion.Face,
+            cushion.Bounds.Part(.1f, .09f, .8f, .82f),
             QV00_Answers.BureauDrawer00,
             [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
             QV00_Answers.FlowerColours
@@ -70,6 +72,7 @@ public sealed partial class QV00_Set
                     top,
                     diary,
                     glass,
+                    crest,
                     shelf,
                     pig,
                     casket,
@@ -98,7 +101,7 @@ public sealed partial class QV00_Set
             .Repaint("Room02_01", "Set_Item_PaperKnife_00", burst)
             .Repaint("Room02_02", "setJewelry00", burst, asleepAside, sleeper, embroidery.Gone());
 
-        AddBureau(room, drawers, slidAside, dials, cupboard, keyhole, top, diary, glass);
+        AddBureau(room, drawers, slidAside, dials, cupboard, keyhole, top, diary, glass, crest);
         AddCushion(room, cushion, embroidery, sleeper, aside, asleepAside);
         AddBalloon(room, balloon, burst);
         AddPiggyBank(room, pig);
@@ -121,10 +124,14 @@ public sealed partial class QV00_Set
         Placed keyhole,
         Block top,
         Diary diary,
-        Mirror glass
+        Mirror glass,
+        MirrorCrest crest
     )
     {
-        var all = room.CloseUp("R02_BureauAll00_00", drawers.Bounds.Union(cupboard.Bounds).Union(glass.Bounds));
+        var all = room.CloseUp(
+            "R02_BureauAll00_00",
+            drawers.Bounds.Union(cupboard.Bounds).Union(glass.Bounds).Union(crest.Bounds)
+        );
         // Once its door has been opened the cupboard stands open, in the room and in every view of the bureau; the
         // views whose subject it lies in draw it themselves, the others show it at their edges.
         var openCupboard = new Group(cupboard with { Open = true }, keyhole);
@@ -136,11 +143,7 @@ public sealed partial class QV00_Set
             .Variant("R02_BureauDrawer00_02", "Set_Item_Parts00_00", slidAside)
             .Framing(face)
             .Lock(face, "Btn_R02_ButtonBureauDrawer00", "Btn_R02_EnterBureauDrawer00");
-        var open = new OpenDrawer(Shot.Sheet.Move(0, -Shot.Sheet.Height * .07f), drawers.Colour)
-        {
-            Lining = Rose,
-            Style = FurnitureStyle.Classic,
-        };
+        var open = new OpenDrawer(DrawerShot, drawers.Colour) { Lining = Rose, Style = FurnitureStyle.Classic };
         drawer
             .Variant("R02_BureauDrawer00_03", "CheckBureauDrawer00")
             .Showing(open)
@@ -156,8 +159,11 @@ public sealed partial class QV00_Set
         // The bottom drawer shows under the top one, and opens from there as it does from the bureau.
         drawer.Beside(second);
         freed.Beside(second);
-        var surface = all.CloseUp("R02_BureauTop00_01", top.Bounds.Union(diary.Bounds).Union(glass.Bounds));
-        AddDiary(surface, diary, glass);
+        var surface = all.CloseUp(
+            "R02_BureauTop00_01",
+            top.Bounds.Union(diary.Bounds).Union(glass.Bounds).Union(crest.Bounds)
+        );
+        AddDiary(surface, diary, glass, crest);
         var doors = all.CloseUp("R02_Cupboard00_01", cupboard)
             .Beside(drawer)
             .Beside(second)
@@ -192,7 +198,7 @@ public sealed partial class QV00_Set
     /// The diary on the bureau, whose clasp the lipstick kisses open onto its dials, and the mirror over it, which shows
     /// the diary open once its number has been spent.
     /// </summary>
-    static void AddDiary(View surface, Diary diary, Mirror glass)
+    static void AddDiary(View surface, Diary diary, Mirror glass, MirrorCrest crest)
     {
         var book = surface
             .CloseUp("R02_Book00_02", diary.Bounds)
@@ -221,7 +227,7 @@ public sealed partial class QV00_Set
             .PickUp("Item_Match_00", Rect.Around(pages.Bounds.At(.7f, .5f), 70), 30);
         surface
             .CloseUp("R02_Mirror00_02", glass)
-            .Framing(glass.Bounds.Inset(-20))
+            .Framing(glass.Bounds.Union(crest.Bounds).Inset(-20))
             .Repaint("R02_Mirror00_BookOpen", "CheckBook00", showsPages);
     }
 
@@ -242,7 +248,9 @@ public sealed partial class QV00_Set
             )
             .Framing(seat)
             .PickUp("Item_Plate01_00", seat.Scale(.6f).Square(), -6);
-        var needlework = onSofa.CloseUp("R02_Cushion00_01", cushion.Face).Framing(cushion.Bounds).Beside(under);
+        // The middle of the needlework looks at it closer; the rest of the cushion lifts it.
+        var stitched = cushion.Face;
+        var needlework = onSofa.CloseUp("R02_Cushion00_01", stitched).Framing(cushion.Bounds).Beside(under);
         needlework
             .Variant("R02_Cushion00_05", "Item_Plate01_00", aside, embroidery.Gone())
             .Framing(cushion.Bounds.Move(34, -44).Grow(14))
@@ -251,7 +259,7 @@ public sealed partial class QV00_Set
             .Variant("R02_Cushion00_04", "Item_Plate01_00", aside, embroidery.Gone())
             .TurnsRound(cushion.Bounds.Move(34, -44))
             .Opens(under, cushion.Bounds.Move(34, -44))
-            .Opens(needlework, cushion.Face.Move(34, -44));
+            .Opens(needlework, stitched.Move(34, -44));
         onSofa.Variant("R02_Cushion00_02", "setJewelry00", asleepAside, sleeper, embroidery.Gone());
     }
 

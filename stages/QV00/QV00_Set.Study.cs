@@ -12,9 +12,11 @@ public sealed partial class QV00_Set
             Fire = FireState.Laid,
         }.Live("Fireplace");
         var hearth = fireplace.Inside;
-        var dials = new HandsClue(new(0, 0, 300, 56), QV00_Answers.MirrorDrawer00);
-        var clock = new MantelClock(fireplace.Top.OnTop(.5f, 330, 260), dials);
-        var desk = new Table(new(100, 880, 300, 300), Walnut) { Desk = true }.Live("Desk");
+        var dials = new ArrowDials(new(0, 0, 300, 52), QV00_Answers.MirrorDrawer00) { Ink = Walnut.Tone(-.2f) };
+        // As wide as the mantel allows, so that the six dials in its window are large enough to read.
+        var clock = new MantelClock(fireplace.Top.OnTop(.5f, 420, 300), dials);
+        // A writing table with one drawer, behind its button panel: a stack of drawers beside it would never open.
+        var desk = new Table(new(100, 880, 300, 300), Walnut).Live("Desk");
         var panel = desk.Bounds.Part(.12f, .22f, .76f, .16f);
         var glass = new Mirror(new(940, 420, 200, 280), Gilt)
         {
@@ -83,7 +85,7 @@ public sealed partial class QV00_Set
             .CloseUp("R05_Desk00_01", panel)
             .Framing(face)
             .Lock(face, "Btn_R05_ButtonDesk00Button", "Btn_R05_EnterDesk00");
-        var open = new OpenDrawer(Shot.Sheet.Move(0, -Shot.Sheet.Height * .07f), Walnut) { Lining = Sage };
+        var open = new OpenDrawer(DrawerShot, Walnut) { Lining = Sage };
         buttons
             .Variant("R05_Desk00_02", "CheckDesk00")
             .Showing(open)
@@ -138,7 +140,7 @@ public sealed partial class QV00_Set
 
         var dark = all.CloseUp("R05_Clock00_01", clock.Bounds).Framing(clock.Bounds.Inset(-90, -10));
         dark.Variant("R05_Clock00_02", "Set_Item_OilLamp_00", lit)
-            .Framing(clock.Bounds.Inset(-10, -20))
+            .Framing(clock.Bounds.Inset(-4, -20))
             .PickUp("Item_Coin01_00", Rect.Around(clock.Bounds.At(.84f, .36f), 56));
     }
 }

@@ -72,6 +72,12 @@ public sealed partial class QV00_Set : StageSet
     /// </summary>
     static Prop DrawnSolved(SequenceFace face) => face.Becomes(new Group(face with { IsSolved = true }));
 
+    /// <summary>
+    /// Where an open drawer is drawn to fill a close-up: raised a little, so that its front clears the back arrow, and
+    /// reaching down to the foot of the view, which would otherwise be left bare below it.
+    /// </summary>
+    static readonly Rect DrawerShot = Rect.Edges(0, -Shot.Sheet.Height * .07f, Shot.Sheet.Right, Shot.Sheet.Bottom);
+
     /// <summary>A side room's casket: a jewel on a cushion on top tells its socket's jewel; in a bonus run it stands open on a tiara.</summary>
     static JewelCasket RoomCasket(Rect place, int month, Colour colour) =>
         new(place, colour) { Badge = Jewels[QV00_Answers.Jewelry00[month]], Number = month + 1 };

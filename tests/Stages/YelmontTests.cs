@@ -167,9 +167,9 @@ public class YelmontTests
         using var play = StagePlay.UpTo<QV00_Stage>("Btn_R00_GoRoom02");
         play.Tap("Btn_R02_Cushion00_00");
         play.Settle();
-        // The needlework fills the middle three fifths of the cushion each way.
-        var needlework = play.Game.Root.ActiveTree().Single(node => node.Name == "Btn_R02_Cushion00_01").WorldBounds;
-        play.Driver.Tap(needlework.Scale(1 / .6f).At(across, down));
+        // The lifting button lies under the whole cushion, the needlework's over its middle.
+        var cushion = play.Game.Root.ActiveTree().Single(node => node.Name == "Btn_R02_Cushion00_03").WorldBounds;
+        play.Driver.Tap(cushion.At(across, down));
         play.Settle();
 
         Assert.Equal("R02_Cushion00_03", play.Story!.Top.Name);

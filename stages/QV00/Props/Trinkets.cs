@@ -348,10 +348,7 @@ sealed record TileStrip(Rect Bounds, int Columns, int Rows) : Prop(Bounds)
     }
 }
 
-/// <summary>
-/// What the parlour's bureau mirror shows: the diary lying before it, whose backward number reads forwards there, and the
-/// picture on the wall behind the room, four signs in four colours, one for each dial of the mirror box.
-/// </summary>
+/// <summary>What the parlour's bureau mirror shows: the diary lying before it, whose backward number reads forwards there.</summary>
 sealed record MirrorScene(Colour Wall) : Prop(new Rect(0, 0, 100, 160))
 {
     /// <summary>The diary lies open, and its cover with the number is no longer seen.</summary>
@@ -363,10 +360,6 @@ sealed record MirrorScene(Colour Wall) : Prop(new Rect(0, 0, 100, 160))
         using var own = b.Within(Bounds, 100, 160);
         using var turned = b.Mirror(50);
         b.Fill(new Rect(0, 0, 100, 160), Wall.Tone(-.05f));
-        var frame = new Rect(12, 22, 76, 42);
-        b.Fill(frame, Manor.Gilt, 3);
-        b.Fill(frame.Inset(4), Manor.Ivory, 2);
-        b.Draw(new RowClue(frame.Inset(7), QV00_Answers.MirrorBox00));
         b.Fill(new Rect(0, 118, 100, 42), Wall.Tone(-.25f));
         if (BookOpen)
         {
@@ -378,6 +371,25 @@ sealed record MirrorScene(Colour Wall) : Prop(new Rect(0, 0, 100, 160))
         }
         b.Slab(new Rect(16, 104, 68, 24), Manor.Velvet, 3, 2);
         b.Text(QV00_Answers.Book00.Text, new Rect(22, 106, 56, 20), Manor.Gilt);
+    }
+}
+
+/// <summary>
+/// The gilt crest set on top of the bureau mirror's frame, with four enamelled signs in four colours, one for each dial
+/// of the mirror box. It is part of the frame, not of what the glass shows, so it reads as it stands.
+/// </summary>
+sealed record MirrorCrest(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var unit = Bounds.Height / 40;
+        b.Shadow(Bounds.Move(unit * 2, unit * 3), unit * 4, round: Bounds.Height / 2);
+        b.Slab(Bounds, Manor.Gilt, Bounds.Height / 2, unit * 2);
+        foreach (var end in (float[])[0, 1])
+            b.Knob(Bounds.Inset(Bounds.Height * .3f).At(end, .5f), unit * 5, Manor.Gilt.Tone(-.08f));
+        var enamel = Bounds.Inset(Bounds.Height * .62f, unit * 6);
+        b.Slab(enamel, Manor.Ivory, unit * 6, -unit);
+        b.Draw(new RowClue(enamel.Inset(unit * 3, unit * 4), QV00_Answers.MirrorBox00));
     }
 }
 
@@ -413,21 +425,42 @@ sealed record SlidingCover(Rect Bounds, Rect Track) : Prop(Bounds)
 
 /// <summary>
 /// Needlework of flowers, one in each colour of the dials, each with as many petals as its colour's digit; the sign
-/// of the colour, as the dials bear it, is stitched over its flower.
+/// of the colour, as the dials bear it, is stitched over its flower. The flowers stand two by two, so that each is large
+/// enough to count at a glance; which is which is told by its sign, not by its place.
 /// </summary>
 sealed record FlowerEmbroidery(Rect Bounds, Code Code, Prop[] Signs, Colour[] Colours) : Clue(Bounds, Code)
 {
     public override void Draw(Brush b)
     {
         var order = Shuffled(Code.Length);
-        var cells = LabelledCells(b, [.. order.Select(place => Signs[place])]);
+        var gap = Bounds.Width * .06f;
+        var cells = Bounds.Rows(2, gap).SelectMany(row => row.Columns(2, gap));
         foreach (var (place, cell) in order.Zip(cells))
         {
-            var flower = cell.Square().Scale(.96f);
-            // A darker stitch round each petal keeps the pale colours clear of the cushion.
-            b.Draw(new Numeral(NumberAt(place), NumeralStyle.Petals, Colours[place].Tone(-.4f)).At(flower));
-            b.Draw(new Numeral(NumberAt(place), NumeralStyle.Petals, Colours[place]).At(flower.Scale(.86f)));
+            var sign = cell.Part(.34f, 0, .32f, .26f).Square();
+            b.Draw(Signs[place].At(sign));
+            var flower = Rect.Edges(cell.Left, sign.Bottom + cell.Height * .06f, cell.Right, cell.Bottom).Square();
+            DrawFlower(b, flower, NumberAt(place), Colours[place]);
         }
+    }
+
+    // Each petal is stitched flat and narrow, on its own, with a wide gap to the next, so that a count cannot be read
+    // one more; a thin darker thread round it keeps the pale colours clear of the cushion.
+    static void DrawFlower(Brush b, Rect bounds, int petals, Colour colour)
+    {
+        using var own = b.Within(bounds);
+        var centre = new Vector2(50);
+        var width = Math.Min(22, 2 * 31 * MathF.Sin(MathF.PI / petals) * .44f);
+        for (var petal = 0; petal < petals; petal++)
+        {
+            // Half a step round, so that no petal points up at the sign over the flower.
+            using var turned = b.Turn(360f * (petal + .5f) / petals, centre);
+            var shape = Rect.Around(new(50, 20), width, 40);
+            b.Oval(shape.Grow(1.6f), colour.Tone(-.4f), 0);
+            b.Oval(shape, colour, 0);
+        }
+        b.Disc(centre, 8.5f, colour.Tone(-.4f), 0);
+        b.Disc(centre, 7, Palette.Yellow.Tone(.15f), 0);
     }
 }
 
