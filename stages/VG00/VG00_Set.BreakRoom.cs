@@ -96,7 +96,12 @@ public sealed partial class VG00_Set
         (LockFace Face, string Press, string Enter, string Flag, string Item)[] locks =
         [
             (
-                new DialFace(fittings[0].LockPlace, VG00_Answers.Locker00) { Style = Brushed, Motif = FirmLogo.Badge },
+                new DialFace(fittings[0].LockPlace, VG00_Answers.Locker00)
+                {
+                    Style = Brushed,
+                    Motif = FirmLogo.DotsBadge,
+                    MotifSize = 2.4f,
+                },
                 "Btn_R03_ButtonLocker00",
                 "Btn_R03_EnterLocker00",
                 "CheckLocker00",

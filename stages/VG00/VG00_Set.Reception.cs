@@ -65,12 +65,31 @@ public sealed partial class VG00_Set
         room.Repaint("Room01_Fed", "Set_Item_Gum01_00", fed);
         right.Repaint("R01_R01Wall01_Fed", "Set_Item_Gum01_00", fed);
 
-        AddCardDoor(left, "Room02", meetingDoor, meetingPlate, meetingPanel, 0, VG00_Answers.Room02Door00);
+        AddCardDoor(
+            left,
+            "Room02",
+            meetingDoor,
+            meetingPlate,
+            meetingPanel,
+            0,
+            VG00_Answers.Room02Door00,
+            // The word is the one on the board over the other door of the lobby.
+            Plate(new(0, 0, 190, 62), "BREAK")
+        );
         AddVent(left, vent);
         AddLogo(right, logo);
         AddDog(right, counter, dog, wish);
         right.CloseUp("R01_R01Wall01_01", guide.Bounds.Grow(30));
-        AddCardDoor(right, "Room04", officeDoor, officePlate, officePanel, 1, VG00_Answers.Room04Door00);
+        AddCardDoor(
+            right,
+            "Room04",
+            officeDoor,
+            officePlate,
+            officePanel,
+            1,
+            VG00_Answers.Room04Door00,
+            new SignedMug(Chalk, UmbrellaStand.Signs[0], HandleLeft: false) { Plain = true }
+        );
     }
 
     static Door CardDoor(Rect place, Prop beyond) =>
@@ -94,6 +113,7 @@ public sealed partial class VG00_Set
         CardLockPanel panel,
         int badge,
         Code code,
+        Prop motif,
         Prop[]? labels = null,
         Prop? legend = null
     )
@@ -114,7 +134,8 @@ public sealed partial class VG00_Set
                 ? new ButtonFace(lockPlace, code)
                 {
                     Style = Panel,
-                    Motif = FirmLogo.Badge,
+                    Motif = motif,
+                    MotifSize = 1.6f,
                     // A mug with its handle on that side over each key, as the lobby's mugs are read.
                     Labels =
                     [
@@ -125,7 +146,8 @@ public sealed partial class VG00_Set
                 : new DialFace(lockPlace, code)
                 {
                     Style = Panel,
-                    Motif = FirmLogo.Badge,
+                    Motif = motif,
+                    MotifSize = 1.6f,
                     Labels = labels ?? [],
                 };
         var (press, enter) =
