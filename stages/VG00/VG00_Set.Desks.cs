@@ -89,7 +89,8 @@ public sealed partial class VG00_Set
                     innerPanel.Bounds.Width * .8f,
                     innerPanel.Bounds.Width * .3f
                 )
-            )
+            ),
+            [innerSign]
         );
     }
 

@@ -60,10 +60,10 @@ public sealed partial class VG00_Set
             ]
         );
         var (left, right) = Halves(room, split: 610, cameraTop: 200);
-        // The dog thinks of its chew until it has had both.
+        // The dog thinks of its chew until it has had one.
         var fed = wish.Gone();
-        room.Repaint("Room01_Fed", "Set_Item_Gum01_00", fed);
-        right.Repaint("R01_R01Wall01_Fed", "Set_Item_Gum01_00", fed);
+        room.Repaint("Room01_Fed", "Set_Item_Gum00_00", fed);
+        right.Repaint("R01_R01Wall01_Fed", "Set_Item_Gum00_00", fed);
 
         AddCardDoor(
             left,
@@ -115,7 +115,8 @@ public sealed partial class VG00_Set
         Code code,
         Prop motif,
         Prop[]? labels = null,
-        Prop? legend = null
+        Prop? legend = null,
+        Prop[]? onDoor = null
     )
     {
         var name = $"{wall.Name[..4]}{room}Door00";
@@ -163,7 +164,12 @@ public sealed partial class VG00_Set
             .NoPhoto()
             .Framing(lockPlace.Grow(16))
             .Lock(face, press, enter);
-        shut.Variant($"{name}_04", $"Check{name[4..]}", door with { Open = true }, revealed)
+        // What hangs on the door's leaf swings away with it.
+        shut.Variant(
+                $"{name}_04",
+                $"Check{name[4..]}",
+                [door with { Open = true }, revealed, .. (onDoor ?? []).Select(prop => prop.Gone())]
+            )
             .Doorway($"Btn_{name[..4]}Go{room}", door.Opening, room);
     }
 
@@ -223,18 +229,28 @@ public sealed partial class VG00_Set
     {
         var desk = dog.Bounds.Union(counter.Top).Union(wish.Bounds);
         var waiting = wall.CloseUp("R01_Reception00_01", desk).Button("Btn_R01_Reception00_02", dog.Bounds);
-        waiting.Repaint("R01_Reception00_Fed", "Set_Item_Gum01_00", wish.Gone());
+        waiting.Repaint("R01_Reception00_Fed", "Set_Item_Gum00_00", wish.Gone());
         var chewing = dog.Becomes((Greeter with { Pose = Dog.Poses.Eating, Carrying = Chew }).StandingIn(dog.Bounds));
         var gone = dog.Gone();
         var back = dog.Becomes((Greeter with { Mood = AnimalMood.Happy, Carrying = Badge(0) }).StandingIn(dog.Bounds));
-        waiting.Frame("Movie_Dog00_00", chewing);
-        waiting.Frame("Movie_Dog00_01", gone, new MotionArcs { Style = MotionArcs.Styles.Dash }.At(dog.Bounds));
-        waiting.Frame("Movie_Dog00_02", back);
+        waiting.Frame("Movie_Dog00_00", chewing, wish.Gone());
+        waiting.Frame(
+            "Movie_Dog00_01",
+            gone,
+            wish.Gone(),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(dog.Bounds)
+        );
+        waiting.Frame("Movie_Dog00_02", back, wish.Gone());
         var backAgain = dog.Becomes(
             (Greeter with { Mood = AnimalMood.Happy, Carrying = Badge(2) }).StandingIn(dog.Bounds)
         );
-        waiting.Frame("Movie_Dog01_00", chewing);
-        waiting.Frame("Movie_Dog01_01", gone, new MotionArcs { Style = MotionArcs.Styles.Dash }.At(dog.Bounds));
-        waiting.Frame("Movie_Dog01_02", backAgain);
+        waiting.Frame("Movie_Dog01_00", chewing, wish.Gone());
+        waiting.Frame(
+            "Movie_Dog01_01",
+            gone,
+            wish.Gone(),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(dog.Bounds)
+        );
+        waiting.Frame("Movie_Dog01_02", backAgain, wish.Gone());
     }
 }
