@@ -24,6 +24,8 @@ public sealed partial class VG00_Set
         {
             Metal = Steel,
             Style = FurnitureStyle.Modern,
+            // Its pull has come off: only the holes and the pull's outline are left on its front.
+            Bare = [0],
         }.Live("Drawer");
         var holes = new PullHoles(console.Handle(0).Scale(1.6f));
         var sofa = new Sofa(new(270, 1000, 430, 280), Teal.Tone(.25f))

@@ -120,7 +120,10 @@ public sealed partial class VG00_Set
     )
     {
         var name = $"{wall.Name[..4]}{room}Door00";
-        var shut = wall.CloseUp($"{name}_01", door.Bounds.Union(plate.Bounds).Union(panel.Bounds).Grow(10));
+        // The button covers the door and its reader only, so that it takes no tap meant for a thing beside them; the
+        // close-up still shows what hangs over the door.
+        var shut = wall.CloseUp($"{name}_01", door.Bounds.Union(panel.Bounds).Grow(10))
+            .Framing(door.Bounds.Union(plate.Bounds).Union(panel.Bounds).Grow(10));
         var reader = shut.CloseUp($"{name}_02", panel.Bounds.Grow(30))
             .Button($"Btn_{name}_03", panel.Bounds)
             .Placement(
