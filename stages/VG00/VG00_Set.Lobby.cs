@@ -96,10 +96,13 @@ public sealed partial class VG00_Set
         right
             .CloseUp("R00_R00Wall01_01", cabinet.Bounds.Union(mugs[0]).Union(mugs[5]))
             .CloseUp("R00_R00Wall01_02", Rect.Edges(mugs[0].Left, mugs[0].Top - 10, mugs[5].Right, mugs[0].Bottom + 6))
+            // Seen close, the mugs stand large on two shelves, three on each, so that each sign and handle reads at once.
             .Showing([
                 new Planks(Walnut).Over(Sheet),
-                new Block(new(0, 900, 1280, 70), Walnut.Tone(.1f), .04f),
-                .. ShelvedMugs(new(30, 660, 1220, 250)),
+                new Block(new(0, 700, 1280, 60), Walnut.Tone(.1f), .04f),
+                new Block(new(0, 1180, 1280, 60), Walnut.Tone(.1f), .04f),
+                .. ShelvedMugs(new(60, 380, 1160, 320), 0),
+                .. ShelvedMugs(new(60, 860, 1160, 320), 3),
             ]);
 
         var lit = call with { Lit = true };
@@ -111,17 +114,21 @@ public sealed partial class VG00_Set
 
     static readonly Rect Sheet = new(0, 0, 1280, 1500);
 
-    /// <summary>The six mugs as they stand on the cabinet, in a row of their own across <paramref name="row"/>.</summary>
-    static Prop[] ShelvedMugs(Rect row) =>
+    /// <summary>Three of the six mugs as they stand on the cabinet, from <paramref name="first"/>, in a row across <paramref name="row"/>.</summary>
+    static Prop[] ShelvedMugs(Rect row, int first) =>
         [
-            .. MugOrder.Select(
-                (sign, i) =>
-                    new SignedMug(
-                        MugColours[i],
-                        UmbrellaStand.Signs[sign],
-                        VG00_Answers.Room04Door00.Answer[sign] == 0
-                    ).StandingIn(row.Columns(6, row.Width * .03f)[i])
-            ),
+            .. MugOrder
+                .Select(
+                    (sign, i) =>
+                        new SignedMug(
+                            MugColours[i],
+                            UmbrellaStand.Signs[sign],
+                            VG00_Answers.Room04Door00.Answer[sign] == 0
+                        )
+                )
+                .Skip(first)
+                .Take(3)
+                .Select((mug, i) => mug.StandingIn(row.Columns(3, row.Width * .08f)[i])),
         ];
 
     static void AddBreakDoor(View wall, Door door, Prop plate)
