@@ -43,6 +43,8 @@ public sealed partial class VG00_Set
             Beyond = Office,
         }.Live("Lift");
         var call = new CallButton(new(998, 690, 50, 90)).Live("CallButton");
+        // The lamp over the doors says that they are a lift's.
+        var lamp = new LiftLamp(Rect.Around(lift.Bounds.At(.5f, -.04f), 100, 40)).Live("LiftLamp");
         var cabinet = new Cabinet(new(1058, 860, 150, 240), Walnut) { Fixed = true, Style = FurnitureStyle.Modern };
         var mugs = cabinet.Bounds.Part(.02f, -.1f, .96f, .1f).Columns(6, 2);
         Prop[] mugProps =
@@ -75,6 +77,7 @@ public sealed partial class VG00_Set
                 sofa,
                 lift,
                 call,
+                lamp,
                 cabinet,
                 .. mugProps,
                 stand,
@@ -86,7 +89,7 @@ public sealed partial class VG00_Set
         AddBreakDoor(left, breakDoor, plate);
         AddDrawer(left, console, holes);
         AddSofa(left, sofa, chew, brolly);
-        AddLift(right, lift, call);
+        AddLift(right, lift, call, lamp);
         var standView = right
             .CloseUp("R00_UmbrellaStand00_01", stand.Bounds.Union(brolly.Bounds))
             .PickUp("Item_Umbrella_00", brolly);
@@ -106,8 +109,9 @@ public sealed partial class VG00_Set
             ]);
 
         var lit = call with { Lit = true };
-        room.Repaint("Room00_Lit", "CheckTimecard00", lit);
-        right.Repaint("R00_R00Wall01_Lit", "CheckTimecard00", lit);
+        var lampLit = lamp with { Lit = true };
+        room.Repaint("Room00_Lit", "CheckTimecard00", lit, lampLit);
+        right.Repaint("R00_R00Wall01_Lit", "CheckTimecard00", lit, lampLit);
         left.PickUp("Item_ExtraItem_00", console.Bounds.OnTop(.18f, 46, 46));
         AddEndings(room, breakDoor, console, lift, lit, [chew.Gone(), holes.Gone()]);
     }
@@ -169,13 +173,22 @@ public sealed partial class VG00_Set
         under.Variant("R00_Sofa00_03", "Set_Item_Umbrella_00", chew.Gone());
     }
 
-    static void AddLift(View wall, Door lift, CallButton call)
+    static void AddLift(View wall, Door lift, CallButton call, LiftLamp lamp)
     {
         var shut = wall.CloseUp("R00_Door00_01", lift.Bounds.Union(call.Bounds));
         shut.CloseUp("R00_Door00_02", call.Bounds.Grow(40));
+        var lit = lamp with { Lit = true };
         shut.Frame("Movie_Door00_00", call with { Lit = true });
-        shut.Frame("Movie_Door00_01", call with { Lit = true }, Sparkle(Rect.Around(lift.Bounds.At(.5f, .08f), 80)));
-        shut.Variant("R00_Door00_03", when: null, lift with { Open = true }, call with { Lit = true }).NoPhoto();
+        shut.Frame(
+            "Movie_Door00_01",
+            call with
+            {
+                Lit = true,
+            },
+            lit,
+            Sparkle(Rect.Around(lift.Bounds.At(.5f, .08f), 80))
+        );
+        shut.Variant("R00_Door00_03", when: null, lift with { Open = true }, call with { Lit = true }, lit).NoPhoto();
     }
 
     /// <summary>The title and the two endings: the lobby at dusk, then the lift open and the floor behind the player.</summary>
