@@ -6,8 +6,17 @@ public sealed partial class VG00_GameObject
 
     public Task Btn_R02_Get_Handle_00() => PickUp("Item_Handle_00", step: 6);
 
-    /// <summary>The magnet and the cloth lie in one drawer: the second of them taken is the step.</summary>
-    public Task Btn_R00_Get_Magnet_00() => PickUp("Item_Magnet_00", step: Is("Item_Cloth00_00") ? 7 : null);
+    /// <summary>
+    /// The magnet and the cloth lie in one drawer: the second of them taken is the step, unless the cloth has already
+    /// wiped the board, which leaves the magnet's own use next.
+    /// </summary>
+    public Task Btn_R00_Get_Magnet_00() =>
+        PickUp(
+            "Item_Magnet_00",
+            step: !Is("Item_Cloth00_00") ? null
+                : Is("Set_Item_Cloth00_00") ? 8
+                : 7
+        );
 
     public Task Btn_R00_Get_Cloth00_00() => PickUp("Item_Cloth00_00", step: Is("Item_Magnet_00") ? 7 : null);
 

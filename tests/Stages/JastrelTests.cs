@@ -143,6 +143,7 @@ public class JastrelTests
     /// <summary>
     /// The paper clip may be taken long before the computer prints its chart: the hint then stays where the way there has
     /// brought it, and once the chart is printed it leads to what is still to do with the clip, not to the clip's drawer.
+    /// Nor does the magnet, taken after the cloth has wiped the board, send the player back to wipe it.
     /// </summary>
     [Theory]
     [InlineData(
@@ -167,7 +168,22 @@ public class JastrelTests
             expect VG00_HintCt 36
             """
     )]
-    public void TheClipTakenBeforeThePrintoutLeavesNoHintBehind(string upTo, string then)
+    [InlineData(
+        "Btn_R02_Tablet00_01",
+        """
+            tap turnL Btn_R00_R00Wall00_00 Btn_R00_Drawer00_01
+            select Item_Handle_00
+            tap Btn_R00_Drawer00_02 Btn_Get_Cloth00_00 zoomDown*2
+            expect VG00_HintCt 6
+            tap turnR Btn_R01_R01Wall00_00 Btn_R01_Room02Door00_01 Btn_R01_GoRoom02 Btn_R02_R02Wall00_00 Btn_R02_Whiteboard00_01
+            select Item_Cloth00_00
+            tap Btn_R02_Whiteboard00_02 zoomDown*2 zoomDown
+            expect VG00_HintCt 8
+            tap turnL Btn_R00_R00Wall00_00 Btn_R00_Drawer00_01 Btn_Get_Magnet_00
+            expect VG00_HintCt 8
+            """
+    )]
+    public void AThingDoneOutOfOrderLeavesNoHintBehind(string upTo, string then)
     {
         using var play = StagePlay.UpTo<VG00_Stage>(upTo);
         new Walkthrough(then).Play(play);
