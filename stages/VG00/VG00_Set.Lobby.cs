@@ -152,7 +152,7 @@ public sealed partial class VG00_Set
             .Button("Btn_R00_Drawer00_02", front)
             .Placement("Set_Handle_00", Pull.At(console.Handle(0).Scale(1.6f)), "Set_Item_Handle_00");
         var inside = console.Inside(0);
-        shut.Variant("R00_Drawer00_02", "Set_Item_Handle_00", console with { Pulled = 0 }, holes.Gone())
+        shut.Variant("R00_Drawer00_02", "Set_Item_Handle_00", console with { Pulled = 0, Bare = [] }, holes.Gone())
             .Framing(inside.Grow(30))
             .Furnish(new CupNote(inside.Part(0, .05f, .5f, .62f), VG00_Answers.Cabinet00.Text))
             .PickUp("Item_Magnet_00", inside.Part(.5f, .05f, .22f, .5f))
@@ -205,6 +205,7 @@ public sealed partial class VG00_Set
             {
                 Pulled = 0,
                 MissingHandle = null,
+                Bare = [],
             },
             lift with
             {
