@@ -6,8 +6,17 @@ public sealed partial class VG00_GameObject
 
     public Task Btn_R02_Get_Handle_00() => PickUp("Item_Handle_00", step: 6);
 
-    /// <summary>The magnet and the cloth lie in one drawer: the second of them taken is the step.</summary>
-    public Task Btn_R00_Get_Magnet_00() => PickUp("Item_Magnet_00", step: Is("Item_Cloth00_00") ? 7 : null);
+    /// <summary>
+    /// The magnet and the cloth lie in one drawer: the second of them taken is the step, unless the cloth has already
+    /// wiped the board, which leaves the magnet's own use next.
+    /// </summary>
+    public Task Btn_R00_Get_Magnet_00() =>
+        PickUp(
+            "Item_Magnet_00",
+            step: !Is("Item_Cloth00_00") ? null
+                : Is("Set_Item_Cloth00_00") ? 8
+                : 7
+        );
 
     public Task Btn_R00_Get_Cloth00_00() => PickUp("Item_Cloth00_00", step: Is("Item_Magnet_00") ? 7 : null);
 
@@ -23,15 +32,15 @@ public sealed partial class VG00_GameObject
 
     public Task Btn_R04_Get_Gum01_00() => PickUp("Item_Gum01_00", step: 28);
 
-    public Task Btn_R06_Get_CD_00() => PickUp("Item_CD_00", step: 32);
+    public Task Btn_R06_Get_CD_00() => PickUp("Item_CD_00", step: OfficeStep(32));
 
-    public Task Btn_R05_Get_Clip00_00() => PickUp("Item_Clip00_00", step: 35);
+    public Task Btn_R05_Get_Clip00_00() => PickUp("Item_Clip00_00", step: OfficeStep(35));
 
-    public Task Btn_R06_Get_Coin01_00() => PickUp("Item_Coin01_00", step: 39);
+    public Task Btn_R06_Get_Coin01_00() => PickUp("Item_Coin01_00", step: OfficeStep(39));
 
-    public Task Btn_R01_Get_Triangular_00() => PickUp("Item_Triangular_00", step: 44);
+    public Task Btn_R01_Get_Triangular_00() => PickUp("Item_Triangular_00", step: OfficeStep(44));
 
-    public Task Btn_R06_Get_LockerKey02_00() => PickUp("Item_LockerKey02_00", step: 45);
+    public Task Btn_R06_Get_LockerKey02_00() => PickUp("Item_LockerKey02_00", step: OfficeStep(45));
 
     public Task Btn_R03_Get_Pot00_00() => PickUp("Item_Pot00_00", step: 47);
 
@@ -52,7 +61,7 @@ public sealed partial class VG00_GameObject
             {
                 delItem("Item_Clip00_00");
                 await Frame("Movie_Clip00_00", FrameHold);
-                Reward("Item_Clip01_00", step: 36);
+                Reward("Item_Clip01_00", step: OfficeStep(36));
             }
         );
 
@@ -63,7 +72,7 @@ public sealed partial class VG00_GameObject
             () =>
             {
                 delItem("Item_Parts_00", "Item_Pliers_00");
-                Reward("Item_PliersParts_00", step: 41);
+                Reward("Item_PliersParts_00", step: OfficeStep(41));
                 return Done;
             }
         );

@@ -235,7 +235,7 @@ public sealed partial class VG00_GameObject
             {
                 Play("switchon");
                 await Frame("Movie_Tablet00_00", FrameHold);
-                Reward("Item_SDCard_00", step: 37);
+                Reward("Item_SDCard_00", step: OfficeStep(37));
                 await OpenAt(2, "R02_Tablet00_03");
             }
         );

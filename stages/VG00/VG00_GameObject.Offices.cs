@@ -48,10 +48,10 @@ public sealed partial class VG00_GameObject
 
     public Task Script_Btn_R03_Locker01_03() => UnlockLocker(1, step: 23);
 
-    public Task Script_Btn_R03_Locker02_03() => UnlockLocker(2, step: 46);
+    public Task Script_Btn_R03_Locker02_03() => UnlockLocker(2, step: OfficeStep(46));
 
     /// <summary>A locker's key turned in its keyhole drops the cover off the lock under it.</summary>
-    Task UnlockLocker(int locker, int step) =>
+    Task UnlockLocker(int locker, int? step) =>
         Place(
             LockerKeys[locker],
             $"Set_Item_LockerKey{locker:00}_00",
@@ -76,10 +76,14 @@ public sealed partial class VG00_GameObject
     /// <summary>The vending machine: the first coin buys scissors, the second a spare part.</summary>
     public Task Script_Btn_R03_VendingMachine00_03() =>
         IsSelected("Item_Coin01_00")
-            ? Use("Item_Coin01_00", "Set_Item_Coin01_00", () => Buy("VendingMachine01", "Item_Parts_00", 40))
+            ? Use(
+                "Item_Coin01_00",
+                "Set_Item_Coin01_00",
+                () => Buy("VendingMachine01", "Item_Parts_00", OfficeStep(40))
+            )
             : Use("Item_Coin00_00", "Set_Item_Coin00_00", () => Buy("VendingMachine00", "Item_Scissors_00", 21));
 
-    async Task Buy(string movie, string item, int step)
+    async Task Buy(string movie, string item, int? step)
     {
         Play("zihanki_insert");
         await Frame($"Movie_{movie}_00", FrameHold);
@@ -209,7 +213,7 @@ public sealed partial class VG00_GameObject
         OpenAndUse([("R04_Desktop00_01", "Item_CD_00", Script_Btn_R04_Desktop00_02)]);
 
     public Task Script_Btn_R04_Desktop00_02() =>
-        Place("Item_CD_00", "Set_Item_CD_00", "R04_Desktop00_02", "cdtrayclose", step: 33);
+        Place("Item_CD_00", "Set_Item_CD_00", "R04_Desktop00_02", "cdtrayclose", step: OfficeStep(33));
 
     public Task Script_Btn_R04_Room06Door00_01() =>
         OpenAndUse(Due(("Item_IDCard02_00", "Set_Item_IDCard02_00", Script_Btn_R04_Room06Door00_02)));
@@ -256,7 +260,7 @@ public sealed partial class VG00_GameObject
             "Set_Item_PliersParts_00",
             async () =>
             {
-                Step(42);
+                Step(OfficeStep(42));
                 Play("keyin1");
                 await Frame("Movie_Clock00_00", FrameHold);
                 Play(Clip.CoverOpen);
@@ -271,7 +275,7 @@ public sealed partial class VG00_GameObject
             "Set_Item_Driver_01",
             async () =>
             {
-                Step(43);
+                Step(OfficeStep(43));
                 await Frame("Movie_Clock01_00", .7, "switchon", Beat);
                 Play("kachako");
                 await OpenAt(2, "R05_Clock01_04");
@@ -340,7 +344,7 @@ public sealed partial class VG00_GameObject
         OpenAndUse([("R06_Laptop00_02", "Item_SDCard_00", Script_Btn_R06_Laptop00_03)]);
 
     public Task Script_Btn_R06_Laptop00_03() =>
-        Place("Item_SDCard_00", "Set_Item_SDCard_00", "R06_Laptop00_03", "switchon", step: 38);
+        Place("Item_SDCard_00", "Set_Item_SDCard_00", "R06_Laptop00_03", "switchon", step: OfficeStep(38));
 
     public Task Script_Btn_R06_Seal00_01() => OpenAndUse([("R06_Seal00_01", "Item_Cup_00", Script_Btn_R06_Seal00_02)]);
 

@@ -122,10 +122,49 @@ public sealed partial class VG00_GameObject : CameraStageController
             new SequenceLock(VG00_Answers.Timecard00, "CheckTimecard00", CallLift),
         ];
 
+    /// <summary>
+    /// What the chief's room opens runs on two lines at once: the disc, the computer and its printout, and the paper
+    /// clip with all that follows it, down to the last locker's key. Either may be taken first, and the clip may even be
+    /// in hand before the chief's room is open.
+    /// </summary>
+    static readonly (int Step, string Done)[] OfficeLines =
+    [
+        (32, "Item_CD_00"),
+        (33, "Set_Item_CD_00"),
+        (34, "CheckDesktop00"),
+        (35, "Item_Clip00_00"),
+        (36, "Set_Item_ClipPliers00_00"),
+        (37, "Set_Item_Clip01_00"),
+        (38, "Set_Item_SDCard_00"),
+        (39, "Item_Coin01_00"),
+        (40, "Set_Item_Coin01_00"),
+        (41, "Item_PliersParts_00"),
+        (42, "Set_Item_PliersParts_00"),
+        (43, "Set_Item_Driver_01"),
+        (44, "Item_Triangular_00"),
+        (45, "Item_LockerKey02_00"),
+        (46, "Set_Item_LockerKey02_00"),
+    ];
+
+    /// <summary>
+    /// The step that a thing done on these two lines reaches: in the usual order its own, otherwise the one before the
+    /// first thing of them still to do, so that the hint never names a thing done. Before the chief's room is open the
+    /// step stays where the way to it has brought it.
+    /// </summary>
+    int? OfficeStep(int step)
+    {
+        if (!Is("CheckRoom06Door00"))
+            return null;
+        foreach (var (next, done) in OfficeLines)
+            if (next != step && !Is(done))
+                return next - 1;
+        return OfficeLines[^1].Step;
+    }
+
     /// <summary>The computer, unlocked, prints the chart's key on the copier in the next room.</summary>
     async Task PrintChart()
     {
-        Step(34);
+        Step(OfficeStep(34));
         await Wait(Beat);
         Play("print");
         await Frame("Movie_Printer00_00", 4.5);

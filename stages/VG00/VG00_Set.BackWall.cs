@@ -128,6 +128,8 @@ public sealed partial class VG00_Set
     {
         var empty = wall.CloseUp("R05_Timecard00_01", recorder.Bounds.Grow(20))
             .Button("Btn_R05_Timecard00_02", recorder.Slot.Grow(30))
+            // Until the card is in, the keys lie under a cover that shows where the card goes.
+            .Placement("RecorderLidShut", new RecorderLid(recorder.Keys), When.Not("Set_Item_TimeCard_00"))
             .Placement(
                 "Set_TimeCard_00",
                 new TimeCard().At(Rect.Standing(recorder.Slot.MidX, recorder.Slot.Bottom, 40, 60)),

@@ -84,10 +84,22 @@ public sealed partial class VG00_Set
         AddSink(right, sink);
         AddCabinet(right, cabinet, cabinetFace);
         AddCoffeeMaker(right, maker);
-        right
-            .CloseUp("R03_R03Wall01_01", shelf.Bounds.Union(canisters[0].Bounds).Grow(30))
-            .CloseUp("R03_R03Wall01_02", canisters[2].Bounds.Union(shelf.Top.OnTop(.95f, 40, 40)).Grow(30))
+        var jars = right.CloseUp("R03_R03Wall01_01", shelf.Bounds.Union(canisters[0].Bounds).Grow(30));
+        jars.CloseUp("R03_R03Wall01_02", canisters[2].Bounds.Union(shelf.Top.OnTop(.95f, 40, 40)).Grow(30))
             .PickUp("Item_ExtraItem_02", shelf.Top.OnTop(.94f, 34, 34));
+        // The cabinet over the jars shows as it is: open once its dials are solved, emptied once the driver is taken.
+        var driver = DriverInCabinet(cabinet);
+        jars.Repaint(
+                "R03_R03Wall01_01_Open",
+                "CheckCabinet00",
+                cabinet with
+                {
+                    Open = true,
+                },
+                cabinetFace.Gone(),
+                driver
+            )
+            .Repaint("R03_R03Wall01_01_Emptied", "Item_Driver_00", driver.Gone());
     }
 
     void AddLockers(View wall, Lockers lockers, KeyCover[] fittings)
@@ -96,7 +108,12 @@ public sealed partial class VG00_Set
         (LockFace Face, string Press, string Enter, string Flag, string Item)[] locks =
         [
             (
-                new DialFace(fittings[0].LockPlace, VG00_Answers.Locker00) { Style = Brushed, Motif = FirmLogo.Badge },
+                new DialFace(fittings[0].LockPlace, VG00_Answers.Locker00)
+                {
+                    Style = Brushed,
+                    Motif = FirmLogo.DotsBadge,
+                    MotifSize = 2.4f,
+                },
                 "Btn_R03_ButtonLocker00",
                 "Btn_R03_EnterLocker00",
                 "CheckLocker00",
@@ -197,6 +214,10 @@ public sealed partial class VG00_Set
         shut.Variant("R03_Cabinet00_03", "CheckCabinet00", cabinet with { Open = true }, face.Gone())
             .PickUp("Item_Driver_00", Rect.Around(cabinet.Inside.At(.5f, .7f), 150, 40), -10);
     }
+
+    /// <summary>The screwdriver where it lies in the open cabinet, as the views beside the cabinet show it.</summary>
+    static Prop DriverInCabinet(Cabinet cabinet) =>
+        Aslant(new Screwdriver(Coral)).At(Rect.Around(cabinet.Inside.At(.5f, .7f), 150, 40), -10);
 
     static void AddCoffeeMaker(View wall, CoffeeMaker maker)
     {

@@ -132,14 +132,14 @@ public sealed partial class VG00_Set
         var empty = wall.CloseUp("R06_PotStand00_01", stand.Bounds.Grow(60).Move(0, -40))
             .Button("Btn_R06_PotStand00_02", stand.Bounds.Grow(30));
         var on = FullJug.StandingIn(stand.Seat.Part(.1f, .2f, .8f, .8f));
-        empty.Frame("Movie_PotStand00_00", on);
+        empty.Frame("Movie_PotStand00_00", stand with { Contents = [on] });
         empty.Frame(
             "Movie_PotStand00_01",
             stand with
             {
                 Heating = true,
-            },
-            (Jug with { Steaming = true }).StandingIn(stand.Seat.Part(.1f, .2f, .8f, .8f))
+                Contents = [(Jug with { Steaming = true }).StandingIn(stand.Seat.Part(.1f, .2f, .8f, .8f))],
+            }
         );
     }
 

@@ -78,6 +78,8 @@ public sealed partial class VG00_Set
             innerPanel,
             2,
             VG00_Answers.Room06Door00,
+            // The note by the door: the strokes that make a letter an 8.
+            new StrokeNote(new(0, 0, 190, 100)),
             // Each dial is for a letter of the sign on the door, shown over it.
             [.. VG00_Answers.InnerDoorSign.Select(letter => new SegmentLetter(letter))],
             // Under the dials, the three sets of strokes that each of them turns through.
@@ -87,7 +89,8 @@ public sealed partial class VG00_Set
                     innerPanel.Bounds.Width * .8f,
                     innerPanel.Bounds.Width * .3f
                 )
-            )
+            ),
+            [innerSign]
         );
     }
 

@@ -24,6 +24,8 @@ public sealed partial class VG00_Set
         {
             Metal = Steel,
             Style = FurnitureStyle.Modern,
+            // Its pull has come off: only the holes and the pull's outline are left on its front.
+            Bare = [0],
         }.Live("Drawer");
         var holes = new PullHoles(console.Handle(0).Scale(1.6f));
         var sofa = new Sofa(new(270, 1000, 430, 280), Teal.Tone(.25f))
@@ -41,6 +43,8 @@ public sealed partial class VG00_Set
             Beyond = Office,
         }.Live("Lift");
         var call = new CallButton(new(998, 690, 50, 90)).Live("CallButton");
+        // The lamp over the doors says that they are a lift's.
+        var lamp = new LiftLamp(Rect.Around(lift.Bounds.At(.5f, -.04f), 100, 40)).Live("LiftLamp");
         var cabinet = new Cabinet(new(1058, 860, 150, 240), Walnut) { Fixed = true, Style = FurnitureStyle.Modern };
         var mugs = cabinet.Bounds.Part(.02f, -.1f, .96f, .1f).Columns(6, 2);
         Prop[] mugProps =
@@ -73,6 +77,7 @@ public sealed partial class VG00_Set
                 sofa,
                 lift,
                 call,
+                lamp,
                 cabinet,
                 .. mugProps,
                 stand,
@@ -84,7 +89,7 @@ public sealed partial class VG00_Set
         AddBreakDoor(left, breakDoor, plate);
         AddDrawer(left, console, holes);
         AddSofa(left, sofa, chew, brolly);
-        AddLift(right, lift, call);
+        AddLift(right, lift, call, lamp);
         var standView = right
             .CloseUp("R00_UmbrellaStand00_01", stand.Bounds.Union(brolly.Bounds))
             .PickUp("Item_Umbrella_00", brolly);
@@ -94,32 +99,40 @@ public sealed partial class VG00_Set
         right
             .CloseUp("R00_R00Wall01_01", cabinet.Bounds.Union(mugs[0]).Union(mugs[5]))
             .CloseUp("R00_R00Wall01_02", Rect.Edges(mugs[0].Left, mugs[0].Top - 10, mugs[5].Right, mugs[0].Bottom + 6))
+            // Seen close, the mugs stand large on two shelves, three on each, so that each sign and handle reads at once.
             .Showing([
                 new Planks(Walnut).Over(Sheet),
-                new Block(new(0, 900, 1280, 70), Walnut.Tone(.1f), .04f),
-                .. ShelvedMugs(new(30, 660, 1220, 250)),
+                new Block(new(0, 700, 1280, 60), Walnut.Tone(.1f), .04f),
+                new Block(new(0, 1180, 1280, 60), Walnut.Tone(.1f), .04f),
+                .. ShelvedMugs(new(60, 380, 1160, 320), 0),
+                .. ShelvedMugs(new(60, 860, 1160, 320), 3),
             ]);
 
         var lit = call with { Lit = true };
-        room.Repaint("Room00_Lit", "CheckTimecard00", lit);
-        right.Repaint("R00_R00Wall01_Lit", "CheckTimecard00", lit);
+        var lampLit = lamp with { Lit = true };
+        room.Repaint("Room00_Lit", "CheckTimecard00", lit, lampLit);
+        right.Repaint("R00_R00Wall01_Lit", "CheckTimecard00", lit, lampLit);
         left.PickUp("Item_ExtraItem_00", console.Bounds.OnTop(.18f, 46, 46));
         AddEndings(room, breakDoor, console, lift, lit, [chew.Gone(), holes.Gone()]);
     }
 
     static readonly Rect Sheet = new(0, 0, 1280, 1500);
 
-    /// <summary>The six mugs as they stand on the cabinet, in a row of their own across <paramref name="row"/>.</summary>
-    static Prop[] ShelvedMugs(Rect row) =>
+    /// <summary>Three of the six mugs as they stand on the cabinet, from <paramref name="first"/>, in a row across <paramref name="row"/>.</summary>
+    static Prop[] ShelvedMugs(Rect row, int first) =>
         [
-            .. MugOrder.Select(
-                (sign, i) =>
-                    new SignedMug(
-                        MugColours[i],
-                        UmbrellaStand.Signs[sign],
-                        VG00_Answers.Room04Door00.Answer[sign] == 0
-                    ).StandingIn(row.Columns(6, row.Width * .03f)[i])
-            ),
+            .. MugOrder
+                .Select(
+                    (sign, i) =>
+                        new SignedMug(
+                            MugColours[i],
+                            UmbrellaStand.Signs[sign],
+                            VG00_Answers.Room04Door00.Answer[sign] == 0
+                        )
+                )
+                .Skip(first)
+                .Take(3)
+                .Select((mug, i) => mug.StandingIn(row.Columns(3, row.Width * .08f)[i])),
         ];
 
     static void AddBreakDoor(View wall, Door door, Prop plate)
@@ -139,7 +152,7 @@ public sealed partial class VG00_Set
             .Button("Btn_R00_Drawer00_02", front)
             .Placement("Set_Handle_00", Pull.At(console.Handle(0).Scale(1.6f)), "Set_Item_Handle_00");
         var inside = console.Inside(0);
-        shut.Variant("R00_Drawer00_02", "Set_Item_Handle_00", console with { Pulled = 0 }, holes.Gone())
+        shut.Variant("R00_Drawer00_02", "Set_Item_Handle_00", console with { Pulled = 0, Bare = [] }, holes.Gone())
             .Framing(inside.Grow(30))
             .Furnish(new CupNote(inside.Part(0, .05f, .5f, .62f), VG00_Answers.Cabinet00.Text))
             .PickUp("Item_Magnet_00", inside.Part(.5f, .05f, .22f, .5f))
@@ -160,13 +173,22 @@ public sealed partial class VG00_Set
         under.Variant("R00_Sofa00_03", "Set_Item_Umbrella_00", chew.Gone());
     }
 
-    static void AddLift(View wall, Door lift, CallButton call)
+    static void AddLift(View wall, Door lift, CallButton call, LiftLamp lamp)
     {
         var shut = wall.CloseUp("R00_Door00_01", lift.Bounds.Union(call.Bounds));
         shut.CloseUp("R00_Door00_02", call.Bounds.Grow(40));
+        var lit = lamp with { Lit = true };
         shut.Frame("Movie_Door00_00", call with { Lit = true });
-        shut.Frame("Movie_Door00_01", call with { Lit = true }, Sparkle(Rect.Around(lift.Bounds.At(.5f, .08f), 80)));
-        shut.Variant("R00_Door00_03", when: null, lift with { Open = true }, call with { Lit = true }).NoPhoto();
+        shut.Frame(
+            "Movie_Door00_01",
+            call with
+            {
+                Lit = true,
+            },
+            lit,
+            Sparkle(Rect.Around(lift.Bounds.At(.5f, .08f), 80))
+        );
+        shut.Variant("R00_Door00_03", when: null, lift with { Open = true }, call with { Lit = true }, lit).NoPhoto();
     }
 
     /// <summary>The title and the two endings: the lobby at dusk, then the lift open and the floor behind the player.</summary>
@@ -183,6 +205,7 @@ public sealed partial class VG00_Set
             {
                 Pulled = 0,
                 MissingHandle = null,
+                Bare = [],
             },
             lift with
             {

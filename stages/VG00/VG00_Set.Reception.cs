@@ -60,17 +60,36 @@ public sealed partial class VG00_Set
             ]
         );
         var (left, right) = Halves(room, split: 610, cameraTop: 200);
-        // The dog thinks of its chew until it has had both.
+        // The dog thinks of its chew until it has had one.
         var fed = wish.Gone();
-        room.Repaint("Room01_Fed", "Set_Item_Gum01_00", fed);
-        right.Repaint("R01_R01Wall01_Fed", "Set_Item_Gum01_00", fed);
+        room.Repaint("Room01_Fed", "Set_Item_Gum00_00", fed);
+        right.Repaint("R01_R01Wall01_Fed", "Set_Item_Gum00_00", fed);
 
-        AddCardDoor(left, "Room02", meetingDoor, meetingPlate, meetingPanel, 0, VG00_Answers.Room02Door00);
+        AddCardDoor(
+            left,
+            "Room02",
+            meetingDoor,
+            meetingPlate,
+            meetingPanel,
+            0,
+            VG00_Answers.Room02Door00,
+            // The word is the one on the board over the other door of the lobby.
+            Plate(new(0, 0, 190, 62), "BREAK")
+        );
         AddVent(left, vent);
         AddLogo(right, logo);
         AddDog(right, counter, dog, wish);
         right.CloseUp("R01_R01Wall01_01", guide.Bounds.Grow(30));
-        AddCardDoor(right, "Room04", officeDoor, officePlate, officePanel, 1, VG00_Answers.Room04Door00);
+        AddCardDoor(
+            right,
+            "Room04",
+            officeDoor,
+            officePlate,
+            officePanel,
+            1,
+            VG00_Answers.Room04Door00,
+            new SignedMug(Chalk, UmbrellaStand.Signs[0], HandleLeft: false) { Plain = true }
+        );
     }
 
     static Door CardDoor(Rect place, Prop beyond) =>
@@ -94,12 +113,17 @@ public sealed partial class VG00_Set
         CardLockPanel panel,
         int badge,
         Code code,
+        Prop motif,
         Prop[]? labels = null,
-        Prop? legend = null
+        Prop? legend = null,
+        Prop[]? onDoor = null
     )
     {
         var name = $"{wall.Name[..4]}{room}Door00";
-        var shut = wall.CloseUp($"{name}_01", door.Bounds.Union(plate.Bounds).Union(panel.Bounds).Grow(10));
+        // The button covers the door and its reader only, so that it takes no tap meant for a thing beside them; the
+        // close-up still shows what hangs over the door.
+        var shut = wall.CloseUp($"{name}_01", door.Bounds.Union(panel.Bounds).Grow(10))
+            .Framing(door.Bounds.Union(plate.Bounds).Union(panel.Bounds).Grow(10));
         var reader = shut.CloseUp($"{name}_02", panel.Bounds.Grow(30))
             .Button($"Btn_{name}_03", panel.Bounds)
             .Placement(
@@ -114,7 +138,8 @@ public sealed partial class VG00_Set
                 ? new ButtonFace(lockPlace, code)
                 {
                     Style = Panel,
-                    Motif = FirmLogo.Badge,
+                    Motif = motif,
+                    MotifSize = 1.6f,
                     // A mug with its handle on that side over each key, as the lobby's mugs are read.
                     Labels =
                     [
@@ -125,7 +150,8 @@ public sealed partial class VG00_Set
                 : new DialFace(lockPlace, code)
                 {
                     Style = Panel,
-                    Motif = FirmLogo.Badge,
+                    Motif = motif,
+                    MotifSize = 1.6f,
                     Labels = labels ?? [],
                 };
         var (press, enter) =
@@ -141,7 +167,12 @@ public sealed partial class VG00_Set
             .NoPhoto()
             .Framing(lockPlace.Grow(16))
             .Lock(face, press, enter);
-        shut.Variant($"{name}_04", $"Check{name[4..]}", door with { Open = true }, revealed)
+        // What hangs on the door's leaf swings away with it.
+        shut.Variant(
+                $"{name}_04",
+                $"Check{name[4..]}",
+                [door with { Open = true }, revealed, .. (onDoor ?? []).Select(prop => prop.Gone())]
+            )
             .Doorway($"Btn_{name[..4]}Go{room}", door.Opening, room);
     }
 
@@ -201,18 +232,28 @@ public sealed partial class VG00_Set
     {
         var desk = dog.Bounds.Union(counter.Top).Union(wish.Bounds);
         var waiting = wall.CloseUp("R01_Reception00_01", desk).Button("Btn_R01_Reception00_02", dog.Bounds);
-        waiting.Repaint("R01_Reception00_Fed", "Set_Item_Gum01_00", wish.Gone());
+        waiting.Repaint("R01_Reception00_Fed", "Set_Item_Gum00_00", wish.Gone());
         var chewing = dog.Becomes((Greeter with { Pose = Dog.Poses.Eating, Carrying = Chew }).StandingIn(dog.Bounds));
         var gone = dog.Gone();
         var back = dog.Becomes((Greeter with { Mood = AnimalMood.Happy, Carrying = Badge(0) }).StandingIn(dog.Bounds));
-        waiting.Frame("Movie_Dog00_00", chewing);
-        waiting.Frame("Movie_Dog00_01", gone, new MotionArcs { Style = MotionArcs.Styles.Dash }.At(dog.Bounds));
-        waiting.Frame("Movie_Dog00_02", back);
+        waiting.Frame("Movie_Dog00_00", chewing, wish.Gone());
+        waiting.Frame(
+            "Movie_Dog00_01",
+            gone,
+            wish.Gone(),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(dog.Bounds)
+        );
+        waiting.Frame("Movie_Dog00_02", back, wish.Gone());
         var backAgain = dog.Becomes(
             (Greeter with { Mood = AnimalMood.Happy, Carrying = Badge(2) }).StandingIn(dog.Bounds)
         );
-        waiting.Frame("Movie_Dog01_00", chewing);
-        waiting.Frame("Movie_Dog01_01", gone, new MotionArcs { Style = MotionArcs.Styles.Dash }.At(dog.Bounds));
-        waiting.Frame("Movie_Dog01_02", backAgain);
+        waiting.Frame("Movie_Dog01_00", chewing, wish.Gone());
+        waiting.Frame(
+            "Movie_Dog01_01",
+            gone,
+            wish.Gone(),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(dog.Bounds)
+        );
+        waiting.Frame("Movie_Dog01_02", backAgain, wish.Gone());
     }
 }

@@ -141,6 +141,56 @@ public class JastrelTests
     }
 
     /// <summary>
+    /// The paper clip may be taken long before the computer prints its chart: the hint then stays where the way there has
+    /// brought it, and once the chart is printed it leads to what is still to do with the clip, not to the clip's drawer.
+    /// Nor does the magnet, taken after the cloth has wiped the board, send the player back to wipe it.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R01_EnterRoom04Door00",
+        """
+            tap Btn_R01_GoRoom04 turnR Btn_R05_R05Wall01_00 Btn_R05_Printer00_01 Btn_R05_Printer00_03 Btn_Get_Clip00_00
+            expect VG00_HintCt 18
+            """
+    )]
+    [InlineData(
+        "Btn_R04_Desktop00_02",
+        """
+            tap zoomDown*2 turnR Btn_R05_R05Wall01_00 Btn_R05_Printer00_01 Btn_R05_Printer00_03 Btn_Get_Clip00_00 zoomDown*3
+            expect VG00_HintCt 33
+            inspect Item_Clip00_00
+            select Item_Pliers_00
+            tap Btn_Item_Clip00_00 pushCloseBtn
+            expect VG00_HintCt 33
+            tap turnL Btn_R04_R04Wall01_00 Btn_R04_Desktop00_01
+            tap Btn_R04_Desktop00Num00[2] Btn_R04_Desktop00Num00[0] Btn_R04_Desktop00Num00[2] Btn_R04_Desktop00Num00[7]
+            tap Btn_R04_Desktop00Num00[0] Btn_R04_Desktop00Num00[4] Btn_R04_Desktop00Num00[1] Btn_R04_Desktop00Num00[6] Btn_R04_EnterDesktop00
+            expect VG00_HintCt 36
+            """
+    )]
+    [InlineData(
+        "Btn_R02_Tablet00_01",
+        """
+            tap turnL Btn_R00_R00Wall00_00 Btn_R00_Drawer00_01
+            select Item_Handle_00
+            tap Btn_R00_Drawer00_02 Btn_Get_Cloth00_00 zoomDown*2
+            expect VG00_HintCt 6
+            tap turnR Btn_R01_R01Wall00_00 Btn_R01_Room02Door00_01 Btn_R01_GoRoom02 Btn_R02_R02Wall00_00 Btn_R02_Whiteboard00_01
+            select Item_Cloth00_00
+            tap Btn_R02_Whiteboard00_02 zoomDown*2 zoomDown
+            expect VG00_HintCt 8
+            tap turnL Btn_R00_R00Wall00_00 Btn_R00_Drawer00_01 Btn_Get_Magnet_00
+            expect VG00_HintCt 8
+            """
+    )]
+    public void AThingDoneOutOfOrderLeavesNoHintBehind(string upTo, string then)
+    {
+        using var play = StagePlay.UpTo<VG00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// A camera video that cannot be loaded closes its loading panel, gives the music back and opens no row; once the
     /// album is closed the full-screen flag is down, and a video that does load then opens the row.
     /// </summary>

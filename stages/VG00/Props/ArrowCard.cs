@@ -11,7 +11,11 @@ sealed record ArrowCard(Rect Bounds, int First, int[] Arrows) : Prop(Bounds)
         b.Shadow(r.Move(3, 4), 4, round: 6);
         b.Fill(r, Chalk, 6, .01f);
         b.Fill(r.Part(0, 0, 1, .16f), Leaf, 6);
-        b.Figure("leaf-fluttering-in-wind", Rect.Around(r.At(.5f, .08f), r.Height * .13f));
+        // The laptop lock's leaf, on a round badge as the lock bears it.
+        var badge = new Vector2(r.MidX, r.Top + r.Height * .08f);
+        b.Disc(badge, r.Height * .15f, Chalk.Tone(-.05f));
+        b.Ring(badge, r.Height * .15f, Leaf.Tone(-.2f), r.Height * .02f);
+        b.Figure("leaf-fluttering-in-wind", Rect.Around(badge, r.Height * .22f));
         var cells = r.Part(.05f, .22f, .9f, .74f).Columns(Arrows.Length, r.Width * .02f);
         for (var i = 0; i < Arrows.Length; i++)
         {

@@ -19,3 +19,21 @@ sealed record CallButton(Rect Bounds, bool Lit = false) : Prop(Bounds)
         b.Draw(Symbols.Up(Graphite).Look.At(Rect.Around(centre, radius * 1.1f)));
     }
 }
+
+/// <summary>The lift's floor lamp over its doors: an arrow up, dark until the lift has been called and has come.</summary>
+sealed record LiftLamp(Rect Bounds, bool Lit = false) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r.Move(2, 3), 4);
+        b.Slab(r, Graphite, r.Height * .2f, 2);
+        var window = r.Inset(r.Height * .14f);
+        b.Fill(window, Ink, r.Height * .12f);
+        if (Lit)
+            b.Glow(window.Centre, window.Height, Mustard);
+        var colour = Lit ? Mustard : Steel.Faded(.45f);
+        b.Draw(Symbols.Up(colour).Look.At(Rect.Around(window.At(.3f, .5f), window.Height * .8f)));
+        b.Text("1", Rect.Around(window.At(.68f, .5f), window.Height * .8f), colour);
+    }
+}

@@ -59,6 +59,10 @@ sealed record DesktopComputer(Rect Bounds) : Prop(Bounds)
         b.Slab(Drive, Ink, 3, -1.5f);
         if (DiscIn)
             b.Disc(Drive.At(.9f, .5f), Drive.Height * .3f, Leaf);
+        // A disc printed over the slot says what it takes.
+        var mark = new Vector2(Drive.MidX, Tower.Top + Tower.Height * .05f);
+        b.Ring(mark, Tower.Height * .026f, Chalk.Faded(.8f), Tower.Height * .01f);
+        b.Disc(mark, Tower.Height * .008f, Chalk.Faded(.8f));
         b.Draw(new LetterRing(Dial));
         b.Fill(Sticker, Chalk, 3);
         b.Rim(Sticker, Navy, 3, 3);

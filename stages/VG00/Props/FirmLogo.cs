@@ -40,9 +40,30 @@ sealed record FirmLogo(Rect Bounds) : Prop(Bounds)
                 b.Disc(place.Centre, dot * .42f, Coral.Tone(-.25f));
         }
         b.Slab(Hatch, Open ? Ink : Steel, 4, Open ? -2 : 2);
+        // Shut, the hatch bears the sun of the switch that opens it.
         if (!Open)
-            b.Disc(Hatch.At(.5f, .5f), Hatch.Height * .14f, Graphite);
+            b.Draw(Badge.At(Rect.Around(Hatch.Centre, Hatch.Height * .7f)));
     }
+
+    /// <summary>The dots under the firm's name on a chalk ground, three, one, two and four, as the sign has them.</summary>
+    public static readonly Prop DotsBadge = new Sketch(
+        Square,
+        (b, r) =>
+        {
+            b.Fill(r.Inset(2), Chalk, 10, 0);
+            // In one row, as under the letters: a dot's width between dots, a little more between the groups.
+            var groups = Dots.Where(count => count > 0).ToArray();
+            var places = groups.Sum() + (groups.Length - 1) * 1.2f;
+            var step = (r.Width - 8) / places;
+            var x = r.Left + 4 + step / 2;
+            foreach (var count in groups)
+            {
+                for (var i = 0; i < count; i++, x += step)
+                    b.Disc(new(x, r.MidY), step * .47f, Coral.Tone(-.25f));
+                x += step * 1.2f;
+            }
+        }
+    );
 
     /// <summary>A coral sun with eight rays, the firm's badge.</summary>
     public static readonly Prop Badge = new Sketch(

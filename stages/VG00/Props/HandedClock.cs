@@ -4,7 +4,7 @@ namespace Escape.Stages.VG00;
 
 /// <summary>
 /// A wall clock, round or square, whose three hands (red, blue and green, of one length) each point straight at a
-/// numeral. It has stopped, and says so: there is no second hand, and a flat battery shows on its face.
+/// numeral. It has stopped: there is no second hand.
 /// </summary>
 sealed record HandedClock(Rect Bounds, bool Squared, int Red, int Blue, int Green) : Prop(Bounds)
 {
@@ -40,7 +40,6 @@ sealed record HandedClock(Rect Bounds, bool Squared, int Red, int Blue, int Gree
             b.Disc(Keyhole.Centre, Keyhole.Width * .55f, Steel);
             b.Draw(new Escutcheon(Steel).At(Keyhole));
         }
-        b.Figure("low-battery", Rect.Around(face.At(.5f, .3f), face.Width * .13f));
         int[] hours = [Red, Blue, Green];
         for (var i = 0; i < 3; i++)
             b.Line(face.Centre, Toward(face, hours[i], .68f), Hands[i], face.Width * .045f);

@@ -32,13 +32,23 @@ sealed record KitchenSink(Rect Bounds) : Prop(Bounds)
             r.Width * .05f
         );
         b.Slab(Lever, Steel.Tone(.2f), Lever.Height / 2, 2);
+        // Brass wire wound round lever and spout, each turn twisted off in a pigtail that stands up from it.
         if (Wired)
             foreach (var turn in new[] { .25f, .5f, .75f })
+            {
+                var tie = Lever.At(turn, -.3f);
                 b.Twine(
-                    $"M{Lever.At(turn, -.3f).X} {Lever.At(turn, -.3f).Y} L{Lever.At(turn + .12f, 1.6f).X} {Lever.At(turn + .12f, 1.6f).Y}",
-                    Brick,
+                    $"M{tie.X} {tie.Y} L{Lever.At(turn + .12f, 1.6f).X} {Lever.At(turn + .12f, 1.6f).Y}",
+                    Mustard.Tone(-.3f),
+                    r.Width * .014f
+                );
+                var twist = r.Width * .03f;
+                b.Twine(
+                    $"M{tie.X} {tie.Y} Q{tie.X - twist} {tie.Y - twist} {tie.X} {tie.Y - twist * 2} Q{tie.X + twist} {tie.Y - twist * 3} {tie.X} {tie.Y - twist * 4}",
+                    Mustard.Tone(-.3f),
                     r.Width * .012f
                 );
+            }
         b.Draw(Under);
         if (Running)
             b.Gradient(

@@ -2,7 +2,7 @@ using static Escape.Stages.VG00.Tower;
 
 namespace Escape.Stages.VG00;
 
-/// <summary>Memos pinned to the office's board: a sales chart going up, a rota of ticks and a drawing of the firm's sun.</summary>
+/// <summary>Memos pinned to the office's board: a sales chart going up, a rota of ticks and a drawing of a handshake.</summary>
 sealed record Memos(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -23,6 +23,6 @@ sealed record Memos(Rect Bounds) : Prop(Bounds)
         b.Figure("chart-increasing", sheets[0].Inset(sheets[0].Width * .12f));
         foreach (var line in sheets[1].Inset(sheets[1].Width * .12f).Rows(4, 4))
             b.Figure("check-mark-button", line.Part(0, 0, .3f, 1).Square());
-        b.Draw(FirmLogo.Badge.At(sheets[2].Part(.3f, .1f, .4f, .8f).Square()));
+        b.Figure("handshake", sheets[2].Part(.3f, .1f, .4f, .8f).Square());
     }
 }

@@ -33,7 +33,8 @@ sealed record OfficeTrolley(Rect Bounds) : Prop(Bounds)
             Coral,
             r.Width * .022f
         );
-        b.Fill(Knot.Scale(.7f), Chalk, 3);
-        b.Draw(FirmLogo.Badge.At(Knot.Scale(.5f)));
+        // A lead seal pressed over the knot, the kind that is cut off.
+        b.Disc(Knot.Centre, Knot.Width * .34f, Steel.Tone(-.05f));
+        b.Ring(Knot.Centre, Knot.Width * .22f, Steel.Tone(-.3f), Knot.Width * .05f);
     }
 }

@@ -24,10 +24,29 @@ sealed record Tablet(Rect Bounds, Symbol[] Icons) : Prop(Bounds)
         var cells = Screen.Inset(Screen.Width * .08f).Grid(3, 3, Screen.Width * .06f);
         for (var i = 0; i < cells.Length; i++)
         {
-            b.Slab(cells[i], Chalk.Faded(.9f), cells[i].Width * .22f, 1.5f);
+            // Pictures on the screen, flat under its glass: nothing on it stands up to be pressed.
+            b.Fill(cells[i], Chalk.Faded(.45f), cells[i].Width * .22f, 0);
             b.Draw(Icons[i].Look.At(cells[i].Scale(.7f)));
         }
-        b.Disc(Pinhole.Centre, Pinhole.Width * .3f, Ink);
+        // The pinhole in a ring, with a straight pin drawn pointing into it: what the hole takes.
+        var hole = Pinhole.Centre;
+        var radius = Pinhole.Width * .3f;
+        b.Ring(hole, radius * 1.9f, Steel.Tone(.2f), Math.Max(1, radius * .35f));
+        b.Disc(hole, radius, Ink);
+        var pin = Edge.Height * .5f;
+        b.Line(
+            hole + new Vector2(-radius * 2.6f - pin * 2.2f, 0),
+            hole + new Vector2(-radius * 2.6f, 0),
+            Steel.Tone(.3f),
+            Math.Max(1, radius * .4f)
+        );
+        b.Polygon(
+            Steel.Tone(.3f),
+            hole + new Vector2(-radius * 2.6f, -radius * .8f),
+            hole + new Vector2(-radius * 2.6f, radius * .8f),
+            hole + new Vector2(-radius * 2.1f, 0)
+        );
         b.Slab(Tray, Steel.Tone(-.1f), 2, 1);
+        b.Text("SD", Tray.Inset(Tray.Height * .15f), Graphite.Tone(.2f));
     }
 }

@@ -41,6 +41,21 @@ sealed record TimeRecorder(Rect Bounds) : Prop(Bounds)
         b.Shadow(Body.Move(3, 6), 6);
         b.Slab(Body, Sage.Tone(-.1f), 10, 3);
         b.Fill(Slot, Ink, 2);
+        if (!CardIn)
+        {
+            // The card that the slot waits for, as a dashed outline standing in it, and an arrow down into it.
+            var place = Rect.Standing(Slot.MidX, Slot.MidY, Slot.Width * .7f, Slot.Width * 1.1f);
+            b.Stitches(place, Mustard.Tone(.3f), Math.Max(1.5f, place.Width * .04f), 3, place.Width * .12f);
+            var tip = new Vector2(place.MidX, place.Bottom - place.Height * .12f);
+            var arrow = place.Width * .22f;
+            b.Line(new(tip.X, place.Top + place.Height * .25f), tip, Mustard.Tone(.3f), arrow * .35f);
+            b.Polygon(
+                Mustard.Tone(.3f),
+                tip + new Vector2(-arrow * .6f, -arrow * .5f),
+                tip + new Vector2(arrow * .6f, -arrow * .5f),
+                tip + new Vector2(0, arrow * .3f)
+            );
+        }
         if (CardIn)
             b.Draw(new TimeCard(Stamped).At(Rect.Standing(Slot.MidX, Slot.MidY, Slot.Width * .7f, Slot.Width * 1.1f)));
         var window = Body.Part(.14f, .16f, .72f, .26f);
@@ -61,5 +76,34 @@ sealed record TimeRecorder(Rect Bounds) : Prop(Bounds)
                 Rect.Standing(pockets[2].MidX, pockets[2].Bottom, pockets[2].Height * .6f, pockets[2].Height * .95f)
             )
         );
+    }
+}
+
+/// <summary>
+/// The smoked cover over the recorder's keys while it has no card: it bears a card going into the slot, and lifts away
+/// once a card is in.
+/// </summary>
+sealed record RecorderLid(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds.Inset(-4);
+        b.Slab(r, Graphite.Tone(-.15f), 6, 1.5f);
+        b.Rim(r, Steel.Faded(.5f), 2, 6);
+        // A card with an arrow up to the slot on top.
+        var card = Rect.Around(r.At(.62f, .55f), r.Height * .3f, r.Height * .48f);
+        b.Fill(card, Mustard.Tone(.55f), 2);
+        b.Fill(card.Part(0, 0, 1, .22f), Coral, 2);
+        var shaft = r.At(.3f, .5f);
+        var arrow = r.Height * .22f;
+        b.Line(shaft + new Vector2(0, arrow * 1.1f), shaft - new Vector2(0, arrow * .5f), Chalk, arrow * .3f);
+        b.Polygon(
+            Chalk,
+            shaft + new Vector2(-arrow * .55f, -arrow * .4f),
+            shaft + new Vector2(arrow * .55f, -arrow * .4f),
+            shaft + new Vector2(0, -arrow * 1.1f)
+        );
+        foreach (var screw in new[] { r.At(.05f, .12f), r.At(.95f, .12f), r.At(.05f, .88f), r.At(.95f, .88f) })
+            b.Disc(screw, r.Height * .025f, Steel);
     }
 }
