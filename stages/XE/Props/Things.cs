@@ -369,18 +369,52 @@ sealed record OrderDots(Rect Bounds, int Count) : Prop(Bounds)
     }
 }
 
-/// <summary>A violin on its stand.</summary>
+/// <summary>
+/// A violin standing upright in the cradle of its stand, strings and bridge plain, with its bow leaning beside it, as
+/// if waiting to be played.
+/// </summary>
 sealed record ViolinOnStand(Rect Bounds) : Prop(Bounds)
 {
-    public Rect Violin => Bounds.Part(.1f, 0, .8f, .72f);
+    /// <summary>The whole violin and its bow: all of it answers a tap.</summary>
+    public Rect Violin => Bounds.Part(0, 0, 1, .64f);
+
+    /// <summary>The foot of the stand, where what falls from the violin lies.</summary>
+    public Rect Foot => Bounds.Part(.15f, .84f, .7f, .14f);
+
+    const string Body =
+        "M50 42 C30 40 22 50 24 66 C25 76 34 80 34 88 C34 96 20 102 20 120 C20 142 36 152 50 152 "
+        + "C64 152 80 142 80 120 C80 102 66 96 66 88 C66 80 75 76 76 66 C78 50 70 40 50 42 Z";
 
     public override void Draw(Brush b)
     {
-        b.ContactShadow(Bounds.Part(.2f, .96f, .6f, .05f));
-        b.Line(Bounds.At(.5f, .6f), Bounds.At(.5f, .97f), GoldDeep, 6);
-        b.Line(Bounds.At(.25f, .98f), Bounds.At(.75f, .98f), GoldDeep, 6);
-        b.Line(Bounds.At(.3f, .62f), Bounds.At(.7f, .62f), GoldDeep, 6);
-        b.Figure("violin", Violin);
+        b.ContactShadow(Bounds.Part(.15f, .96f, .7f, .05f));
+        using (b.Within(Bounds, 100, 250))
+        {
+            // The stand: a pole on three feet, and a cradle that holds the violin's lower bout.
+            b.Line(new(50, 150), new(50, 244), GoldDeep, 4);
+            b.Line(new(20, 246), new(80, 246), GoldDeep, 4);
+            b.Stroke("M24 134 Q26 156 50 156 Q74 156 76 134", GoldDeep, 4);
+            // The bow, leaning against the stand: its stick, its pale hair and the frog at its foot.
+            b.Line(new(90, 246), new(84, 14), 0x5a3418, 2.4f);
+            b.Line(new(93, 232), new(88, 20), 0xf1e8d2, 1.4f);
+            b.Fill(new(86, 226, 8, 16), Ink, 2);
+            // The violin: neck and scroll above the body, f-holes, bridge, tailpiece and four strings.
+            b.Fill(new(45, 14, 10, 36), 0x8a4120, 3);
+            b.Disc(new(50, 10), 7, 0x8a4120);
+            b.Disc(new(50, 10), 3, 0x5a2a12);
+            b.Line(new(40, 16), new(60, 16), Ink, 2);
+            b.Line(new(40, 24), new(60, 24), Ink, 2);
+            b.Shape(Body, 0xb25a26);
+            b.Stroke(Body, 0x5a2a12, 2);
+            b.Shape("M50 52 C38 52 32 60 34 70 C36 80 44 84 50 84 Z", 0xc9733a);
+            b.Fill(new(46, 20, 8, 84), 0x2a2420, 2);
+            b.Stroke("M37 98 Q32 110 37 124", 0x2a1408, 2);
+            b.Stroke("M63 98 Q68 110 63 124", 0x2a1408, 2);
+            b.Line(new(40, 116), new(60, 116), 0xe7c48a, 3);
+            b.Shape("M45 124 L55 124 L57 146 L43 146 Z", 0x2a2420);
+            foreach (var x in new[] { 47.2f, 49.1f, 50.9f, 52.8f })
+                b.Line(new(x, 16), new(x, 128), Silver, .7f);
+        }
     }
 }
 
