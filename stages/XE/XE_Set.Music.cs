@@ -21,7 +21,7 @@ public sealed partial class XE_Set
         var violin = new ViolinOnStand(new(950, 770, 140, 350)).Live("Violin");
         var bust = new Statue(new(1095, 600, 130, 500), Statue.Figures.Bust) { Material = Statue.Materials.Marble };
         var box = new LiddedBox(new(640, 1110, 220, 150), Amethyst) { Trim = Gold }.Live("MusicBox");
-        var frost = new FrostCrust(box.Front.Grow(14));
+        var frost = new FrostCrust(box.Bounds.Grow(6));
 
         var room = Room(
                 "Room02",
@@ -33,9 +33,9 @@ public sealed partial class XE_Set
                 board,
                 violin,
                 bust,
+                new Rug(Rect.Around(new(640, 1290), 760, 120), Amethyst, Gold) { Style = RugStyle.Diamonds },
                 box,
                 frost,
-                new Rug(Rect.Around(new(640, 1290), 760, 120), Amethyst, Gold) { Style = RugStyle.Diamonds },
                 BlueHour
             )
             .BackTo("Room01");
@@ -60,7 +60,7 @@ public sealed partial class XE_Set
             new Indicator(new BannerMark(banner.Bounds.Part(.3f, .88f, .4f, .1f))) { Rest = Indicator.Hidden }
         );
 
-        room.CloseUp("R02_Chess00_00", board.Bounds.Grow(60), table.Gone());
+        room.CloseUp("R02_Chess00_00", board.Bounds.Grow(60));
         // The bust stands where a side room's turn arrow would: its button leaves that square to the back button's side.
         var around = bust.Bounds.Grow(40);
         var statue = room.CloseUp("R02_Statue02_00", around with { Height = 686 - around.Top })

@@ -513,20 +513,47 @@ sealed record FishingRodLook() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A crust of frost and snow stuck over a box's front, hiding what is on it.</summary>
+/// <summary>
+/// Frost crusted over a whole box: its lid frozen under a slab of ice with icicles hanging from the edge, a padlock on
+/// its latch seen dimly through the ice on its front, rime heaped at its corners and crystals of frost over it all.
+/// Drawn over the box's bounds.
+/// </summary>
 sealed record FrostCrust(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds))
         {
-            b.Shape(
-                "M0 90 V14 Q14 2 30 8 Q50 0 70 8 Q90 2 100 14 V90 Q80 100 66 88 Q50 100 34 90 Q16 100 0 90 Z",
-                SnowShade
-            );
-            b.Shape("M4 86 V16 Q16 6 32 12 Q50 4 70 12 Q88 6 96 16 V86 Q80 94 66 84 Q50 96 34 86 Q18 94 4 86 Z", Snow);
-            foreach (var (x, y) in new[] { (20f, 30f), (60f, 24f), (80f, 60f), (36f, 66f) })
-                b.Disc(new(x, y), 5, Ice);
+            // The frozen lid: a slab of ice over the top, thick at its rim.
+            using (b.Faded(.66f))
+                b.Shape("M-3 38 V6 Q10 -4 30 0 Q50 -5 70 0 Q90 -4 103 6 V38 Z", Ice);
+            b.Stroke("M-3 38 V6 Q10 -4 30 0 Q50 -5 70 0 Q90 -4 103 6 V38", IceDeep, 1.2f);
+            b.Gleam("M6 8 Q24 2 44 5", 2.4f);
+            b.Gleam("M60 6 Q76 3 92 8", 1.6f);
+            // The front glazed with frost, the latch and its padlock dim beneath.
+            using (b.Faded(.5f))
+                b.Fill(new(2, 40, 96, 58), Frost, 6);
+            using (b.Faded(.55f))
+            {
+                b.Fill(new(44, 36, 12, 18), GoldDeep, 2);
+                b.Ring(new(50, 58), 5, Silver.Tone(-.35f), 2);
+                b.Fill(new(42, 60, 16, 16), Silver.Tone(-.25f), 3);
+                b.Disc(new(50, 67), 2, Ink);
+            }
+            // Icicles from the lid's edge, and rime heaped at the corners.
+            foreach (var (x, length) in new[] { (6f, 16f), (16f, 10f), (27f, 20f), (38f, 9f), (62f, 12f), (73f, 22f), (84f, 11f), (94f, 17f) })
+                b.Shape($"M{x - 3.5f} 37 L{x + 3.5f} 37 L{x} {37 + length} Z", Ice);
+            b.Shape("M-3 100 V74 Q6 80 10 92 Q16 94 20 100 Z", Snow);
+            b.Shape("M103 100 V70 Q94 78 90 90 Q84 94 80 100 Z", Snow);
+            b.Shape("M30 100 Q40 93 50 97 Q60 92 70 100 Z", SnowShade);
+            // Crystals of frost: six-armed stars, not spots.
+            foreach (var (x, y, r) in new[] { (14f, 20f, 5f), (58f, 14f, 4f), (86f, 24f, 5f), (18f, 64f, 4.5f), (80f, 58f, 5f), (34f, 84f, 3.5f), (66f, 82f, 4f) })
+                for (var arm = 0; arm < 3; arm++)
+                {
+                    var turn = arm * MathF.PI / 3;
+                    var d = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * r;
+                    b.Line(new Vector2(x, y) - d, new Vector2(x, y) + d, Snow, 1.1f);
+                }
         }
     }
 }
