@@ -24,7 +24,7 @@ public sealed partial class XE_Set
             Ground = Lilac,
         }.Live("Painting");
         var candlestick = new Candlestick(XE_Answers.Cabinet00.Solution, false).At(
-            Rect.Standing(painting.Bounds.MidX + 50, painting.Bounds.Top + 8, 70, 92)
+            Rect.Standing(painting.Bounds.MidX + 50, painting.Bounds.Top + 8, 88, 114)
         );
         var lion = new Statue(new(780, 640, 165, 460), Statue.Figures.Lion)
         {

@@ -7,7 +7,7 @@ public sealed partial class XE_Set
     void AddEntranceHall()
     {
         var door = (PalaceDoor(new(480, 430, 320, 670), Royal, Snowfields) with { Double = true }).Live("GreatDoor");
-        var chandelier = new Chandelier(new(460, 40, 360, 280), Gold) { Lit = true };
+        var chandelier = new Chandelier(new(460, 40, 360, 280), Gold) { Lit = true, Electric = true };
         var match = Matchstick.At(Rect.Around(chandelier.Bounds.At(.86f, .86f), 44, 120), -20);
         var statue = new Statue(new(110, 470, 260, 630), Statue.Figures.Lion)
         {
@@ -43,7 +43,9 @@ public sealed partial class XE_Set
         AddClock(wall, clock);
         AddChest(wall, chest, keyhole);
         AddDrift(wall, drift);
+        // Seen from below, high over the great door, so that the match caught in it is plainly out of reach.
         var high = wall.CloseUp("R00_Chandelier00_00", chandelier.Bounds.Grow(40))
+            .Framing(new Rect(360, 0, 560, 620))
             .Button("Btn_R00_Chandelier00_01", match.Bounds.Grow(40));
         high.Frame("Movie_Chandelier00_00", Hooking(match.Bounds.At(.5f, .15f)));
         high.Frame("Movie_Chandelier00_01", match.Gone(), Sparkle(match.Bounds.Grow(20)));

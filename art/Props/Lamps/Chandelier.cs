@@ -3,6 +3,9 @@ namespace Escape.Art;
 /// <summary>Five candles on curved arms, hung with drops of coloured glass.</summary>
 public sealed record Chandelier(Rect Bounds, Colour Colour) : Lamp(Bounds, Colour)
 {
+    /// <summary>Electric: each candle ends in a glass bulb, lit or not, in place of a flame, so it lights nothing.</summary>
+    public bool Electric { get; init; }
+
     public override void Draw(Brush b)
     {
         using var within = b.Within(Bounds, 200, 160);
@@ -21,7 +24,20 @@ public sealed record Chandelier(Rect Bounds, Colour Colour) : Lamp(Bounds, Colou
         {
             b.Fill(Rect.Standing(cup.X, cup.Y, 7, 24), Palette.Paper, 2);
             b.Oval(Rect.Around(cup, 22, 7), Metal.Tone(.15f), .3f);
-            if (Lit)
+            if (Electric)
+            {
+                var bulb = Rect.Standing(cup.X, cup.Y - 22, 13, 18);
+                if (Lit)
+                    b.Glow(bulb.Centre, 16, Bulb);
+                b.Fill(Rect.Standing(cup.X, cup.Y - 20, 6, 4), Metal.Tone(-.2f), 1);
+                b.Shape(
+                    $"M{bulb.Left + 3} {bulb.Bottom} Q{bulb.Left} {bulb.Top + 8} {bulb.MidX} {bulb.Top} "
+                        + $"Q{bulb.Right} {bulb.Top + 8} {bulb.Right - 3} {bulb.Bottom} Z",
+                    Bulb,
+                    .2f
+                );
+            }
+            else if (Lit)
                 Flames.Tongue(b, Rect.Standing(cup.X, cup.Y - 24, 9, 17));
             var drop = Rect.Around(cup + new Vector2(0, 42), 9, 17);
             b.Line(cup, drop.Centre, Colour.Faded(.7f), 1);

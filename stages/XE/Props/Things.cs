@@ -3,7 +3,7 @@ using static Escape.Stages.XE.SnowPalace;
 namespace Escape.Stages.XE;
 
 /// <summary>
-/// A silver candlestick whose foot bears a band of five signs, read from the arrow along it. Lit, its candle burns.
+/// A silver candlestick, a tall white candle with its wick in its drip pan, whose foot bears a band of five signs, read from the arrow along it. Lit, its candle burns.
 /// </summary>
 sealed record Candlestick(IReadOnlyList<Symbol> Band, bool Lit) : Prop(new Rect(0, 0, 100, 130))
 {
@@ -11,17 +11,23 @@ sealed record Candlestick(IReadOnlyList<Symbol> Band, bool Lit) : Prop(new Rect(
     {
         using (b.Within(Bounds, 100, 130))
         {
+            // The foot, the stem and the drip pan with its finger ring: a candlestick's holder.
             b.Shape("M8 128 Q10 96 30 92 L70 92 Q90 96 92 128 Z", Silver);
             b.Stroke("M8 128 Q10 96 30 92 L70 92 Q90 96 92 128 Z", MarbleVein.Tone(-.3f), 1.2f);
-            b.Fill(new(44, 52, 12, 42), Silver);
-            b.Shape("M28 56 Q50 44 72 56 L66 48 L34 48 Z", Silver.Tone(-.1f));
-            b.Fill(new(38, 14, 24, 36), Snow, 3);
-            b.Line(new(50, 14), new(50, 8), Ink, 1.5f);
+            b.Fill(new(45, 70, 10, 24), Silver);
+            b.Ring(new(80, 70), 8, Silver.Tone(-.15f), 3.2f);
+            b.Oval(new(18, 62, 64, 14), Silver.Tone(-.1f));
+            b.Oval(new(26, 63, 48, 8), Silver.Tone(.1f));
+            // A tall white candle, a drip of wax down its side, and its black wick.
+            b.Fill(new(41, 12, 18, 56), Snow, 3);
+            b.Fill(new(53, 12, 6, 56), SnowShade, 2);
+            b.Shape("M41 14 Q40 24 42 30 Q44 32 45 28 L45 14 Z", Porcelain);
+            b.Stroke("M50 13 Q49 8 51 3", Ink, 2.2f);
             if (Lit)
             {
-                b.Glow(new(50, 2), 16, 0xffd27a);
-                b.Shape("M50 -10 Q58 0 50 8 Q42 0 50 -10 Z", 0xffb43c);
-                b.Shape("M50 -4 Q54 2 50 6 Q46 2 50 -4 Z", 0xfff1b0);
+                b.Glow(new(50, -4), 18, 0xffd27a);
+                b.Shape("M50 -18 Q60 -6 50 4 Q40 -6 50 -18 Z", 0xffb43c);
+                b.Shape("M50 -10 Q55 -3 50 3 Q45 -3 50 -10 Z", 0xfff1b0);
             }
         }
         // The band of signs on the foot, with the arrow that says where it begins.
@@ -482,16 +488,23 @@ sealed record ClockTower(Code Time) : Prop(new Rect(0, 0, 100, 100))
         var minute = Time.Answer[0] * 5;
         var hour = Time.Answer[1];
         new WallClock(face, Snow, hour, minute) { HasHands = false }.Draw(b);
-        // The hands as the hall clock's own: a short broad red one for the hours, a long thin black one for the minutes.
-        var dial = face.Scale(1.1f);
+        HallHands(b, face.Scale(1.1f), hour, minute);
+    }
+
+    /// <summary>
+    /// The hands as the hall clock's own, plain even when small: a short, broad red one for the hours, and a long, thin
+    /// black one for the minutes that reaches to the numbers.
+    /// </summary>
+    public static void HallHands(Brush b, Rect dial, int hour, int minute)
+    {
         using (b.Within(dial))
         {
             using (b.Turn((hour % 12 + minute / 60f) * 30, new(50, 50)))
-                b.Shape("M50 29L55.4 38.5L52.4 39.5V56H47.6V39.5L44.6 38.5Z", 0xc4493d, 0);
+                b.Shape("M50 30L58 40L54.6 41V56H45.4V41L42 40Z", 0xc4493d, 0);
             using (b.Turn(minute * 6, new(50, 50)))
-                b.Shape("M50 18L53.4 28L51.6 30V56H48.4V30L46.6 28Z", Palette.Ink, 0);
-            b.Disc(new(50, 50), 3.4f, Palette.Ink, 0);
-            b.Disc(new(50, 50), 1.3f, Palette.Brass, 0);
+                b.Shape("M50 9L52.2 16L51.1 17V56H48.9V17L47.8 16Z", Palette.Ink, 0);
+            b.Disc(new(50, 50), 3.8f, Palette.Ink, 0);
+            b.Disc(new(50, 50), 1.4f, Palette.Brass, 0);
         }
     }
 }
