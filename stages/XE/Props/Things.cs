@@ -610,7 +610,7 @@ sealed record PlateStack(Rect Bounds) : Prop(Bounds)
 {
     public int Lifted { get; init; } = -1;
 
-    public Rect TopPlate => Rect.Around(Bounds.At(.5f, .3f), Bounds.Width * .8f, Bounds.Width * .8f);
+    public Rect TopPlate => Rect.Around(Bounds.At(.5f, -.75f), Bounds.Width * .8f, Bounds.Width * .8f);
 
     /// <summary>Where plate n lies once set aside: in a row leftwards from the stack.</summary>
     public Rect Aside(int n) =>
@@ -637,8 +637,13 @@ sealed record PlateStack(Rect Bounds) : Prop(Bounds)
             }
             return;
         }
-        for (var i = 0; i < 5; i++)
-            b.Fill(Bounds.Part(.04f, .45f + i * .1f, .92f, .09f), i % 2 == 0 ? Porcelain : MarbleVein, 6);
+        // The plates still stacked, one edge for each, under the one lifted from them.
+        for (var i = 0; i < 4 - Lifted; i++)
+        {
+            var plate = Bounds.Part(.02f, .82f - i * .18f, .96f, .16f);
+            b.Fill(plate, Porcelain, 8);
+            b.Line(plate.At(.03f, .55f), plate.At(.97f, .55f), GlacierDeep, 3);
+        }
         for (var n = 0; n < Lifted; n++)
         {
             var aside = Aside(n);
@@ -646,7 +651,8 @@ sealed record PlateStack(Rect Bounds) : Prop(Bounds)
             b.Text($"{n + 1}", Rect.Around(aside.At(.5f, 1.25f), aside.Width * .4f), Ink);
         }
         new SnowPlate(marks[Lifted]).At(TopPlate).Draw(b);
-        b.Text($"{Lifted + 1}", Rect.Around(TopPlate.At(.5f, 1.25f), TopPlate.Width * .4f), Ink);
+        // Its step of the five, above it, so that the stack plainly holds more until the fifth.
+        b.Text($"{Lifted + 1}/5", Rect.Around(TopPlate.At(.5f, -.28f), TopPlate.Width * .9f, TopPlate.Width * .4f), Ink);
     }
 }
 
