@@ -360,18 +360,13 @@ sealed record OrderDots(Rect Bounds, int Count) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
+        // Three places, the first Count of them filled: one of three, two of three, three of three.
         b.Fill(Bounds, RoyalDeep, Bounds.Height / 2);
-        foreach (
-            var cell in Bounds
-                .Inset(Bounds.Height * .2f, 0)
-                .Columns(3)
-                .Skip((3 - Count) / 2 is var skip ? 0 : 0)
-                .Take(3)
-                .Select((c, i) => (c, i))
-                .Where(p => Count == 3 || (Count == 1 && p.i == 1) || (Count == 2 && p.i != 1))
-                .Select(p => p.c)
-        )
-            b.Disc(cell.Centre, Bounds.Height * .28f, Gold);
+        foreach (var (i, cell) in Bounds.Inset(Bounds.Height * .2f, 0).Columns(3).Index())
+            if (i < Count)
+                b.Disc(cell.Centre, Bounds.Height * .28f, Gold);
+            else
+                b.Ring(cell.Centre, Bounds.Height * .24f, Gold.Tone(-.3f), Bounds.Height * .06f);
     }
 }
 
