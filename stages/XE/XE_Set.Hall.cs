@@ -121,7 +121,7 @@ public sealed partial class XE_Set
         };
         var loose = wall.CloseUp("R00_Clock00_00", clock.Bounds.Grow(30))
             .Button("Btn_R00_Clock00_01", clock.Face)
-            .Placement("Set_Screw_00", ScrewLook.At(clock.Pin), "setScrew00");
+            .Placement("Set_Screw_00", new Screw(Gold) { Flat = true }.At(clock.Pin), "setScrew00");
         var pinned = clock with { PinIn = true };
         loose
             .Variant("R00_Clock00_01", "setScrew00", clock.Becomes(pinned))

@@ -6,7 +6,7 @@ public sealed partial class XE_Set
 {
     static readonly Prop FishingRod = new FishingRodLook();
     static readonly Matchstick Matchstick = new();
-    static readonly Prop ScrewLook = new Screw(Gold);
+    static readonly Prop ScrewLook = new LongScrew(Gold);
     static readonly Key SmallKey = new(Silver) { Small = true, Bow = Key.Bows.Clover };
     static readonly Prop Scoop = new Ladle(Silver);
     static readonly Prop LeverLook = new MachineLever(Royal);

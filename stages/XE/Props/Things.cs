@@ -812,3 +812,22 @@ sealed record PawnCycle() : Prop(new Rect(0, 0, 300, 110))
         b.Polygon(Ink, new(45, 76), new(37, 90), new(53, 90));
     }
 }
+
+/// <summary>A gold screw seen from the side: a domed head with one slot across it, over its threaded shank.</summary>
+sealed record LongScrew(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Shape("M40 36 H60 V84 L50 98 L40 84 Z", Colour.Tone(-.15f));
+            for (var y = 40f; y < 90; y += 8)
+                b.Line(new(40, y + 4), new(60, y - 2), Colour.Tone(-.5f), 2.4f);
+            b.Line(new(57, 38), new(57, 86), Colour.Tone(-.35f), 2);
+            b.Shape("M14 38 Q14 6 50 6 Q86 6 86 38 Z", Colour);
+            b.Fill(new(12, 34, 76, 8), Colour.Tone(-.3f), 3);
+            b.Fill(new(46, 6, 8, 30), Colour.Tone(-.65f), 2);
+            b.Gleam("M24 28 Q26 14 40 11", 3);
+        }
+    }
+}
