@@ -91,6 +91,7 @@ public sealed partial class XE_Set
         var keypad = new KeypadFace(Rect.Around(pad.Centre, 480, 640).Move(0, -240), XE_Answers.Bed00)
         {
             Digits = 9,
+            BlankAtRest = true,
             Style = LockStyle.Painted(Snow) with { Trim = Gold },
         };
         var sleeper = room.CloseUp("R06_Bed00_00", bed.Bounds.Grow(30))
