@@ -108,7 +108,7 @@ public sealed partial class XE_Set
                 casket.Bounds.Union((casket with { Open = true }).Inside).Grow(50)
             )
             .Button("Btn_R06_JewelryBox00_01", casket.Bounds);
-        shut.Frame("Movie_JewelryBox00_00", new InsertedKey(GemKey).At(casket.Keyhole.Scale(1.4f)));
+        shut.Frame("Movie_JewelryBox00_00", new InsertedKey(GemKeyShape).At(casket.Keyhole.Scale(1.4f)));
         var opened = casket.Becomes(casket with { Open = true });
         shut.Frame("Movie_JewelryBox00_01", opened, Sparkle(casket.Bounds));
         var lidOpen = shut.Variant("R06_JewelryBox00_01", "setJewelryKey00", opened).Framing(casket.Bounds.Grow(120));

@@ -120,16 +120,23 @@ sealed record IceDrill() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>The head of a pickaxe, without its shaft: a machine part of some sort.</summary>
+/// <summary>
+/// The iron head of a pickaxe, without its shaft: a curved bar, pointed at one end and a flat blade at the other, with
+/// the empty eye in its middle where a shaft goes.
+/// </summary>
 sealed record PickHead() : Prop(new Rect(0, 0, 100, 60))
 {
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds, 100, 60))
         {
-            b.Shape("M2 40 Q30 6 50 8 Q70 6 98 40 Q70 20 58 24 L58 40 L42 40 L42 24 Q30 20 2 40 Z", Silver.Tone(-.2f));
-            b.Gleam("M10 34 Q30 14 48 14");
-            b.Disc(new(50, 30), 6, Ink);
+            var iron = Silver.Tone(-.45f);
+            b.Shape("M1 50 Q18 22 40 16 L40 32 Q22 34 1 50 Z", iron);
+            b.Shape("M60 16 Q82 20 97 40 L99 50 L91 48 Q78 34 60 32 Z", iron);
+            b.Fill(new(38, 10, 24, 28), iron.Tone(.12f), 4);
+            b.Oval(new(44, 15, 12, 18), Ink);
+            b.Gleam("M6 44 Q20 28 38 21", 2);
+            b.Gleam("M64 20 Q80 24 92 38", 2);
         }
     }
 }
@@ -277,17 +284,24 @@ sealed record LeverSlot(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A folded bath towel.</summary>
+/// <summary>A bath towel folded in three, its folds rounded at the left, a woven stripe across it and a fringe at its end.</summary>
 sealed record Towel(Colour Colour) : Prop(new Rect(0, 0, 120, 70))
 {
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds, 120, 70))
         {
-            b.Fill(new(4, 14, 112, 52), Colour.Tone(-.12f), 12);
-            b.Fill(new(4, 6, 112, 44), Colour, 12);
-            b.Fill(new(4, 36, 112, 6), Snow);
-            b.Fill(new(4, 44, 112, 3), Gold);
+            // Three layers, each a little shorter, their rounded folds stacked on the left.
+            b.Fill(new(6, 42, 100, 22), Colour.Tone(-.18f), 10);
+            b.Fill(new(4, 24, 104, 22), Colour.Tone(-.08f), 10);
+            b.Fill(new(2, 6, 106, 22), Colour, 10);
+            foreach (var y in new[] { 17f, 35f, 53f })
+                b.Stroke($"M12 {y - 9} Q2 {y} 12 {y + 9}", Colour.Tone(-.35f), 1.6f);
+            b.Fill(new(74, 6, 8, 58), Snow);
+            b.Fill(new(84, 6, 3, 58), Gold);
+            // The fringe of loose threads at its end.
+            for (var y = 8f; y < 64; y += 4)
+                b.Line(new(108, y), new(117, y + 1.5f), Colour.Tone(-.1f), 1.6f);
         }
     }
 }
