@@ -17,8 +17,12 @@ public sealed partial class XE_Set
             Sockets = 5,
         }.Live("Lion");
         var clock = new PalaceClock(new(1010, 330, 210, 770)).Live("HallClock");
-        var chest = new ChestOfDrawers(new(830, 890, 160, 210), Porcelain, Rows: 2) { Metal = Gold }.Live("Chest");
-        var keyhole = new Escutcheon(Gold).At(Rect.Around(chest.Drawer(0).At(.5f, .6f), 36, 44));
+        var chest = new ChestOfDrawers(new(830, 890, 160, 210), Porcelain, Rows: 2)
+        {
+            Metal = Gold,
+            Keyholes = [0],
+            Bare = [1],
+        }.Live("Chest");
         var drift = new SnowDrift(new(90, 1080, 430, 300)).Live("Drift");
 
         var wall = Room(
@@ -28,7 +32,6 @@ public sealed partial class XE_Set
             statue,
             clock,
             chest,
-            keyhole,
             new Rug(Rect.Around(new(700, 1230), 520, 120), Royal, Gold) { Style = RugStyle.Medallion },
             drift,
             chandelier,
@@ -41,7 +44,7 @@ public sealed partial class XE_Set
         AddExit(wall, door);
         AddLion(wall, statue);
         AddClock(wall, clock);
-        AddChest(wall, chest, keyhole);
+        AddChest(wall, chest);
         AddDrift(wall, drift);
         // Seen from below, high over the great door, so that the match caught in it is plainly out of reach.
         var high = wall.CloseUp("R00_Chandelier00_00", chandelier.Bounds.Grow(40))
@@ -66,7 +69,6 @@ public sealed partial class XE_Set
             drift.Becomes(drift with { Dug = true, Drilled = true }),
             PupBeside(drift),
             chest.Becomes(chest with { Pulled = 0 }),
-            keyhole.Gone(),
             clock.Becomes(clock with { PinIn = true, Open = true, Shows = (8, 20), Slid = clock.Bounds.Width * .62f }),
             .. Enumerable
                 .Range(0, 5)
@@ -142,15 +144,19 @@ public sealed partial class XE_Set
     }
 
     /// <summary>The chest of drawers, its top drawer locked; open, the scoop inside.</summary>
-    static void AddChest(View wall, ChestOfDrawers chest, Prop keyhole)
+    void AddChest(View wall, ChestOfDrawers chest)
     {
+        var keyhole = Rect.Around(chest.Drawer(0).At(.5f, .55f), 36, 44);
         var shut = wall.CloseUp("R00_Drawer00_00", chest.Bounds.Grow(50))
             .Button("Btn_R00_Drawer00_01", chest.Drawer(0));
-        shut.Frame("Movie_Drawer00_00", new InsertedKey(SmallKey).At(keyhole.Bounds.Scale(1.6f)));
+        shut.Frame("Movie_Drawer00_00", new InsertedKey(SmallKey).At(keyhole.Scale(1.6f)));
         var pulled = chest with { Pulled = 0 };
-        shut.Frame("Movie_Drawer00_01", chest.Becomes(pulled), keyhole.Gone(), Sparkle(chest.Drawer(0)));
-        shut.Variant("R00_Drawer00_01", "setSmallKey00", chest.Becomes(pulled), keyhole.Gone())
+        shut.Frame("Movie_Drawer00_01", chest.Becomes(pulled), Sparkle(chest.Drawer(0)));
+        shut.Variant("R00_Drawer00_01", "setSmallKey00", chest.Becomes(pulled))
             .PickUp("Item_Scoop_00", Scoop.At(chest.Inside(0).Scale(.8f), 80));
+        // The clock's close-ups show the chest at their edge: its top drawer out once it is unlocked.
+        foreach (var name in (string[])["R00_Clock00_00", "R00_Clock00_02", "R00_Clock00_03"])
+            this[name].Repaint($"{name}_DrawerOut", "setSmallKey00", chest.Becomes(pulled));
     }
 
     /// <summary>
