@@ -67,7 +67,6 @@ public sealed partial class XE_Set
             },
             match.Gone(),
             drift.Becomes(drift with { Dug = true, Drilled = true }),
-            PupBeside(drift),
             chest.Becomes(chest with { Pulled = 0 }),
             clock.Becomes(clock with { PinIn = true, Open = true, Shows = (8, 20), Slid = clock.Bounds.Width * .62f }),
             .. Enumerable
@@ -193,7 +192,9 @@ public sealed partial class XE_Set
             new WaterSplash(Water).At(drift.Hole.Grow(30)),
             FishLook.At(Rect.Around(drift.Hole.At(.5f, -.6f), 110), -30)
         );
-        free.Variant("R00_Snow00_03", "setFishingRod02", drilled, pup);
+        // Fished for, the pup leaves the hall for the dry bath upstairs, where it waits for water and then its throne.
+        free.Variant("R00_Snow00_03", "setFishingRod02", drilled);
         wall.Repaint("Room00_02", "setIceDrill00", drilled, pup);
+        wall.Repaint("Room00_PupGone", "setFishingRod02", pup.Gone());
     }
 }
