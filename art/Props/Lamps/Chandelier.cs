@@ -26,16 +26,13 @@ public sealed record Chandelier(Rect Bounds, Colour Colour) : Lamp(Bounds, Colou
             b.Oval(Rect.Around(cup, 22, 7), Metal.Tone(.15f), .3f);
             if (Electric)
             {
-                var bulb = Rect.Standing(cup.X, cup.Y - 22, 13, 18);
+                // A round glass globe on a screw base, its filament showing.
+                var globe = cup - new Vector2(0, 32);
                 if (Lit)
-                    b.Glow(bulb.Centre, 16, Bulb);
-                b.Fill(Rect.Standing(cup.X, cup.Y - 20, 6, 4), Metal.Tone(-.2f), 1);
-                b.Shape(
-                    $"M{bulb.Left + 3} {bulb.Bottom} Q{bulb.Left} {bulb.Top + 8} {bulb.MidX} {bulb.Top} "
-                        + $"Q{bulb.Right} {bulb.Top + 8} {bulb.Right - 3} {bulb.Bottom} Z",
-                    Bulb,
-                    .2f
-                );
+                    b.Glow(globe, 18, Bulb);
+                b.Fill(Rect.Standing(cup.X, cup.Y - 22, 7, 5), Metal.Tone(-.2f), 1);
+                b.Disc(globe, 8.5f, Bulb, .2f);
+                b.Stroke($"M{globe.X - 3} {globe.Y + 5} L{globe.X - 2} {globe.Y - 1} Q{globe.X} {globe.Y - 4} {globe.X + 2} {globe.Y - 1} L{globe.X + 3} {globe.Y + 5}", Metal.Tone(-.3f), .9f);
             }
             else if (Lit)
                 Flames.Tongue(b, Rect.Standing(cup.X, cup.Y - 24, 9, 17));
