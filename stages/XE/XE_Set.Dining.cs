@@ -98,7 +98,12 @@ public sealed partial class XE_Set
     {
         var near = room.CloseUp("R03_Dish00_00", stack.Bounds.Grow(60), stack.Becomes(stack with { Lifted = 0 }))
             .Framing(stack.Bounds.Grow(140).Move(0, -70));
-        var row = Rect.Edges(stack.Aside(0).Left, stack.TopPlate.Top - 70, stack.Bounds.Right, stack.Aside(0).Bottom + 60);
+        var row = Rect.Edges(
+            stack.Aside(0).Left,
+            stack.TopPlate.Top - 70,
+            stack.Bounds.Right,
+            stack.Aside(0).Bottom + 60
+        );
         var lifted = near.CloseUp("R03_Dish00_01", stack.TopPlate.Grow(40), stack.Becomes(stack with { Lifted = 1 }))
             .Framing(row.Grow(40));
         lifted.Button("Btn_R03_Dish00_02", stack.TopPlate.Grow(30));
@@ -111,7 +116,10 @@ public sealed partial class XE_Set
             views.Add(next);
         }
         // The cabinet under the plates, as it is now: open once its lock is solved, and empty once the drill is taken.
-        var open = cabinet with { Open = true };
+        var open = cabinet with
+        {
+            Open = true,
+        };
         var drill = new IceDrill().At(open.Inside.Scale(.9f), 20);
         foreach (var view in views)
             view.Repaint($"{view.Name}_CabinetOpen", "Cabinet00", cabinet.Becomes(open), drill)

@@ -117,7 +117,9 @@ public sealed partial class XE_Set
             "Movie_Penguin00_00",
             [
                 .. thawed,
-                penguin.Becomes(new Penguin { Mood = AnimalMood.Happy, Carrying = FishLook }.StandingIn(penguin.Bounds)),
+                penguin.Becomes(
+                    new Penguin { Mood = AnimalMood.Happy, Carrying = FishLook }.StandingIn(penguin.Bounds)
+                ),
                 wish.Gone(),
             ]
         );

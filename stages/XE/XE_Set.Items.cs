@@ -13,6 +13,7 @@ public sealed partial class XE_Set
     static readonly Prop FishLook = new Figure("fish");
     static readonly Prop TowelLook = new Towel(Lilac);
     static readonly Prop PickaxeLook = new Figure("pick");
+
     /// <summary>The key in the bottle: a gold key whose diamond bow holds a blue jewel, the same inside and out.</summary>
     static readonly Key GemKeyShape = new(Gold) { Bow = Key.Bows.Diamond };
     static readonly Prop GemKey = new Group(GemKeyShape, new Gem(Gems[3]).At(new(17, 19, 32, 32)));

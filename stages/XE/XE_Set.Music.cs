@@ -63,8 +63,7 @@ public sealed partial class XE_Set
         room.CloseUp("R02_Chess00_00", board.Bounds.Grow(60));
         // The bust stands where a side room's turn arrow would: its button leaves that square to the back button's side.
         var around = bust.Bounds.Grow(40);
-        var statue = room.CloseUp("R02_Statue02_00", around with { Height = 686 - around.Top })
-            .Framing(around);
+        var statue = room.CloseUp("R02_Statue02_00", around with { Height = 686 - around.Top }).Framing(around);
         statue.CloseUp("R02_Statue02_01", bust.FigureArea.Grow(20));
         room.Opens(statue, new(around.Left, 686, 1150 - around.Left, 128));
         room.Opens(statue, new(around.Left, 814, around.Width, around.Bottom - 814));

@@ -57,7 +57,10 @@ public sealed partial class XE_Set
             .Button("Btn_R04_Throne00_02", throne.Bounds);
         waiting.Frame("Movie_Throne00_00", [.. opened, seal, wish, FeelingBeside(Emote.Kinds.Surprise, seal.Bounds)]);
         waiting.Frame("Movie_Throne00_01", [.. opened, crowned, wish.Gone(), Sparkle(seal.Bounds.Grow(20))]);
-        waiting.Frame("Movie_Throne00_02", [.. opened, crowned, wish.Gone(), FeelingBeside(Emote.Kinds.Hearts, seal.Bounds)]);
+        waiting.Frame(
+            "Movie_Throne00_02",
+            [.. opened, crowned, wish.Gone(), FeelingBeside(Emote.Kinds.Hearts, seal.Bounds)]
+        );
         seat.Frame(
             "Movie_Throne00_03",
             [.. opened, crowned, new Emote(Emote.Kinds.Notes).At(Rect.Around(throne.Bounds.At(.9f, .1f), 140))]

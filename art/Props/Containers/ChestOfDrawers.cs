@@ -68,7 +68,9 @@ public sealed record ChestOfDrawers(Rect Bounds, Colour Colour, int Rows = 3, in
             b.Disc(front.Centre, Unit * 1.5f, Colour.Tone(-.8f), -.2f);
         }
         else if (Keyholes.Contains(index))
-            new Escutcheon(Metal ?? Palette.Brass).At(Rect.Around(front.At(.5f, .55f), front.Height * .45f, front.Height * .55f)).Draw(b);
+            new Escutcheon(Metal ?? Palette.Brass)
+                .At(Rect.Around(front.At(.5f, .55f), front.Height * .45f, front.Height * .55f))
+                .Draw(b);
         else if (!Bare.Contains(index))
             Joinery.Handle(b, front.Centre);
     }

@@ -32,7 +32,11 @@ public sealed record Chandelier(Rect Bounds, Colour Colour) : Lamp(Bounds, Colou
                     b.Glow(globe, 18, Bulb);
                 b.Fill(Rect.Standing(cup.X, cup.Y - 22, 7, 5), Metal.Tone(-.2f), 1);
                 b.Disc(globe, 8.5f, Bulb, .2f);
-                b.Stroke($"M{globe.X - 3} {globe.Y + 5} L{globe.X - 2} {globe.Y - 1} Q{globe.X} {globe.Y - 4} {globe.X + 2} {globe.Y - 1} L{globe.X + 3} {globe.Y + 5}", Metal.Tone(-.3f), .9f);
+                b.Stroke(
+                    $"M{globe.X - 3} {globe.Y + 5} L{globe.X - 2} {globe.Y - 1} Q{globe.X} {globe.Y - 4} {globe.X + 2} {globe.Y - 1} L{globe.X + 3} {globe.Y + 5}",
+                    Metal.Tone(-.3f),
+                    .9f
+                );
             }
             else if (Lit)
                 Flames.Tongue(b, Rect.Standing(cup.X, cup.Y - 24, 9, 17));

@@ -563,13 +563,36 @@ sealed record FrostCrust(Rect Bounds) : Prop(Bounds)
                 b.Disc(new(50, 67), 2, Ink);
             }
             // Icicles from the lid's edge, and rime heaped at the corners.
-            foreach (var (x, length) in new[] { (6f, 16f), (16f, 10f), (27f, 20f), (38f, 9f), (62f, 12f), (73f, 22f), (84f, 11f), (94f, 17f) })
+            foreach (
+                var (x, length) in new[]
+                {
+                    (6f, 16f),
+                    (16f, 10f),
+                    (27f, 20f),
+                    (38f, 9f),
+                    (62f, 12f),
+                    (73f, 22f),
+                    (84f, 11f),
+                    (94f, 17f),
+                }
+            )
                 b.Shape($"M{x - 3.5f} 37 L{x + 3.5f} 37 L{x} {37 + length} Z", Ice);
             b.Shape("M-3 100 V74 Q6 80 10 92 Q16 94 20 100 Z", Snow);
             b.Shape("M103 100 V70 Q94 78 90 90 Q84 94 80 100 Z", Snow);
             b.Shape("M30 100 Q40 93 50 97 Q60 92 70 100 Z", SnowShade);
             // Crystals of frost: six-armed stars, not spots.
-            foreach (var (x, y, r) in new[] { (14f, 20f, 5f), (58f, 14f, 4f), (86f, 24f, 5f), (18f, 64f, 4.5f), (80f, 58f, 5f), (34f, 84f, 3.5f), (66f, 82f, 4f) })
+            foreach (
+                var (x, y, r) in new[]
+                {
+                    (14f, 20f, 5f),
+                    (58f, 14f, 4f),
+                    (86f, 24f, 5f),
+                    (18f, 64f, 4.5f),
+                    (80f, 58f, 5f),
+                    (34f, 84f, 3.5f),
+                    (66f, 82f, 4f),
+                }
+            )
                 for (var arm = 0; arm < 3; arm++)
                 {
                     var turn = arm * MathF.PI / 3;
@@ -661,7 +684,11 @@ sealed record PlateStack(Rect Bounds) : Prop(Bounds)
         }
         new SnowPlate(marks[Lifted]).At(TopPlate).Draw(b);
         // Its step of the five, above it, so that the stack plainly holds more until the fifth.
-        b.Text($"{Lifted + 1}/5", Rect.Around(TopPlate.At(.5f, -.28f), TopPlate.Width * .9f, TopPlate.Width * .4f), Ink);
+        b.Text(
+            $"{Lifted + 1}/5",
+            Rect.Around(TopPlate.At(.5f, -.28f), TopPlate.Width * .9f, TopPlate.Width * .4f),
+            Ink
+        );
     }
 }
 
