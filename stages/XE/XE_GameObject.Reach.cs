@@ -34,6 +34,9 @@ public sealed partial class XE_GameObject
     public Task Script_Btn_R01_PalaceDoor00_00() =>
         OpenAndUse([("R01_PalaceDoor00_00", "Item_Fish_00", Script_Btn_R01_PalaceDoor00_01)]);
 
+    /// <summary>A tap on the violin in the room plays it at once, as a tap in its close-up does.</summary>
+    public Task Script_Btn_R02_Violin00_00() => OpenAndUse(Is("stopViolin00") ? null : Script_Btn_R02_Violin00_01);
+
     public Task Script_Btn_R02_Box00_00() => OpenAndUse([("R02_Box00_00", "Item_Towel_00", Script_Btn_R02_Box00_01)]);
 
     public Task Script_Btn_R02_Piano00_00() =>

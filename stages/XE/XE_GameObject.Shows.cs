@@ -8,6 +8,11 @@ public sealed partial class XE_GameObject
     /// </summary>
     protected override void OnShown(string view)
     {
+        // The music box's buttons and the bed's keypad open at their start, whatever was pressed there before.
+        if (view is "R02_Box00_01" or "R06_Bed00_00")
+            foreach (var mechanism in Mechanisms.Where(mechanism => mechanism.Flag is "Box01" or "R06_BedCalculator00"))
+                if (!mechanism.IsSolved)
+                    mechanism.Forget();
         if (view is "Room00" or "R00_Snow00_00" && !Is("setScoop00"))
             Meanwhile(WagTail);
         if (IsBonusRun)

@@ -58,6 +58,7 @@ public sealed partial class XE_Set
         view.Frame("Movie_Window00_00", HeldTo(icicle.Bounds.At(.5f, .1f), PickaxeLook, 240, -40));
         view.Frame("Movie_Window00_01", icicle.Gone(), Sparkle(icicle.Bounds.Grow(30)));
         view.Variant("R05_Window00_01", "setPickaxe00", icicle.Gone());
+        room.Repaint("Room05_IcicleTaken", "setPickaxe00", icicle.Gone());
 
         AddTub(room, tub, taps, seal);
     }
@@ -88,5 +89,6 @@ public sealed partial class XE_Set
         bath.Frame("Movie_Bathtab00_01", full, new Steam(tub.Bounds.Grow(40)));
         bath.Frame("Movie_Bathtab00_02", full, seal, FeelingBeside(Emote.Kinds.Hearts, seal.Bounds));
         bath.Variant("R05_Bathtab00_03", "Bathtab00", full, seal.Gone()).PickUp("Item_Bottle_00", bottle);
+        room.Repaint("Room05_TubFull", "Bathtab00", full, seal.Gone());
     }
 }

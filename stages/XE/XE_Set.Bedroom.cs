@@ -31,7 +31,7 @@ public sealed partial class XE_Set
             Trim = Gold,
             HasKeyhole = true,
         }.Live("JewelBox");
-        var urn = new PosyVase(Lilac, Snow, Glacier).StandingIn(new(90, 1100, 120, 170));
+        var urn = new PosyVase(Lilac, Snow, Snow).StandingIn(new(90, 1100, 120, 170));
 
         var room = Room(
                 "Room06",
@@ -91,6 +91,7 @@ public sealed partial class XE_Set
         var keypad = new KeypadFace(Rect.Around(pad.Centre, 480, 640).Move(0, -240), XE_Answers.Bed00)
         {
             Digits = 9,
+            BlankAtRest = true,
             Style = LockStyle.Painted(Snow) with { Trim = Gold },
         };
         var sleeper = room.CloseUp("R06_Bed00_00", bed.Bounds.Grow(30))
@@ -107,7 +108,7 @@ public sealed partial class XE_Set
                 casket.Bounds.Union((casket with { Open = true }).Inside).Grow(50)
             )
             .Button("Btn_R06_JewelryBox00_01", casket.Bounds);
-        shut.Frame("Movie_JewelryBox00_00", new InsertedKey(GemKey).At(casket.Keyhole.Scale(1.4f)));
+        shut.Frame("Movie_JewelryBox00_00", new InsertedKey(GemKeyShape).At(casket.Keyhole.Scale(1.4f)));
         var opened = casket.Becomes(casket with { Open = true });
         shut.Frame("Movie_JewelryBox00_01", opened, Sparkle(casket.Bounds));
         var lidOpen = shut.Variant("R06_JewelryBox00_01", "setJewelryKey00", opened).Framing(casket.Bounds.Grow(120));

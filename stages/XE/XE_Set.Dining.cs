@@ -25,7 +25,7 @@ public sealed partial class XE_Set
         {
             Material = Statue.Materials.Marble,
         };
-        var vase = new PosyVase(Glacier, Lilac, Snow, Berry).StandingIn(table.Top.OnTop(.5f, 110, 150));
+        var vase = new PosyVase(Glacier, Snow, Snow, Snow).StandingIn(table.Top.OnTop(.5f, 110, 150));
 
         var room = Room(
                 "Room03",
@@ -51,7 +51,7 @@ public sealed partial class XE_Set
             .PickUp("Item_ExtraItem_01", Rect.Around(vase.Bounds.At(.5f, 1.08f), 70), turn: 15);
 
         AddCabinet(room, cabinet);
-        AddPlates(room, stack);
+        AddPlates(room, stack, cabinet);
         AddTable(room, table);
     }
 
@@ -94,20 +94,36 @@ public sealed partial class XE_Set
     /// The stack of five plates on the cabinet. Each lift sets the top plate aside in a row, left of the stack, with
     /// its number under it, until all five lie in the order in which they were stacked.
     /// </summary>
-    static void AddPlates(View room, PlateStack stack)
+    static void AddPlates(View room, PlateStack stack, Cabinet cabinet)
     {
         var near = room.CloseUp("R03_Dish00_00", stack.Bounds.Grow(60), stack.Becomes(stack with { Lifted = 0 }))
-            .Framing(stack.Bounds.Grow(140));
-        var row = Rect.Edges(stack.Aside(0).Left, stack.Bounds.Top, stack.Bounds.Right, stack.Aside(0).Bottom + 60);
+            .Framing(stack.Bounds.Grow(140).Move(0, -70));
+        var row = Rect.Edges(
+            stack.Aside(0).Left,
+            stack.TopPlate.Top - 70,
+            stack.Bounds.Right,
+            stack.Aside(0).Bottom + 60
+        );
         var lifted = near.CloseUp("R03_Dish00_01", stack.TopPlate.Grow(40), stack.Becomes(stack with { Lifted = 1 }))
             .Framing(row.Grow(40));
         lifted.Button("Btn_R03_Dish00_02", stack.TopPlate.Grow(30));
+        List<View> views = [near, lifted];
         for (var n = 2; n <= 4; n++)
         {
             var next = lifted.Variant($"R03_Dish00_{n:00}", null, stack.Becomes(stack with { Lifted = n }));
             if (n < 4)
                 next.Button($"Btn_R03_Dish00_{n + 1:00}", stack.TopPlate.Grow(30));
+            views.Add(next);
         }
+        // The cabinet under the plates, as it is now: open once its lock is solved, and empty once the drill is taken.
+        var open = cabinet with
+        {
+            Open = true,
+        };
+        var drill = new IceDrill().At(open.Inside.Scale(.9f), 20);
+        foreach (var view in views)
+            view.Repaint($"{view.Name}_CabinetOpen", "Cabinet00", cabinet.Becomes(open), drill)
+                .Repaint($"{view.Name}_CabinetEmpty", When.All("Cabinet00", "Item_IceDrill_00"), drill.Gone());
     }
 
     /// <summary>The dining table, set for six: from above, its forks, spoons and knives; each place close.</summary>

@@ -24,7 +24,7 @@ public sealed partial class XE_Set
             Ground = Lilac,
         }.Live("Painting");
         var candlestick = new Candlestick(XE_Answers.Cabinet00.Solution, false).At(
-            Rect.Standing(painting.Bounds.MidX + 50, painting.Bounds.Top + 8, 70, 92)
+            Rect.Standing(painting.Bounds.MidX + 50, painting.Bounds.Top + 8, 88, 114)
         );
         var lion = new Statue(new(780, 640, 165, 460), Statue.Figures.Lion)
         {
@@ -53,7 +53,7 @@ public sealed partial class XE_Set
 
         AddMusicDoor(wall, musicDoor, chain);
         AddDiningDoor(wall, diningDoor, slot);
-        AddPalaceDoor(wall, palaceDoor, penguin, wish);
+        var fed = AddPalaceDoor(wall, palaceDoor, penguin, wish, [musicDoor with { Open = true }, chain.Gone()]);
         var picture = wall.CloseUp("R01_Painting00_00", painting.Bounds.Union(candlestick.Bounds).Grow(50))
             .Button("Btn_R01_Painting00_01", candlestick.Bounds.Grow(30));
         picture.Frame("Movie_Painting00_00", Hooking(candlestick.Bounds.At(.5f, .2f)));
@@ -62,6 +62,12 @@ public sealed partial class XE_Set
 
         var statue = wall.CloseUp("R01_Statue01_00", lion.Bounds.Grow(40));
         statue.CloseUp("R01_Statue01_01", lion.FigureArea.Part(0, .4f, 1, .8f)).PickUp("Item_Screw_00", screw);
+        // The lion's close-ups show the music door as it is, and the penguin fed; the music door's, the penguin.
+        Prop[] thawed = [musicDoor with { Open = true }, chain.Gone()];
+        this["R01_Statue01_00"]
+            .Repaint("R01_Statue01_00_MusicDoorOpen", "setFireCandleStick00", thawed)
+            .Repaint("R01_Statue01_00_PenguinFed", "setFish00", fed);
+        this["R01_MusicDoor00_01"].Repaint("R01_MusicDoor00_01_PenguinFed", "setFish00", fed);
     }
 
     /// <summary>The music door, its chain frozen solid; thawed by the candle, open on the music room.</summary>
@@ -98,17 +104,27 @@ public sealed partial class XE_Set
     }
 
     /// <summary>The palace door, guarded by a penguin that wishes for a fish; fed, it lets the player by.</summary>
-    static void AddPalaceDoor(View wall, Door door, Prop penguin, Prop wish)
+    /// <remarks>
+    /// The music door at its left edge is open by the time the penguin is fed: <paramref name="thawed"/> draws it so in
+    /// the feeding's frames. The lion's and the music door's close-ups, which show the penguin at their edges, show it
+    /// fed and the palace door open.
+    /// </remarks>
+    static Prop[] AddPalaceDoor(View wall, Door door, Prop penguin, Prop wish, Prop[] thawed)
     {
         var guarded = wall.CloseUp("R01_PalaceDoor00_00", door.Bounds.Union(penguin.Bounds).Union(wish.Bounds).Grow(20))
             .Button("Btn_R01_PalaceDoor00_01", penguin.Bounds.Union(door.Bounds.Part(.1f, .5f, .8f, .5f)));
         guarded.Frame(
             "Movie_Penguin00_00",
-            penguin.Becomes(new Penguin { Mood = AnimalMood.Happy, Carrying = FishLook }.StandingIn(penguin.Bounds)),
-            wish.Gone()
+            [
+                .. thawed,
+                penguin.Becomes(
+                    new Penguin { Mood = AnimalMood.Happy, Carrying = FishLook }.StandingIn(penguin.Bounds)
+                ),
+                wish.Gone(),
+            ]
         );
-        guarded.Frame(
-            "Movie_Penguin00_01",
+        Prop[] fed =
+        [
             door with
             {
                 Open = true,
@@ -116,21 +132,12 @@ public sealed partial class XE_Set
             penguin.Becomes(
                 new Penguin { Mood = AnimalMood.Happy }.StandingIn(penguin.Bounds.Move(-250, 20).Scale(.85f))
             ),
-            wish.Gone()
-        );
+            wish.Gone(),
+        ];
+        guarded.Frame("Movie_Penguin00_01", [.. thawed, .. fed]);
         guarded
-            .Variant(
-                "R01_PalaceDoor00_01",
-                "setFish00",
-                door with
-                {
-                    Open = true,
-                },
-                penguin.Becomes(
-                    new Penguin { Mood = AnimalMood.Happy }.StandingIn(penguin.Bounds.Move(-250, 20).Scale(.85f))
-                ),
-                wish.Gone()
-            )
+            .Variant("R01_PalaceDoor00_01", "setFish00", [.. thawed, .. fed])
             .Doorway("Btn_R01_GoPalaceRoom00", door.Opening, "Room04");
+        return fed;
     }
 }

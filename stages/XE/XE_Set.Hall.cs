@@ -7,7 +7,7 @@ public sealed partial class XE_Set
     void AddEntranceHall()
     {
         var door = (PalaceDoor(new(480, 430, 320, 670), Royal, Snowfields) with { Double = true }).Live("GreatDoor");
-        var chandelier = new Chandelier(new(460, 40, 360, 280), Gold) { Lit = true };
+        var chandelier = new Chandelier(new(460, 40, 360, 280), Gold) { Lit = true, Electric = true };
         var match = Matchstick.At(Rect.Around(chandelier.Bounds.At(.86f, .86f), 44, 120), -20);
         var statue = new Statue(new(110, 470, 260, 630), Statue.Figures.Lion)
         {
@@ -17,8 +17,12 @@ public sealed partial class XE_Set
             Sockets = 5,
         }.Live("Lion");
         var clock = new PalaceClock(new(1010, 330, 210, 770)).Live("HallClock");
-        var chest = new ChestOfDrawers(new(830, 890, 160, 210), Porcelain, Rows: 2) { Metal = Gold }.Live("Chest");
-        var keyhole = new Escutcheon(Gold).At(Rect.Around(chest.Drawer(0).At(.5f, .6f), 36, 44));
+        var chest = new ChestOfDrawers(new(830, 890, 160, 210), Porcelain, Rows: 2)
+        {
+            Metal = Gold,
+            Keyholes = [0],
+            Bare = [1],
+        }.Live("Chest");
         var drift = new SnowDrift(new(90, 1080, 430, 300)).Live("Drift");
 
         var wall = Room(
@@ -28,7 +32,6 @@ public sealed partial class XE_Set
             statue,
             clock,
             chest,
-            keyhole,
             new Rug(Rect.Around(new(700, 1230), 520, 120), Royal, Gold) { Style = RugStyle.Medallion },
             drift,
             chandelier,
@@ -41,9 +44,11 @@ public sealed partial class XE_Set
         AddExit(wall, door);
         AddLion(wall, statue);
         AddClock(wall, clock);
-        AddChest(wall, chest, keyhole);
+        AddChest(wall, chest);
         AddDrift(wall, drift);
+        // Seen from below, high over the great door, so that the match caught in it is plainly out of reach.
         var high = wall.CloseUp("R00_Chandelier00_00", chandelier.Bounds.Grow(40))
+            .Framing(new Rect(360, 0, 560, 620))
             .Button("Btn_R00_Chandelier00_01", match.Bounds.Grow(40));
         high.Frame("Movie_Chandelier00_00", Hooking(match.Bounds.At(.5f, .15f)));
         high.Frame("Movie_Chandelier00_01", match.Gone(), Sparkle(match.Bounds.Grow(20)));
@@ -62,9 +67,7 @@ public sealed partial class XE_Set
             },
             match.Gone(),
             drift.Becomes(drift with { Dug = true, Drilled = true }),
-            PupBeside(drift),
             chest.Becomes(chest with { Pulled = 0 }),
-            keyhole.Gone(),
             clock.Becomes(clock with { PinIn = true, Open = true, Shows = (8, 20), Slid = clock.Bounds.Width * .62f }),
             .. Enumerable
                 .Range(0, 5)
@@ -119,7 +122,7 @@ public sealed partial class XE_Set
         };
         var loose = wall.CloseUp("R00_Clock00_00", clock.Bounds.Grow(30))
             .Button("Btn_R00_Clock00_01", clock.Face)
-            .Placement("Set_Screw_00", ScrewLook.At(clock.Pin), "setScrew00");
+            .Placement("Set_Screw_00", new Screw(Gold) { Flat = true }.At(clock.Pin), "setScrew00");
         var pinned = clock with { PinIn = true };
         loose
             .Variant("R00_Clock00_01", "setScrew00", clock.Becomes(pinned))
@@ -140,15 +143,19 @@ public sealed partial class XE_Set
     }
 
     /// <summary>The chest of drawers, its top drawer locked; open, the scoop inside.</summary>
-    static void AddChest(View wall, ChestOfDrawers chest, Prop keyhole)
+    void AddChest(View wall, ChestOfDrawers chest)
     {
+        var keyhole = Rect.Around(chest.Drawer(0).At(.5f, .55f), 36, 44);
         var shut = wall.CloseUp("R00_Drawer00_00", chest.Bounds.Grow(50))
             .Button("Btn_R00_Drawer00_01", chest.Drawer(0));
-        shut.Frame("Movie_Drawer00_00", new InsertedKey(SmallKey).At(keyhole.Bounds.Scale(1.6f)));
+        shut.Frame("Movie_Drawer00_00", new InsertedKey(SmallKey).At(keyhole.Scale(1.6f)));
         var pulled = chest with { Pulled = 0 };
-        shut.Frame("Movie_Drawer00_01", chest.Becomes(pulled), keyhole.Gone(), Sparkle(chest.Drawer(0)));
-        shut.Variant("R00_Drawer00_01", "setSmallKey00", chest.Becomes(pulled), keyhole.Gone())
+        shut.Frame("Movie_Drawer00_01", chest.Becomes(pulled), Sparkle(chest.Drawer(0)));
+        shut.Variant("R00_Drawer00_01", "setSmallKey00", chest.Becomes(pulled))
             .PickUp("Item_Scoop_00", Scoop.At(chest.Inside(0).Scale(.8f), 80));
+        // The clock's close-ups show the chest at their edge: its top drawer out once it is unlocked.
+        foreach (var name in (string[])["R00_Clock00_00", "R00_Clock00_02", "R00_Clock00_03"])
+            this[name].Repaint($"{name}_DrawerOut", "setSmallKey00", chest.Becomes(pulled));
     }
 
     /// <summary>
@@ -185,7 +192,9 @@ public sealed partial class XE_Set
             new WaterSplash(Water).At(drift.Hole.Grow(30)),
             FishLook.At(Rect.Around(drift.Hole.At(.5f, -.6f), 110), -30)
         );
-        free.Variant("R00_Snow00_03", "setFishingRod02", drilled, pup);
+        // Fished for, the pup leaves the hall for the dry bath upstairs, where it waits for water and then its throne.
+        free.Variant("R00_Snow00_03", "setFishingRod02", drilled);
         wall.Repaint("Room00_02", "setIceDrill00", drilled, pup);
+        wall.Repaint("Room00_PupGone", "setFishingRod02", pup.Gone());
     }
 }

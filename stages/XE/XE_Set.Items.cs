@@ -6,18 +6,18 @@ public sealed partial class XE_Set
 {
     static readonly Prop FishingRod = new FishingRodLook();
     static readonly Matchstick Matchstick = new();
-    static readonly Prop ScrewLook = new Screw(Gold);
+    static readonly Prop ScrewLook = new LongScrew(Gold);
     static readonly Key SmallKey = new(Silver) { Small = true, Bow = Key.Bows.Clover };
     static readonly Prop Scoop = new Ladle(Silver);
     static readonly Prop LeverLook = new MachineLever(Royal);
     static readonly Prop FishLook = new Figure("fish");
     static readonly Prop TowelLook = new Towel(Lilac);
     static readonly Prop PickaxeLook = new Figure("pick");
-    static readonly Prop BottleLook = new Group(
-        new Bottle(Ice) { Level = 0 },
-        new Key(Gold).At(new(30, 30, 40, 40), 60)
-    );
-    static readonly Key GemKey = new(Gold) { Bow = Key.Bows.Diamond, Tag = Gems[3] };
+
+    /// <summary>The key in the bottle: a gold key whose diamond bow holds a blue jewel, the same inside and out.</summary>
+    static readonly Key GemKeyShape = new(Gold) { Bow = Key.Bows.Diamond };
+    static readonly Prop GemKey = new Group(GemKeyShape, new Gem(Gems[3]).At(new(17, 19, 32, 32)));
+    static readonly Prop BottleLook = new Group(new Bottle(Ice) { Level = 0 }, GemKey.At(new(30, 30, 40, 40), 60));
     static readonly Key PianoKey = new(Gold) { Bow = Key.Bows.Ornate };
     static readonly Prop CrownLook = new Figure("crown");
 

@@ -18,10 +18,10 @@ public sealed partial class XE_Set
             Gilt = true,
             HasKeyhole = true,
         }.Live("Piano");
-        var violin = new ViolinOnStand(new(955, 780, 130, 340)).Live("Violin");
+        var violin = new ViolinOnStand(new(950, 770, 140, 350)).Live("Violin");
         var bust = new Statue(new(1095, 600, 130, 500), Statue.Figures.Bust) { Material = Statue.Materials.Marble };
         var box = new LiddedBox(new(640, 1110, 220, 150), Amethyst) { Trim = Gold }.Live("MusicBox");
-        var frost = new FrostCrust(box.Front.Grow(14));
+        var frost = new FrostCrust(box.Bounds.Grow(6));
 
         var room = Room(
                 "Room02",
@@ -33,9 +33,9 @@ public sealed partial class XE_Set
                 board,
                 violin,
                 bust,
+                new Rug(Rect.Around(new(640, 1290), 760, 120), Amethyst, Gold) { Style = RugStyle.Diamonds },
                 box,
                 frost,
-                new Rug(Rect.Around(new(640, 1290), 760, 120), Amethyst, Gold) { Style = RugStyle.Diamonds },
                 BlueHour
             )
             .BackTo("Room01");
@@ -60,8 +60,13 @@ public sealed partial class XE_Set
             new Indicator(new BannerMark(banner.Bounds.Part(.3f, .88f, .4f, .1f))) { Rest = Indicator.Hidden }
         );
 
-        room.CloseUp("R02_Chess00_00", board.Bounds.Grow(60), table.Gone());
-        room.CloseUp("R02_Statue02_00", bust.Bounds.Grow(40)).CloseUp("R02_Statue02_01", bust.FigureArea.Grow(20));
+        room.CloseUp("R02_Chess00_00", board.Bounds.Grow(60));
+        // The bust stands where a side room's turn arrow would: its button leaves that square to the back button's side.
+        var around = bust.Bounds.Grow(40);
+        var statue = room.CloseUp("R02_Statue02_00", around with { Height = 686 - around.Top }).Framing(around);
+        statue.CloseUp("R02_Statue02_01", bust.FigureArea.Grow(20));
+        room.Opens(statue, new(around.Left, 686, 1150 - around.Left, 128));
+        room.Opens(statue, new(around.Left, 814, around.Width, around.Bottom - 814));
         AddViolin(room, violin);
         AddPiano(room, piano);
         AddMusicBox(room, box, frost);
@@ -70,8 +75,9 @@ public sealed partial class XE_Set
     /// <summary>The violin, which plays a note at each tap; the third leaves the small key on its stand.</summary>
     static void AddViolin(View room, ViolinOnStand violin)
     {
-        var key = SmallKey.At(Rect.Around(violin.Bounds.At(.5f, .66f), 90), -20);
-        var stand = room.CloseUp("R02_Violin00_00", violin.Bounds.Grow(60))
+        var key = SmallKey.At(Rect.Around(violin.Foot.Centre, 90), -20);
+        var stand = room.CloseUp("R02_Violin00_00", violin.Violin.Grow(24))
+            .Framing(violin.Bounds.Grow(60))
             .Button("Btn_R02_Violin00_01", violin.Violin, When.Not("stopViolin00"))
             .PickUp("Item_SmallKey_00", key, "stopViolin00");
         stand.Frame("R02_Violin00_01", new Emote(Emote.Kinds.Notes).At(Rect.Around(violin.Violin.At(.8f, .1f), 160)));

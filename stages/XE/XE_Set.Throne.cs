@@ -21,7 +21,7 @@ public sealed partial class XE_Set
             "musical-note",
             true
         );
-        var urn = new PosyVase(Royal, Snow, Lilac).StandingIn(new(1090, 1110, 120, 170));
+        var urn = new PosyVase(Royal, Snow, Snow).StandingIn(new(1090, 1110, 120, 170));
         var seal = new Seal { Mood = AnimalMood.Calm }.StandingIn(
             Rect.Standing(throne.Seat.MidX, throne.Seat.Bottom - 10, 220, 150)
         );
@@ -49,18 +49,28 @@ public sealed partial class XE_Set
             )
             .BackTo("Room01");
 
+        // By the time the seal waits on the throne, the box on the left stand is open and emptied, and both doors open.
+        var emptied = box.Becomes(box with { Open = true });
+        Prop[] opened = [emptied, bathroomDoor with { Open = true }, bedroomDoor with { Open = true }];
         var seat = room.CloseUp("R04_Throne00_00", throne.Bounds.Grow(60));
         var waiting = seat.Variant("R04_Throne00_01", "Bathtab00", seal, wish)
             .Button("Btn_R04_Throne00_02", throne.Bounds);
-        waiting.Frame("Movie_Throne00_00", seal, wish, FeelingBeside(Emote.Kinds.Surprise, seal.Bounds));
-        waiting.Frame("Movie_Throne00_01", crowned, wish.Gone(), Sparkle(seal.Bounds.Grow(20)));
-        waiting.Frame("Movie_Throne00_02", crowned, wish.Gone(), FeelingBeside(Emote.Kinds.Hearts, seal.Bounds));
+        waiting.Frame("Movie_Throne00_00", [.. opened, seal, wish, FeelingBeside(Emote.Kinds.Surprise, seal.Bounds)]);
+        waiting.Frame("Movie_Throne00_01", [.. opened, crowned, wish.Gone(), Sparkle(seal.Bounds.Grow(20))]);
+        waiting.Frame(
+            "Movie_Throne00_02",
+            [.. opened, crowned, wish.Gone(), FeelingBeside(Emote.Kinds.Hearts, seal.Bounds)]
+        );
         seat.Frame(
             "Movie_Throne00_03",
-            crowned,
-            new Emote(Emote.Kinds.Notes).At(Rect.Around(throne.Bounds.At(.9f, .1f), 140))
+            [.. opened, crowned, new Emote(Emote.Kinds.Notes).At(Rect.Around(throne.Bounds.At(.9f, .1f), 140))]
         );
         seat.Variant("R04_Throne00_02", "setCrown00", crowned);
+        // The room shows the seal where it is, and both side doors as they are: the bathroom's is opened first.
+        room.Repaint("Room04_BathroomOpen", "BathRoom00", emptied, bathroomDoor with { Open = true })
+            .Repaint("Room04_BedroomOpen", "BedRoom00", bedroomDoor with { Open = true })
+            .Repaint("Room04_SealWaiting", "Bathtab00", seal, wish)
+            .Repaint("Room04_SealCrowned", "setCrown00", crowned, wish.Gone());
 
         var piano = room.CloseUp("R04_Vase01_00", trough.Bounds.Grow(80));
         piano.CloseUp("R04_Vase01_01", trough.Bounds.Grow(10));

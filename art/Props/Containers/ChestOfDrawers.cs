@@ -18,6 +18,9 @@ public sealed record ChestOfDrawers(Rect Bounds, Colour Colour, int Rows = 3, in
     /// <summary>Drawers with nothing on their fronts, to leave room for a lock face.</summary>
     public int[] Bare { get; init; } = [];
 
+    /// <summary>Drawers whose fronts bear a keyhole plate in place of a handle, shut or pulled out.</summary>
+    public int[] Keyholes { get; init; } = [];
+
     /// <summary>A shut drawer's front, counted from 0 in reading order.</summary>
     public Rect Drawer(int index) => Front.Grid(Columns, Rows, Unit * 2.4f)[index];
 
@@ -64,6 +67,10 @@ public sealed record ChestOfDrawers(Rect Bounds, Colour Colour, int Rows = 3, in
             b.Disc(front.Centre, Unit * 3.2f, Colour.Tone(.3f));
             b.Disc(front.Centre, Unit * 1.5f, Colour.Tone(-.8f), -.2f);
         }
+        else if (Keyholes.Contains(index))
+            new Escutcheon(Metal ?? Palette.Brass)
+                .At(Rect.Around(front.At(.5f, .55f), front.Height * .45f, front.Height * .55f))
+                .Draw(b);
         else if (!Bare.Contains(index))
             Joinery.Handle(b, front.Centre);
     }

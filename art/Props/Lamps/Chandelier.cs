@@ -3,6 +3,9 @@ namespace Escape.Art;
 /// <summary>Five candles on curved arms, hung with drops of coloured glass.</summary>
 public sealed record Chandelier(Rect Bounds, Colour Colour) : Lamp(Bounds, Colour)
 {
+    /// <summary>Electric: each candle ends in a glass bulb, lit or not, in place of a flame, so it lights nothing.</summary>
+    public bool Electric { get; init; }
+
     public override void Draw(Brush b)
     {
         using var within = b.Within(Bounds, 200, 160);
@@ -21,7 +24,21 @@ public sealed record Chandelier(Rect Bounds, Colour Colour) : Lamp(Bounds, Colou
         {
             b.Fill(Rect.Standing(cup.X, cup.Y, 7, 24), Palette.Paper, 2);
             b.Oval(Rect.Around(cup, 22, 7), Metal.Tone(.15f), .3f);
-            if (Lit)
+            if (Electric)
+            {
+                // A round glass globe on a screw base, its filament showing.
+                var globe = cup - new Vector2(0, 32);
+                if (Lit)
+                    b.Glow(globe, 18, Bulb);
+                b.Fill(Rect.Standing(cup.X, cup.Y - 22, 7, 5), Metal.Tone(-.2f), 1);
+                b.Disc(globe, 8.5f, Bulb, .2f);
+                b.Stroke(
+                    $"M{globe.X - 3} {globe.Y + 5} L{globe.X - 2} {globe.Y - 1} Q{globe.X} {globe.Y - 4} {globe.X + 2} {globe.Y - 1} L{globe.X + 3} {globe.Y + 5}",
+                    Metal.Tone(-.3f),
+                    .9f
+                );
+            }
+            else if (Lit)
                 Flames.Tongue(b, Rect.Standing(cup.X, cup.Y - 24, 9, 17));
             var drop = Rect.Around(cup + new Vector2(0, 42), 9, 17);
             b.Line(cup, drop.Centre, Colour.Faded(.7f), 1);

@@ -51,10 +51,9 @@ sealed record PalaceClock(Rect Bounds) : Prop(Bounds)
             b.Gleam("M20 44 V96");
         }
         b.Disc(Face.Centre, Face.Width * .52f, Gold);
+        new WallClock(Face, Snow, 12, 0) { HasHands = false }.Draw(b);
         if (Shows is var (hour, minute))
-            new WallClock(Face, Snow, hour, minute).Draw(b);
-        else
-            new WallClock(Face, Snow, 12, 0) { HasHands = false }.Draw(b);
+            ClockTower.HallHands(b, Face.Scale(1.1f), hour, minute);
         if (!PinIn)
         {
             b.Disc(Pin.Centre, Pin.Width * .5f, Silver);

@@ -16,7 +16,7 @@ sealed record SnowDrift(Rect Bounds) : Prop(Bounds)
     public Rect Hole => Rect.Around(IceSheet.At(.55f, .5f), IceSheet.Width * .3f, IceSheet.Height * .5f);
 
     /// <summary>Where the tail of what lies buried sticks out.</summary>
-    public Rect Tail => Rect.Around(Bounds.At(.62f, .02f), Bounds.Width * .3f, Bounds.Height * .36f);
+    public Rect Tail => Rect.Around(Bounds.At(.6f, 0), Bounds.Width * .42f, Bounds.Height * .46f);
 
     public override void Draw(Brush b)
     {
@@ -56,16 +56,25 @@ sealed record SealTail(Rect Bounds, bool Flicked) : Prop(Bounds)
     {
         using (b.Within(Bounds))
         {
-            var tilt = Flicked ? 14 : -10;
-            using (b.Turn(tilt, new(50, 95)))
+            // The pup's spotted grey back, humped out of the snow.
+            b.Shape("M2 100 Q4 64 34 56 Q54 52 62 42 L74 42 Q76 70 98 100 Z", 0xaeb8c6);
+            b.Stroke("M2 100 Q4 64 34 56 Q54 52 62 42", 0x6f7b8c, 2);
+            b.Gleam("M12 80 Q18 64 36 60", 3);
+            foreach (var (x, y, r) in new[] { (30f, 72f, 3f), (46f, 64f, 2.4f), (60f, 76f, 2.8f), (22f, 88f, 2.2f) })
+                b.Disc(new(x, y), r, 0x8a95a4);
+            // Its two hind flippers, side by side and splayed like hands, which flick.
+            using (b.Turn(Flicked ? 16 : -8, new(68, 44)))
             {
-                b.Shape("M40 100 Q38 60 44 40 L56 40 Q62 60 60 100 Z", 0xbcc6d2);
-                b.Shape("M44 44 Q20 30 14 6 Q34 12 50 34 Q66 12 86 6 Q80 30 56 44 Z", 0xa9b4c2);
-                b.Stroke("M44 44 Q20 30 14 6 Q34 12 50 34 Q66 12 86 6 Q80 30 56 44 Z", 0x6f7b8c, 2);
-                b.Disc(new(47, 62), 2.5f, 0x8a95a4);
-                b.Disc(new(54, 74), 2, 0x8a95a4);
+                const string left = "M66 44 Q50 30 40 8 Q52 10 58 18 Q58 8 62 2 Q68 20 70 44 Z";
+                const string right = "M70 44 Q74 20 88 4 Q88 14 84 22 Q94 16 100 16 Q90 34 74 46 Z";
+                foreach (var flipper in new[] { left, right })
+                {
+                    b.Shape(flipper, 0x97a2b2);
+                    b.Stroke(flipper, 0x5f6b7c, 1.6f);
+                }
+                b.Stroke("M62 30 L52 14 M66 28 L62 10 M76 28 L86 12 M78 32 L92 20", 0x6f7b8c, 1.2f);
             }
-            b.Shape("M10 100 Q20 84 50 86 Q80 84 90 100 Z", Snow);
+            b.Shape("M0 100 Q16 86 50 90 Q84 86 100 100 Z", Snow);
         }
     }
 }

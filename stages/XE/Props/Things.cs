@@ -3,7 +3,7 @@ using static Escape.Stages.XE.SnowPalace;
 namespace Escape.Stages.XE;
 
 /// <summary>
-/// A silver candlestick whose foot bears a band of five signs, read from the arrow along it. Lit, its candle burns.
+/// A silver candlestick, a tall white candle with its wick in its drip pan, whose foot bears a band of five signs, read from the arrow along it. Lit, its candle burns.
 /// </summary>
 sealed record Candlestick(IReadOnlyList<Symbol> Band, bool Lit) : Prop(new Rect(0, 0, 100, 130))
 {
@@ -11,17 +11,23 @@ sealed record Candlestick(IReadOnlyList<Symbol> Band, bool Lit) : Prop(new Rect(
     {
         using (b.Within(Bounds, 100, 130))
         {
+            // The foot, the stem and the drip pan with its finger ring: a candlestick's holder.
             b.Shape("M8 128 Q10 96 30 92 L70 92 Q90 96 92 128 Z", Silver);
             b.Stroke("M8 128 Q10 96 30 92 L70 92 Q90 96 92 128 Z", MarbleVein.Tone(-.3f), 1.2f);
-            b.Fill(new(44, 52, 12, 42), Silver);
-            b.Shape("M28 56 Q50 44 72 56 L66 48 L34 48 Z", Silver.Tone(-.1f));
-            b.Fill(new(38, 14, 24, 36), Snow, 3);
-            b.Line(new(50, 14), new(50, 8), Ink, 1.5f);
+            b.Fill(new(45, 70, 10, 24), Silver);
+            b.Ring(new(80, 70), 8, Silver.Tone(-.15f), 3.2f);
+            b.Oval(new(18, 62, 64, 14), Silver.Tone(-.1f));
+            b.Oval(new(26, 63, 48, 8), Silver.Tone(.1f));
+            // A tall white candle, a drip of wax down its side, and its black wick.
+            b.Fill(new(41, 12, 18, 56), Snow, 3);
+            b.Fill(new(53, 12, 6, 56), SnowShade, 2);
+            b.Shape("M41 14 Q40 24 42 30 Q44 32 45 28 L45 14 Z", Porcelain);
+            b.Stroke("M50 13 Q49 8 51 3", Ink, 2.2f);
             if (Lit)
             {
-                b.Glow(new(50, 2), 16, 0xffd27a);
-                b.Shape("M50 -10 Q58 0 50 8 Q42 0 50 -10 Z", 0xffb43c);
-                b.Shape("M50 -4 Q54 2 50 6 Q46 2 50 -4 Z", 0xfff1b0);
+                b.Glow(new(50, -4), 18, 0xffd27a);
+                b.Shape("M50 -18 Q60 -6 50 4 Q40 -6 50 -18 Z", 0xffb43c);
+                b.Shape("M50 -10 Q55 -3 50 3 Q45 -3 50 -10 Z", 0xfff1b0);
             }
         }
         // The band of signs on the foot, with the arrow that says where it begins.
@@ -114,16 +120,23 @@ sealed record IceDrill() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>The head of a pickaxe, without its shaft: a machine part of some sort.</summary>
+/// <summary>
+/// The iron head of a pickaxe, without its shaft: a curved bar, pointed at one end and a flat blade at the other, with
+/// the empty eye in its middle where a shaft goes.
+/// </summary>
 sealed record PickHead() : Prop(new Rect(0, 0, 100, 60))
 {
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds, 100, 60))
         {
-            b.Shape("M2 40 Q30 6 50 8 Q70 6 98 40 Q70 20 58 24 L58 40 L42 40 L42 24 Q30 20 2 40 Z", Silver.Tone(-.2f));
-            b.Gleam("M10 34 Q30 14 48 14");
-            b.Disc(new(50, 30), 6, Ink);
+            var iron = Silver.Tone(-.45f);
+            b.Shape("M1 50 Q18 22 40 16 L40 32 Q22 34 1 50 Z", iron);
+            b.Shape("M60 16 Q82 20 97 40 L99 50 L91 48 Q78 34 60 32 Z", iron);
+            b.Fill(new(38, 10, 24, 28), iron.Tone(.12f), 4);
+            b.Oval(new(44, 15, 12, 18), Ink);
+            b.Gleam("M6 44 Q20 28 38 21", 2);
+            b.Gleam("M64 20 Q80 24 92 38", 2);
         }
     }
 }
@@ -271,17 +284,24 @@ sealed record LeverSlot(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A folded bath towel.</summary>
+/// <summary>A bath towel folded in three, its folds rounded at the left, a woven stripe across it and a fringe at its end.</summary>
 sealed record Towel(Colour Colour) : Prop(new Rect(0, 0, 120, 70))
 {
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds, 120, 70))
         {
-            b.Fill(new(4, 14, 112, 52), Colour.Tone(-.12f), 12);
-            b.Fill(new(4, 6, 112, 44), Colour, 12);
-            b.Fill(new(4, 36, 112, 6), Snow);
-            b.Fill(new(4, 44, 112, 3), Gold);
+            // Three layers, each a little shorter, their rounded folds stacked on the left.
+            b.Fill(new(6, 42, 100, 22), Colour.Tone(-.18f), 10);
+            b.Fill(new(4, 24, 104, 22), Colour.Tone(-.08f), 10);
+            b.Fill(new(2, 6, 106, 22), Colour, 10);
+            foreach (var y in new[] { 17f, 35f, 53f })
+                b.Stroke($"M12 {y - 9} Q2 {y} 12 {y + 9}", Colour.Tone(-.35f), 1.6f);
+            b.Fill(new(74, 6, 8, 58), Snow);
+            b.Fill(new(84, 6, 3, 58), Gold);
+            // The fringe of loose threads at its end.
+            for (var y = 8f; y < 64; y += 4)
+                b.Line(new(108, y), new(117, y + 1.5f), Colour.Tone(-.1f), 1.6f);
         }
     }
 }
@@ -354,33 +374,62 @@ sealed record OrderDots(Rect Bounds, int Count) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
+        // Three places, the first Count of them filled: one of three, two of three, three of three.
         b.Fill(Bounds, RoyalDeep, Bounds.Height / 2);
-        foreach (
-            var cell in Bounds
-                .Inset(Bounds.Height * .2f, 0)
-                .Columns(3)
-                .Skip((3 - Count) / 2 is var skip ? 0 : 0)
-                .Take(3)
-                .Select((c, i) => (c, i))
-                .Where(p => Count == 3 || (Count == 1 && p.i == 1) || (Count == 2 && p.i != 1))
-                .Select(p => p.c)
-        )
-            b.Disc(cell.Centre, Bounds.Height * .28f, Gold);
+        foreach (var (i, cell) in Bounds.Inset(Bounds.Height * .2f, 0).Columns(3).Index())
+            if (i < Count)
+                b.Disc(cell.Centre, Bounds.Height * .28f, Gold);
+            else
+                b.Ring(cell.Centre, Bounds.Height * .24f, Gold.Tone(-.3f), Bounds.Height * .06f);
     }
 }
 
-/// <summary>A violin on its stand.</summary>
+/// <summary>
+/// A violin standing upright in the cradle of its stand, strings and bridge plain, with its bow leaning beside it, as
+/// if waiting to be played.
+/// </summary>
 sealed record ViolinOnStand(Rect Bounds) : Prop(Bounds)
 {
-    public Rect Violin => Bounds.Part(.1f, 0, .8f, .72f);
+    /// <summary>The whole violin and its bow: all of it answers a tap.</summary>
+    public Rect Violin => Bounds.Part(0, 0, 1, .64f);
+
+    /// <summary>The foot of the stand, where what falls from the violin lies.</summary>
+    public Rect Foot => Bounds.Part(.15f, .84f, .7f, .14f);
+
+    const string Body =
+        "M50 42 C30 40 22 50 24 66 C25 76 34 80 34 88 C34 96 20 102 20 120 C20 142 36 152 50 152 "
+        + "C64 152 80 142 80 120 C80 102 66 96 66 88 C66 80 75 76 76 66 C78 50 70 40 50 42 Z";
 
     public override void Draw(Brush b)
     {
-        b.ContactShadow(Bounds.Part(.2f, .96f, .6f, .05f));
-        b.Line(Bounds.At(.5f, .6f), Bounds.At(.5f, .97f), GoldDeep, 6);
-        b.Line(Bounds.At(.25f, .98f), Bounds.At(.75f, .98f), GoldDeep, 6);
-        b.Line(Bounds.At(.3f, .62f), Bounds.At(.7f, .62f), GoldDeep, 6);
-        b.Figure("violin", Violin);
+        b.ContactShadow(Bounds.Part(.15f, .96f, .7f, .05f));
+        using (b.Within(Bounds, 100, 250))
+        {
+            // The stand: a pole on three feet, and a cradle that holds the violin's lower bout.
+            b.Line(new(50, 150), new(50, 244), GoldDeep, 4);
+            b.Line(new(20, 246), new(80, 246), GoldDeep, 4);
+            b.Stroke("M24 134 Q26 156 50 156 Q74 156 76 134", GoldDeep, 4);
+            // The bow, leaning against the stand: its stick, its pale hair and the frog at its foot.
+            b.Line(new(90, 246), new(84, 14), 0x5a3418, 2.4f);
+            b.Line(new(93, 232), new(88, 20), 0xf1e8d2, 1.4f);
+            b.Fill(new(86, 226, 8, 16), Ink, 2);
+            // The violin: neck and scroll above the body, f-holes, bridge, tailpiece and four strings.
+            b.Fill(new(45, 14, 10, 36), 0x8a4120, 3);
+            b.Disc(new(50, 10), 7, 0x8a4120);
+            b.Disc(new(50, 10), 3, 0x5a2a12);
+            b.Line(new(40, 16), new(60, 16), Ink, 2);
+            b.Line(new(40, 24), new(60, 24), Ink, 2);
+            b.Shape(Body, 0xb25a26);
+            b.Stroke(Body, 0x5a2a12, 2);
+            b.Shape("M50 52 C38 52 32 60 34 70 C36 80 44 84 50 84 Z", 0xc9733a);
+            b.Fill(new(46, 20, 8, 84), 0x2a2420, 2);
+            b.Stroke("M37 98 Q32 110 37 124", 0x2a1408, 2);
+            b.Stroke("M63 98 Q68 110 63 124", 0x2a1408, 2);
+            b.Line(new(40, 116), new(60, 116), 0xe7c48a, 3);
+            b.Shape("M45 124 L55 124 L57 146 L43 146 Z", 0x2a2420);
+            foreach (var x in new[] { 47.2f, 49.1f, 50.9f, 52.8f })
+                b.Line(new(x, 16), new(x, 128), Silver, .7f);
+        }
     }
 }
 
@@ -448,16 +497,23 @@ sealed record ClockTower(Code Time) : Prop(new Rect(0, 0, 100, 100))
         var minute = Time.Answer[0] * 5;
         var hour = Time.Answer[1];
         new WallClock(face, Snow, hour, minute) { HasHands = false }.Draw(b);
-        // The hands as the hall clock's own: a short broad red one for the hours, a long thin black one for the minutes.
-        var dial = face.Scale(1.1f);
+        HallHands(b, face.Scale(1.1f), hour, minute);
+    }
+
+    /// <summary>
+    /// The hands as the hall clock's own, plain even when small: a short, broad red one for the hours, and a long, thin
+    /// black one for the minutes that reaches to the numbers.
+    /// </summary>
+    public static void HallHands(Brush b, Rect dial, int hour, int minute)
+    {
         using (b.Within(dial))
         {
             using (b.Turn((hour % 12 + minute / 60f) * 30, new(50, 50)))
-                b.Shape("M50 29L55.4 38.5L52.4 39.5V56H47.6V39.5L44.6 38.5Z", 0xc4493d, 0);
+                b.Shape("M50 30L58 40L54.6 41V56H45.4V41L42 40Z", 0xc4493d, 0);
             using (b.Turn(minute * 6, new(50, 50)))
-                b.Shape("M50 18L53.4 28L51.6 30V56H48.4V30L46.6 28Z", Palette.Ink, 0);
-            b.Disc(new(50, 50), 3.4f, Palette.Ink, 0);
-            b.Disc(new(50, 50), 1.3f, Palette.Brass, 0);
+                b.Shape("M50 9L52.2 16L51.1 17V56H48.9V17L47.8 16Z", Palette.Ink, 0);
+            b.Disc(new(50, 50), 3.8f, Palette.Ink, 0);
+            b.Disc(new(50, 50), 1.4f, Palette.Brass, 0);
         }
     }
 }
@@ -479,20 +535,70 @@ sealed record FishingRodLook() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A crust of frost and snow stuck over a box's front, hiding what is on it.</summary>
+/// <summary>
+/// Frost crusted over a whole box: its lid frozen under a slab of ice with icicles hanging from the edge, a padlock on
+/// its latch seen dimly through the ice on its front, rime heaped at its corners and crystals of frost over it all.
+/// Drawn over the box's bounds.
+/// </summary>
 sealed record FrostCrust(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds))
         {
-            b.Shape(
-                "M0 90 V14 Q14 2 30 8 Q50 0 70 8 Q90 2 100 14 V90 Q80 100 66 88 Q50 100 34 90 Q16 100 0 90 Z",
-                SnowShade
-            );
-            b.Shape("M4 86 V16 Q16 6 32 12 Q50 4 70 12 Q88 6 96 16 V86 Q80 94 66 84 Q50 96 34 86 Q18 94 4 86 Z", Snow);
-            foreach (var (x, y) in new[] { (20f, 30f), (60f, 24f), (80f, 60f), (36f, 66f) })
-                b.Disc(new(x, y), 5, Ice);
+            // The frozen lid: a slab of ice over the top, thick at its rim.
+            using (b.Faded(.66f))
+                b.Shape("M-3 38 V6 Q10 -4 30 0 Q50 -5 70 0 Q90 -4 103 6 V38 Z", Ice);
+            b.Stroke("M-3 38 V6 Q10 -4 30 0 Q50 -5 70 0 Q90 -4 103 6 V38", IceDeep, 1.2f);
+            b.Gleam("M6 8 Q24 2 44 5", 2.4f);
+            b.Gleam("M60 6 Q76 3 92 8", 1.6f);
+            // The front glazed with frost, the latch and its padlock dim beneath.
+            using (b.Faded(.5f))
+                b.Fill(new(2, 40, 96, 58), Frost, 6);
+            using (b.Faded(.55f))
+            {
+                b.Fill(new(44, 36, 12, 18), GoldDeep, 2);
+                b.Ring(new(50, 58), 5, Silver.Tone(-.35f), 2);
+                b.Fill(new(42, 60, 16, 16), Silver.Tone(-.25f), 3);
+                b.Disc(new(50, 67), 2, Ink);
+            }
+            // Icicles from the lid's edge, and rime heaped at the corners.
+            foreach (
+                var (x, length) in new[]
+                {
+                    (6f, 16f),
+                    (16f, 10f),
+                    (27f, 20f),
+                    (38f, 9f),
+                    (62f, 12f),
+                    (73f, 22f),
+                    (84f, 11f),
+                    (94f, 17f),
+                }
+            )
+                b.Shape($"M{x - 3.5f} 37 L{x + 3.5f} 37 L{x} {37 + length} Z", Ice);
+            b.Shape("M-3 100 V74 Q6 80 10 92 Q16 94 20 100 Z", Snow);
+            b.Shape("M103 100 V70 Q94 78 90 90 Q84 94 80 100 Z", Snow);
+            b.Shape("M30 100 Q40 93 50 97 Q60 92 70 100 Z", SnowShade);
+            // Crystals of frost: six-armed stars, not spots.
+            foreach (
+                var (x, y, r) in new[]
+                {
+                    (14f, 20f, 5f),
+                    (58f, 14f, 4f),
+                    (86f, 24f, 5f),
+                    (18f, 64f, 4.5f),
+                    (80f, 58f, 5f),
+                    (34f, 84f, 3.5f),
+                    (66f, 82f, 4f),
+                }
+            )
+                for (var arm = 0; arm < 3; arm++)
+                {
+                    var turn = arm * MathF.PI / 3;
+                    var d = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * r;
+                    b.Line(new Vector2(x, y) - d, new Vector2(x, y) + d, Snow, 1.1f);
+                }
         }
     }
 }
@@ -536,7 +642,7 @@ sealed record PlateStack(Rect Bounds) : Prop(Bounds)
 {
     public int Lifted { get; init; } = -1;
 
-    public Rect TopPlate => Rect.Around(Bounds.At(.5f, .3f), Bounds.Width * .8f, Bounds.Width * .8f);
+    public Rect TopPlate => Rect.Around(Bounds.At(.5f, -.75f), Bounds.Width * .8f, Bounds.Width * .8f);
 
     /// <summary>Where plate n lies once set aside: in a row leftwards from the stack.</summary>
     public Rect Aside(int n) =>
@@ -563,8 +669,13 @@ sealed record PlateStack(Rect Bounds) : Prop(Bounds)
             }
             return;
         }
-        for (var i = 0; i < 5; i++)
-            b.Fill(Bounds.Part(.04f, .45f + i * .1f, .92f, .09f), i % 2 == 0 ? Porcelain : MarbleVein, 6);
+        // The plates still stacked, one edge for each, under the one lifted from them.
+        for (var i = 0; i < 4 - Lifted; i++)
+        {
+            var plate = Bounds.Part(.02f, .82f - i * .18f, .96f, .16f);
+            b.Fill(plate, Porcelain, 8);
+            b.Line(plate.At(.03f, .55f), plate.At(.97f, .55f), GlacierDeep, 3);
+        }
         for (var n = 0; n < Lifted; n++)
         {
             var aside = Aside(n);
@@ -572,7 +683,12 @@ sealed record PlateStack(Rect Bounds) : Prop(Bounds)
             b.Text($"{n + 1}", Rect.Around(aside.At(.5f, 1.25f), aside.Width * .4f), Ink);
         }
         new SnowPlate(marks[Lifted]).At(TopPlate).Draw(b);
-        b.Text($"{Lifted + 1}", Rect.Around(TopPlate.At(.5f, 1.25f), TopPlate.Width * .4f), Ink);
+        // Its step of the five, above it, so that the stack plainly holds more until the fifth.
+        b.Text(
+            $"{Lifted + 1}/5",
+            Rect.Around(TopPlate.At(.5f, -.28f), TopPlate.Width * .9f, TopPlate.Width * .4f),
+            Ink
+        );
     }
 }
 
@@ -735,5 +851,24 @@ sealed record PawnCycle() : Prop(new Rect(0, 0, 300, 110))
         }
         b.Stroke("M245 80 Q245 104 150 104 Q45 104 45 84", Ink, 4);
         b.Polygon(Ink, new(45, 76), new(37, 90), new(53, 90));
+    }
+}
+
+/// <summary>A gold screw seen from the side: a domed head with one slot across it, over its threaded shank.</summary>
+sealed record LongScrew(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Shape("M40 36 H60 V84 L50 98 L40 84 Z", Colour.Tone(-.15f));
+            for (var y = 40f; y < 90; y += 8)
+                b.Line(new(40, y + 4), new(60, y - 2), Colour.Tone(-.5f), 2.4f);
+            b.Line(new(57, 38), new(57, 86), Colour.Tone(-.35f), 2);
+            b.Shape("M14 38 Q14 6 50 6 Q86 6 86 38 Z", Colour);
+            b.Fill(new(12, 34, 76, 8), Colour.Tone(-.3f), 3);
+            b.Fill(new(46, 6, 8, 30), Colour.Tone(-.65f), 2);
+            b.Gleam("M24 28 Q26 14 40 11", 3);
+        }
     }
 }
