@@ -45,22 +45,23 @@ sealed record FirmLogo(Rect Bounds) : Prop(Bounds)
             b.Draw(Badge.At(Rect.Around(Hatch.Centre, Hatch.Height * .7f)));
     }
 
-    /// <summary>The dots under the firm's name on a chalk ground, three, one, two and four, as the sign has them.</summary>
+    /// <summary>
+    /// The dots under the firm's name on a chalk ground, a row of one and under it rows of two, three and four, flush left like a list: the letter
+    /// with one dot goes first. Copied in the sign's order they had been read as places in the name.
+    /// </summary>
     public static readonly Prop DotsBadge = new Sketch(
         Square,
         (b, r) =>
         {
             b.Fill(r.Inset(2), Chalk, 10, 0);
-            // In one row, as under the letters: a dot's width between dots, a little more between the groups.
-            var groups = Dots.Where(count => count > 0).ToArray();
-            var places = groups.Sum() + (groups.Length - 1) * 1.2f;
-            var step = (r.Width - 8) / places;
-            var x = r.Left + 4 + step / 2;
-            foreach (var count in groups)
+            var groups = Dots.Where(count => count > 0).Order().ToArray();
+            var rows = r.Inset(r.Width * .1f).Rows(groups.Length);
+            var step = rows[0].Width / groups.Max();
+            foreach (var (row, count) in rows.Zip(groups))
             {
-                for (var i = 0; i < count; i++, x += step)
-                    b.Disc(new(x, r.MidY), step * .47f, Coral.Tone(-.25f));
-                x += step * 1.2f;
+                var line = row with { Width = step * count };
+                foreach (var place in line.Columns(count))
+                    b.Disc(place.Centre, Math.Min(step, row.Height) * .36f, Coral.Tone(-.25f));
             }
         }
     );
