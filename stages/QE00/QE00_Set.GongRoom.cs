@@ -97,6 +97,20 @@ public sealed partial class QE00_Set
                     Rest = Indicator.Hidden,
                 }
             );
+        // The beam glows gold while a round plays, so where the order begins can be told.
+        view.Sprite("Image_LightRound", new Indicator(new Block(beam.Bounds, Gold, .05f)) { Rest = Indicator.Hidden });
+        // Each turn's number shows under its lantern as it lights; each lantern, lit twice, has a place for each turn.
+        var order = QE00_Answers.Room03Door00.Answer;
+        foreach (var (turn, lamp) in order.Index())
+        {
+            var earlier = order.Take(turn).Count(other => other == lamp);
+            var under = lanterns[lamp].Bounds;
+            var badge = Rect.Around(under.At(.2f + earlier * .52f, 1.24f), 54);
+            view.Sprite(
+                $"Image_LightTurn{turn:00}",
+                new Indicator(new NumberBadge(badge, turn + 1, Gold) { Face = Cream }) { Rest = Indicator.Hidden }
+            );
+        }
     }
 
     static void AddKitchenDoor(View wall, Door door, SocketPlate panel)
