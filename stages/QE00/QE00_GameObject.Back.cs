@@ -20,7 +20,7 @@ public sealed partial class QE00_GameObject
             async () =>
             {
                 Step(5);
-                await Movie("Cabinet00", null, "sei_ge_kiita_taoreotosu02");
+                await Movie("Cabinet00", null, "sei_ge_kiita_taoreotosu02", null);
                 EndMovie();
                 await Replace("R02_CabinetTop00_03");
             }

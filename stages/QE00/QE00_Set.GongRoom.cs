@@ -81,8 +81,17 @@ public sealed partial class QE00_Set
         right.Beside(kitchenDoorView);
         gongView.Beside(kitchenDoorView).Beside(this["R02_CabinetAll00_01"]);
 
-        room.Repaint("Room02_01", "Set_Item_SmallStick00_00", hung);
-        right.Repaint("R02_R02Wall01_01", "Set_Item_SmallStick00_00", hung);
+        // Once the nail has sprung the glass door, both doors stand open: the fish fell into the cupboard and knocked it open.
+        Prop[] sprung = [token.Gone(), top with { Open = true }, bottom with { Open = true }];
+        room.Repaint("Room02_FishDropped", "Set_Item_Nail00_00", sprung).Repaint("Room02_01", "Set_Item_SmallStick00_00", hung);
+        right
+            .Repaint("R02_R02Wall01_FishDropped", "Set_Item_Nail00_00", sprung)
+            .Repaint("R02_R02Wall01_01", "Set_Item_SmallStick00_00", hung);
+        var fallen = Tokens[0].At(Rect.Around(bottom.Inside.At(.5f, .8f), 70));
+        var lying = When.All("Set_Item_Nail00_00", When.Not("Item_WoodenObject00_00"));
+        foreach (var view in new[] { room, right, this["R02_CabinetAll00_01"] })
+            view.Placement("FishInCupboard", fallen, lying);
+        this["R02_CabinetAll00_01"].Repaint("R02_CabinetAll00_FishDropped", "Set_Item_Nail00_00", sprung);
     }
 
     static void AddLanterns(View wall, Prop beam, Prop[] lanterns, Prop[] signs)
@@ -184,17 +193,21 @@ public sealed partial class QE00_Set
             "Movie_Cabinet00_00",
             LongNail.At(Rect.Around(pinhole.Bounds.Centre + new Vector2(40, 0), 24, 100), 90)
         );
+        // The nail springs the glass door: it swings open, and the fish drops through to the cupboard below.
+        var sprung = top with { Open = true };
         upper.Frame(
             "Movie_Cabinet00_01",
             token.Gone(),
+            sprung,
+            Tokens[0].At(Rect.Around(top.Bounds.At(.5f, 1.05f), 64), 30),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(top.Inside.Move(0, 80))
         );
-        upper.Variant("R02_CabinetTop00_03", "Set_Item_Nail00_00", token.Gone()).NoPhoto();
+        upper.Variant("R02_CabinetTop00_03", "Set_Item_Nail00_00", token.Gone(), sprung).NoPhoto();
         var open = bottom with { Open = true };
         var inside = all.CloseUp("R02_CabinetBottom00_02", bottom.Bounds.Grow(30), open);
-        inside
-            .Variant("R02_CabinetBottom00_03", "Set_Item_Nail00_00")
-            .PickUp("Item_WoodenObject00_00", Tokens[0].At(Rect.Around(bottom.Inside.At(.5f, .8f), 70)));
+        var fish = Tokens[0].At(Rect.Around(bottom.Inside.At(.5f, .8f), 70));
+        inside.Frame("Movie_Cabinet00_02", sprung, fish, Sparkle(fish.Bounds.Grow(30)));
+        inside.Variant("R02_CabinetBottom00_03", "Set_Item_Nail00_00", sprung).PickUp("Item_WoodenObject00_00", fish);
         return all;
     }
 }

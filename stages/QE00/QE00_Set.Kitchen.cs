@@ -83,10 +83,21 @@ public sealed partial class QE00_Set
         var free = (Chef with { Mood = AnimalMood.Happy }).StandingIn(ChefPlace);
         room.Repaint("Room03_01", "Set_Item_Knife01_00", ropes.Gone(), chef.Becomes(free))
             .Repaint("Room03_02", "Set_Item_Cookie00_00", dog.Gone(), wish.Gone())
+            .Repaint("Room03_PlankLaid", "Set_Item_WoodenBoard00_00", ladder with { Mend = StepLadder.Mends.PlankLaid })
+            .Repaint("Room03_NailIn", "Set_Item_Nail01_00", ladder with { Mend = StepLadder.Mends.NailIn })
             .Repaint("Room03_03", "Set_Item_NailHammer01_00", ladder with { Mend = StepLadder.Mends.Mended })
             .Repaint("Room03_04", "Set_Item_ChainCutter00_00", box with { Chained = false, Open = true })
             .Repaint("Room03_05", "Set_Item_Egg00_00", chef.Becomes(Fed));
         left.Repaint("R03_R03Wall00_01", "Set_Item_Cookie00_00", dog.Gone(), wish.Gone())
+            .Repaint(
+                "R03_R03Wall00_PlankLaid",
+                "Set_Item_WoodenBoard00_00",
+                ladder with
+                {
+                    Mend = StepLadder.Mends.PlankLaid,
+                }
+            )
+            .Repaint("R03_R03Wall00_NailIn", "Set_Item_Nail01_00", ladder with { Mend = StepLadder.Mends.NailIn })
             .Repaint("R03_R03Wall00_02", "Set_Item_NailHammer01_00", ladder with { Mend = StepLadder.Mends.Mended })
             .Repaint("R03_R03Wall00_03", "Set_Item_ChainCutter00_00", box with { Chained = false, Open = true });
         right
@@ -106,8 +117,10 @@ public sealed partial class QE00_Set
 
     static void AddLadder(View wall, WallShelf shelf, StepLadder ladder, Prop dog, Prop wish)
     {
-        var whole = ladder.Bounds.Union(dog).Union(shelf).Grow(30);
-        var guarded = wall.CloseUp("R03_Ladder00_01", whole).Button("Btn_R03_Ladder00_02", dog);
+        // Closer than the wall: the ladder from its missing rung down, and the dog that sits in front of it.
+        var gap = ladder.GapPlace;
+        var low = new Rect(ladder.Bounds.X, gap.Y - 60, ladder.Bounds.Width, ladder.Bounds.Bottom - gap.Y + 60);
+        var guarded = wall.CloseUp("R03_Ladder00_01", low.Union(dog).Grow(30)).Button("Btn_R03_Ladder00_02", dog);
         guarded.Frame(
             "Movie_Dog00_00",
             wish.Gone(),
@@ -152,7 +165,9 @@ public sealed partial class QE00_Set
             {
                 Mend = StepLadder.Mends.Mended,
             }
-        );
+        )
+            // Mended, the ladder leads the eye up to the shelf that it reaches.
+            .Framing(shelf.Bounds.Union(ladder.GapPlace).Inset(-80, -30));
         // The cutter lies where the mended ladder reaches: it can be taken from the ladder's view as from the shelf's.
         // It lies in the shelf's close-up alone, and the ladder's view, which shows it there, takes it with the same
         // button for as long as it lies.
