@@ -74,10 +74,9 @@ public sealed partial class QE00_Set
         AddChef(right, chef, ropes, stove, wok, stickPlace);
         // The carrying box shows at the edge of the stove's half: a tap on it opens the box's own close-up there.
         right.Beside(boxView);
-        // The chef shows at the edge of the left half and of the ladder's view.
+        // The chef shows at the edge of the left half.
         var chefView = this["R03_Bear00_01"];
         left.Beside(chefView);
-        this["R03_Ladder00_01"].Beside(chefView);
         AddSteamer(right, "R03_SteamBasket01", rack.Bounds.Union(steamer), steamer, DumplingRow());
 
         var free = (Chef with { Mood = AnimalMood.Happy }).StandingIn(ChefPlace);
@@ -120,7 +119,10 @@ public sealed partial class QE00_Set
         // Closer than the wall: the ladder from its missing rung down, and the dog that sits in front of it.
         var gap = ladder.GapPlace;
         var low = new Rect(ladder.Bounds.X, gap.Y - 60, ladder.Bounds.Width, ladder.Bounds.Bottom - gap.Y + 60);
-        var guarded = wall.CloseUp("R03_Ladder00_01", low.Union(dog).Grow(30)).Button("Btn_R03_Ladder00_02", dog);
+        // Its centre is kept left of the ladder, so that the chef, who has a close-up of his own, stays out of it.
+        var near = low.Union(dog).Grow(30);
+        var guarded = wall.CloseUp("R03_Ladder00_01", near with { X = near.X - 110, Width = near.Width + 110 })
+            .Button("Btn_R03_Ladder00_02", dog);
         guarded.Frame(
             "Movie_Dog00_00",
             wish.Gone(),
