@@ -85,7 +85,7 @@ public sealed partial class QE00_Set
             .Repaint("Room03_PlankLaid", "Set_Item_WoodenBoard00_00", ladder with { Mend = StepLadder.Mends.PlankLaid })
             .Repaint("Room03_NailIn", "Set_Item_Nail01_00", ladder with { Mend = StepLadder.Mends.NailIn })
             .Repaint("Room03_03", "Set_Item_NailHammer01_00", ladder with { Mend = StepLadder.Mends.Mended })
-            .Repaint("Room03_04", "Set_Item_ChainCutter00_00", box with { Chained = false, Open = true })
+            .Repaint("Room03_04", "Set_Item_ChainCutter00_00", box with { Chained = false, Open = true, Contents = [BoxReceipt(box)] })
             .Repaint("Room03_05", "Set_Item_Egg00_00", chef.Becomes(Fed));
         left.Repaint("R03_R03Wall00_01", "Set_Item_Cookie00_00", dog.Gone(), wish.Gone())
             .Repaint(
@@ -98,7 +98,7 @@ public sealed partial class QE00_Set
             )
             .Repaint("R03_R03Wall00_NailIn", "Set_Item_Nail01_00", ladder with { Mend = StepLadder.Mends.NailIn })
             .Repaint("R03_R03Wall00_02", "Set_Item_NailHammer01_00", ladder with { Mend = StepLadder.Mends.Mended })
-            .Repaint("R03_R03Wall00_03", "Set_Item_ChainCutter00_00", box with { Chained = false, Open = true });
+            .Repaint("R03_R03Wall00_03", "Set_Item_ChainCutter00_00", box with { Chained = false, Open = true, Contents = [BoxReceipt(box)] });
         right
             .Repaint("R03_R03Wall01_01", "Set_Item_Knife01_00", ropes.Gone(), chef.Becomes(free))
             .Repaint("R03_R03Wall01_02", "Set_Item_Egg00_00", chef.Becomes(Fed));
@@ -182,6 +182,9 @@ public sealed partial class QE00_Set
         mended.Button("Btn_Get_ChainCutter00_00", cutter.Bounds, When.Not("Item_ChainCutter00_00"));
     }
 
+    /// <summary>The receipt that lies in the carrying box once it is open, for as long as the stage lasts.</summary>
+    static Receipt BoxReceipt(CarryingBox box) => new(box.Inside.Part(.1f, .05f, .55f, .6f), QE00_Answers.Receipt);
+
     /// <returns>The box's close-up.</returns>
     static View AddCarryingBox(View wall, CarryingBox box)
     {
@@ -192,7 +195,7 @@ public sealed partial class QE00_Set
             Cutter.At(Rect.Around(box.Chain.At(.5f, .3f), 80, 250), 60),
             Sparkle(Rect.Around(box.Chain.At(.5f, .5f), 80))
         );
-        var receipt = new Receipt(box.Inside.Part(.1f, .05f, .55f, .6f), QE00_Answers.Receipt);
+        var receipt = BoxReceipt(box);
         var open = chained
             .Variant(
                 "R03_CarryingBox00_02",
