@@ -58,7 +58,9 @@ public sealed partial class QE00_GameObject
         Sprite[] lamps = [.. Enumerable.Range(0, 3).Select(i => Sprite($"Image_Light{i:00}"))];
         Sprite[] turns =
         [
-            .. Enumerable.Range(0, QE00_Answers.Room03Door00.Length).Select(turn => Sprite($"Image_LightTurn{turn:00}")),
+            .. Enumerable
+                .Range(0, QE00_Answers.Room03Door00.Length)
+                .Select(turn => Sprite($"Image_LightTurn{turn:00}")),
         ];
         var order = QE00_Answers.Room03Door00.Answer;
         Meanwhile(async visit =>

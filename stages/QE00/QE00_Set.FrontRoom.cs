@@ -32,8 +32,9 @@ public sealed partial class QE00_Set
             Trim = Gold,
         };
         // The drawer opens on the code alone, so it has no keyhole of its own: the small key goes in the brass one.
-        var till = new CashRegister(counter.OnTop(.5f, 190, 150), Cinnabar) { Reading = "0", HasKeyhole = false }
-            .Live("Till");
+        var till = new CashRegister(counter.OnTop(.5f, 190, 150), Cinnabar) { Reading = "0", HasKeyhole = false }.Live(
+            "Till"
+        );
         var plate = new NamePlate(Rect.Around(till.Bounds.At(.5f, -.14f), 150, 34), QE00_Answers.TillWord);
         var keyhole = new Escutcheon(Palette.Brass).At(Rect.Around(till.Bounds.At(.9f, .62f), 22)).Live("TillKeyhole");
         var exit = new Door(new(975, 470, 225, 630), Lacquer)
@@ -92,11 +93,7 @@ public sealed partial class QE00_Set
         };
         // The till as it is worked: its key left in, then its drawer open on the code.
         var tillKeyIn = TillKeyIn(keyhole);
-        var tillOpen = till with
-        {
-            Open = true,
-            Reading = QE00_Answers.Register00.Text,
-        };
+        var tillOpen = till with { Open = true, Reading = QE00_Answers.Register00.Text };
         room.Repaint("Room00_01", "Item_WoodenBoard00_00")
             .Repaint("Room00_02", "Set_Item_Cookie00_00")
             .Repaint("Room00_TillKey", "Set_Item_SmallKey00_00", tillKeyIn)

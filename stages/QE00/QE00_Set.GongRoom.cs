@@ -83,7 +83,8 @@ public sealed partial class QE00_Set
 
         // Once the nail has sprung the glass door, both doors stand open: the fish fell into the cupboard and knocked it open.
         Prop[] sprung = [token.Gone(), top with { Open = true }, bottom with { Open = true }];
-        room.Repaint("Room02_FishDropped", "Set_Item_Nail00_00", sprung).Repaint("Room02_01", "Set_Item_SmallStick00_00", hung);
+        room.Repaint("Room02_FishDropped", "Set_Item_Nail00_00", sprung)
+            .Repaint("Room02_01", "Set_Item_SmallStick00_00", hung);
         right
             .Repaint("R02_R02Wall01_FishDropped", "Set_Item_Nail00_00", sprung)
             .Repaint("R02_R02Wall01_01", "Set_Item_SmallStick00_00", hung);
@@ -194,7 +195,10 @@ public sealed partial class QE00_Set
             LongNail.At(Rect.Around(pinhole.Bounds.Centre + new Vector2(40, 0), 24, 100), 90)
         );
         // The nail springs the glass door: it swings open, and the fish drops through to the cupboard below.
-        var sprung = top with { Open = true };
+        var sprung = top with
+        {
+            Open = true,
+        };
         upper.Frame(
             "Movie_Cabinet00_01",
             token.Gone(),

@@ -85,7 +85,16 @@ public sealed partial class QE00_Set
             .Repaint("Room03_PlankLaid", "Set_Item_WoodenBoard00_00", ladder with { Mend = StepLadder.Mends.PlankLaid })
             .Repaint("Room03_NailIn", "Set_Item_Nail01_00", ladder with { Mend = StepLadder.Mends.NailIn })
             .Repaint("Room03_03", "Set_Item_NailHammer01_00", ladder with { Mend = StepLadder.Mends.Mended })
-            .Repaint("Room03_04", "Set_Item_ChainCutter00_00", box with { Chained = false, Open = true, Contents = [BoxReceipt(box)] })
+            .Repaint(
+                "Room03_04",
+                "Set_Item_ChainCutter00_00",
+                box with
+                {
+                    Chained = false,
+                    Open = true,
+                    Contents = [BoxReceipt(box)],
+                }
+            )
             .Repaint("Room03_05", "Set_Item_Egg00_00", chef.Becomes(Fed));
         left.Repaint("R03_R03Wall00_01", "Set_Item_Cookie00_00", dog.Gone(), wish.Gone())
             .Repaint(
@@ -98,7 +107,16 @@ public sealed partial class QE00_Set
             )
             .Repaint("R03_R03Wall00_NailIn", "Set_Item_Nail01_00", ladder with { Mend = StepLadder.Mends.NailIn })
             .Repaint("R03_R03Wall00_02", "Set_Item_NailHammer01_00", ladder with { Mend = StepLadder.Mends.Mended })
-            .Repaint("R03_R03Wall00_03", "Set_Item_ChainCutter00_00", box with { Chained = false, Open = true, Contents = [BoxReceipt(box)] });
+            .Repaint(
+                "R03_R03Wall00_03",
+                "Set_Item_ChainCutter00_00",
+                box with
+                {
+                    Chained = false,
+                    Open = true,
+                    Contents = [BoxReceipt(box)],
+                }
+            );
         right
             .Repaint("R03_R03Wall01_01", "Set_Item_Knife01_00", ropes.Gone(), chef.Becomes(free))
             .Repaint("R03_R03Wall01_02", "Set_Item_Egg00_00", chef.Becomes(Fed));
@@ -160,14 +178,8 @@ public sealed partial class QE00_Set
             new Hammer().At(Rect.Around(ladder.NailPlace.Centre + new Vector2(-40, -60), 170), -120),
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(ladder.NailPlace.Grow(30))
         );
-        var mended = pinned.Variant(
-            "R03_Ladder00_05",
-            "Set_Item_NailHammer01_00",
-            ladder with
-            {
-                Mend = StepLadder.Mends.Mended,
-            }
-        )
+        var mended = pinned
+            .Variant("R03_Ladder00_05", "Set_Item_NailHammer01_00", ladder with { Mend = StepLadder.Mends.Mended })
             // Mended, the ladder leads the eye up to the shelf that it reaches.
             .Framing(shelf.Bounds.Union(ladder.GapPlace).Inset(-80, -30));
         // The cutter lies where the mended ladder reaches: it can be taken from the ladder's view as from the shelf's.

@@ -18,7 +18,11 @@ sealed record BowlPlace(Rect Bounds) : Prop(Bounds)
         var chalk = Cream.Tone(.1f);
         var mouth = Rect.Around(new(cx, rim), half * 2, half * .4f);
         b.Rim(mouth, chalk, 4, mouth.Height / 2);
-        b.Stroke($"M{cx - half} {rim} C{cx - half * .9f} {bottom} {cx + half * .9f} {bottom} {cx + half} {rim}", chalk, 4);
+        b.Stroke(
+            $"M{cx - half} {rim} C{cx - half * .9f} {bottom} {cx + half * .9f} {bottom} {cx + half} {rim}",
+            chalk,
+            4
+        );
         b.Line(new(cx - half * .4f, bottom - 3), new(cx + half * .4f, bottom - 3), chalk, 4);
     }
 }
