@@ -2,9 +2,11 @@ namespace Escape.Stages.QE00;
 
 public sealed partial class QE00_GameObject
 {
-    /// <summary>The seconds before the lanterns' first round, and that a lantern takes to light and again to go out.</summary>
-    const double LanternsFirst = 1.4,
-        LanternFade = .6;
+    /// <summary>The seconds before the lanterns' first round.</summary>
+    const double LanternsFirst = 1.4;
+
+    /// <summary>The seconds from a round's start until its last lantern goes out: the beam lights, then each turn.</summary>
+    static readonly double LanternRound = 1.1 + QE00_Answers.Room03Door00.Length * (.25 + LampShow.Hold + .25 + .5);
 
     /// <summary>Whether the lanterns' first round still plays, during which the player stays to watch it.</summary>
     bool lanternsHoldTheView;
@@ -18,7 +20,7 @@ public sealed partial class QE00_GameObject
             async () =>
             {
                 Step(5);
-                await Movie("Cabinet00", null, "sei_ge_kiita_taoreotosu02");
+                await Movie("Cabinet00", null, "sei_ge_kiita_taoreotosu02", null);
                 EndMovie();
                 await Replace("R02_CabinetTop00_03");
             }
@@ -41,7 +43,8 @@ public sealed partial class QE00_GameObject
         Place("Item_SmallStick00_00", "Set_Item_SmallStick00_00", "R02_Gong00_02", step: 12, then: "kuwachaopen");
 
     /// <summary>
-    /// The lanterns light one by one in the order of the kitchen door's code, round after round with a rest between,
+    /// The lanterns light one by one in the order of the kitchen door's code, each with its turn's number under it,
+    /// round after round with a rest between,
     /// for as long as the view is open; not in the bonus run. The turn and back buttons stay away for the first round
     /// only, and the items can be looked at all the while.
     /// </summary>
@@ -53,17 +56,23 @@ public sealed partial class QE00_GameObject
         lanternsHoldTheView = true;
         Refresh();
         Sprite[] lamps = [.. Enumerable.Range(0, 3).Select(i => Sprite($"Image_Light{i:00}"))];
+        Sprite[] turns =
+        [
+            .. Enumerable
+                .Range(0, QE00_Answers.Room03Door00.Length)
+                .Select(turn => Sprite($"Image_LightTurn{turn:00}")),
+        ];
         var order = QE00_Answers.Room03Door00.Answer;
         Meanwhile(async visit =>
         {
-            await visit.Wait(LanternsFirst + order.Count * 2 * LanternFade);
+            await visit.Wait(LanternsFirst + LanternRound);
             lanternsHoldTheView = false;
             Refresh();
         });
         Meanwhile(visit =>
             LampShow.Repeat(
                 visit,
-                () => LampShow.Play(visit, lamps, order, LanternFade),
+                () => LampShow.PlayNumbered(visit, Sprite("Image_LightRound"), lamps, turns, order, turnsStay: true),
                 first: LanternsFirst,
                 rest: LampShow.Rest
             )

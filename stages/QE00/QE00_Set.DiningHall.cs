@@ -24,8 +24,9 @@ public sealed partial class QE00_Set
         ).Live("BoxString");
         var chest = new PuzzleChest(new(395, 880, 235, 230), Tokens).Live("TokenChest");
         var table = new Table(new(85, 1070, 300, 260), DarkTeak) { Cloth = Cream };
-        var plateRest = Rect.Around(table.Top.At(.5f, .45f), 110, 40);
-        var rest = new Hollow(plateRest, DarkTeak, .05f).Live("PlateRest");
+        var plateRest = Rect.Around(table.Top.At(.5f, .45f), 120, 44);
+        // The empty place on the table shows the outline of a bowl, so that what it waits for is a dish.
+        var rest = new BowlPlace(plateRest).Live("PlateRest");
         Door[] doors =
         [
             .. Enumerable

@@ -31,7 +31,10 @@ public sealed partial class QE00_Set
             TopColour = DarkTeak,
             Trim = Gold,
         };
-        var till = new CashRegister(counter.OnTop(.5f, 190, 150), Cinnabar) { Reading = "0" }.Live("Till");
+        // The drawer opens on the code alone, so it has no keyhole of its own: the small key goes in the brass one.
+        var till = new CashRegister(counter.OnTop(.5f, 190, 150), Cinnabar) { Reading = "0", HasKeyhole = false }.Live(
+            "Till"
+        );
         var plate = new NamePlate(Rect.Around(till.Bounds.At(.5f, -.14f), 150, 34), QE00_Answers.TillWord);
         var keyhole = new Escutcheon(Palette.Brass).At(Rect.Around(till.Bounds.At(.9f, .62f), 22)).Live("TillKeyhole");
         var exit = new Door(new(975, 470, 225, 630), Lacquer)
@@ -88,12 +91,23 @@ public sealed partial class QE00_Set
         {
             Open = true,
         };
+        // The till as it is worked: its key left in, then its drawer open on the code.
+        var tillKeyIn = TillKeyIn(keyhole);
+        var tillOpen = till with { Open = true, Reading = QE00_Answers.Register00.Text };
         room.Repaint("Room00_01", "Item_WoodenBoard00_00")
             .Repaint("Room00_02", "Set_Item_Cookie00_00")
+            .Repaint("Room00_TillKey", "Set_Item_SmallKey00_00", tillKeyIn)
+            .Repaint("Room00_TillOpen", "CheckRegister00", tillOpen)
             .Repaint("Room00_03", "isOkRotaryTable", opened);
         left.Repaint("R00_R00Wall00_01", "Item_WoodenBoard00_00")
             .Repaint("R00_R00Wall00_02", "isOkRotaryTable", opened);
-        right.Repaint("R00_R00Wall01_01", "Set_Item_Cookie00_00");
+        right
+            .Repaint("R00_R00Wall01_01", "Set_Item_Cookie00_00")
+            .Repaint("R00_R00Wall01_TillKey", "Set_Item_SmallKey00_00", tillKeyIn)
+            .Repaint("R00_R00Wall01_TillOpen", "CheckRegister00", tillOpen);
+        var ballInDrawer = When.All("CheckRegister00", When.Not("Item_CrystalBall00_00"));
+        foreach (var view in new[] { room, right })
+            view.Placement("BallInTill", TillBall(till), ballInDrawer);
 
         room.Still(TitlePicture, chair).Framing(new(230, 520, 820, 700));
         var runner = (Waiter with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(
@@ -202,6 +216,9 @@ public sealed partial class QE00_Set
     }
 
     /// <summary>The till's small key, turned in its keyhole.</summary>
+    /// <summary>The first crystal ball, as it lies in the till's open drawer.</summary>
+    static Prop TillBall(CashRegister till) => Pearls[0].At(Rect.Around(till.Drawer.Centre + new Vector2(0, 20), 60));
+
     static Prop TillKeyIn(Prop keyhole) => new InsertedKey(TillKey).At(keyhole.Bounds.Scale(1.4f));
 
     static void AddTill(View wall, CashRegister till, NamePlate plate, Prop keyhole)
@@ -230,10 +247,14 @@ public sealed partial class QE00_Set
                     Open = true,
                     Reading = QE00_Answers.Register00.Text,
                 },
-                face.Gone()
+                key,
+                face with
+                {
+                    IsSolved = true,
+                }
             )
             .Framing(whole)
-            .PickUp("Item_CrystalBall00_00", Pearls[0].At(Rect.Around(till.Drawer.Centre + new Vector2(0, 20), 60)));
+            .PickUp("Item_CrystalBall00_00", TillBall(till));
     }
 
     static void AddExit(View wall, Door exit)

@@ -81,8 +81,18 @@ public sealed partial class QE00_Set
         right.Beside(kitchenDoorView);
         gongView.Beside(kitchenDoorView).Beside(this["R02_CabinetAll00_01"]);
 
-        room.Repaint("Room02_01", "Set_Item_SmallStick00_00", hung);
-        right.Repaint("R02_R02Wall01_01", "Set_Item_SmallStick00_00", hung);
+        // Once the nail has sprung the glass door, both doors stand open: the fish fell into the cupboard and knocked it open.
+        Prop[] sprung = [token.Gone(), top with { Open = true }, bottom with { Open = true }];
+        room.Repaint("Room02_FishDropped", "Set_Item_Nail00_00", sprung)
+            .Repaint("Room02_01", "Set_Item_SmallStick00_00", hung);
+        right
+            .Repaint("R02_R02Wall01_FishDropped", "Set_Item_Nail00_00", sprung)
+            .Repaint("R02_R02Wall01_01", "Set_Item_SmallStick00_00", hung);
+        var fallen = Tokens[0].At(Rect.Around(bottom.Inside.At(.5f, .8f), 70));
+        var lying = When.All("Set_Item_Nail00_00", When.Not("Item_WoodenObject00_00"));
+        foreach (var view in new[] { room, right, this["R02_CabinetAll00_01"] })
+            view.Placement("FishInCupboard", fallen, lying);
+        this["R02_CabinetAll00_01"].Repaint("R02_CabinetAll00_FishDropped", "Set_Item_Nail00_00", sprung);
     }
 
     static void AddLanterns(View wall, Prop beam, Prop[] lanterns, Prop[] signs)
@@ -97,6 +107,20 @@ public sealed partial class QE00_Set
                     Rest = Indicator.Hidden,
                 }
             );
+        // The beam glows gold while a round plays, so where the order begins can be told.
+        view.Sprite("Image_LightRound", new Indicator(new Block(beam.Bounds, Gold, .05f)) { Rest = Indicator.Hidden });
+        // Each turn's number shows under its lantern as it lights; each lantern, lit twice, has a place for each turn.
+        var order = QE00_Answers.Room03Door00.Answer;
+        foreach (var (turn, lamp) in order.Index())
+        {
+            var earlier = order.Take(turn).Count(other => other == lamp);
+            var under = lanterns[lamp].Bounds;
+            var badge = Rect.Around(under.At(.2f + earlier * .52f, 1.24f), 54);
+            view.Sprite(
+                $"Image_LightTurn{turn:00}",
+                new Indicator(new NumberBadge(badge, turn + 1, Gold) { Face = Cream }) { Rest = Indicator.Hidden }
+            );
+        }
     }
 
     static void AddKitchenDoor(View wall, Door door, SocketPlate panel)
@@ -170,17 +194,24 @@ public sealed partial class QE00_Set
             "Movie_Cabinet00_00",
             LongNail.At(Rect.Around(pinhole.Bounds.Centre + new Vector2(40, 0), 24, 100), 90)
         );
+        // The nail springs the glass door: it swings open, and the fish drops through to the cupboard below.
+        var sprung = top with
+        {
+            Open = true,
+        };
         upper.Frame(
             "Movie_Cabinet00_01",
             token.Gone(),
+            sprung,
+            Tokens[0].At(Rect.Around(top.Bounds.At(.5f, 1.05f), 64), 30),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(top.Inside.Move(0, 80))
         );
-        upper.Variant("R02_CabinetTop00_03", "Set_Item_Nail00_00", token.Gone()).NoPhoto();
+        upper.Variant("R02_CabinetTop00_03", "Set_Item_Nail00_00", token.Gone(), sprung).NoPhoto();
         var open = bottom with { Open = true };
         var inside = all.CloseUp("R02_CabinetBottom00_02", bottom.Bounds.Grow(30), open);
-        inside
-            .Variant("R02_CabinetBottom00_03", "Set_Item_Nail00_00")
-            .PickUp("Item_WoodenObject00_00", Tokens[0].At(Rect.Around(bottom.Inside.At(.5f, .8f), 70)));
+        var fish = Tokens[0].At(Rect.Around(bottom.Inside.At(.5f, .8f), 70));
+        inside.Frame("Movie_Cabinet00_02", sprung, fish, Sparkle(fish.Bounds.Grow(30)));
+        inside.Variant("R02_CabinetBottom00_03", "Set_Item_Nail00_00", sprung).PickUp("Item_WoodenObject00_00", fish);
         return all;
     }
 }

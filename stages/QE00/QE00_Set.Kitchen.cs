@@ -74,21 +74,49 @@ public sealed partial class QE00_Set
         AddChef(right, chef, ropes, stove, wok, stickPlace);
         // The carrying box shows at the edge of the stove's half: a tap on it opens the box's own close-up there.
         right.Beside(boxView);
-        // The chef shows at the edge of the left half and of the ladder's view.
+        // The chef shows at the edge of the left half.
         var chefView = this["R03_Bear00_01"];
         left.Beside(chefView);
-        this["R03_Ladder00_01"].Beside(chefView);
         AddSteamer(right, "R03_SteamBasket01", rack.Bounds.Union(steamer), steamer, DumplingRow());
 
         var free = (Chef with { Mood = AnimalMood.Happy }).StandingIn(ChefPlace);
         room.Repaint("Room03_01", "Set_Item_Knife01_00", ropes.Gone(), chef.Becomes(free))
             .Repaint("Room03_02", "Set_Item_Cookie00_00", dog.Gone(), wish.Gone())
+            .Repaint("Room03_PlankLaid", "Set_Item_WoodenBoard00_00", ladder with { Mend = StepLadder.Mends.PlankLaid })
+            .Repaint("Room03_NailIn", "Set_Item_Nail01_00", ladder with { Mend = StepLadder.Mends.NailIn })
             .Repaint("Room03_03", "Set_Item_NailHammer01_00", ladder with { Mend = StepLadder.Mends.Mended })
-            .Repaint("Room03_04", "Set_Item_ChainCutter00_00", box with { Chained = false, Open = true })
+            .Repaint(
+                "Room03_04",
+                "Set_Item_ChainCutter00_00",
+                box with
+                {
+                    Chained = false,
+                    Open = true,
+                    Contents = [BoxReceipt(box)],
+                }
+            )
             .Repaint("Room03_05", "Set_Item_Egg00_00", chef.Becomes(Fed));
         left.Repaint("R03_R03Wall00_01", "Set_Item_Cookie00_00", dog.Gone(), wish.Gone())
+            .Repaint(
+                "R03_R03Wall00_PlankLaid",
+                "Set_Item_WoodenBoard00_00",
+                ladder with
+                {
+                    Mend = StepLadder.Mends.PlankLaid,
+                }
+            )
+            .Repaint("R03_R03Wall00_NailIn", "Set_Item_Nail01_00", ladder with { Mend = StepLadder.Mends.NailIn })
             .Repaint("R03_R03Wall00_02", "Set_Item_NailHammer01_00", ladder with { Mend = StepLadder.Mends.Mended })
-            .Repaint("R03_R03Wall00_03", "Set_Item_ChainCutter00_00", box with { Chained = false, Open = true });
+            .Repaint(
+                "R03_R03Wall00_03",
+                "Set_Item_ChainCutter00_00",
+                box with
+                {
+                    Chained = false,
+                    Open = true,
+                    Contents = [BoxReceipt(box)],
+                }
+            );
         right
             .Repaint("R03_R03Wall01_01", "Set_Item_Knife01_00", ropes.Gone(), chef.Becomes(free))
             .Repaint("R03_R03Wall01_02", "Set_Item_Egg00_00", chef.Becomes(Fed));
@@ -106,8 +134,13 @@ public sealed partial class QE00_Set
 
     static void AddLadder(View wall, WallShelf shelf, StepLadder ladder, Prop dog, Prop wish)
     {
-        var whole = ladder.Bounds.Union(dog).Union(shelf).Grow(30);
-        var guarded = wall.CloseUp("R03_Ladder00_01", whole).Button("Btn_R03_Ladder00_02", dog);
+        // Closer than the wall: the ladder from its missing rung down, and the dog that sits in front of it.
+        var gap = ladder.GapPlace;
+        var low = new Rect(ladder.Bounds.X, gap.Y - 60, ladder.Bounds.Width, ladder.Bounds.Bottom - gap.Y + 60);
+        // Its centre is kept left of the ladder, so that the chef, who has a close-up of his own, stays out of it.
+        var near = low.Union(dog).Grow(30);
+        var guarded = wall.CloseUp("R03_Ladder00_01", near with { X = near.X - 110, Width = near.Width + 110 })
+            .Button("Btn_R03_Ladder00_02", dog);
         guarded.Frame(
             "Movie_Dog00_00",
             wish.Gone(),
@@ -145,14 +178,10 @@ public sealed partial class QE00_Set
             new Hammer().At(Rect.Around(ladder.NailPlace.Centre + new Vector2(-40, -60), 170), -120),
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(ladder.NailPlace.Grow(30))
         );
-        var mended = pinned.Variant(
-            "R03_Ladder00_05",
-            "Set_Item_NailHammer01_00",
-            ladder with
-            {
-                Mend = StepLadder.Mends.Mended,
-            }
-        );
+        var mended = pinned
+            .Variant("R03_Ladder00_05", "Set_Item_NailHammer01_00", ladder with { Mend = StepLadder.Mends.Mended })
+            // Mended, the ladder leads the eye up to the shelf that it reaches.
+            .Framing(shelf.Bounds.Union(ladder.GapPlace).Inset(-80, -30));
         // The cutter lies where the mended ladder reaches: it can be taken from the ladder's view as from the shelf's.
         // It lies in the shelf's close-up alone, and the ladder's view, which shows it there, takes it with the same
         // button for as long as it lies.
@@ -165,6 +194,9 @@ public sealed partial class QE00_Set
         mended.Button("Btn_Get_ChainCutter00_00", cutter.Bounds, When.Not("Item_ChainCutter00_00"));
     }
 
+    /// <summary>The receipt that lies in the carrying box once it is open, for as long as the stage lasts.</summary>
+    static Receipt BoxReceipt(CarryingBox box) => new(box.Inside.Part(.1f, .05f, .55f, .6f), QE00_Answers.Receipt);
+
     /// <returns>The box's close-up.</returns>
     static View AddCarryingBox(View wall, CarryingBox box)
     {
@@ -175,7 +207,7 @@ public sealed partial class QE00_Set
             Cutter.At(Rect.Around(box.Chain.At(.5f, .3f), 80, 250), 60),
             Sparkle(Rect.Around(box.Chain.At(.5f, .5f), 80))
         );
-        var receipt = new Receipt(box.Inside.Part(.1f, .05f, .55f, .6f), QE00_Answers.Receipt);
+        var receipt = BoxReceipt(box);
         var open = chained
             .Variant(
                 "R03_CarryingBox00_02",

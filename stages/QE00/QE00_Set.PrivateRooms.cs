@@ -41,7 +41,7 @@ public sealed partial class QE00_Set
         );
         return (
             table,
-            new Slab(Rect.Around(new(TablePlace.MidX, TablePlace.Top + 14), 230, 26), TurntableGlass, 13, 2),
+            new TurntableSide(Rect.Around(new(TablePlace.MidX, TablePlace.Top + 10), 240, 46)),
             new DragonStatue(StatuePlace, Lacquer).Live($"{room}Dragon"),
             [.. new[] { .25f, .5f, .75f }.Select(x => ClothMarks[index].At(Rect.Around(drape.At(x, .55f), 38)))]
         );

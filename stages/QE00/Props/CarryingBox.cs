@@ -20,8 +20,9 @@ sealed record CarryingBox(Rect Bounds) : Prop(Bounds)
     {
         var handle = Bounds.Part(.14f, 0, .72f, .22f);
         b.ContactShadow(Body.Part(0, .94f, 1, .06f));
-        b.Fill(handle.Part(0, .6f, .08f, .4f), Teak);
-        b.Fill(handle.Part(.92f, .6f, .08f, .4f), Teak);
+        // The handle's posts run from the grip down into the lid, so the grip reads as the box's own handle.
+        b.Fill(handle.Part(0, .15f, .08f, .85f), Teak);
+        b.Fill(handle.Part(.92f, .15f, .08f, .85f), Teak);
         b.Slab(handle.Part(0, 0, 1, .3f), Teak.Tone(.1f), 8, 3);
         b.Solid(Body, .08f, Tea, 6);
         b.Grain(Body, Tea);
@@ -40,7 +41,8 @@ sealed record CarryingBox(Rect Bounds) : Prop(Bounds)
             return;
         foreach (var link in Chain.Columns(11, 2))
             b.Ring(link.Centre, link.Height * .42f, Palette.Steel.Tone(-.15f), 6);
-        b.Draw(new KeyPadlock(Palette.Brass).At(Rect.Around(Chain.At(.5f, 1.3f), Chain.Height * 1.6f)));
+        // A small padlock hangs from the heavy chain: the chain is the thing to cut.
+        b.Draw(new KeyPadlock(Palette.Brass).At(Rect.Around(Chain.At(.5f, 1.05f), Chain.Height * .9f)));
     }
 }
 

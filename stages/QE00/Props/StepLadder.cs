@@ -41,6 +41,15 @@ sealed record StepLadder(Rect Bounds) : Prop(Bounds)
         }
         b.Slab(r.Part(0, 0, .08f, 1), Teak, 4, 4);
         b.Slab(r.Part(.92f, 0, .08f, 1), Teak, 4, 4);
+        if (Mend == Mends.PlankLaid)
+        {
+            // The loose plank has a hole bored for its nail, and a nail's outline drawn over it in chalk.
+            var hole = Rung(Gap).At(.12f, .5f);
+            b.Disc(hole, 7, DarkTeak, 0);
+            var chalk = Cream.Faded(.8f);
+            b.Rim(Rect.Around(hole - new Vector2(0, 44), 10, 88), chalk, 3, 3);
+            b.Rim(Rect.Around(hole - new Vector2(0, 92), 30, 10), chalk, 3, 4);
+        }
         if (Mend >= Mends.NailIn)
         {
             var head = Rung(Gap).At(.12f, .5f);

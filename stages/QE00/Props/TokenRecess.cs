@@ -28,7 +28,8 @@ sealed record TokenRecess(Rect Bounds, CarvedToken Token, Colour Surface) : Prop
             b.Draw(Token.At(Bounds.Inset(lip)));
             return;
         }
-        using (b.Faded(.38f))
+        // The carving shows plainly on the floor, so that the recess reads as that figure's place and not as a dish.
+        using (b.Faded(.72f))
             b.Draw(Token.At(floor.Inset(lip * .5f)));
     }
 }
