@@ -79,6 +79,6 @@ static class QJ00_Answers
     );
 
     /// <summary>Where the telephone has the numbers of the bowling balls.</summary>
-    [ShownIn("R04_Shelf00_00", "Item_BowlingBall_00", "R01_Phone00_03")]
+    [ShownIn("R04_Shelf00_00", "R01_Phone00_03")]
     public static readonly Code Machine02 = new(nameof(Machine02), Balls, 2, 4, 0, 0, 0, 5, 1, 0, 3);
 }

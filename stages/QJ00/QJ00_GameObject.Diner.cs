@@ -54,6 +54,25 @@ public sealed partial class QJ00_GameObject
     public Task Script_Btn_R01_Phone00_01() =>
         FitInPlace("Item_PowerCord_00", "R01_Phone00_01", "electricity_switch1", step: 2);
 
+    // A door's battery panel shows its empty sockets in the door's close-up too: a battery tapped on it there goes in
+    // as it would in the panel's own close-up.
+    public Task Script_Btn_R01_Room02Door00_01() =>
+        OpenAndUse([("R01_Room02Door00_01", "Item_Battery00_00", Script_Btn_R01_Room02Door00_02)]);
+
+    public Task Script_Btn_R01_Room03Door00_01() =>
+        OpenAndUse([
+            .. new[] { "Item_Battery01_00", "Item_Battery02_00" }.Select(battery =>
+                ("R01_Room03Door00_01", battery, (Func<Task>)Script_Btn_R01_Room03Door00_02)
+            ),
+        ]);
+
+    public Task Script_Btn_R01_Room04Door00_01() =>
+        OpenAndUse([
+            .. ThreeBatteries.Select(battery =>
+                ("R01_Room04Door00_01", battery, (Func<Task>)Script_Btn_R01_Room04Door00_02)
+            ),
+        ]);
+
     public Task Script_Btn_R01_Room02Door00_02() =>
         FitInPlace("Item_Battery00_00", "R01_Room02Door00_02", "switchon", step: 5);
 

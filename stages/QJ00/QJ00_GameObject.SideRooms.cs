@@ -18,6 +18,15 @@ public sealed partial class QJ00_GameObject
             }
         );
 
+    // The machine's board, with the hollow for the missing ball, shows in the machine's close-up too: a bouncy ball
+    // tapped on it there drops in as it would on the board's own close-up.
+    public Task Script_Btn_R02_Machine00_01() =>
+        OpenAndUse([
+            ("R02_Machine00_01", "Item_BouncyBall00_00", Script_Btn_R02_Machine00_02),
+            ("R02_Machine00_03", "Item_BouncyBall01_00", Script_Btn_R02_Machine00_04),
+            ("R02_Machine00_05", "Item_BouncyBall02_00", Script_Btn_R02_Machine00_06),
+        ]);
+
     public Task Script_Btn_R02_Machine00_02() =>
         FitInPlace("Item_BouncyBall00_00", "R02_Machine00_02", "cup_put1", step: 10);
 
@@ -34,6 +43,10 @@ public sealed partial class QJ00_GameObject
         FitInPlace("Item_Record_00", "R03_RecordPlayer00_01", "electricity_switch1", step: 31);
 
     public Task Script_Btn_R04_Shelf00_01() => FitAndOpen("Item_BowlingBall_00", "R04_Shelf00_01", "Oku01");
+
+    // The coin slot shows in the cabinet's first close-up too, and takes the coin there.
+    public Task Script_Btn_R04_Game00_01() =>
+        OpenAndUse([("R04_Game00_01", "Item_Coin01_00", Script_Btn_R04_Game00_02)]);
 
     public Task Script_Btn_R04_Game00_02() => FitInPlace("Item_Coin01_00", "R04_Game00_02", "zihanki_insert", step: 29);
 

@@ -13,7 +13,7 @@ public sealed partial class QJ00_Set
             Layout = Arrangement.Grid(3),
             Tiled = false,
             // The pilot lamp is dark while a ball is missing (see the ball machine below).
-            Style = LitPanel with
+            Style = BallBoard with
             {
                 Lamp = LitPanel.Trim.Mix(Palette.Ink, .6f),
             },
@@ -72,6 +72,12 @@ public sealed partial class QJ00_Set
         AddCooler(room, cooler);
     }
 
+    /// <summary>
+    /// The ball machine's board: its cells are round hollows, as deep as a ball, so that an empty one reads as a place a
+    /// ball can be rolled into and the balls as loose in theirs.
+    /// </summary>
+    static readonly LockStyle BallBoard = LitPanel with { Roundness = .5f };
+
     static void AddBallMachine(View room, PrizeMachine machine, BoardFace board)
     {
         (Code Code, int FreeCell, Prop Motif, string Prize)[] rounds =
@@ -95,8 +101,8 @@ public sealed partial class QJ00_Set
             var (placed, solved) = ($"Set_Item_BouncyBall{i:00}_00", $"checMachine{i:00}");
             int[] start = [.. board.Start];
             start[round.FreeCell] = LostBalls[i].Suit + 1;
-            var face = board with { Code = round.Code, Start = start, Motif = round.Motif, Style = LitPanel };
-            board = face with { Start = round.Code.Answer, Style = i + 1 < rounds.Length ? asleep : LitPanel };
+            var face = board with { Code = round.Code, Start = start, Motif = round.Motif, Style = BallBoard };
+            board = face with { Start = round.Code.Answer, Style = i + 1 < rounds.Length ? asleep : BallBoard };
 
             // The ball drops in a second before the board wakes to its round; the round's clue shows over the last
             // one's as it drops, so that the board never shows a new ball under an old clue.

@@ -199,4 +199,40 @@ public class QuorvinTests
             );
         }
     }
+
+    /// <summary>
+    /// An item tapped on a thing from the view above its close-up goes in there at once, as it would in the close-up:
+    /// the battery on the door's panel from the door, the bouncy ball on the board from the whole machine, the coin
+    /// on the slot from the game's cabinet.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Clock00_02",
+        "tap turnR Btn_R01_Room02Door00_00\nselect Item_Battery00_00\ntap Btn_R01_Room02Door00_01",
+        "Set_Item_Battery00_00",
+        "R01_Room02Door00_02"
+    )]
+    [InlineData(
+        "Btn_Get_BouncyBall02_00",
+        "tap Btn_R01_Room02Door00_00 Btn_R01_GoRoom02 Btn_R02_MachineAll00_00\nselect Item_BouncyBall02_00\ntap Btn_R02_Machine00_01",
+        "Set_Item_BouncyBall02_00",
+        "R02_Machine00_06"
+    )]
+    [InlineData(
+        "Btn_Get_Coin01_00",
+        "tap Btn_R01_Room04Door00_00 Btn_R01_GoRoom04 Btn_R04_Game00_00\nselect Item_Coin01_00\ntap Btn_R04_Game00_01",
+        "Set_Item_Coin01_00",
+        "R04_Game00_02"
+    )]
+    public void AnItemTappedOnAThingFromTheViewAboveGoesIn(string upTo, string then, string flag, string view)
+    {
+        using var play = StagePlay.UpTo<QJ00_Stage>(upTo);
+        play.Driver.Wait(6);
+        new Walkthrough(then).Play(play);
+        play.Driver.Wait(8);
+        play.Settle();
+        Assert.True(play.Story!.Is(flag));
+        Assert.Equal(view, play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }

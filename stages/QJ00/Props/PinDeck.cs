@@ -34,7 +34,10 @@ sealed record PinDeck(Rect Bounds) : Prop(Bounds)
                 b.Draw(pin.StandingIn(Rect.Standing(spot.MidX, spot.MidY + 6, spot.Width, 170)));
                 continue;
             }
-            b.Draw(pin.At(Rect.Around(pit.At(.22f + i * .19f, .72f - i % 2 * .16f), 108), 100 - i * 62));
+            // Struck, the pins lie in the pit in the order of the letters below them, each in its letter's colour, so
+            // that no other order is there to be read.
+            var fallen = new BowlingPin(QJ00_Answers.Suits[LetterPoster.SuitOf(Letters[i])]);
+            b.Draw(fallen.At(Rect.Around(pit.At(.22f + i * .19f, .72f - i % 2 * .16f), 108), 100 - i * 62));
             b.Oval(spot.Square().Scale(.94f), Cream);
             b.Oval(spot.Square().Scale(.84f), SuitColours[LetterPoster.SuitOf(Letters[i])]);
             b.Text($"{Letters[i]}", spot.Square().Scale(.62f), Screen);

@@ -2,9 +2,11 @@ using static Escape.Stages.QJ00.Diner;
 
 namespace Escape.Stages.QJ00;
 
-/// <summary>The cabinet of the ball machine, with room for its board and three numbered prize doors.</summary>
+/// <summary>The cabinet of the ball machine, with room for its board and three prize doors.</summary>
 sealed record PrizeMachine(Rect Bounds) : Prop(Bounds)
 {
+    static readonly Figure Gift = new("wrapped-gift");
+
     public int Opened { get; init; }
     public Rect Board => Bounds.Part(.08f, .16f, .84f, .55f);
 
@@ -18,14 +20,14 @@ sealed record PrizeMachine(Rect Bounds) : Prop(Bounds)
         b.Draw(new NeonSign(Bounds.Part(.1f, .025f, .8f, .115f), "LUCKY", NeonGold) { Boarded = true });
         for (var door = 0; door < 3; door++)
         {
-            // A door not yet won is a shutter pulled down in its chrome frame, its number painted on the slats, so it
-            // reads as a shut prize door and not as a key to press.
+            // A door not yet won is a shutter pulled down in its chrome frame with a gift painted on its slats, so it
+            // reads as a shut prize door: a number there was taken for a key to press, or a count of moves.
             b.Enamel(Prize(door), door < Opened ? Screen : Cherry.Tone(-.3f), 12, 4);
             if (door >= Opened)
             {
                 foreach (var slat in Prize(door).Inset(10, 8).Rows(5))
                     b.Line(slat.At(0, 1), slat.At(1, 1), Cherry.Tone(-.5f), 2.5f);
-                b.Text($"{door + 1}", Prize(door).Scale(.45f), Cream.Faded(.75f));
+                b.Draw(Gift.At(Prize(door).Square().Scale(.62f)));
             }
             else
                 b.Glow(Prize(door).Centre, Prize(door).ShortSide / 2, NeonCyan.Faded(.4f));
