@@ -212,7 +212,7 @@ public sealed partial class VZ_Set
             DialAt = clock.Dial.Scale(.96f),
         };
         stopped
-            .Variant("R00_Clock03_02", "setBattery", powered, clock with { Time = null })
+            .Variant("R00_Clock03_02", "setBattery", powered, clock with { Time = null, Asks = true })
             .Lock(face, "Btn_R00_ClockHand")
             // As near as the other three clocks are seen, so that its four dots read as theirs do: the fourth clock.
             .Framing(face);
