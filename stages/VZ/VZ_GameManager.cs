@@ -3,7 +3,7 @@ using static Escape.Stages.VZ.VZ_SoundManager;
 namespace Escape.Stages.VZ;
 
 /// <summary>The story of the stationery shop: what its locks open, and what each thing does when it is used.</summary>
-public sealed class VZ_GameManager : OlderStageController
+public sealed partial class VZ_GameManager : OlderStageController
 {
     protected override string[] Flags =>
         [

@@ -212,8 +212,10 @@ public sealed partial class VZ_Set
             DialAt = clock.Dial.Scale(.96f),
         };
         stopped
-            .Variant("R00_Clock03_02", "setBattery", powered, clock with { Time = null })
-            .Lock(face, "Btn_R00_ClockHand");
+            .Variant("R00_Clock03_02", "setBattery", powered, clock with { Time = null, Asks = true })
+            .Lock(face, "Btn_R00_ClockHand")
+            // As near as the other three clocks are seen, so that its four dots read as theirs do: the fourth clock.
+            .Framing(face);
         // The holder slides aside in its hollow, keeping the battery on the left and the key on the right.
         var inside = hatch.Bounds.Inset(7);
         var seated = holder.Bounds with { X = inside.Left + 4 };

@@ -3,6 +3,9 @@ namespace Escape.Stages.VZ;
 /// <summary>One of the shop's four numbered clocks. Without a time it has no hands.</summary>
 sealed record ShopClock(Rect Bounds, int Number, (int Hour, int Minute)? Time) : Prop(Bounds)
 {
+    /// <summary>A question mark under the middle of the face: this clock's time is the one to find.</summary>
+    public bool Asks { get; init; }
+
     public Rect Dial => Bounds.Part(.05f, .04f, .9f, .9f * Bounds.Width / Bounds.Height);
 
     public override void Draw(Brush b)
@@ -17,6 +20,8 @@ sealed record ShopClock(Rect Bounds, int Number, (int Hour, int Minute)? Time) :
         b.Disc(middle, 46, Palette.Paper, -.05f);
         for (var hour = 1; hour <= 12; hour++)
             b.Text($"{hour}", Towards(hour, 38), 11, Palette.Ink);
+        if (Asks)
+            b.Text("?", middle + new Vector2(0, 20), 24, Palette.Red);
         if (Time is { } time)
         {
             // The same hands as the clock over the door has while it is being set.
