@@ -199,7 +199,7 @@ public sealed partial class QC00_Set
         };
 
     /// <summary>Where a room's name board hangs over its door.</summary>
-    static Rect NameBoardOver(SlidingDoor door) => door.Bounds.OnTop(.5f, 200, 64).Move(0, -14);
+    static Rect NameBoardOver(SlidingDoor door) => door.Bounds.OnTop(.5f, 222, 92).Move(0, -12);
 
     /// <summary>What the dog at the desk hands over for each ticket.</summary>
     static (Prop Ticket, Key Key)[] TicketsForKeys => [(BathTicket, BathKey), (MealTicket, TeaRoomKey)];
