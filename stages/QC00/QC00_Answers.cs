@@ -113,7 +113,7 @@ static class QC00_Answers
     );
 
     /// <summary>The names of the rooms with the round, the six-sided and the square window.</summary>
-    [ShownIn("Room01", "R02_Window00_00", "R03_Window01_00", "R04_Window02_00")]
+    [ShownIn("Room01", "R01_Room03Door00_00", "R02_Window00_00", "R03_Window01_00", "R04_Window02_00")]
     public static readonly Code Shelf02 = Code.Written(
         nameof(Shelf02),
         BathName + TeaRoomName + BedroomName,
