@@ -69,8 +69,7 @@ public sealed partial class QC00_GameObject
     public Task Script_Btn_R03_Safe00_00() =>
         OpenAndUse([("R03_Safe00_00", "Item_SmallKey_00", Script_Btn_R03_Safe00_01)]);
 
-    public Task Script_Btn_R03_Box01_00() =>
-        OpenAndUse([("R03_Box01_00", "Item_Plate_00", Script_Btn_R03_Box01_01)]);
+    public Task Script_Btn_R03_Box01_00() => OpenAndUse([("R03_Box01_00", "Item_Plate_00", Script_Btn_R03_Box01_01)]);
 
     public Task Script_Btn_R04_Teapot00_00() =>
         OpenAndUse([
