@@ -112,8 +112,8 @@ static class QC00_Answers
         1
     );
 
-    /// <summary>The names of the rooms with the round, the six-sided and the square window.</summary>
-    [ShownIn("Room01", "R02_Window00_00", "R03_Window01_00", "R04_Window02_00")]
+    /// <summary>The names of the rooms with the round, the six-sided and the square window, on the boards over their doors.</summary>
+    [ShownIn("R01_NameBoard00_00")]
     public static readonly Code Shelf02 = Code.Written(
         nameof(Shelf02),
         BathName + TeaRoomName + BedroomName,

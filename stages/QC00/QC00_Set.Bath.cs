@@ -21,7 +21,7 @@ public sealed partial class QC00_Set
             ],
         };
         var shelf = new WallShelf(new(780, 530, 350, 56), Hinoki);
-        var bottles = shelf.Top.OnTop(.5f, 300, 150);
+        var bottles = shelf.Top.OnTop(.5f, 336, 176);
         var safe = new Cabinet(new(880, 900, 270, 290), Verdigris)
         {
             Style = FurnitureStyle.Metal,

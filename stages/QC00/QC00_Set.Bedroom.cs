@@ -116,6 +116,8 @@ public sealed partial class QC00_Set
         var wiped = Wiped(window);
         var dusty = room.Repaint("Room02_01", "Set_Towel_00", wiped)
             .CloseUp("R02_Window00_00", window)
+            // Raised clear of the pot on the chest below, which beside the square window was taken for the tea room's.
+            .Framing(window.Bounds.Move(0, -70))
             .Button("Btn_R02_Window00_01", window);
         dusty.Frame(
             "Movie_Window00_00",

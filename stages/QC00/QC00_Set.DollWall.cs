@@ -232,7 +232,12 @@ public sealed partial class QC00_Set
     /// <summary>The pips along the top of the gold screen, one for each turn of the safe.</summary>
     static Rect[] Pips(DollStand stand, int turns)
     {
-        var row = stand.Screen.Part(.14f, .04f, .72f, .17f);
-        return [.. row.Columns(turns, row.Height * .3f).Select(cell => Rect.Around(cell.Centre, cell.Height))];
+        // As wide as the screen allows, so that each arrow can be read at a glance.
+        var row = stand.Screen.Part(.01f, .04f, .98f, .24f);
+        return
+        [
+            .. row.Columns(turns, row.Height * .12f)
+                .Select(cell => Rect.Around(cell.Centre, Math.Min(cell.Width, cell.Height))),
+        ];
     }
 }

@@ -62,6 +62,7 @@ public sealed partial class QC00_Set
             .Repaint("Room01_01", "Item_Tongs_00", tongs.Gone());
 
         AddDoors(wall, doors);
+        AddNameBoards(wall, doors);
         AddKeyBox(wall, keyBox, reader);
         AddReception(wall, counter, dog);
         AddBrazier(wall, brazier, tongs);
@@ -113,6 +114,20 @@ public sealed partial class QC00_Set
                     i
                 );
         }
+    }
+
+    /// <summary>
+    /// The three name boards seen close, each window's outline beside its room's name, over the tops of the doors, each
+    /// of which leads on to its own close-up (and so is drawn there as it is now).
+    /// </summary>
+    void AddNameBoards(View wall, (string Room, string Name, Key Key, SlidingDoor Door)[] doors)
+    {
+        var boards = wall.CloseUp(
+            "R01_NameBoard00_00",
+            doors.Select(way => NameBoardOver(way.Door)).Aggregate((a, b) => a.Union(b))
+        );
+        foreach (var way in doors)
+            boards.Opens(this[$"R01_{way.Room}Door00_00"], way.Door.Bounds);
     }
 
     static void AddKeyBox(View wall, Cabinet box, Placed reader)
@@ -199,7 +214,7 @@ public sealed partial class QC00_Set
         };
 
     /// <summary>Where a room's name board hangs over its door.</summary>
-    static Rect NameBoardOver(SlidingDoor door) => door.Bounds.OnTop(.5f, 200, 64).Move(0, -14);
+    static Rect NameBoardOver(SlidingDoor door) => door.Bounds.OnTop(.5f, 222, 92).Move(0, -12);
 
     /// <summary>What the dog at the desk hands over for each ticket.</summary>
     static (Prop Ticket, Key Key)[] TicketsForKeys => [(BathTicket, BathKey), (MealTicket, TeaRoomKey)];

@@ -39,7 +39,7 @@ public sealed partial class QC00_Set
     {
         var window = new ShapedWindow(new(560, 330, 520, 520), ShapedWindow.SixSided);
         var shelf = new WallShelf(new(150, 560, 300, 52), Palette.Oak);
-        var cups = shelf.Top.OnTop(.45f, 220, 124);
+        var cups = shelf.Top.OnTop(.45f, 256, 146);
         var box = new LiddedBox(new(150, 900, 290, 270), Lacquer)
         {
             Style = LiddedBox.Styles.Lacquer,
@@ -71,7 +71,8 @@ public sealed partial class QC00_Set
                     shelf,
                     .. PorcelainPieces("cup", Porcelain.Cup).Zip(cups.Columns(2), (cup, place) => cup.Standing(place)),
                     new HungFan(new(215, 290, 170, 170)),
-                    new Ikebana(new(1010, 810, 220, 320), Scarlet),
+                    // Low by the table's end, out of the six-sided window's view: beside it the blossoms were read as the bedroom's.
+                    new Ikebana(new(1110, 1040, 160, 230), Scarlet),
                     new FloorCushion(new(560, 1090, 230, 70), Petal),
                     box,
                     face,

@@ -47,7 +47,8 @@ sealed record DollStand(Rect Bounds, Code Code) : Prop(Bounds)
                         Crest = Code.ChoicesAt(0)[choice].Look,
                     }.StandingIn(place)
                 );
-            b.Stroke("M30 600 H130 M116 590 L130 600 L116 610 M350 600 H450 M436 590 L450 600 L436 610", Gold, 4);
+            // Plain bands: arrowheads here were read as part of the lamps' order.
+            b.Stroke("M30 594 H130 M30 606 H130 M350 594 H450 M350 606 H450", Gold, 3);
         }
         b.Niche(Compartment, .03f, Gold);
         foreach (var lamp in Lamps)

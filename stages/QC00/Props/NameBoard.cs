@@ -2,15 +2,16 @@ using static Escape.Stages.QC00.Inn;
 
 namespace Escape.Stages.QC00;
 
-/// <summary>A room's name on a lacquer board over its door, with the room's own window drawn small at its left.</summary>
+/// <summary>A room's name on a lacquer board over its door, with the room's own window drawn at its left as tall as the board allows.</summary>
 sealed record NameBoard(Rect Bounds, string Name, string Window) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         var r = Bounds;
         b.LacquerBoard(r);
-        b.Draw(ShapedWindow.Sign(Window).At(Rect.Around(r.At(.19f, .5f), 40, 40)));
-        b.Text(Name, r.At(.6f, .5f), 42, Gold.Tone(.3f));
+        var sign = r.Height - 16;
+        b.Draw(ShapedWindow.Sign(Window).At(Rect.Around(new(r.Left + 10 + sign / 2, r.MidY), sign)));
+        b.Text(Name, r.At(.66f, .5f), 44, Gold.Tone(.3f));
     }
 }
 

@@ -13,15 +13,17 @@ sealed record Porcelain(Porcelain.Form Shape, int Lines) : Prop(new Rect(0, 0, 1
     public static readonly Form Bottle = new(
         "M38 3 H62 Q52 20 58 34 C78 50 80 100 72 120 H28 C20 100 22 50 42 34 Q48 20 38 3Z",
         new(38, 0, 24, 6),
-        80
+        82
     );
     public static readonly Form Cup = new(
         "M12 34 H88 Q90 98 72 112 V120 H28 V112 Q10 98 12 34Z",
         new(12, 27, 76, 14),
-        74
+        72
     );
 
-    const float LinePitch = 10;
+    // Wide enough apart that six lines still stand as six, with a clear gap of white between each two.
+    const float LinePitch = 12.5f;
+    const float LineWidth = 5.5f;
 
     /// <summary>A vessel's bare outline, as on a key.</summary>
     public static Prop Sign(Form shape) => new Sketch(new(0, 0, 100, 120), (b, _) => b.Shape(shape.Outline, Cobalt));
@@ -38,7 +40,7 @@ sealed record Porcelain(Porcelain.Form Shape, int Lines) : Prop(new Rect(0, 0, 1
         using var body = b.Clip(Shape.Outline);
         for (var i = 0; i < Lines; i++)
             using (b.Transform(Matrix3x2.CreateTranslation(0, Shape.Waist + (i - (Lines - 1) / 2f) * LinePitch)))
-                b.Stroke("M0 -2 Q50 8 100 -2", Cobalt, 3.8f);
+                b.Stroke("M0 -2 Q50 8 100 -2", Cobalt, LineWidth);
     }
 
     public sealed record Form(string Outline, Rect Mouth, float Waist);

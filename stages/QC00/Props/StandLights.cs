@@ -39,6 +39,6 @@ sealed record LitPip(Rect Pip, Prop Arrow) : Prop(Pip.Grow(Pip.Height))
         b.Glow(at, radius * 2, 0xfff2b8);
         b.Disc(at, radius, Scarlet, .2f);
         b.Disc(at, radius * .8f, Cream, .1f);
-        b.Draw(Arrow.At(Rect.Around(at, radius * 1.25f)));
+        b.Draw(Arrow.At(Rect.Around(at, radius * 1.55f)));
     }
 }
