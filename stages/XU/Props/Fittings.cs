@@ -261,8 +261,8 @@ sealed record PinnedCard(Rect Bounds, Prop Heading, Prop Body) : Prop(Bounds)
 }
 
 /// <summary>
-/// A ski boot in the lodge's red, standing with its toe to the right: a long white toe cap on a black sole, so that
-/// the way it points reads at a glance.
+/// A ski boot in the lodge's red, side-on with its toe to the right: a short shaft over a long foot that runs out to a
+/// sharp white point, so that the way it points reads at a glance and the shaft is never taken for the pointer.
 /// </summary>
 sealed record SkiBoot(bool FacingLeft = false) : Prop(new Rect(0, 0, 100, 100))
 {
@@ -270,11 +270,11 @@ sealed record SkiBoot(bool FacingLeft = false) : Prop(new Rect(0, 0, 100, 100))
     {
         // Drawn from the right-facing boot with each x taken from the other side, so that the toe points left.
         float X(float x) => FacingLeft ? 100 - x : x;
-        b.Mould($"M{X(6)} 4H{X(40)}L{X(44)} 44Q{X(84)} 48 {X(92)} 66V84H{X(4)}L{X(6)} 44Z", Cranberry, 3);
-        b.Mould($"M{X(50)} 46Q{X(84)} 48 {X(92)} 66V84H{X(50)}Z", Wool, 2);
-        b.Stroke($"M{X(5)} 20H{X(42)}M{X(5)} 34H{X(42)}", Iron, 6);
-        b.Mould($"M{X(2)} 82H{X(90)}L{X(99)} 88L{X(90)} 96H{X(2)}Z", Iron, 2);
-        b.Gleam($"M{X(14)} 10V40", 3);
+        b.Mould($"M{X(4)} 30H{X(34)}L{X(38)} 52Q{X(70)} 62 {X(99)} 54Q{X(94)} 82 {X(78)} 86H{X(2)}L{X(4)} 52Z", Cranberry, 3);
+        b.Mould($"M{X(60)} 60Q{X(80)} 61 {X(99)} 54Q{X(94)} 82 {X(78)} 86H{X(60)}Z", Wool, 2);
+        b.Stroke($"M{X(3)} 40H{X(36)}", Iron, 5);
+        b.Mould($"M{X(1)} 84H{X(80)}L{X(84)} 94H{X(1)}Z", Iron, 2);
+        b.Gleam($"M{X(11)} 34V50", 3);
     }
 }
 

@@ -100,8 +100,10 @@ static class Gear
         Drawn(b =>
         {
             b.Plump(new(8, 8, 84, 84), Biscuit);
+            // The dipped half much darker than the biscuit, so that which half it is reads even when it is drawn small.
             using (b.Clip(new Rect(0, 0, 100, 50)))
-                b.Plump(new(8, 8, 84, 84), Chocolate);
+                b.Plump(new(8, 8, 84, 84), Chocolate.Tone(-.45f));
+            b.Line(new(8, 50), new(92, 50), Chocolate.Tone(-.6f), 3);
             foreach (var (x, y) in new[] { (34, 68), (58, 74), (66, 60), (42, 80) })
                 b.Disc(new(x, y), 3, Biscuit.Tone(-.3f));
             b.Gleam("M26 30Q34 18 48 16", 3);
