@@ -312,20 +312,25 @@ sealed record StewPot(Rect Bounds) : Prop(Bounds)
         if (!Served)
             foreach (var (x, c) in new[] { (.35f, Lodge.Orange), (.5f, Mustard), (.62f, Lodge.Orange) })
                 b.Oval(Rect.Around(new(body.Left + body.Width * x, body.Top + 14), 16, 8), c);
-        // A brass hook clamped to the rim, bare until the ladle hangs on it: brass and its clamp keep it from being read
-        // as the handle of a ladle already in the stew.
-        var stem = Hook.Left + Hook.Width * .3f;
+        // An iron hook screwed to the wall above the pot's rim, its J open upwards and touching nothing, bare until the
+        // ladle hangs on it: on the wall and not in the pot, it is not taken for a spoon standing in the stew.
+        var plate = new Rect(Hook.Left + Hook.Width * .2f, Hook.Top - Hook.Height * .05f, Hook.Width * .6f, Hook.Height * .3f);
+        b.Slab(plate, Iron.Tone(.15f), 4, 2);
+        b.Disc(new(plate.MidX, plate.Top + plate.Height * .25f), 2.6f, Palette.Brass);
+        b.Disc(new(plate.MidX, plate.Bottom - plate.Height * .25f), 2.6f, Palette.Brass);
+        var stem = plate.MidX;
+        var bend = Hook.Top + Hook.Height * .62f;
         b.Tubing(
-            $"M{stem} {body.Top + 12}V{Hook.Top + Hook.Height * .2f}Q{stem} {Hook.Top} {Hook.Left + Hook.Width * .55f} {Hook.Top}Q{Hook.Left + Hook.Width * .8f} {Hook.Top} {Hook.Left + Hook.Width * .8f} {Hook.Top + Hook.Height * .2f}",
-            Palette.Brass,
-            7
+            $"M{stem} {plate.Bottom - 4}V{bend}Q{stem} {bend + Hook.Width * .45f} {stem - Hook.Width * .35f} {bend + Hook.Width * .4f}Q{stem - Hook.Width * .6f} {bend + Hook.Width * .3f} {stem - Hook.Width * .55f} {bend - Hook.Width * .1f}",
+            Iron.Tone(.25f),
+            6
         );
-        b.Slab(Rect.Around(new(stem, body.Top + 12), 26, 22), Palette.Brass.Tone(-.15f), 4);
+        // The ladle hangs from the hook by the end of its handle, the handle straight up and the bowl over the stew.
         if (HasLadle)
             b.Draw(
                 new Ladle(Palette.Steel).At(
-                    Rect.Around(Hook.Centre + new Vector2(-Hook.Width * .2f, Hook.Height * .2f), Hook.Height * 1.2f),
-                    25
+                    Rect.Around(new(stem - Hook.Width * .35f, bend + Hook.Width * .4f + Hook.Height * .55f), Hook.Height * 1.2f),
+                    -63
                 )
             );
         b.Gleam(
