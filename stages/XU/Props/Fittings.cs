@@ -245,9 +245,12 @@ sealed record PinnedCard(Rect Bounds, Prop Heading, Prop Body) : Prop(Bounds)
 {
     public Colour Paper { get; init; } = Wool;
 
+    /// <summary>How far the card hangs askew; a card of dials hangs straight, so that each hand sits on its tick.</summary>
+    public float Tilt { get; init; } = -2;
+
     public override void Draw(Brush b)
     {
-        using (b.Turn(-2, Bounds.Centre))
+        using (b.Turn(Tilt, Bounds.Centre))
         {
             b.Shadow(Bounds.Move(4, 6), 8);
             b.Slab(Bounds, Paper, 4, 1);
