@@ -40,6 +40,7 @@ public sealed partial class XU_Set
             new PegRail(new(1000, 470, 190, 260)),
             sofa,
             rug,
+            new PatchGrounds(patches.Bounds, PatchPlaces),
             patches,
             sitting,
             wanting,

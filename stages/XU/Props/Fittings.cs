@@ -531,3 +531,16 @@ sealed record Snowshoes(Rect Bounds) : Prop(Bounds)
         b.Disc(r.At(.5f, .12f), 6, Iron);
     }
 }
+
+/// <summary>
+/// Plain wool grounds woven into the rug under its patches, so that its border never runs behind a patch and darkens
+/// the wrong half.
+/// </summary>
+sealed record PatchGrounds(Rect Bounds, IReadOnlyList<Rect> Places) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var cell in Arrangement.Fitted(Places, Bounds))
+            b.Slab(cell.Grow(2), Wool, cell.ShortSide * .14f, 1);
+    }
+}

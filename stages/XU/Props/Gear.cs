@@ -103,7 +103,7 @@ static class Gear
             b.Line(new(8, 50), new(92, 50), Chocolate.Tone(-.6f), 3);
             foreach (var (x, y) in new[] { (34, 68), (58, 74), (66, 60), (42, 80) })
                 b.Disc(new(x, y), 3, Biscuit.Tone(-.3f));
-            b.Gleam("M26 30Q34 18 48 16", 3);
+            // No gleam on the chocolate: turned over, it would lighten the dark half.
         });
 
     /// <summary>The plain biscuit that the player carries: a round with a dimpled edge.</summary>
