@@ -273,7 +273,11 @@ sealed record SkiBoot(bool FacingLeft = false) : Prop(new Rect(0, 0, 100, 100))
     {
         // Drawn from the right-facing boot with each x taken from the other side, so that the toe points left.
         float X(float x) => FacingLeft ? 100 - x : x;
-        b.Mould($"M{X(4)} 30H{X(34)}L{X(38)} 52Q{X(70)} 62 {X(99)} 54Q{X(94)} 82 {X(78)} 86H{X(2)}L{X(4)} 52Z", Cranberry, 3);
+        b.Mould(
+            $"M{X(4)} 30H{X(34)}L{X(38)} 52Q{X(70)} 62 {X(99)} 54Q{X(94)} 82 {X(78)} 86H{X(2)}L{X(4)} 52Z",
+            Cranberry,
+            3
+        );
         b.Mould($"M{X(60)} 60Q{X(80)} 61 {X(99)} 54Q{X(94)} 82 {X(78)} 86H{X(60)}Z", Wool, 2);
         b.Stroke($"M{X(3)} 40H{X(36)}", Iron, 5);
         b.Mould($"M{X(1)} 84H{X(80)}L{X(84)} 94H{X(1)}Z", Iron, 2);
@@ -317,7 +321,12 @@ sealed record StewPot(Rect Bounds) : Prop(Bounds)
                 b.Oval(Rect.Around(new(body.Left + body.Width * x, body.Top + 14), 16, 8), c);
         // An iron hook screwed to the wall above the pot's rim, its J open upwards and touching nothing, bare until the
         // ladle hangs on it: on the wall and not in the pot, it is not taken for a spoon standing in the stew.
-        var plate = new Rect(Hook.Left + Hook.Width * .2f, Hook.Top - Hook.Height * .05f, Hook.Width * .6f, Hook.Height * .3f);
+        var plate = new Rect(
+            Hook.Left + Hook.Width * .2f,
+            Hook.Top - Hook.Height * .05f,
+            Hook.Width * .6f,
+            Hook.Height * .3f
+        );
         b.Slab(plate, Iron.Tone(.15f), 4, 2);
         b.Disc(new(plate.MidX, plate.Top + plate.Height * .25f), 2.6f, Palette.Brass);
         b.Disc(new(plate.MidX, plate.Bottom - plate.Height * .25f), 2.6f, Palette.Brass);
@@ -332,7 +341,10 @@ sealed record StewPot(Rect Bounds) : Prop(Bounds)
         if (HasLadle)
             b.Draw(
                 new Ladle(Palette.Steel).At(
-                    Rect.Around(new(stem - Hook.Width * .35f, bend + Hook.Width * .4f + Hook.Height * .55f), Hook.Height * 1.2f),
+                    Rect.Around(
+                        new(stem - Hook.Width * .35f, bend + Hook.Width * .4f + Hook.Height * .55f),
+                        Hook.Height * 1.2f
+                    ),
                     -63
                 )
             );

@@ -38,7 +38,9 @@ static class Gear
             b.Tubing("M4 50L30 50", Brass, 9);
             b.Disc(new(4, 50), 4, Brass.Tone(-.3f));
             b.Mould("M26 50C32 24 60 14 78 20C96 26 96 74 78 80C60 86 32 76 26 50Z", DeepRed.Tone(-.2f), 2);
-            foreach (var (x, y) in new[] { (40, 31), (54, 22), (68, 18), (84, 24), (40, 69), (54, 78), (68, 82), (84, 76) })
+            foreach (
+                var (x, y) in new[] { (40, 31), (54, 22), (68, 18), (84, 24), (40, 69), (54, 78), (68, 82), (84, 76) }
+            )
                 b.Line(new(x, y), new((x + 62) / 2f, (y + 50) / 2f), DeepRed.Tone(-.45f), 2);
             b.Mould("M32 50C38 30 60 24 76 28C90 32 90 68 76 72C60 76 38 70 32 50Z", Honey, 2);
             b.Stroke("M40 50C46 38 60 34 72 36C82 40 82 60 72 64C60 66 46 62 40 50Z", Larch, 2);
@@ -270,7 +272,12 @@ static class Gear
         {
             b.Slab(new(4, 16, 92, 76), 0xcfe8f6, 8, 4);
             using (b.Faded(.8f))
-                b.Draw(new Ladle(Palette.Steel.Tone(-.15f)) { Liquid = Palette.Steel.Tone(-.35f) }.At(new(8, 30, 84, 48), -8));
+                b.Draw(
+                    new Ladle(Palette.Steel.Tone(-.15f)) { Liquid = Palette.Steel.Tone(-.35f) }.At(
+                        new(8, 30, 84, 48),
+                        -8
+                    )
+                );
             b.Gleam("M12 26L30 22M14 36L22 34", 4);
             b.Stroke("M64 20L74 42L70 56", Snow.Faded(.5f), 2);
         });
