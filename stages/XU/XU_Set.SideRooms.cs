@@ -137,7 +137,12 @@ public sealed partial class XU_Set
 
         AddCabinet(room, cabinet, switches, cheese, label);
         var ovenViews = AddOven(room, oven, knobs, spindle);
-        var potViews = AddPot(room, pot);
+        // By the time the stew is served the oven has long been lit, its knob in place: the pot's movie shows it so.
+        var potViews = AddPot(
+            room,
+            pot,
+            [spindle.Becomes(Gear.Knob.At(knobs[1])), oven with { Open = true, Lit = true }]
+        );
         // The pot stands on the stove, so each of their close-ups shows the other at its edge.
         foreach (var view in ovenViews)
             view.Beside(potViews[0]);
@@ -194,7 +199,7 @@ public sealed partial class XU_Set
         return [cold, .. cold.Variants];
     }
 
-    static View[] AddPot(View room, StewPot pot)
+    static View[] AddPot(View room, StewPot pot, Prop[] ovenLit)
     {
         var first = room.CloseUp("R05_Pot00_00", pot.Bounds.Union(pot.Hook).Grow(60));
         var hook = first
@@ -205,21 +210,27 @@ public sealed partial class XU_Set
             .Button("Btn_R05_Pot00_03", pot.Bounds);
         ladled.Frame(
             "Movie_Pot00",
-            pot with
-            {
-                HasLadle = true,
-            },
-            Gear.Plate(false).At(Rect.Around(pot.Bounds.At(1.25f, .92f), 150, 95))
+            [
+                pot with
+                {
+                    HasLadle = true,
+                },
+                .. ovenLit,
+                Gear.Plate(false).At(Rect.Around(pot.Bounds.At(1.25f, .92f), 150, 95)),
+            ]
         );
         ladled.Frame(
             "Movie_Pot01",
-            pot with
-            {
-                HasLadle = true,
-                Served = true,
-            },
-            Gear.Plate(true).At(Rect.Around(pot.Bounds.At(1.25f, .92f), 150, 95)),
-            new SteamWisps().At(Rect.Around(pot.Bounds.At(1.25f, .6f), 100))
+            [
+                pot with
+                {
+                    HasLadle = true,
+                    Served = true,
+                },
+                .. ovenLit,
+                Gear.Plate(true).At(Rect.Around(pot.Bounds.At(1.25f, .92f), 150, 95)),
+                new SteamWisps().At(Rect.Around(pot.Bounds.At(1.25f, .6f), 100)),
+            ]
         );
         first.Variant("R05_Pot00_03", "isSetDish", pot with { HasLadle = true, Served = true });
         return [first, .. first.Variants, hook];
