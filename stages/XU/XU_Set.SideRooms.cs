@@ -100,7 +100,8 @@ public sealed partial class XU_Set
             Gear.CheeseSlice(true),
             new PlanClue(new(0, 0, 300, 200), XU_Answers.Cabinet, switches.Keys)
         );
-        var oven = new Stove(new(500, 760, 320, 340), Iron).Live("Oven");
+        // Only the two knobs of the lock stand on its front, each in its ring of ticks: no others to be taken for settings.
+        var oven = new Stove(new(500, 760, 320, 340), Iron) { HasKnobs = false }.Live("Oven");
         var pot = new StewPot(oven.Top.OnTop(.5f, 200, 140)).Live("Pot");
         var window = new RoomWindow(new(880, 330, 300, 300), Larch) { Style = WindowStyle.Grid, Outside = Outside };
         var dresser = new ShelfUnit(new(900, 700, 260, 400), Spruce, 1, 3) { Style = FurnitureStyle.Rustic };
@@ -122,6 +123,8 @@ public sealed partial class XU_Set
                 cheese,
                 label,
                 oven,
+                new KnobDial(Rect.Around(knobs[0].Centre, 96)),
+                new KnobDial(Rect.Around(knobs[1].Centre, 96)),
                 Gear.Knob.At(knobs[0]),
                 spindle,
                 pot,
@@ -175,6 +178,8 @@ public sealed partial class XU_Set
             Layout = Arrangement.At(knobs),
             Pointers = [Gear.Knob, Gear.Knob],
             HasEnter = false,
+            // The stove bears its own ring of ticks round each knob, large enough to count (KnobDial).
+            ShowsScale = false,
         };
         var cold = room.CloseUp("R05_Oven00_00", oven).Button("Btn_R05_Oven00_01", knobs[1].Grow(30));
         // The knob that goes on the spindle replaces it, so that the pot's close-ups, which see the spindle at their

@@ -556,3 +556,18 @@ sealed record PatchGrounds(Rect Bounds, IReadOnlyList<Rect> Places) : Prop(Bound
             b.Slab(cell.Grow(2), Wool, cell.ShortSide * .14f, 1);
     }
 }
+
+/// <summary>
+/// The ring of twelve white ticks printed on the stove's front round a knob, the four at the quarters longer, as the
+/// recipe card's dials have them, so that the hours can be counted round the knob.
+/// </summary>
+sealed record KnobDial(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds.Square());
+        for (var step = 0; step < 12; step++)
+            using (b.Turn(30f * step, new(50)))
+                b.Line(new(50, 2), new(50, step % 3 == 0 ? 13 : 9), Snow, 3.2f);
+    }
+}
