@@ -127,6 +127,49 @@ public sealed class XU_GameManager : OlderStageController
     public Task Btn_R02_Table00_01() =>
         Place("Item_Dish_01", "isSetDish01", "R02_Table00_01", PutCup, step: 21, pause: 1.2, then: PutPot);
 
+    // A thing that takes an item takes it from the view above its close-up too: the close-up opens and the item goes in.
+    public Task Btn_R00_Box00_00() => OpenAndUse([("R00_Box00_00", "Item_Driver_00", Btn_R00_Box00_01)]);
+
+    public Task Btn_R00_Door00_00() => OpenAndUse([("R00_Door00_00", "Item_LastKey_00", Btn_R00_Door00_01)]);
+
+    public Task Btn_R01_BathroomDoor00_00() =>
+        OpenAndUse([("R01_BathroomDoor00_00", "Item_BathroomKey_00", Btn_R01_BathroomDoor00_01)]);
+
+    public Task Btn_R02_KitchenDoor00_00() =>
+        OpenAndUse([("R02_KitchenDoor00_00", "Item_KitchenKey_00", Btn_R02_KitchenDoor00_01)]);
+
+    public Task Btn_R03_BedroomDoor00_00() =>
+        OpenAndUse([("R03_BedroomDoor00_00", "Item_BedroomKey_00", Btn_R03_BedroomDoor00_01)]);
+
+    public Task Btn_R01_Fireplace_00() =>
+        OpenAndUse([
+            ("R01_Fireplace_00", "Item_Poker_00", Btn_R01_Fireplace_01),
+            ("R01_Fireplace_01", "Item_Match_00", Btn_R01_Fireplace_02),
+            ("R01_Fireplace_02", "Item_Bellows_00", Btn_R01_Fireplace_03),
+        ]);
+
+    public Task Btn_R01_Cookie00_00() => OpenAndUse([("R01_Cookie00_00", "Item_Cookie_00", Btn_R01_Cookie00_01)]);
+
+    public Task Btn_R02_Windmill00_00() =>
+        OpenAndUse([
+            ("R02_Windmill00_00", "Item_Wing_00", Btn_R02_Windmill00_01),
+            ("R02_Windmill00_01", "Item_Bellows_00", Btn_R02_Windmill00_02),
+        ]);
+
+    public Task Btn_R02_Table00_00() => OpenAndUse([("R02_Table00_00", "Item_Dish_01", Btn_R02_Table00_01)]);
+
+    public Task Btn_R05_Oven00_00() => OpenAndUse([("R05_Oven00_00", "Item_Knob_00", Btn_R05_Oven00_01)]);
+
+    public Task Btn_R05_Pot00_00() =>
+        OpenAndUse([
+            ("R05_Pot00_00", "Item_Ladle_00", Btn_R05_Pot00_01),
+            ("R05_Pot00_02", "Item_Dish_00", Btn_R05_Pot00_03),
+        ]);
+
+    public Task Btn_R05_Pot00_01() => OpenAndUse([("R05_Pot00_01", "Item_Ladle_00", Btn_R05_Pot00_02)]);
+
+    public Task Btn_R03_Fan00_00() => OpenAndUse([("R03_Fan00_00", "Item_RemoteController_02", Btn_Movie_Fan00_00)]);
+
     // The side rooms' doors, which rattle when tapped without their key.
     public Task Btn_R01_BathroomDoor00_01() =>
         Unlock("Item_BathroomKey_00", "isBathroom", "Movie_Bathroom", "R01_BathroomDoor00_01");

@@ -7,11 +7,16 @@ public sealed partial class XU_Set
     void AddHearthWall()
     {
         var door = InnerDoor(new(100, 450, 270, 650), BathroomTag.Tone(-.25f), BathroomSeen).Live("BathroomDoor");
+        // The recipe: a plate of stew at its head, and under it the stove's two dials side by side as its knobs stand,
+        // large, with the twelve ticks of the knobs and nothing else drawn round them, each hand's tip on its tick.
         var recipe = new PinnedCard(
-            new(400, 420, 130, 190),
-            Gear.Knob,
-            new HandsClue(new(0, 0, 200, 100), XU_Answers.Oven) { Steps = 12, Labels = [Gear.Knob, Gear.Knob] }
-        );
+            new(395, 420, 160, 200),
+            Gear.Plate(true),
+            new HandsClue(new(0, 0, 100, 100), XU_Answers.Oven) { Steps = 12, HandLength = 40 }
+        )
+        {
+            Tilt = 0,
+        };
         var hearth = new Fireplace(new(560, 680, 420, 480), new Stonework(HearthStone, StoneStyle.Rubble))
         {
             Fire = FireState.Empty,

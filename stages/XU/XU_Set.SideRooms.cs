@@ -100,7 +100,8 @@ public sealed partial class XU_Set
             Gear.CheeseSlice(true),
             new PlanClue(new(0, 0, 300, 200), XU_Answers.Cabinet, switches.Keys)
         );
-        var oven = new Stove(new(500, 760, 320, 340), Iron).Live("Oven");
+        // Only the two knobs of the lock stand on its front, each in its ring of ticks: no others to be taken for settings.
+        var oven = new Stove(new(500, 760, 320, 340), Iron) { HasKnobs = false }.Live("Oven");
         var pot = new StewPot(oven.Top.OnTop(.5f, 200, 140)).Live("Pot");
         var window = new RoomWindow(new(880, 330, 300, 300), Larch) { Style = WindowStyle.Grid, Outside = Outside };
         var dresser = new ShelfUnit(new(900, 700, 260, 400), Spruce, 1, 3) { Style = FurnitureStyle.Rustic };
@@ -122,6 +123,8 @@ public sealed partial class XU_Set
                 cheese,
                 label,
                 oven,
+                new KnobDial(Rect.Around(knobs[0].Centre, 96)),
+                new KnobDial(Rect.Around(knobs[1].Centre, 96)),
                 Gear.Knob.At(knobs[0]),
                 spindle,
                 pot,
@@ -137,7 +140,12 @@ public sealed partial class XU_Set
 
         AddCabinet(room, cabinet, switches, cheese, label);
         var ovenViews = AddOven(room, oven, knobs, spindle);
-        var potViews = AddPot(room, pot);
+        // By the time the stew is served the oven has long been lit, its knob in place: the pot's movie shows it so.
+        var potViews = AddPot(
+            room,
+            pot,
+            [spindle.Becomes(Gear.Knob.At(knobs[1])), oven with { Open = true, Lit = true }]
+        );
         // The pot stands on the stove, so each of their close-ups shows the other at its edge.
         foreach (var view in ovenViews)
             view.Beside(potViews[0]);
@@ -170,6 +178,8 @@ public sealed partial class XU_Set
             Layout = Arrangement.At(knobs),
             Pointers = [Gear.Knob, Gear.Knob],
             HasEnter = false,
+            // The stove bears its own ring of ticks round each knob, large enough to count (KnobDial).
+            ShowsScale = false,
         };
         var cold = room.CloseUp("R05_Oven00_00", oven).Button("Btn_R05_Oven00_01", knobs[1].Grow(30));
         // The knob that goes on the spindle replaces it, so that the pot's close-ups, which see the spindle at their
@@ -194,7 +204,7 @@ public sealed partial class XU_Set
         return [cold, .. cold.Variants];
     }
 
-    static View[] AddPot(View room, StewPot pot)
+    static View[] AddPot(View room, StewPot pot, Prop[] ovenLit)
     {
         var first = room.CloseUp("R05_Pot00_00", pot.Bounds.Union(pot.Hook).Grow(60));
         var hook = first
@@ -205,21 +215,27 @@ public sealed partial class XU_Set
             .Button("Btn_R05_Pot00_03", pot.Bounds);
         ladled.Frame(
             "Movie_Pot00",
-            pot with
-            {
-                HasLadle = true,
-            },
-            Gear.Plate(false).At(Rect.Around(pot.Bounds.At(1.25f, .92f), 150, 95))
+            [
+                pot with
+                {
+                    HasLadle = true,
+                },
+                .. ovenLit,
+                Gear.Plate(false).At(Rect.Around(pot.Bounds.At(1.25f, .92f), 150, 95)),
+            ]
         );
         ladled.Frame(
             "Movie_Pot01",
-            pot with
-            {
-                HasLadle = true,
-                Served = true,
-            },
-            Gear.Plate(true).At(Rect.Around(pot.Bounds.At(1.25f, .92f), 150, 95)),
-            new SteamWisps().At(Rect.Around(pot.Bounds.At(1.25f, .6f), 100))
+            [
+                pot with
+                {
+                    HasLadle = true,
+                    Served = true,
+                },
+                .. ovenLit,
+                Gear.Plate(true).At(Rect.Around(pot.Bounds.At(1.25f, .92f), 150, 95)),
+                new SteamWisps().At(Rect.Around(pot.Bounds.At(1.25f, .6f), 100)),
+            ]
         );
         first.Variant("R05_Pot00_03", "isSetDish", pot with { HasLadle = true, Served = true });
         return [first, .. first.Variants, hook];

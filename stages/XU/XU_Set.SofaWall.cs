@@ -15,9 +15,10 @@ public sealed partial class XU_Set
             Outside = Outside,
             Curtains = Spruce,
         };
-        var rug = new Rug(new(250, 1150, 780, 230), Wool, Cranberry) { Style = RugStyle.Plain };
-        // The rug's patches lie as the board's tiles do, four above four, each dark where its biscuit is dipped.
-        var patches = new PlanClue(Rect.Around(rug.Bounds.Centre, 560, 200), XU_Answers.Cookie, Biscuits.Tiles);
+        var rug = new Rug(new(250, 1140, 780, 250), Wool, Cranberry) { Style = RugStyle.Plain };
+        // The rug's patches lie as the board's tiles do, four above four, each dark where its biscuit is dipped: drawn
+        // close together so that each patch is large enough to see its dark half from the room.
+        var patches = new PlanClue(Rect.Around(rug.Bounds.Centre, 480, 226), XU_Answers.Cookie, PatchPlaces);
         var poker = Rect.Around(sofa.Seat.At(.72f, .4f), 130);
         var dog = new Dog(DogCoat.Golden)
         {
@@ -39,6 +40,7 @@ public sealed partial class XU_Set
             new PegRail(new(1000, 470, 190, 260)),
             sofa,
             rug,
+            new PatchGrounds(patches.Bounds, PatchPlaces),
             patches,
             sitting,
             wanting,
@@ -66,6 +68,10 @@ public sealed partial class XU_Set
         foreach (var view in new[] { sofaView, rugView, fanView })
             view.Repaint($"{view.Name}_Fed", "isDogWing", fed);
     }
+
+    /// <summary>Four above four, as the board's tiles lie, with narrow seams between them.</summary>
+    static IReadOnlyList<Rect> PatchPlaces =>
+        [.. new Rect(0, 0, 412, 200).Rows(2, 12).SelectMany(row => row.Columns(4, 16)).Select(cell => cell.Square())];
 
     static Prop BedroomSeen => new LogWall(RoundLogs).Over(new(0, 0, 400, 700));
 

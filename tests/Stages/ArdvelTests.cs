@@ -330,4 +330,64 @@ public class ArdvelTests
         Assert.Equal("R03_Carpet00_00", story.Top.View.Name);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// A thing that takes an item takes it from the view above its close-up too: the tap opens the close-up and the
+    /// selected item goes in there, as a tap in the close-up would. With another item selected it only opens.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "11",
+        "tap turnR Btn_R02_KitchenDoor00_00 Btn_R02_KitchenDoor00",
+        "Item_Knob_00",
+        "Btn_R05_Oven00_00",
+        "isOvenOn",
+        "R05_Oven00_01"
+    )]
+    [InlineData(
+        "12",
+        "tap turnR Btn_R03_Carpet00_00 zoomDown turnR turnR Btn_R01_TV00_00",
+        "Item_Cookie_00",
+        "Btn_R01_Cookie00_00",
+        "isSetCookie",
+        "R01_Cookie00_01"
+    )]
+    [InlineData("16", "tap turnL", "Item_Wing_00", "Btn_R02_Windmill00_00", "isSetWing", "R02_Windmill00_01")]
+    [InlineData(
+        "19",
+        "tap turnR Btn_R02_KitchenDoor00_00 Btn_R02_KitchenDoor00 Btn_R05_Pot00_00",
+        "Item_Ladle_00",
+        "Btn_R05_Pot00_01",
+        "isSetLadle",
+        "R05_Pot00_02"
+    )]
+    [InlineData(
+        "19",
+        "tap turnR Btn_R02_KitchenDoor00_00 Btn_R02_KitchenDoor00 Btn_R05_Pot00_00",
+        "Item_Dish_00",
+        "Btn_R05_Pot00_01",
+        null,
+        "R05_Pot00_01"
+    )]
+    public void AnItemTappedOnTheViewAboveGoesInThere(
+        string upTo,
+        string path,
+        string item,
+        string outer,
+        string? flag,
+        string endsIn
+    )
+    {
+        using var play = StagePlay.UpTo<XU_Stage>(upTo);
+        new Walkthrough($"{path}\nselect {item}\ntap {outer}").Play(play);
+        play.Settle();
+
+        var story = play.Story!;
+        if (flag is not null)
+            Assert.True(story.Is(flag));
+        else
+            Assert.Contains(item, story.Inventory.Held);
+        Assert.Equal(endsIn, story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }

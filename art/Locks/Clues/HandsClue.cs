@@ -18,6 +18,9 @@ public sealed record HandsClue(Rect Bounds, Code Code) : Clue(Bounds, Code)
     /// <summary>On a clock, the short hand in this colour and broader, so that it cannot be taken for the long one.</summary>
     public Colour? ShortHand { get; init; }
 
+    /// <summary>How far each dial's hand reaches, on a dial 100 across; 40 puts its tip against the ticks.</summary>
+    public float HandLength { get; init; } = 33;
+
     public override void Draw(Brush b)
     {
         if (AsClock)
@@ -35,7 +38,7 @@ public sealed record HandsClue(Rect Bounds, Code Code) : Clue(Bounds, Code)
                 continue;
             }
             DrawDial(b, cell.Square(), StepsAt(place));
-            DrawHand(b, cell.Square(), place, 33);
+            DrawHand(b, cell.Square(), place, HandLength);
         }
     }
 

@@ -8,6 +8,9 @@ public sealed record Stove(Rect Bounds, Colour Colour) : Furniture(Bounds, Colou
 
     /// <summary>An oven that never opens: its door has no handle.</summary>
     public bool Fixed { get; init; }
+
+    /// <summary>Its own four knobs across the top; without them, for a stove whose knobs a lock or the set draws.</summary>
+    public bool HasKnobs { get; init; } = true;
     public Rect Top => Bounds.Part(0, 0, 1, .2f);
     public Rect Inside => Bounds.Part(.12f, .34f, .76f, .48f);
 
@@ -22,8 +25,9 @@ public sealed record Stove(Rect Bounds, Colour Colour) : Furniture(Bounds, Colou
                 Unit * 2,
                 1
             );
-        foreach (var knob in Top.Columns(4))
-            b.Knob(knob.Centre, Unit * 4, Palette.Iron);
+        if (HasKnobs)
+            foreach (var knob in Top.Columns(4))
+                b.Knob(knob.Centre, Unit * 4, Palette.Iron);
         b.Panel(Inside.Grow(Unit * 6), Colour);
         b.Hollow(Inside, Depth, Lit ? Palette.Orange : Palette.Iron);
         b.Draw(Contents);

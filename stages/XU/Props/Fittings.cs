@@ -245,9 +245,12 @@ sealed record PinnedCard(Rect Bounds, Prop Heading, Prop Body) : Prop(Bounds)
 {
     public Colour Paper { get; init; } = Wool;
 
+    /// <summary>How far the card hangs askew; a card of dials hangs straight, so that each hand sits on its tick.</summary>
+    public float Tilt { get; init; } = -2;
+
     public override void Draw(Brush b)
     {
-        using (b.Turn(-2, Bounds.Centre))
+        using (b.Turn(Tilt, Bounds.Centre))
         {
             b.Shadow(Bounds.Move(4, 6), 8);
             b.Slab(Bounds, Paper, 4, 1);
@@ -261,8 +264,8 @@ sealed record PinnedCard(Rect Bounds, Prop Heading, Prop Body) : Prop(Bounds)
 }
 
 /// <summary>
-/// A ski boot in the lodge's red, standing with its toe to the right: a long white toe cap on a black sole, so that
-/// the way it points reads at a glance.
+/// A ski boot in the lodge's red, side-on with its toe to the right: a short shaft over a long foot that runs out to a
+/// sharp white point, so that the way it points reads at a glance and the shaft is never taken for the pointer.
 /// </summary>
 sealed record SkiBoot(bool FacingLeft = false) : Prop(new Rect(0, 0, 100, 100))
 {
@@ -270,11 +273,15 @@ sealed record SkiBoot(bool FacingLeft = false) : Prop(new Rect(0, 0, 100, 100))
     {
         // Drawn from the right-facing boot with each x taken from the other side, so that the toe points left.
         float X(float x) => FacingLeft ? 100 - x : x;
-        b.Mould($"M{X(6)} 4H{X(40)}L{X(44)} 44Q{X(84)} 48 {X(92)} 66V84H{X(4)}L{X(6)} 44Z", Cranberry, 3);
-        b.Mould($"M{X(50)} 46Q{X(84)} 48 {X(92)} 66V84H{X(50)}Z", Wool, 2);
-        b.Stroke($"M{X(5)} 20H{X(42)}M{X(5)} 34H{X(42)}", Iron, 6);
-        b.Mould($"M{X(2)} 82H{X(90)}L{X(99)} 88L{X(90)} 96H{X(2)}Z", Iron, 2);
-        b.Gleam($"M{X(14)} 10V40", 3);
+        b.Mould(
+            $"M{X(4)} 30H{X(34)}L{X(38)} 52Q{X(70)} 62 {X(99)} 54Q{X(94)} 82 {X(78)} 86H{X(2)}L{X(4)} 52Z",
+            Cranberry,
+            3
+        );
+        b.Mould($"M{X(60)} 60Q{X(80)} 61 {X(99)} 54Q{X(94)} 82 {X(78)} 86H{X(60)}Z", Wool, 2);
+        b.Stroke($"M{X(3)} 40H{X(36)}", Iron, 5);
+        b.Mould($"M{X(1)} 84H{X(80)}L{X(84)} 94H{X(1)}Z", Iron, 2);
+        b.Gleam($"M{X(11)} 34V50", 3);
     }
 }
 
@@ -312,20 +319,33 @@ sealed record StewPot(Rect Bounds) : Prop(Bounds)
         if (!Served)
             foreach (var (x, c) in new[] { (.35f, Lodge.Orange), (.5f, Mustard), (.62f, Lodge.Orange) })
                 b.Oval(Rect.Around(new(body.Left + body.Width * x, body.Top + 14), 16, 8), c);
-        // A brass hook clamped to the rim, bare until the ladle hangs on it: brass and its clamp keep it from being read
-        // as the handle of a ladle already in the stew.
-        var stem = Hook.Left + Hook.Width * .3f;
-        b.Tubing(
-            $"M{stem} {body.Top + 12}V{Hook.Top + Hook.Height * .2f}Q{stem} {Hook.Top} {Hook.Left + Hook.Width * .55f} {Hook.Top}Q{Hook.Left + Hook.Width * .8f} {Hook.Top} {Hook.Left + Hook.Width * .8f} {Hook.Top + Hook.Height * .2f}",
-            Palette.Brass,
-            7
+        // An iron hook screwed to the wall above the pot's rim, its J open upwards and touching nothing, bare until the
+        // ladle hangs on it: on the wall and not in the pot, it is not taken for a spoon standing in the stew.
+        var plate = new Rect(
+            Hook.Left + Hook.Width * .2f,
+            Hook.Top - Hook.Height * .05f,
+            Hook.Width * .6f,
+            Hook.Height * .3f
         );
-        b.Slab(Rect.Around(new(stem, body.Top + 12), 26, 22), Palette.Brass.Tone(-.15f), 4);
+        b.Slab(plate, Iron.Tone(.15f), 4, 2);
+        b.Disc(new(plate.MidX, plate.Top + plate.Height * .25f), 2.6f, Palette.Brass);
+        b.Disc(new(plate.MidX, plate.Bottom - plate.Height * .25f), 2.6f, Palette.Brass);
+        var stem = plate.MidX;
+        var bend = Hook.Top + Hook.Height * .62f;
+        b.Tubing(
+            $"M{stem} {plate.Bottom - 4}V{bend}Q{stem} {bend + Hook.Width * .45f} {stem - Hook.Width * .35f} {bend + Hook.Width * .4f}Q{stem - Hook.Width * .6f} {bend + Hook.Width * .3f} {stem - Hook.Width * .55f} {bend - Hook.Width * .1f}",
+            Iron.Tone(.25f),
+            6
+        );
+        // The ladle hangs from the hook by the end of its handle, the handle straight up and the bowl over the stew.
         if (HasLadle)
             b.Draw(
                 new Ladle(Palette.Steel).At(
-                    Rect.Around(Hook.Centre + new Vector2(-Hook.Width * .2f, Hook.Height * .2f), Hook.Height * 1.2f),
-                    25
+                    Rect.Around(
+                        new(stem - Hook.Width * .35f, bend + Hook.Width * .4f + Hook.Height * .55f),
+                        Hook.Height * 1.2f
+                    ),
+                    -63
                 )
             );
         b.Gleam(
@@ -521,5 +541,33 @@ sealed record Snowshoes(Rect Bounds) : Prop(Bounds)
                 b.Slab(Rect.Around(shoe.At(.5f, .46f), shoe.Width * .5f, 16), Larch, 4);
             }
         b.Disc(r.At(.5f, .12f), 6, Iron);
+    }
+}
+
+/// <summary>
+/// Plain wool grounds woven into the rug under its patches, so that its border never runs behind a patch and darkens
+/// the wrong half.
+/// </summary>
+sealed record PatchGrounds(Rect Bounds, IReadOnlyList<Rect> Places) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var cell in Arrangement.Fitted(Places, Bounds))
+            b.Slab(cell.Grow(2), Wool, cell.ShortSide * .14f, 1);
+    }
+}
+
+/// <summary>
+/// The ring of twelve white ticks printed on the stove's front round a knob, the four at the quarters longer, as the
+/// recipe card's dials have them, so that the hours can be counted round the knob.
+/// </summary>
+sealed record KnobDial(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds.Square());
+        for (var step = 0; step < 12; step++)
+            using (b.Turn(30f * step, new(50)))
+                b.Line(new(50, 2), new(50, step % 3 == 0 ? 13 : 9), Snow, 3.2f);
     }
 }

@@ -29,27 +29,26 @@ static class Gear
         });
 
     /// <summary>
-    /// Fire bellows seen from the side: two wooden boards hinged at a brass nozzle, spread apart at their handles, with
-    /// pleated leather between them.
+    /// The fire bellows from above, as they lie on a hearth: a pear-shaped wooden board studded with brass, its leather
+    /// pleats showing round the edge, a brass nozzle at the narrow end and a handle at the broad one.
     /// </summary>
     public static Prop Bellows =>
         Drawn(b =>
         {
-            b.Tubing("M8 52L26 50", Brass, 8);
-            b.Disc(new(6, 52), 4, Brass.Tone(-.3f));
-            b.Mould("M26 46L72 20L74 86L26 58Z", DeepRed.Tone(-.15f), 2);
-            foreach (var x in new[] { 36, 46, 56, 66 })
-            {
-                var spread = (x - 26) * .75f;
-                b.Stroke($"M{x} {50 - spread * .8f}L{x + 5} 52L{x} {54 + spread * .8f}", Cranberry.Tone(.25f), 3);
-            }
-            b.Mould("M24 44L78 14L84 22L28 48Z", Honey, 2);
-            b.Mould("M24 56L28 60L84 88L80 96Z", Honey.Tone(-.1f), 2);
-            b.Tubing("M82 18L96 8", Larch, 6);
-            b.Tubing("M82 92L96 98", Larch, 6);
-            b.Disc(new(54, 30), 3, Brass);
-            b.Disc(new(54, 76), 3, Brass);
-            b.Gleam("M34 40L74 18", 2);
+            b.Tubing("M4 50L30 50", Brass, 9);
+            b.Disc(new(4, 50), 4, Brass.Tone(-.3f));
+            b.Mould("M26 50C32 24 60 14 78 20C96 26 96 74 78 80C60 86 32 76 26 50Z", DeepRed.Tone(-.2f), 2);
+            foreach (
+                var (x, y) in new[] { (40, 31), (54, 22), (68, 18), (84, 24), (40, 69), (54, 78), (68, 82), (84, 76) }
+            )
+                b.Line(new(x, y), new((x + 62) / 2f, (y + 50) / 2f), DeepRed.Tone(-.45f), 2);
+            b.Mould("M32 50C38 30 60 24 76 28C90 32 90 68 76 72C60 76 38 70 32 50Z", Honey, 2);
+            b.Stroke("M40 50C46 38 60 34 72 36C82 40 82 60 72 64C60 66 46 62 40 50Z", Larch, 2);
+            b.Mould("M86 42L98 40Q100 50 98 60L86 58Z", Larch, 2);
+            b.Disc(new(94, 50), 3, Larch.Tone(-.5f));
+            foreach (var (x, y) in new[] { (44, 50), (60, 40), (60, 60), (74, 50) })
+                b.Disc(new(x, y), 3, Brass);
+            b.Gleam("M40 40Q50 30 64 28", 2);
         });
 
     /// <summary>One red-and-white sail of a windmill, its spar out at the foot.</summary>
@@ -100,11 +99,13 @@ static class Gear
         Drawn(b =>
         {
             b.Plump(new(8, 8, 84, 84), Biscuit);
+            // The dipped half much darker than the biscuit, so that which half it is reads even when it is drawn small.
             using (b.Clip(new Rect(0, 0, 100, 50)))
-                b.Plump(new(8, 8, 84, 84), Chocolate);
+                b.Plump(new(8, 8, 84, 84), Chocolate.Tone(-.45f));
+            b.Line(new(8, 50), new(92, 50), Chocolate.Tone(-.6f), 3);
             foreach (var (x, y) in new[] { (34, 68), (58, 74), (66, 60), (42, 80) })
                 b.Disc(new(x, y), 3, Biscuit.Tone(-.3f));
-            b.Gleam("M26 30Q34 18 48 16", 3);
+            // No gleam on the chocolate: turned over, it would lighten the dark half.
         });
 
     /// <summary>The plain biscuit that the player carries: a round with a dimpled edge.</summary>
@@ -196,7 +197,10 @@ static class Gear
                 );
     }
 
-    /// <summary>A tin of beaten metal with a hinged lid, shut, its three dials on the front.</summary>
+    /// <summary>
+    /// A tin painted red, with a steel lid and a steel foot rim, dark at its edges, so that it reads as a metal tin and
+    /// not a sheet of paper even half buried in ash.
+    /// </summary>
     public static Prop Tin(bool open) =>
         Drawn(b =>
         {
@@ -205,10 +209,18 @@ static class Gear
                 b.Slab(new(12, 8, 76, 30), Palette.Steel.Tone(-.1f), 6);
                 b.Slab(new(16, 14, 68, 20), Iron, 4, -2);
             }
-            b.Slab(new(10, open ? 36 : 22, 80, open ? 56 : 70), Palette.Steel, 6);
+            var top = open ? 36 : 22;
+            var height = open ? 56 : 70;
+            // A painted red body between steel rims: colour and rims read as a metal tin, not as a sheet of paper.
+            b.Slab(new(8, top - 2, 84, height + 4), Palette.Steel.Tone(-.45f), 10);
+            b.Slab(new(10, top, 80, height), Cranberry, 8, 3);
+            b.Slab(new(8, top + height - 10, 84, 10), Palette.Steel.Tone(-.1f), 4, 2);
             if (!open)
-                b.Slab(new(10, 22, 80, 16), Palette.Steel.Tone(.1f), 6);
-            b.Gleam($"M16 {(open ? 44 : 30)}H40", 3);
+            {
+                b.Slab(new(6, 18, 88, 18), Palette.Steel.Tone(.1f), 8, 3);
+                b.Line(new(10, 36), new(90, 36), Palette.Steel.Tone(-.5f), 2);
+            }
+            b.Gleam($"M16 {top + 6}V{top + 40}", 3);
         });
 
     /// <summary>A plate of the lodge's china, its rim painted with a blue band, empty or full of stew.</summary>
@@ -251,15 +263,23 @@ static class Gear
             }
         });
 
-    /// <summary>A block of clear ice with a ladle frozen in it.</summary>
+    /// <summary>
+    /// A block of clear ice with a ladle frozen in it: drawn side-on and hardly clouded, its deep round bowl and its long
+    /// handle with the hooked end plain through the ice, so that it is not taken for a strainer.
+    /// </summary>
     public static Prop IceBlock =>
         Drawn(b =>
         {
-            b.Slab(new(6, 20, 88, 70), 0xbfe0f2, 8, 4);
-            using (b.Faded(.55f))
-                b.Draw(new Ladle(Palette.Steel).At(new(18, 22, 64, 64), 50));
-            b.Gleam("M14 30L30 26M16 40L22 38", 4);
-            b.Stroke("M60 24L70 46L66 60", Snow.Faded(.6f), 2);
+            b.Slab(new(4, 16, 92, 76), 0xcfe8f6, 8, 4);
+            using (b.Faded(.8f))
+                b.Draw(
+                    new Ladle(Palette.Steel.Tone(-.15f)) { Liquid = Palette.Steel.Tone(-.35f) }.At(
+                        new(8, 30, 84, 48),
+                        -8
+                    )
+                );
+            b.Gleam("M12 26L30 22M14 36L22 34", 4);
+            b.Stroke("M64 20L74 42L70 56", Snow.Faded(.5f), 2);
         });
 
     /// <summary>The puddle that the ice leaves by a lit fire.</summary>

@@ -36,6 +36,6 @@ sealed record AshedDials(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         foreach (var window in Bounds.Inset(6).Columns(3, 6))
-            b.Slab(window, Wool.Tone(-.2f), 3, -1);
+            b.Slab(window, Palette.Steel.Tone(-.35f), 3, -1);
     }
 }
