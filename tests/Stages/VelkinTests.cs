@@ -119,6 +119,9 @@ public class VelkinTests
     /// </summary>
     [Theory]
     [InlineData("Btn_R00_Cabinet00_00", "Item_Pliers_00", "Set_Pliers_00")]
+    [InlineData("Btn_R00_Fireplace00_00", "Item_Match_00", "Set_Match_00")]
+    [InlineData("Btn_R03_Bear00_01", "Item_Battery_00", "Set_Battery_00")]
+    [InlineData("Btn_R04_DogHouse00_00", "Item_Stick_00", "Set_Stick_01")]
     [InlineData("Btn_R01_Cabinet01_00", "Item_Mushroom_00", "Set_Mushroom_00")]
     [InlineData("Btn_R01_Drawer00_01", "Item_BentWire_00", "Set_BentWire_00")]
     [InlineData("Btn_R01_Shelf00_01", "Item_ColorKey00_00", "Set_ColorKey00_00")]
