@@ -10,13 +10,11 @@ public sealed partial class QB00_GameObject
         OpenAndUse([("R00_Cabinet00_00", "Item_Pliers_00", Script_Btn_R00_Cabinet00_01)]);
 
     public Task Script_Btn_R00_Fireplace00_00() =>
-        OpenAndUse(
-            [
-                ("R00_Fireplace00_00", "Item_Match_00", Script_Btn_R00_Fireplace00_01),
-                ("R00_Fireplace00_01", "Item_WaterCassotte00_00", Script_Btn_R00_Fireplace00_02),
-                ("R00_Fireplace00_02", "Item_Stick_00", Script_Btn_R00_Fireplace00_03),
-            ]
-        );
+        OpenAndUse([
+            ("R00_Fireplace00_00", "Item_Match_00", Script_Btn_R00_Fireplace00_01),
+            ("R00_Fireplace00_01", "Item_WaterCassotte00_00", Script_Btn_R00_Fireplace00_02),
+            ("R00_Fireplace00_02", "Item_Stick_00", Script_Btn_R00_Fireplace00_03),
+        ]);
 
     public Task Script_Btn_R01_Cabinet01_00() =>
         OpenAndUse([("R01_Cabinet01_00", "Item_Mushroom_00", Script_Btn_R01_Cabinet01_01)]);
@@ -43,12 +41,10 @@ public sealed partial class QB00_GameObject
         OpenAndUse([("R02_Machine00_00", "Item_Lever_00", Script_Btn_R02_Machine00_01)]);
 
     public Task Script_Btn_R03_Box00_00() =>
-        OpenAndUse(
-            [
-                ("R03_Box00_00", "Item_Plate00_00", Script_Btn_R03_Box00_01),
-                ("R03_Box00_00", "Item_Plate01_00", Script_Btn_R03_Box00_01),
-            ]
-        );
+        OpenAndUse([
+            ("R03_Box00_00", "Item_Plate00_00", Script_Btn_R03_Box00_01),
+            ("R03_Box00_00", "Item_Plate01_00", Script_Btn_R03_Box00_01),
+        ]);
 
     public Task Script_Btn_R03_Bear00_01() =>
         OpenAndUse([("R03_Bear00_01", "Item_Battery_00", Script_Btn_R03_Bear00_02)]);
@@ -57,10 +53,8 @@ public sealed partial class QB00_GameObject
         OpenAndUse([("R03_Table00_00", "Item_CinnamonRoll_00", Script_Btn_R03_Table00_01)]);
 
     public Task Script_Btn_R04_DogHouse00_00() =>
-        OpenAndUse(
-            [
-                ("R04_DogHouse00_00", "Item_Stick_00", Script_Btn_R04_DogHouse00_01),
-                ("R04_DogHouse00_01", "Item_Ball_00", Script_Btn_R04_DogHouse00_02),
-            ]
-        );
+        OpenAndUse([
+            ("R04_DogHouse00_00", "Item_Stick_00", Script_Btn_R04_DogHouse00_01),
+            ("R04_DogHouse00_01", "Item_Ball_00", Script_Btn_R04_DogHouse00_02),
+        ]);
 }
