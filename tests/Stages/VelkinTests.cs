@@ -112,4 +112,38 @@ public class VelkinTests
                 && !Holds(layer, taken)
         );
     }
+
+    /// <summary>
+    /// A thing that takes an item takes it from the view above its close-up too: the tap there with the item
+    /// selected opens the close-up and uses the item at once, as the tap in the close-up would.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R00_Cabinet00_00", "Item_Pliers_00", "Set_Pliers_00")]
+    [InlineData("Btn_R00_Fireplace00_00", "Item_Match_00", "Set_Match_00")]
+    [InlineData("Btn_R03_Bear00_01", "Item_Battery_00", "Set_Battery_00")]
+    [InlineData("Btn_R04_DogHouse00_00", "Item_Stick_00", "Set_Stick_01")]
+    [InlineData("Btn_R01_Cabinet01_00", "Item_Mushroom_00", "Set_Mushroom_00")]
+    [InlineData("Btn_R01_Drawer00_01", "Item_BentWire_00", "Set_BentWire_00")]
+    [InlineData("Btn_R01_Shelf00_01", "Item_ColorKey00_00", "Set_ColorKey00_00")]
+    [InlineData("Btn_R01_Shelf01_01", "Item_ColorKey01_00", "Set_ColorKey01_00")]
+    [InlineData("Btn_R01_Shelf02_01", "Item_ColorKey02_00", "Set_ColorKey02_00")]
+    [InlineData("Btn_R01_Shelf03_01", "Item_ColorKey03_00", "Set_ColorKey03_00")]
+    [InlineData("Btn_R02_GardenDoor00_00", "Item_Handle_00", "Set_Handle_00")]
+    [InlineData("Btn_R02_Machine00_00", "Item_Lever_00", "Set_Lever_00")]
+    [InlineData("Btn_R03_Box00_00", "Item_Plate01_00", "Set_Plate01_00")]
+    [InlineData("Btn_R03_Table00_00", "Item_CinnamonRoll_00", "Set_CinnamonRoll_00")]
+    public void AnItemGoesInFromTheViewAboveItsCloseUp(string opener, string item, string flag)
+    {
+        // Played up to the tap that opens the close-up, where the walkthrough then uses the item: back out, and use it
+        // from the view above instead.
+        using var play = StagePlay.UpTo<QB00_Stage>(opener);
+        new Walkthrough("tap zoomDown").Play(play);
+        play.Select(item);
+        play.Tap(opener);
+        play.Settle();
+
+        var story = play.Story!;
+        Assert.True(story.Is(flag), $"{item} did not go in from the view above.");
+        Assert.Empty(play.Log.Errors);
+    }
 }
