@@ -79,7 +79,8 @@ public sealed partial class XH00_Set
         HintUse(13, "Item_FoxStatue00_00", "R01_Trii00_02");
         Hint(
             14,
-            [Show("Item_SnowShovel00_00")],
+            // The hatch is on the shovel's back: the first card shows both faces, so the player turns it over.
+            [Show("Item_SnowShovel00_00"), Show("Item_SnowShovel00_01")],
             solve: [Show("Item_Driver00_00"), Show("Item_SnowShovel00_01", Shovel.Hatch)]
         );
         HintUse(15, "Item_Room03Key00_00", "R02_Room03Door00_02");
