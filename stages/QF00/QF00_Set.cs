@@ -76,7 +76,12 @@ public sealed partial class QF00_Set : StageSet
         Still(TitlePicture, street);
         // The endings show the shop as the player leaves it: the front door stands open on the lit shop, and the
         // snowman, which went into the fireplace, is not out in the street.
-        Prop[] left = [.. street.Select(prop => prop == door ? door with { Open = true, Beyond = new LitInterior(door.Bounds) } : prop)];
+        Prop[] left =
+        [
+            .. street.Select(prop =>
+                prop == door ? door with { Open = true, Beyond = new LitInterior(door.Bounds) } : prop
+            ),
+        ];
         Still(EndingPicture, [.. left, Glad.StandingIn(dog)]);
         Still(
             BonusEndingPicture,
