@@ -74,11 +74,19 @@ public sealed partial class QF00_Set : StageSet
         ];
         var dog = new Rect(560, 1020, 250, 240);
         Still(TitlePicture, street);
-        Still(EndingPicture, [.. street, Glad.StandingIn(dog), Snowman.StandingIn(new(110, 1020, 200, 240))]);
+        // The endings show the shop as the player leaves it: the front door stands open on the lit shop, and the
+        // snowman, which went into the fireplace, is not out in the street.
+        Prop[] left =
+        [
+            .. street.Select(prop =>
+                prop == door ? door with { Open = true, Beyond = new LitInterior(door.Bounds) } : prop
+            ),
+        ];
+        Still(EndingPicture, [.. left, Glad.StandingIn(dog)]);
         Still(
             BonusEndingPicture,
             [
-                .. street,
+                .. left,
                 new BearClerk(AnimalMood.Happy).StandingIn(new(250, 900, 260, 360)),
                 (Glad with { Pose = Dog.Poses.Begging }).StandingIn(dog),
                 FeelingBeside(Emote.Kinds.Hearts, dog),

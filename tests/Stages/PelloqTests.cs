@@ -117,4 +117,32 @@ public class PelloqTests
         }
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The bowl and then the mug, selected in the kitchen, go onto the table from the kitchen itself: the tap opens the
+    /// table and uses the item, as a tap in the table's close-up would.
+    /// </summary>
+    [Fact]
+    public void TheBowlAndTheMugGoOntoTheTableFromTheKitchen()
+    {
+        using var play = StagePlay.UpTo<QF00_Stage>("Btn_R02_Table00_00");
+        void UseFromTheKitchen(string item, string opens)
+        {
+            play.Tap("zoomDown");
+            play.Settle();
+            Assert.Equal("Room02", play.Story!.Top?.Name);
+            play.Select(item);
+            play.Tap("Btn_R02_Table00_00");
+            play.Settle();
+            Assert.Equal(opens, play.Story!.Top?.Name);
+        }
+
+        UseFromTheKitchen("Item_Bowl_00", "R02_Table00_01");
+        Assert.Equal(15, play.Game.Preferences.GetInt("QF00_HintCt"));
+        UseFromTheKitchen("Item_Cup_00", "R02_Table00_02");
+        // The cut dough comes to hand on its card.
+        play.Tap("pushCloseBtn");
+        Assert.Equal(16, play.Game.Preferences.GetInt("QF00_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
 }
