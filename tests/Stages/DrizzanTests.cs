@@ -324,32 +324,7 @@ public class DrizzanTests
         string thing
     )
     {
-        using var play = StagePlay.UpTo<QE00_Stage>(upTo);
-        var story = play.Story!;
-        new Walkthrough($"tap {way}").Play(play);
-        play.Settle();
-        var above = story.Top.Name;
-        var flag = $"Set_{item}";
-
-        if (other is not null)
-        {
-            play.Select(other);
-            play.Tap(thing);
-            play.Settle();
-            Assert.False(story.Is(flag));
-            Assert.NotEqual(above, story.Top.Name);
-            while (story.Top.Name != above)
-            {
-                play.Tap("zoomDown");
-                play.Settle();
-            }
-        }
-
-        play.Select(item);
-        play.Tap(thing);
-        play.Settle();
-        Assert.True(story.Is(flag));
-        Assert.Empty(play.Log.Errors);
+        using var play = StagePlay.UsedFromAbove<QE00_Stage>(upTo, $"tap {way}", item, thing, $"Set_{item}", other);
     }
 
     /// <summary>

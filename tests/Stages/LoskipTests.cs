@@ -173,11 +173,7 @@ public class LoskipTests
     [InlineData("Btn_Get_Hatchet_00", "tap " + ToTeaRoom, "Item_Hatchet_00", "Btn_R02_HearthDoor00_00", "setHatchet00")]
     public void AnItemGoesInFromTheViewThatShowsItsPlace(string upTo, string walk, string item, string tap, string flag)
     {
-        using var play = StagePlay.UpTo<VV_Stage>(upTo);
-        new Walkthrough($"{walk}\nselect {item}\ntap {tap}").Play(play);
-        play.Settle();
-        Assert.True(play.Story!.Is(flag));
-        Assert.Empty(play.Log.Errors);
+        using var play = StagePlay.UsedFromAbove<VV_Stage>(upTo, walk, item, tap, flag);
     }
 
     /// <summary>

@@ -98,12 +98,8 @@ public class ObrennTests
     )]
     public void AnItemGoesInFromTheViewAboveItsPlace(string upTo, string to, string item, string place, int step)
     {
-        using var play = StagePlay.UpTo<XD00_Stage>(upTo);
-        new Walkthrough($"{to}\nselect {item}\ntap {place}").Play(play);
-        play.Settle();
+        using var play = StagePlay.UsedFromAbove<XD00_Stage>(upTo, to, item, place, $"Set_{item}");
         Assert.Equal($"{step}", play.Game.Preferences.Describe("XD00_HintCt"));
-        Assert.Equal("1", play.Game.Preferences.Describe($"XD00_Set_{item}"));
-        Assert.Empty(play.Log.Errors);
     }
 
     /// <summary>

@@ -294,14 +294,6 @@ public class TorvaneTests
     [InlineData("Btn_R03_Table01_00", 1, "Btn_R03_Table01_00", "Item_Juice_00", "SetJuice_00")]
     public void AnItemGoesInFromTheViewsAboveItsCloseUp(string upTo, int back, string opener, string item, string flag)
     {
-        using var play = StagePlay.UpTo<QT_Stage>(upTo);
-        new Walkthrough($"tap zoomDown*{back}").Play(play);
-        play.Select(item);
-        play.Tap(opener);
-        play.Settle();
-
-        var story = play.Story!;
-        Assert.True(story.Is(flag), $"{item} did not go in from the view above.");
-        Assert.Empty(play.Log.Errors);
+        using var play = StagePlay.UsedFromAbove<QT_Stage>(upTo, $"tap zoomDown*{back}", item, opener, flag);
     }
 }

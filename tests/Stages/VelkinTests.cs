@@ -136,14 +136,6 @@ public class VelkinTests
     {
         // Played up to the tap that opens the close-up, where the walkthrough then uses the item: back out, and use it
         // from the view above instead.
-        using var play = StagePlay.UpTo<QB00_Stage>(opener);
-        new Walkthrough("tap zoomDown").Play(play);
-        play.Select(item);
-        play.Tap(opener);
-        play.Settle();
-
-        var story = play.Story!;
-        Assert.True(story.Is(flag), $"{item} did not go in from the view above.");
-        Assert.Empty(play.Log.Errors);
+        using var play = StagePlay.UsedFromAbove<QB00_Stage>(opener, "tap zoomDown", item, opener, flag);
     }
 }

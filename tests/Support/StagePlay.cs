@@ -91,6 +91,51 @@ static class StagePlay
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// Plays a new game of <typeparamref name="TStage"/> up to the line that taps <paramref name="upTo"/>, where
+    /// <paramref name="item"/> is held, walks <paramref name="walk"/> to a view that looks on the thing that takes it,
+    /// and taps <paramref name="thing"/> there with the item selected: it goes in as it would in the thing's own
+    /// close-up, and <paramref name="flag"/> is kept. An <paramref name="other"/> item is tried there first, and only
+    /// opens the close-up, from which the player walks back. Returns the game for what else the caller would see.
+    /// </summary>
+    public static Playthrough UsedFromAbove<TStage>(
+        string upTo,
+        string walk,
+        string item,
+        string thing,
+        string flag,
+        string? other = null
+    )
+        where TStage : Stage
+    {
+        var play = UpTo<TStage>(upTo);
+        new Walkthrough(walk).Play(play);
+        play.Settle();
+        var story = play.Story!;
+        var above = story.Top.Name;
+
+        if (other is not null)
+        {
+            play.Select(other);
+            play.Tap(thing);
+            play.Settle();
+            Assert.False(story.Is(flag), $"{other} went in where {item} goes.");
+            Assert.NotEqual(above, story.Top.Name);
+            while (story.Top.Name != above)
+            {
+                play.Tap("zoomDown");
+                play.Settle();
+            }
+        }
+
+        play.Select(item);
+        play.Tap(thing);
+        play.Settle();
+        Assert.True(story.Is(flag), $"{item} did not go in from {above}.");
+        Assert.Empty(play.Log.Errors);
+        return play;
+    }
+
     /// <summary>Whether a picture whose name begins with <paramref name="name"/> is showing, more than half opaque.</summary>
     public static bool Shows(this Playthrough play, string name) =>
         play
