@@ -83,7 +83,6 @@ public sealed partial class QL_Set
             .At(Rect.Standing(counter.Bounds.MidX - 20, counter.Bounds.Top + 46, 250, 238))
             .Live("Receptionist");
         var monitor = new Monitor(new(600, 380, 250, 170), new CameraFeed(new(0, 0, 100, 60), "GR", false));
-        var bell = new Figure("bellhop-bell").StandingIn(counter.OnTop(.84f, 52, 52).Move(0, 10));
 
         var wall = Room(
             "Room01",
@@ -97,7 +96,6 @@ public sealed partial class QL_Set
                 monitor,
                 dog,
                 counter,
-                bell,
                 new Rug(new(200, 1250, 880, 150), Lime.Tone(-.2f), Graphite) { Style = RugStyle.Stripes },
                 new Chair(new(180, 1160, 320, 140), Lime.Tone(-.25f))
                 {
