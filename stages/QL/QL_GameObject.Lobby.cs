@@ -54,7 +54,7 @@ public sealed partial class QL_GameObject
     public Task Script_Btn_R00_Door00_02() => Seat("Item_EntranceCardKey00_00", "SetEntrance00", "R00_Door00_02", 35);
 
     /// <summary>
-    /// The exit: its reader until a card is in it, then its lock. Once solved it opens again at a tap; in the bonus
+    /// The exit: its reader until a card is in it, which it takes at once if the card is selected, then its lock. Once solved it opens again at a tap; in the bonus
     /// run it stays shut, without a sound, until all five trophies are found.
     /// </summary>
     public async Task Script_Btn_R00_Door00_01()
@@ -68,6 +68,11 @@ public sealed partial class QL_GameObject
         if (Is("Door00"))
             await OpenExit();
         else
-            await Open(AsItIs("R00_Door00_01"));
+        {
+            var reader = AsItIs("R00_Door00_01");
+            await Open(reader);
+            if (reader == "R00_Door00_01" && IsSelected("Item_EntranceCardKey00_00"))
+                await Script_Btn_R00_Door00_02();
+        }
     }
 }

@@ -19,12 +19,14 @@ public sealed partial class QL_GameObject
         await Replace("R02_WaterServer00_01");
     }
 
-    /// <summary>The open server is heard running as it comes into view.</summary>
+    /// <summary>The open server is heard running as it comes into view; what is selected is used on it at once.</summary>
     public async Task Script_Btn_R02_WaterServer00_00()
     {
         if (Is("WaterServer00"))
             Play("water_01");
-        await Open(AsItIs("R02_WaterServer00_00"));
+        var server = AsItIs("R02_WaterServer00_00");
+        await Open(server);
+        await UseAtWaterServer(server);
     }
 
     async Task OpenWaterServer()

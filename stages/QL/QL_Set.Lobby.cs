@@ -61,12 +61,12 @@ public sealed partial class QL_Set
         AddRack(wall, rack);
         AddLobbyPlant(wall, plant);
         AddCamera(wall, camera);
-        AddExitDoor(wall, door, panel);
+        var exitLeft = AddExitDoor(wall, door, panel);
         // The reader stands beside the door, and at the shelf's edge: a tap on it leads to the door.
         wall.Opens(this["R00_Door00_00"], panel.Bounds);
         this["R00_Protein00_00"].Opens(this["R00_Door00_00"], panel.Bounds);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.1f, .18f, .8f, .7f));
-        AddEndings(wall, door);
+        AddEndings(wall, door, exitLeft);
     }
 
     static void AddProteinShelf(View wall, ProteinShelf shelf, ClubPlant plant) =>
@@ -114,7 +114,8 @@ public sealed partial class QL_Set
         );
     }
 
-    static void AddExitDoor(View wall, Door door, AccessPanel panel)
+    /// <returns>The exit's panel as the player leaves it: its card in and its lock solved.</returns>
+    static Prop[] AddExitDoor(View wall, Door door, AccessPanel panel)
     {
         var shut = wall.CloseUp("R00_Door00_00", door.Bounds).Framing(door.Bounds.Union(panel).Grow(30));
         var reader = shut.CloseUp("R00_Door00_01", panel.Bounds.Grow(40))
@@ -131,25 +132,33 @@ public sealed partial class QL_Set
             .Framing(panel.LockPlace.Grow(30))
             .Lock(face, "Btn_R00_ButtonDoor00", "Btn_R00_EnterDoor00");
         shut.Variant("R00_Door00_03", when: null, [door with { Open = true }, .. Carded(panel, EntranceCard)]);
+        return [.. Carded(panel, EntranceCard), face with { IsSolved = true }];
     }
 
-    /// <summary>The endings: the dog seeing the player out into the sunset, and its trophies on the mat in the bonus one.</summary>
-    static void AddEndings(View wall, Door door)
+    /// <summary>
+    /// The endings: the dog seeing the player out into the sunset, and its trophies on the mat in the bonus one. The
+    /// lobby is as the player leaves it: the exit open, its card in the reader and its lock solved.
+    /// </summary>
+    static void AddEndings(View wall, Door door, Prop[] exitLeft)
     {
         var open = door with { Open = true };
         wall.Still(
                 EndingPicture,
-                open,
-                (Receptionist with { Pose = Dog.Poses.Standing, Mood = AnimalMood.Happy }).StandingIn(
-                    new(560, 930, 240, 228)
-                ),
-                (Yogi with { Mood = AnimalMood.Happy }).StandingIn(new(420, 960, 170, 180))
+                [
+                    open,
+                    .. exitLeft,
+                    (Receptionist with { Pose = Dog.Poses.Standing, Mood = AnimalMood.Happy }).StandingIn(
+                        new(560, 930, 240, 228)
+                    ),
+                    (Yogi with { Mood = AnimalMood.Happy }).StandingIn(new(420, 960, 170, 180)),
+                ]
             )
             .Framing(Shot.Sheet.Part(.12f, .2f, .76f, .64f));
         wall.Still(
                 BonusEndingPicture,
                 [
                     open,
+                    .. exitLeft,
                     (Receptionist with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(
                         new(560, 930, 240, 228)
                     ),

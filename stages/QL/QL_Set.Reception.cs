@@ -83,7 +83,6 @@ public sealed partial class QL_Set
             .At(Rect.Standing(counter.Bounds.MidX - 20, counter.Bounds.Top + 46, 250, 238))
             .Live("Receptionist");
         var monitor = new Monitor(new(600, 380, 250, 170), new CameraFeed(new(0, 0, 100, 60), "GR", false));
-        var bell = new Figure("bellhop-bell").StandingIn(counter.OnTop(.84f, 52, 52).Move(0, 10));
 
         var wall = Room(
             "Room01",
@@ -97,7 +96,6 @@ public sealed partial class QL_Set
                 monitor,
                 dog,
                 counter,
-                bell,
                 new Rug(new(200, 1250, 880, 150), Lime.Tone(-.2f), Graphite) { Style = RugStyle.Stripes },
                 new Chair(new(180, 1160, 320, 140), Lime.Tone(-.25f))
                 {
@@ -159,8 +157,21 @@ public sealed partial class QL_Set
 
     static void AddDesk(View wall, ShopCounter counter, Placed dog)
     {
+        // The dog shows what it waits for: the banknote, and once that is traded, a ball to play with.
+        var wish = Rect.Standing(dog.Bounds.Right - 10, dog.Bounds.Top + 80, 150, 140);
+        var note = new ThoughtBubble(new Banknote()).At(wish);
+        var ball = new ThoughtBubble(new GolfBall()).At(wish);
+        var waitingForNote = When.Not("Item_ChangingCardKey00_00");
+        var waitingForBall = When.All("Item_ChangingCardKey00_00", When.Not("Item_GolfClub_00"));
+        wall.Placement("BanknoteInBubble", note, waitingForNote).Placement("GolfBallInBubble", ball, waitingForBall);
         var desk = wall.CloseUp("R01_Reception00_00", dog.Bounds.Union(counter).Grow(30))
-            .Button("Btn_R01_Get_ChangingCardKey00_00", dog.Bounds.Union(counter.Top), When.Not("Item_GolfClub_00"))
+            .Placement("BanknoteInBubble", note, waitingForNote)
+            .Placement("GolfBallInBubble", ball, waitingForBall)
+            .Button(
+                "Btn_R01_Get_ChangingCardKey00_00",
+                dog.Bounds.Union(counter.Top).Union(wish),
+                When.Not("Item_GolfClub_00")
+            )
             .PickUp("Item_ExtraItem_00", new Figure("trophy").StandingIn(counter.OnTop(.12f, 56, 56).Move(0, 10)));
         var aside = Rect.Around(dog.Bounds.At(.86f, .1f), 90);
         var onDesk = counter.OnTop(.4f, 130, 70).Move(0, 16);

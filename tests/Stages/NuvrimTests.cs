@@ -64,31 +64,56 @@ public class NuvrimTests
     }
 
     /// <summary>
-    /// A tap that would start a movie while a view is still fading in is refused, and changes nothing: the item stays
-    /// in hand and no movie is left standing over the room. The same tap, once the view is in, starts it.
+    /// A tap that would start a movie while a room is still fading in is refused, and changes nothing: the item stays
+    /// in hand and no movie is left standing over the room. The same tap, once the room is in, opens the thing's
+    /// close-up and starts it.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R02_Get_Container02", "Btn_R02_WaterServer00_00", "Item_Container01_00", "Item_Container02_00")]
-    [InlineData("Btn_R03_Drain00_01", "Btn_R03_Drain00_00", "Item_Hanger_00", "Item_LockerKey00_00")]
-    public void AUseTappedWhileAViewFadesInIsRefused(string upTo, string opener, string item, string granted)
+    [InlineData(
+        "Btn_R02_Get_Container02",
+        "Btn_R02_WaterServer00_00",
+        "tap zoomDown Btn_R01_ChangingDoor00_00",
+        "Btn_R01_GoChangingRoom00",
+        "Item_Container01_00",
+        "Item_Container02_00"
+    )]
+    [InlineData(
+        "Btn_R03_Drain00_01",
+        "Btn_R03_Drain00_00",
+        "tap zoomDown Btn_R02_ShowerDoor00_00",
+        "Btn_R02_GoShowerRoom00",
+        "Item_Hanger_00",
+        "Item_LockerKey00_00"
+    )]
+    public void AUseTappedWhileARoomFadesInIsRefused(
+        string upTo,
+        string thing,
+        string wayOut,
+        string wayIn,
+        string item,
+        string granted
+    )
     {
         using var play = Before($"tap {upTo}");
-        var use = play.Driver.AimAt(upTo)!.Value;
         new Walkthrough("tap zoomDown").Play(play);
+        play.Settle();
+        var room = play.Story!.Top.Name;
+        var use = play.Driver.AimAt(thing)!.Value;
+        new Walkthrough(wayOut).Play(play);
 
         play.Select(item);
-        play.Driver.Tap(opener);
+        play.Driver.Tap(wayIn);
         play.Driver.Tap(use);
         play.Driver.Step();
         play.Settle();
 
-        Assert.Contains(item, play.Story!.Inventory.Held);
+        Assert.Equal(room, play.Story.Top.Name);
+        Assert.Contains(item, play.Story.Inventory.Held);
         Assert.False(play.Story.Is(granted));
         Assert.False(MovieShows(play));
-        Assert.NotNull(play.Driver.AimAt("zoomDown"));
 
         play.Select(item);
-        play.Tap(upTo);
+        play.Tap(thing);
         play.Settle();
         Assert.True(play.Story.Is(granted));
         Assert.Empty(play.Log.Errors);
@@ -291,6 +316,44 @@ public class NuvrimTests
         play.Settle();
 
         Assert.True(play.Story.Is(granted), $"A tap on {button} in {place} did nothing.");
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A thing that takes an item takes it from the view above its close-up: the tap there, with the item selected,
+    /// opens the close-up and uses the item at once, as a player who sees the drain or the reader would expect.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R01_Get_ChangingCardKey00_00",
+        "Btn_R01_Reception00_00",
+        "Item_Banknote_00",
+        "Item_ChangingCardKey00_00"
+    )]
+    [InlineData(
+        "Btn_R01_ChangingDoor00_02",
+        "Btn_R01_ChangingDoor00_01",
+        "Item_ChangingCardKey00_00",
+        "setChangingCardKey00"
+    )]
+    [InlineData("Btn_R02_WaterSeverSetKnob00", "Btn_R02_WaterServer00_00", "Item_Knob00_00", "setKnob00")]
+    [InlineData("Btn_R03_Drain00_01", "Btn_R03_Drain00_00", "Item_Hanger_00", "SetHanger00")]
+    [InlineData("Btn_R02_Fan00_01", "Btn_R02_Fan00_00", "Item_Code_00", "SetCode00")]
+    [InlineData("Btn_R05_Machine00_01", "Btn_R05_Machine00_00", "Item_WetTowel_00", "SetWetTowel00")]
+    [InlineData("Btn_R03_Timer00_02", "Btn_R03_Timer00_01", "Item_Battery_00", "SetBattery00")]
+    [InlineData("Btn_R00_Door00_02", "Btn_R00_Door00_01", "Item_EntranceCardKey00_00", "SetEntrance00")]
+    public void AnItemGoesInFromTheViewAboveItsCloseUp(string use, string opener, string item, string granted)
+    {
+        using var play = Before($"tap {use}");
+        new Walkthrough("tap zoomDown").Play(play);
+        play.Settle();
+        var place = play.Story!.Top.Name;
+
+        play.Select(item);
+        play.Tap(opener);
+        play.Settle();
+
+        Assert.True(play.Story.Is(granted), $"{item}, tapped on {opener} in {place}, did not go in.");
         Assert.Empty(play.Log.Errors);
     }
 

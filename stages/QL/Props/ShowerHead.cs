@@ -2,7 +2,10 @@ using static Escape.Stages.QL.Club;
 
 namespace Escape.Stages.QL;
 
-/// <summary>A chrome shower: a riser on the tiles, a round head on an arm, and a mixer below.</summary>
+/// <summary>
+/// A chrome shower: a riser on the tiles and a round head on an arm. It has no mixer, which would be tapped as a tap
+/// that nothing here answers.
+/// </summary>
 sealed record ShowerHead(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -13,9 +16,7 @@ sealed record ShowerHead(Rect Bounds) : Prop(Bounds)
         var head = Rect.Around(Bounds.At(.12f, .16f), Bounds.Width * .7f, Bounds.Width * .22f);
         b.Slab(head, Chrome, head.Height / 2, 3);
         b.Fill(head.Part(.1f, .7f, .8f, .2f), Steel.Tone(-.2f), 4);
-        var mixer = Rect.Around(Bounds.At(.5f, .72f), Bounds.Width * .5f, Bounds.Width * .34f);
-        b.Slab(mixer, Chrome, 10, 3);
-        b.Disc(mixer.Centre, mixer.Height * .3f, Steel, .4f);
+        b.Slab(Rect.Around(Bounds.At(.5f, .72f), Bounds.Width * .2f, Bounds.Width * .12f), Chrome, 4, 2);
         b.Gleam($"M{riser - 3} {Bounds.Y + Bounds.Height * .2f} V{Bounds.Bottom - Bounds.Height * .3f}", 2);
     }
 }
