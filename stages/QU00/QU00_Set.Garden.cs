@@ -40,12 +40,7 @@ public sealed partial class QU00_Set
 
         var garden = Room(
                 "Room06",
-                new OutdoorShell(Drizzle, new Gravel(Shingle))
-                {
-                    GroundLine = 900,
-                    Facade = new Brickwork(Brick),
-                    FacadeBounds = new(0, 380, 1280, 520),
-                },
+                Courtyard,
                 new GardenTree(new(320, 150, 480, 760), Moss, TreeStyle.Broadleaf) { Fruit = LemonYellow },
                 new FlowerBed(new(40, 800, 420, 120), Lavender, Rose, LavenderDeep, Cream),
                 chest,
