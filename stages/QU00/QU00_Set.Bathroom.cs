@@ -114,7 +114,8 @@ public sealed partial class QU00_Set
             socket.Gone(),
             new WaterSplash(TapSpray).At(Rect.Around(taps.Bounds.At(.5f, 1.3f), 180))
         );
-        empty.Frame("Movie_BathTab01", socket.Gone(), filling, duck);
+        // As the bath fills, its steam mists the mirror over.
+        empty.Frame("Movie_BathTab01", [socket.Gone(), filling, duck, .. steamed]);
         var full = filling with { Contents = [.. filling.Contents, duck] };
         empty
             .Variant("R05_BathTab00_02", "checkBathTab", [socket.Gone(), full, .. steamed])

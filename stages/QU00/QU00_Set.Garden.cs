@@ -41,7 +41,8 @@ public sealed partial class QU00_Set
         var garden = Room(
                 "Room06",
                 Courtyard,
-                new GardenTree(new(320, 150, 480, 760), Moss, TreeStyle.Broadleaf) { Fruit = LemonYellow },
+                // A plain tree without fruit: the lemon comes from the kitchen, and nothing here is to be picked.
+                new GardenTree(new(320, 150, 480, 760), Moss, TreeStyle.Broadleaf),
                 new FlowerBed(new(40, 800, 420, 120), Lavender, Rose, LavenderDeep, Cream),
                 chest,
                 chestDials,

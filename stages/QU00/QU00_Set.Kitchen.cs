@@ -100,15 +100,7 @@ public sealed partial class QU00_Set
         var freezer = whole
             .CloseUp("R04_Freezer00_01", fridge.Upper)
             // Its own drawing of the refrigerator would hide the lower door opened below it.
-            .Repaint(
-                "R04_Freezer00_LowerOpen",
-                "checkRefrige",
-                fridge with
-                {
-                    LowerOpen = true,
-                },
-                keyhole.Gone()
-            )
+            .Repaint("R04_Freezer00_LowerOpen", "checkRefrige", fridge with { LowerOpen = true }, keyhole.Gone())
             .PickUp("Item_Lemon_00", fridge.Upper.Part(.3f, .45f, .4f, .3f));
         var plate = FridgePlate(fridge);
         var dials = new DialFace(plate, Refrige00)
@@ -159,7 +151,19 @@ public sealed partial class QU00_Set
             .Lock(knobs, "Btn_R04_OvenKnob")
             .Beside(kettle);
         // Opened, the oven keeps its knobs where they were set for the biscuits.
-        set.Variant("R04_Oven00_02", "isOkKnob", stove with { Open = true, Contents = [] }, knobs with { IsSolved = true })
+        set.Variant(
+                "R04_Oven00_02",
+                "isOkKnob",
+                stove with
+                {
+                    Open = true,
+                    Contents = [],
+                },
+                knobs with
+                {
+                    IsSolved = true,
+                }
+            )
             .PickUp("Item_Cookie_00", stove.Inside.Part(.2f, .4f, .6f, .5f))
             .Beside(kettle);
         return shut;
