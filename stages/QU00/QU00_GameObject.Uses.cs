@@ -206,15 +206,15 @@ public sealed partial class QU00_GameObject
         );
 
     /// <summary>
-    /// The window lights its panes one after another, round after round while it is open, but not in a bonus run, when
-    /// nothing is left to learn.
+    /// The window lights its panes one after another, round after round while it is open, from the moment it opens, but
+    /// not in a bonus run, when nothing is left to learn.
     /// </summary>
     public async Task Script_Btn_R05_Window00_00()
     {
         if (IsBonusRun)
             return;
         await Open("R05_Window00_00");
-        Meanwhile(visit => LampShow.Repeat(visit, () => LightPanes(visit), first: 1.4, rest: LampShow.Rest));
+        Meanwhile(visit => LampShow.Repeat(visit, () => LightPanes(visit), first: .1, rest: LampShow.Rest));
     }
 
     /// <summary>

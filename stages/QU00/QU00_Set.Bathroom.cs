@@ -35,7 +35,8 @@ public sealed partial class QU00_Set
             Motif = new LitWindowEmblem(new(0, 0, 66, 100), Cream),
             MotifSize = 1.6f,
         }.Live("BathTaps");
-        var socket = new Hollow(taps.Keys[1].Scale(.7f), Palette.Steel.Tone(-.35f), .08f);
+        // The hot tap's place shows the outline of its cross handle until the handle is fitted.
+        var socket = new PartSocket(taps.Keys[1].Scale(.7f), Palette.Steel.Tone(-.35f), PartSocket.Parts.CrossHandle);
         var window = new PaneWindow(new(160, 250, 240, 400), Cream);
         var mirror = new Mirror(new(930, 380, 230, 320), Brass)
         {
@@ -75,23 +76,24 @@ public sealed partial class QU00_Set
         bathroom
             .CloseUp("R05_Diffuser02_00", shelf.Bounds.Union(diffuser.Bounds))
             .PickUp("Item_ExtraItem_04", shelf.Top.OnTop(.55f, 34, 56).Move(0, 2));
-        var clear = bathroom.CloseUp("R05_Mirror00_00", mirror);
-        clear.Variant(
-            "R05_Mirror00_01",
-            "checkBathTab",
+        // Once the bath has run, its steam leaves the mirror misted with a number, and every view of the mirror shows it.
+        Prop[] steamed =
+        [
             mirror with
             {
                 Misted = true,
                 Writing = Refrige00.Text,
             },
             // Drawn in the mist over the number, the sign of the refrigerator's lock.
-            new MistMark(new Figure("snowflake").At(Rect.Around(mirror.Glass.At(.5f, .2f), 56)))
-        );
-        AddBath(bathroom, bath, taps, socket);
+            new MistMark(new Figure("snowflake").At(Rect.Around(mirror.Glass.At(.5f, .2f), 56))),
+        ];
+        var clear = bathroom.CloseUp("R05_Mirror00_00", mirror);
+        clear.Variant("R05_Mirror00_01", "checkBathTab", steamed);
+        AddBath(bathroom, bath, taps, socket, steamed);
         AddWindow(bathroom, window);
     }
 
-    static void AddBath(View bathroom, Bath bath, ButtonFace taps, Prop socket)
+    static void AddBath(View bathroom, Bath bath, ButtonFace taps, Prop socket, Prop[] steamed)
     {
         var empty = bathroom
             .CloseUp("R05_BathTab00_00", bath.Bounds.Union(taps.Bounds))
@@ -112,28 +114,30 @@ public sealed partial class QU00_Set
             socket.Gone(),
             new WaterSplash(TapSpray).At(Rect.Around(taps.Bounds.At(.5f, 1.3f), 180))
         );
-        empty.Frame("Movie_BathTab01", socket.Gone(), filling, duck);
+        // As the bath fills, its steam mists the mirror over.
+        empty.Frame("Movie_BathTab01", [socket.Gone(), filling, duck, .. steamed]);
         var full = filling with { Contents = [.. filling.Contents, duck] };
         empty
-            .Variant("R05_BathTab00_02", "checkBathTab", socket.Gone(), full)
+            .Variant("R05_BathTab00_02", "checkBathTab", [socket.Gone(), full, .. steamed])
             .PickUp("Item_SmallKey_00", Rect.Around(duck.Bounds.At(.5f, .1f), 90, 40), turn: -10);
-        bathroom.Repaint("Room05_01", "checkBathTab", socket.Gone(), full);
+        bathroom.Repaint("Room05_01", "checkBathTab", [socket.Gone(), full, .. steamed]);
     }
 
     static void AddWindow(View bathroom, PaneWindow window)
     {
-        var view = bathroom.CloseUp("R05_Window00_00", window);
+        var seen = new int[Panes];
+        NumberBadge Badge(int turn, int pane) =>
+            new(window.TurnPlace(pane, seen[pane]++), turn + 1, Brass) { Face = Cream, Figures = .62f };
+        // Even at rest the window shows its first pane alight with its number, so that its still picture says it plays.
+        var view = bathroom.CloseUp(
+            "R05_Window00_00",
+            window,
+            new LitPane(window.Pane(WindowLamps[0])),
+            new NumberBadge(window.TurnPlace(WindowLamps[0], 0), 1, Brass) { Face = Cream, Figures = .62f }
+        );
         for (var pane = 0; pane < Panes; pane++)
             view.Sprite(LitPaneName(pane), new Indicator(new LitPane(window.Pane(pane))) { Rest = Indicator.Hidden });
-        var seen = new int[Panes];
         foreach (var (turn, pane) in WindowLamps.Index())
-        {
-            var badge = new NumberBadge(window.TurnPlace(pane, seen[pane]++), turn + 1, Brass)
-            {
-                Face = Cream,
-                Figures = .62f,
-            };
-            view.Sprite(TurnName(turn), new Indicator(badge) { Rest = Indicator.Hidden });
-        }
+            view.Sprite(TurnName(turn), new Indicator(Badge(turn, pane)) { Rest = Indicator.Hidden });
     }
 }

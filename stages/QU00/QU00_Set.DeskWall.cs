@@ -53,7 +53,8 @@ public sealed partial class QU00_Set
             Labels = [.. BDoor00.ChoicesAt(0).Select(choice => choice.Look)],
         };
         // The panel's middle button is missing: the one that the spray bottle keeps.
-        var socket = new Hollow(face.Keys[1].Scale(.9f), Palette.Steel.Tone(-.3f), .08f);
+        // The middle button's place shows a button's outline until the brass button is pressed into it.
+        var socket = new PartSocket(face.Keys[1].Scale(.9f), Palette.Steel.Tone(-.3f), PartSocket.Parts.Button);
 
         var wall = Room(
             "Room03",

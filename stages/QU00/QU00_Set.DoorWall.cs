@@ -88,6 +88,25 @@ public sealed partial class QU00_Set
         // The soap tray on the counter shows under the oils.
         wall.CloseUp("R00_Oil00_00", oils).Beside(AddSoapTray(wall, tray, board, loose, socket));
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .55f));
+        // The endings show the shop as the player leaves it: the soaps laid in the oils' order, the tray's drawer open
+        // and the door open onto the rainy street.
+        Prop[] solved =
+        [
+            door with
+            {
+                Open = true,
+            },
+            tray with
+            {
+                Open = true,
+            },
+            board.Solved(),
+            loose.Gone(),
+            socket.Gone(),
+        ];
+        wall.Still(EndingPicture, solved).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .55f));
+        wall.Still(BonusEndingPicture, [.. solved, new HandMirror(Rose).At(counter.OnTop(.45f, 60, 110), 15)])
+            .Framing(Shot.Sheet.Part(.05f, .3f, .9f, .55f));
     }
 
     /// <summary>The door mat close up, with the numbered footprints that walk out through the shop door beyond it.</summary>

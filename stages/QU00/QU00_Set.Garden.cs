@@ -40,13 +40,9 @@ public sealed partial class QU00_Set
 
         var garden = Room(
                 "Room06",
-                new OutdoorShell(Drizzle, new Gravel(Shingle))
-                {
-                    GroundLine = 900,
-                    Facade = new Brickwork(Brick),
-                    FacadeBounds = new(0, 380, 1280, 520),
-                },
-                new GardenTree(new(320, 150, 480, 760), Moss, TreeStyle.Broadleaf) { Fruit = LemonYellow },
+                Courtyard,
+                // A plain tree without fruit: the lemon comes from the kitchen, and nothing here is to be picked.
+                new GardenTree(new(320, 150, 480, 760), Moss, TreeStyle.Broadleaf),
                 new FlowerBed(new(40, 800, 420, 120), Lavender, Rose, LavenderDeep, Cream),
                 chest,
                 chestDials,
@@ -61,22 +57,6 @@ public sealed partial class QU00_Set
 
         AddChest(garden, chest, chestDials);
         AddMachine(garden, machine, AddTeaCup(garden, cup, cupPlaced, menu.Bounds));
-        // The endings show the garden as the player leaves it: the chest open, the tea served, the machine's can dropped.
-        AddEndings(
-            garden,
-            [
-                chest with
-                {
-                    Open = true,
-                },
-                chestDials.Gone(),
-                machine with
-                {
-                    Dropped = Honey,
-                },
-                .. TeaServed(cup, cupPlaced),
-            ]
-        );
     }
 
     static void AddChest(View garden, GardenChest chest, DialFace face)
@@ -133,21 +113,4 @@ public sealed partial class QU00_Set
             placed.Becomes((cup with { Liquid = PinkTea, Steaming = true }).StandingIn(placed.Bounds)),
             new Lemon().At(Rect.Around(placed.Bounds.At(.45f, 1.2f), 50, 42), 20),
         ];
-
-    static void AddEndings(View garden, Prop[] solved)
-    {
-        garden
-            .Still(EndingPicture, [.. solved, Pigling.StandingIn(new(700, 1200, 200, 212))])
-            .Framing(Shot.Sheet.Part(.1f, .3f, .8f, .6f));
-        garden
-            .Still(
-                BonusEndingPicture,
-                [
-                    .. solved,
-                    (Pigling with { Mood = AnimalMood.Happy }).StandingIn(new(700, 1200, 200, 212)),
-                    new HandMirror(Rose).At(new(820, 1040, 60, 110), 15),
-                ]
-            )
-            .Framing(Shot.Sheet.Part(.1f, .3f, .8f, .6f));
-    }
 }

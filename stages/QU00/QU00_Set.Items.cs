@@ -24,7 +24,7 @@ public sealed partial class QU00_Set
         Item("Item_Hammer_00", Aslant(new Hammer(), 30)).Button("Btn_Item_Hammer_00");
         Item("Item_Handle_00", new TapHandle(Hot: true));
         Item("Item_Plate_00", new SealedPlate()).Button("Btn_Item_Plate_00");
-        Item("Item_Cutter_00", new CookieCutter());
+        Item("Item_Cutter_00", new CookieCutter { WithBiscuit = true });
         Item("Item_SmallKey_00", Aslant(SmallKey));
         Item("Item_Lemon_00", new Lemon());
         Item("Item_Material_00", new DoughBall());

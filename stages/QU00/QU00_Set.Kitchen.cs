@@ -7,7 +7,8 @@ public sealed partial class QU00_Set
 {
     void AddKitchen()
     {
-        var fridge = new Refrigerator(new(90, 460, 300, 640), Cream);
+        // Its freezer is not locked and stands open, the lemon in sight, in every view of the kitchen.
+        var fridge = new Refrigerator(new(90, 460, 300, 640), Cream) { UpperOpen = true };
         // The lower door's keyhole shows wherever the refrigerator does, so that every view of it tells where the key goes.
         var keyhole = new Escutcheon(Palette.Steel).At(Rect.Around(FridgePlate(fridge).Centre, 50));
         var stove = new Stove(new(470, 760, 320, 340), Sage).Live("Oven");
@@ -16,13 +17,18 @@ public sealed partial class QU00_Set
         var table = new Table(new(850, 860, 350, 270), Oak) { Style = FurnitureStyle.Rustic }.Live("KitchenTable");
         var window = new RoomWindow(new(480, 300, 300, 280), Cream) { Outside = Drizzle, Style = WindowStyle.Cross };
         var tray = new Rect(window.Sill.MidX - 110, window.Sill.Top - 70, 220, 70);
-        var seedlings = new SeedTray(tray, Terracotta, Box00);
+        // Green as the garden chest whose dials it gives, so that it reads as that chest's plan.
+        var seedlings = new SeedTray(tray, Sage.Tone(-.1f), Box00);
         var shelf = new WallShelf(new(860, 520, 330, 44), Oak);
         var diffuser = new ReedDiffuser(DiffuserGlass, Mint).StandingIn(shelf.Top.OnTop(.2f, 70, 150));
         var card = new PaperNote(
             Rect.Standing(shelf.Top.At(.6f, 0).X, shelf.Top.Y, 220, 120),
-            // The biscuits that the oven bakes, and how its knobs are to be set for them.
-            new Group(new HandsClue(new(0, 0, 220, 70), Knob00), Biscuits.At(new(80, 76, 60, 40)))
+            // The oven, the biscuits that it bakes, and how its knobs are to be set for them: the card is the oven's.
+            new Group(
+                new HandsClue(new(0, 0, 220, 70), Knob00),
+                new Stove(new(44, 72, 46, 46), Sage),
+                Biscuits.At(new(110, 76, 60, 40))
+            )
         );
 
         var kitchen = Room(
@@ -92,19 +98,9 @@ public sealed partial class QU00_Set
         // The kettle on the stove shows at the edge of the whole refrigerator.
         var whole = kitchen.CloseUp("R04_RefrigeratorAll00_00", fridge).Beside(kettle);
         var freezer = whole
-            .CloseUp("R04_Freezer00_01", fridge.Upper, fridge with { UpperOpen = true })
-            .OnlyHere()
+            .CloseUp("R04_Freezer00_01", fridge.Upper)
             // Its own drawing of the refrigerator would hide the lower door opened below it.
-            .Repaint(
-                "R04_Freezer00_LowerOpen",
-                "checkRefrige",
-                fridge with
-                {
-                    UpperOpen = true,
-                    LowerOpen = true,
-                },
-                keyhole.Gone()
-            )
+            .Repaint("R04_Freezer00_LowerOpen", "checkRefrige", fridge with { LowerOpen = true }, keyhole.Gone())
             .PickUp("Item_Lemon_00", fridge.Upper.Part(.3f, .45f, .4f, .3f));
         var plate = FridgePlate(fridge);
         var dials = new DialFace(plate, Refrige00)
@@ -154,7 +150,20 @@ public sealed partial class QU00_Set
         var set = shut.Variant("R04_Oven00_01", "setCutMaterial00", stove with { Contents = [tray] }, knobs)
             .Lock(knobs, "Btn_R04_OvenKnob")
             .Beside(kettle);
-        set.Variant("R04_Oven00_02", "isOkKnob", stove with { Open = true, Contents = [] })
+        // Opened, the oven keeps its knobs where they were set for the biscuits.
+        set.Variant(
+                "R04_Oven00_02",
+                "isOkKnob",
+                stove with
+                {
+                    Open = true,
+                    Contents = [],
+                },
+                knobs with
+                {
+                    IsSolved = true,
+                }
+            )
             .PickUp("Item_Cookie_00", stove.Inside.Part(.2f, .4f, .6f, .5f))
             .Beside(kettle);
         return shut;

@@ -17,13 +17,24 @@ public sealed partial class QU00_Set
             Fixed = true,
             Shelves = 2,
         };
-        var cupboard = new Cabinet(new(90, 800, 320, 330), Sage) { Style = FurnitureStyle.Painted }.Live("Cupboard");
-        var cabinet = new Cabinet(new(440, 860, 330, 270), Oak) { Style = FurnitureStyle.Classic, Double = true };
+        // Neither is locked: the cupboard and the cabinet stand open in every view, the spray and the jars in sight.
+        var cupboard = new Cabinet(new(90, 800, 320, 330), Sage) { Style = FurnitureStyle.Painted, Open = true }.Live(
+            "Cupboard"
+        );
+        var cabinet = new Cabinet(new(440, 860, 330, 270), Oak)
+        {
+            Style = FurnitureStyle.Classic,
+            Double = true,
+            Open = true,
+        };
         var pot = new MagicPot(cabinet.Top.OnTop(.5f, 220, 330), MagicPot.Growth.Soil).Live("MagicPot");
         var pig = Pigling.StandingIn(new(820, 1250, 200, 212)).Live("Pig");
         var cushion = new Cushion(Rect.Around(new(pig.Bounds.MidX, pig.Bounds.Bottom - 16), 280, 76), Lavender);
         var door = new Door(new(900, 450, 290, 650), Cream) { Handle = DoorHandle.None, Trim = Sage }.Live(
             "KitchenDoor"
+        );
+        var bowl = new DogBowl(Terracotta) { Emblem = Symbols.Heart(Cream).Look }.StandingIn(
+            Rect.Around(new(pig.Bounds.Right + 60, pig.Bounds.Bottom - 22), 110, 54)
         );
         // Where the lever goes: the door shows its bare spindle until the lever is fitted.
         var leverPlace = Rect.Around(door.Grip.Centre + new Vector2(-30, 0), 150, 60);
@@ -51,7 +62,10 @@ public sealed partial class QU00_Set
                 Contents = [jars],
             },
             cupboard,
-            cabinet,
+            cabinet with
+            {
+                Contents = [BathSalts(cabinet)],
+            },
             new Painting(new(470, 330, 250, 190), Oak)
             {
                 Style = Painting.Styles.Wooden,
@@ -64,9 +78,7 @@ public sealed partial class QU00_Set
             cushion,
             pig,
             // The pig's own bowl, licked clean: a pet that waits to be fed.
-            new DogBowl(Terracotta) { Emblem = Symbols.Heart(Cream).Look }.StandingIn(
-                Rect.Around(new(pig.Bounds.Right + 60, pig.Bounds.Bottom - 22), 110, 54)
-            ),
+            bowl,
             new Sconce(new(800, 420, 80, 120), Brass),
             Rainy with
             {
@@ -82,14 +94,12 @@ public sealed partial class QU00_Set
         shut.Variant("R01_KitchenDoor00_01", "setDoorLever", open, spindle.Gone())
             .Doorway("Btn_R01_GoKitchen", door.Opening, "Room04");
 
-        wall.CloseUp("R01_Cupboard00_00", cupboard, cupboard with { Open = true })
-            .OnlyHere()
+        wall.CloseUp("R01_Cupboard00_00", cupboard)
             .PickUp("Item_Spray_00", cupboard.Inside.OnFloor(.5f, 90, 160).Move(0, -6));
-        wall.CloseUp("R01_Cabinet00_00", cabinet, cabinet with { Open = true, Contents = [BathSalts(cabinet)] })
-            .OnlyHere();
+        wall.CloseUp("R01_Cabinet00_00", cabinet);
 
         AddMagicPot(wall, pot);
-        AddPig(wall, pig);
+        AddPig(wall, pig, bowl);
         wall.Repaint("Room01_01", "setDoorLever", open)
             .Repaint(
                 "Room01_02",
@@ -145,9 +155,11 @@ public sealed partial class QU00_Set
             .PickUp("Item_Coin_00", pot.Heart.Scale(.8f));
     }
 
-    static void AddPig(View wall, Placed pig)
+    /// <summary>The pig and its bowl are one place to feed it: the biscuits go in from a tap on either.</summary>
+    static void AddPig(View wall, Placed pig, Placed bowl)
     {
-        var hungry = wall.CloseUp("R01_Pig00_00", pig.Bounds.Grow(40)).Button("Btn_R01_Pig00_01", pig.Bounds);
+        var hungry = wall.CloseUp("R01_Pig00_00", pig.Bounds.Grow(40).Union(bowl.Bounds.Grow(10)))
+            .Button("Btn_R01_Pig00_01", pig.Bounds.Union(bowl.Bounds));
         var mouth = pig.Spot(new Pig().Mouth).Centre;
         hungry.Frame("Movie_Pig00", Biscuits.At(Rect.Around(mouth + new Vector2(-60, 20), 120, 84)));
         hungry.Frame(

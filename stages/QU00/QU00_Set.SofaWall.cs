@@ -36,7 +36,8 @@ public sealed partial class QU00_Set
             Style = DoorStyle.Glazed,
             HasKeyhole = true,
             Trim = Cream,
-            Beyond = new Landscape(Scenery.Forest, TimeOfDay.Overcast),
+            // Through its glass, and once it is open, the door shows the walled garden that lies behind it.
+            Beyond = Courtyard,
         }.Live("GardenDoor");
         var decals = new RowClue(
             door.SignPlace.Scale(1.2f).Move(0, -30),

@@ -143,8 +143,9 @@ public class BriskoTests
         {
             play.Driver.Wait(.1);
             var lit = Lit();
-            if (tenth < 12)
-                Assert.Empty(lit);
+            // The show begins as the window opens, with its first pane.
+            if (tenth == 2)
+                Assert.Equal([QU00_Set.PaneOrder[0]], lit);
             if (lit.Length == QU00_Set.Panes)
                 wholeOrderHeld = true;
             if (lit.Length == 0 && wholeOrderHeld && rounds[^1].Count > 0)
@@ -169,7 +170,7 @@ public class BriskoTests
         play.Settle();
         play.Tap("Btn_R05_Window00_00");
         play.Driver.Wait(.5);
-        Assert.Empty(Lit());
+        Assert.Equal([QU00_Set.PaneOrder[0]], Lit());
         Assert.Empty(play.Log.Errors);
     }
 

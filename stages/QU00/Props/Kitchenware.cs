@@ -73,7 +73,22 @@ sealed record RolledDough(Rect Bounds, int Cut) : Prop(Bounds)
 /// <summary>A heart-shaped cutter of tin, for biscuits.</summary>
 sealed record CookieCutter() : Prop(new Rect(0, 0, 120, 110))
 {
+    /// <summary>Shows the heart of dough that it cut lying beside it, so that it reads as a biscuit cutter.</summary>
+    public bool WithBiscuit { get; init; }
+
     public override void Draw(Brush b)
+    {
+        if (WithBiscuit)
+        {
+            RolledDough.DrawHeart(b, new(70, 62, 46, 42), SoapShop.Dough, 4);
+            using (b.Transform(Matrix3x2.CreateScale(.72f) * Matrix3x2.CreateTranslation(2, 2)))
+                DrawCutter(b);
+            return;
+        }
+        DrawCutter(b);
+    }
+
+    static void DrawCutter(Brush b)
     {
         RolledDough.DrawHeart(b, new(8, 8, 104, 96), Palette.Steel, 5);
         RolledDough.DrawHeart(b, new(22, 24, 76, 66), Palette.Steel.Tone(-.35f), -3);

@@ -113,25 +113,21 @@ sealed record LitPane(Rect Bounds) : Prop(Bounds)
 }
 
 /// <summary>
-/// The bathroom window as the taps' panel shows it, flat like a sign: its frame of eight panes, two of them alight, on a
-/// sill, so that the panel reads as the window's lights and not as a box of tiles.
+/// The bathroom window as the taps' panel shows it, flat like a sign: its frame of eight panes, all dark, over a sill
+/// that reads "1-9", so that the panel points at the window's lamp show without standing for its order.
 /// </summary>
 sealed record LitWindowEmblem(Rect Bounds, Colour Frame) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        var frame = Bounds.Part(.1f, 0, .8f, .9f);
+        var frame = Bounds.Part(.1f, 0, .8f, .74f);
         b.Fill(frame, Frame, 3);
         b.Rim(frame, Frame.Tone(-.35f), 1.5f, 3);
         var panes = frame.Inset(frame.Width * .1f).Grid(PaneWindow.Columns, PaneWindow.Rows);
-        for (var i = 0; i < panes.Length; i++)
-        {
-            var pane = panes[i].Inset(1.5f);
-            if (i is 0 or 3)
-                b.Gradient(pane, [0xfff3c4, 0xffc95a], false, 1.5f);
-            else
-                b.Gradient(pane, [0x5f7290, 0x8a9ab0], false, 1.5f);
-        }
-        b.Fill(Bounds.Part(0, .88f, 1, .12f), Frame.Tone(-.12f), 2);
+        foreach (var pane in panes)
+            b.Gradient(pane.Inset(1.5f), [0x5f7290, 0x8a9ab0], false, 1.5f);
+        var sill = Bounds.Part(0, .76f, 1, .24f);
+        b.Fill(sill, Frame.Tone(-.12f), 2);
+        b.Text("1-9", sill.Inset(2), Frame.Tone(-.6f));
     }
 }

@@ -50,6 +50,14 @@ static class SoapShop
     public static readonly Light Rainy = new(TimeOfDay.Overcast);
     public static readonly Landscape Drizzle = new(Scenery.Town, TimeOfDay.Overcast) { Seed = 3 };
 
+    /// <summary>The walled garden behind the shop: a brick wall over gravel, under the drizzle.</summary>
+    public static readonly OutdoorShell Courtyard = new(Drizzle, new Gravel(Shingle))
+    {
+        GroundLine = 900,
+        Facade = new Brickwork(Brick),
+        FacadeBounds = new(0, 380, 1280, 520),
+    };
+
     public static readonly IndoorShell Shop = new(
         new Wallpaper(Lavender, Lavender.Tone(.18f)) { Motif = new Sprig(LavenderDeep) },
         new Tiling(Terracotta, TileStyle.Diamond)
