@@ -121,7 +121,8 @@ public sealed partial class QW01_GameObject
 
     public Task Script_Btn_R02_QRCode00_02() => ReadCode(0, "Item_Smartphone_01", "Item_Smartphone_02", step: 15);
 
-    public Task Script_Btn_R04_Windmill00_04() => ReadCode(1, "Item_Smartphone_03", "Item_Smartphone_04", step: 22);
+    public Task Script_Btn_R04_Windmill00_04() =>
+        MeltsHere ? Script_Btn_R04_Outlet00_03() : ReadCode(1, "Item_Smartphone_03", "Item_Smartphone_04", step: 22);
 
     public Task Script_Btn_R05_QRCode02_02() => ReadCode(2, "Item_Smartphone_05", "Item_Smartphone_06", step: 30);
 
@@ -315,14 +316,22 @@ public sealed partial class QW01_GameObject
 
     /// <summary>With the ice in hand, a tap on the dryer's corner of the washroom melts it there.</summary>
     public Task Script_Btn_R04_OutletAll00_00() =>
-        Wants("Item_Ice_00", "Set_Item_Ice_00") && Is("Set_Item_Hairdryer_00")
-            ? Script_Btn_R04_Outlet00_03()
-            : Open(AsItIs("R04_OutletAll00_00"));
+        MeltsHere ? Script_Btn_R04_Outlet00_03() : Open(AsItIs("R04_OutletAll00_00"));
 
     public Task Script_Btn_R04_Outlet00_01() =>
-        Wants("Item_Ice_00", "Set_Item_Ice_00") && Is("Set_Item_Hairdryer_00")
-            ? Script_Btn_R04_Outlet00_03()
-            : Open(AsItIs("R04_Outlet00_01"));
+        MeltsHere ? Script_Btn_R04_Outlet00_03() : Open(AsItIs("R04_Outlet00_01"));
+
+    /// <summary>
+    /// The windmill stands behind the dryer, so that a tap on the dryer's body in the corner or the windmill's close-ups
+    /// lands on the windmill's buttons: with the ice in hand, those melt it too.
+    /// </summary>
+    bool MeltsHere => Wants("Item_Ice_00", "Set_Item_Ice_00") && Is("Set_Item_Hairdryer_00");
+
+    public Task Script_Btn_R04_Windmill00_01() =>
+        MeltsHere ? Script_Btn_R04_Outlet00_03() : Open(AsItIs("R04_Windmill00_01"));
+
+    public Task Script_Btn_R04_Windmill00_03() =>
+        MeltsHere ? Script_Btn_R04_Outlet00_03() : Open(AsItIs("R04_Windmill00_03"));
 
     public Task Script_Btn_R04_Outlet00_03() =>
         Use(

@@ -318,6 +318,26 @@ public class CorveshTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// The windmill stands behind the blowing dryer, so that a tap on the dryer's body falls on the windmill's buttons:
+    /// with the ice in hand, each of those melts it, from the corner, the windmill's close-up and its hub's.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R04_OutletAll00_00", "Btn_R04_Windmill00_01")]
+    [InlineData("Btn_R04_OutletAll00_00 Btn_R04_Windmill00_01", "Btn_R04_Windmill00_03")]
+    [InlineData("Btn_R04_OutletAll00_00 Btn_R04_Windmill00_01 Btn_R04_Windmill00_03", "Btn_R04_Windmill00_04")]
+    public void TheIceMeltsOnTheDryersBodyOverTheWindmill(string walk, string thing)
+    {
+        using var play = StagePlay.UsedFromAbove<QW01_Stage>(
+            "Btn_Get_Ice_00",
+            $"tap {ToWashroom} {walk}",
+            "Item_Ice_00",
+            thing,
+            "Set_Item_Ice_00"
+        );
+        Assert.Contains("Item_Handle_00", play.Story!.Inventory.Held);
+    }
+
     /// <summary>The bedside clock, which the charger's close-up shows whole, opens from there as from the bed.</summary>
     [Fact]
     public void TheClockOpensFromTheChargersCloseUp()
