@@ -371,10 +371,12 @@ public sealed partial class QW01_GameObject
 
     /// <summary>
     /// The bath's lamps light in the order of the right-hand shelf's levers, round after round while the player looks
-    /// on. Their first round holds the player there for the show's length, 1.4 s and six turns of 1.2 s.
+    /// on, each round from its first turn, with a dark rest between. The first round begins as soon as the close-up is
+    /// in, and holds the player there for most of its length.
     /// </summary>
     public async Task Script_Btn_R05_Light00_00()
     {
+        const double first = .5;
         await Open("R05_Light00_00");
         if (IsBonusRun)
             return;
@@ -382,11 +384,11 @@ public sealed partial class QW01_GameObject
         Refresh();
         Meanwhile(async visit =>
         {
-            await visit.Wait(1.4 + 6 * 1.2);
+            await visit.Wait(first + 6 * 1.2);
             lampsHoldTheView = false;
             Refresh();
         });
-        Meanwhile(visit => LampShow.Repeat(visit, () => LightLamps(visit), first: 1.4, rest: LampShow.Rest));
+        Meanwhile(visit => LampShow.Repeat(visit, () => LightLamps(visit), first, rest: LampShow.Rest));
     }
 
     /// <summary>Whether the item is selected for a deed not yet done, so that a wider view does the deed in place of opening.</summary>
@@ -398,6 +400,7 @@ public sealed partial class QW01_GameObject
             Sprite("Anime_LightMark"),
             [Sprite("Anime_Light00"), Sprite("Anime_Light01")],
             [.. Enumerable.Range(0, QW01_Answers.Shelf02.Length).Select(turn => Sprite($"Anime_LightTurn00_{turn}"))],
-            QW01_Answers.Shelf02.Answer
+            QW01_Answers.Shelf02.Answer,
+            turnsStay: true
         );
 }

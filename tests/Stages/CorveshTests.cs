@@ -217,6 +217,29 @@ public class CorveshTests
     }
 
     /// <summary>
+    /// The bath's show begins with its first turn as the close-up comes in, and each turn's number stays, so that the
+    /// round ends with all six numbers in sight together.
+    /// </summary>
+    [Fact]
+    public void TheBathLampsBeginAtTheirFirstTurnAndEndWithTheWholeOrder()
+    {
+        using var play = StagePlay.UpTo<QW01_Stage>("Btn_R05_QRCode02_02");
+        new Walkthrough("tap Btn_R05_Light00_00").Play(play);
+        play.Driver.Wait(2);
+        Assert.True(play.Shows("Anime_LightTurn00_0"), "The first turn was not shown at once.");
+        Assert.False(play.Shows("Anime_LightTurn00_1"));
+
+        var whole = false;
+        for (var tenth = 0; tenth < 200 && !whole; tenth++)
+        {
+            play.Driver.Wait(.1);
+            whole = Enumerable.Range(0, 6).All(turn => play.Shows($"Anime_LightTurn00_{turn}"));
+        }
+        Assert.True(whole, "The round never showed its whole order at once.");
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The card key, once in the exit's panel, stays in sight, the panel awake, from the door's close-up and from the
     /// hall; before it goes in, neither draws it.
     /// </summary>
