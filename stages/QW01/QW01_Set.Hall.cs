@@ -106,14 +106,18 @@ public sealed partial class QW01_Set
             )
             .Framing(closet.Keyhole.Grow(160));
         var opened = shut.Variant("R00_ClosetAll00_01", "Set_Item_ClosetKey_00", closet.Becomes(open));
-        opened.Repaint("R00_ClosetAll00_02", "isHanger00OK", hatBox.Becomes(hatBox with { Open = true }));
+        // Once in order, the hangers stay so, and the hat box open, in every view that shows them.
+        Prop[] solved = [hangers.Becomes(hangers.Solved()), hatBox.Becomes(hatBox with { Open = true })];
+        opened.Repaint("R00_ClosetAll00_02", "isHanger00OK", solved);
+        // The hall and the close-ups at its edges (the exit's, the safe's) see them from outside the closet's own view.
+        wall.Placement("Set_Hanger00_InOrder", new Group(solved), "isHanger00OK");
 
         var rail = opened
             .CloseUp("R00_Hanger00_02", rails.Union(hatBox.Bounds))
             .Framing(hangers)
             .Lock(hangers, "Btn_R00_Hanger00Replace", "Btn_R00_EnterHanger00")
             .Furnish(HangerSwaps.Over(rails, hangers.Keys));
-        rail.Variant("R00_Hanger00_03", "isHanger00OK", hatBox.Becomes(hatBox with { Open = true }))
+        rail.Variant("R00_Hanger00_03", "isHanger00OK", solved)
             .PickUp("Item_Ball00_00", Rect.Around(hatBox.Inside.Centre, 90));
 
         var locked = opened.CloseUp("R00_Safe00_02", safe.Bounds.Grow(30)).Button("Btn_R00_Safe00_03", safe.Door);

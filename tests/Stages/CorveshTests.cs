@@ -275,6 +275,31 @@ public class CorveshTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// The hangers, once in order, and the hat box opened by them stay so in the hall, the closet, the exit's close-up
+    /// and the safe's, not only in the hangers' own close-up.
+    /// </summary>
+    [Fact]
+    public void TheHangersInOrderAndTheOpenHatBoxShowFromEveryView()
+    {
+        using var play = StagePlay.UpTo<QW01_Stage>("Btn_Get_Ball00_00");
+        var story = play.Story!;
+        Assert.Equal("Room00", story.Top.Name);
+        Assert.True(play.Shows("Set_Hanger00_InOrder"), "The hall shows the hangers as they were.");
+        foreach (var walk in new[] { "Btn_R00_Door00_00", "Btn_R00_ClosetAll00_00 Btn_R00_Safe00_02" })
+        {
+            new Walkthrough($"tap {walk}").Play(play);
+            play.Settle();
+            Assert.True(play.Shows("Set_Hanger00_InOrder"), $"{story.Top.Name} shows the hangers as they were.");
+            while (story.Top.Name != "Room00")
+            {
+                play.Tap("zoomDown");
+                play.Settle();
+            }
+        }
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>From the bedroom, where the ice is found, into the washroom.</summary>
     const string ToWashroom = "Btn_R01_Room04Door00_00 Btn_R01_GoRoom04";
 
