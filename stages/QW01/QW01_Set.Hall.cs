@@ -4,6 +4,8 @@ namespace Escape.Stages.QW01;
 
 public sealed partial class QW01_Set
 {
+    static readonly Rect ExitPanel = new(835, 540, 150, 300);
+
     static readonly IndoorShell Corridor = new(new Plaster(Cream), new Carpet(CarpetRose)) { Trim = Gilt };
 
     void AddHallWall()
@@ -16,7 +18,7 @@ public sealed partial class QW01_Set
             Beyond = Corridor,
         };
         var hanging = new DoorHanger().At(Rect.Standing(door.Grip.MidX + 6, door.Grip.Bottom + 120, 56, 128));
-        var panel = new Rect(835, 540, 150, 300);
+        var panel = ExitPanel;
         var closet = new Cabinet(new(95, 400, 320, 720), Walnut) { Double = true, HasKeyhole = true }.Live("Closet");
         // A plain console, without drawers: nothing in the hall would ever come out of them.
         var console = new Table(new(880, 900, 290, 210), Walnut);
@@ -64,7 +66,8 @@ public sealed partial class QW01_Set
         reader
             .Variant("R00_Door00_02", "Set_Item_CardKey_00", awake)
             .Lock(face, "Btn_R00_Door00Num00", "Btn_R00_EnterDoor00");
-        seen.Variant("R00_Door00_03", when: null, door with { Open = true });
+        // The door opens with the card still in its reader, the reader awake.
+        seen.Variant("R00_Door00_03", when: null, door with { Open = true }, awake, face with { IsSolved = true });
         return awake;
     }
 
@@ -159,7 +162,11 @@ public sealed partial class QW01_Set
     /// <returns>The vase full, its knob taken.</returns>
     static Prop AddVase(View wall, Table console, TallVase vase)
     {
-        var table = wall.CloseUp("R00_Vase00_00", console.Bounds.Union(vase.Bounds).Grow(30));
+        // The table's button keeps clear of the exit's panel over the lamp: the panel's keys lead to the door's close-up.
+        var around = console.Bounds.Union(vase.Bounds).Grow(30);
+        var left = ExitPanel.Right + 10;
+        var beside = new Rect(left, around.Top, around.Right - left, around.Height);
+        var table = wall.CloseUp("R00_Vase00_00", beside).Framing(around);
         var mouth = table.CloseUp("R00_Vase00_01", vase.Bounds.Grow(40)).Button("Btn_R00_Vase00_02", vase.Bounds);
         mouth.Frame(
             "Movie_Vase00_00",

@@ -195,9 +195,11 @@ sealed record CardPanel(Rect Bounds, Prop[] Signs) : Prop(Bounds)
     {
         b.Shadow(Bounds.Move(6, 10), 10);
         b.Slab(Bounds, Slate.Tone(-.2f), 10, 4);
+        // The card's place: its outline dashed over the slot, an arrow down into it.
         var card = Card(Slot(Bounds));
-        b.Rim(card, Cream, 3, 6);
-        b.Rim(Rect.Around(card.At(.2f, .35f), card.Height * .3f, card.Height * .22f), Cream, 2, 2);
+        b.Stitches(card, Cream, 3, 6, 7);
+        b.Rim(Rect.Around(card.At(.2f, .35f), card.Height * .3f, card.Height * .22f), Cream.Faded(.6f), 2, 2);
+        Arrow(b, card.At(.62f, .1f), card.At(.62f, .75f), card.Height * .26f, Cream);
         b.Slab(Slot(Bounds), 0x15181c, 4, -2);
         b.Disc(Lamp(Bounds).Centre, Lamp(Bounds).Width * .5f, Palette.Red.Tone(-.3f));
         // The code's order: each sign with its two digits' boxes, and an arrow on to the next sign.
@@ -215,14 +217,32 @@ sealed record CardPanel(Rect Bounds, Prop[] Signs) : Prop(Bounds)
                     1
                 );
         }
-        // The keypad, dark and unlit until a card wakes it.
+        // The keypad, dark and unlit until a card wakes it: its keys barely seen, its screen asking for the card.
         var keys = Keys(Bounds);
         b.Slab(keys, 0x20262c, 6, -1);
         var pad = keys.Part(.12f, .2f, .76f, .76f);
         foreach (var (row, line) in pad.Rows(4, pad.Height * .05f).Index())
         foreach (var (column, key) in line.Columns(3, pad.Width * .06f).Index())
-            b.Rim(key, Slate.Tone(.12f), 2, key.Height * .2f);
-        b.Slab(keys.Part(.12f, .05f, .76f, .1f), Slate.Tone(-.05f), 3, -1);
+            b.Rim(key, Slate.Tone(-.12f), 2, key.Height * .2f);
+        var screen = keys.Part(.12f, .05f, .76f, .1f);
+        b.Slab(screen, Slate.Tone(-.05f), 3, -1);
+        var asked = Rect.Around(screen.At(.4f, .5f), screen.Height * 1.1f, screen.Height * .7f);
+        b.Stitches(asked, Cream.Faded(.7f), 2, 2, 4);
+        Arrow(b, screen.At(.72f, .78f), screen.At(.72f, .22f), screen.Height * .45f, Cream.Faded(.7f));
+    }
+
+    /// <summary>An arrow from one point to another, its head at <paramref name="to"/>.</summary>
+    static void Arrow(Brush b, Vector2 from, Vector2 to, float head, Colour colour)
+    {
+        var along = Vector2.Normalize(to - from);
+        var across = new Vector2(-along.Y, along.X) * head * .6f;
+        var root = to - along * head;
+        b.Line(from, root, colour, head * .35f);
+        b.Mould(
+            $"M{to.X} {to.Y} L{(root + across).X} {(root + across).Y} L{(root - across).X} {(root - across).Y}Z",
+            colour,
+            1
+        );
     }
 }
 
