@@ -86,7 +86,11 @@ sealed record FloorPlan(Rect Bounds, Code Code, Prop Motif) : Prop(Bounds)
         b.Fill(new(18, 18, 264, 164), Linen, 2, 0);
         b.Stroke("M30 100 H262", Slate.Faded(.7f), 6);
         b.Polygon(Slate.Faded(.7f), new(282, 100), new(258, 86), new(258, 114));
-        Motif.At(Rect.Around(new(44, 150), 48)).Draw(b);
+        // The moon frame's badge on the corner of the rim, as the card's lock has on its own: a label, not a room.
+        var badge = new Vector2(278, 180);
+        b.Disc(badge, 24, Cream);
+        b.Ring(badge, 24, Walnut, 2);
+        Motif.At(Rect.Around(badge, 34)).Draw(b);
         for (var room = 0; room < Code.Length; room++)
         {
             var centre = new Vector2(50 + room * 50, room % 2 == 0 ? 58 : 142);
