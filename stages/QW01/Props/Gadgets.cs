@@ -43,7 +43,7 @@ sealed record RemoteControl(bool Back = false, bool Filled = false) : Prop(new R
         {
             b.Slab(Compartment.Grow(4), Porcelain.Tone(-.14f), 6, -2);
             if (Filled)
-                new Battery(Palette.Green).At(Compartment.Inset(4, 2), 90).Draw(b);
+                new Battery(Palette.Green).At(Compartment.Inset(4, 2), -90).Draw(b);
             else
             {
                 b.Stroke("M30 78 H60 M45 70 V86", Slate, 3);
