@@ -373,6 +373,28 @@ sealed record DoorSign(Rect Bounds, string Figure) : Prop(Bounds)
     {
         b.Slab(Bounds, Gilt, 8, 3);
         b.Slab(Bounds.Inset(6), Cream, 6, 1);
-        b.Figure(Figure, Bounds.Inset(10).Square());
+        if (Figure == "shower")
+            DrawShowerHead(b, Bounds.Inset(14).Square());
+        else
+            b.Figure(Figure, Bounds.Inset(10).Square());
+    }
+
+    /// <summary>A plain shower head: a pipe down from the top, a round rose tipped towards the lower left, its drops.</summary>
+    static void DrawShowerHead(Brush b, Rect r)
+    {
+        var ink = Slate.Tone(-.2f);
+        var (top, bend, neck) = (r.At(.78f, 0), r.At(.78f, .16f), r.At(.44f, .3f));
+        b.Tubing($"M{top.X} {top.Y} L{bend.X} {bend.Y} Q{bend.X} {neck.Y} {neck.X} {neck.Y}", ink, r.Width * .08f);
+        var (left, right) = (r.At(.16f, .44f), r.At(.66f, .44f));
+        b.Mould(
+            $"M{left.X} {left.Y} L{right.X} {right.Y} L{r.At(.52f, .28f).X} {r.At(.52f, .28f).Y} L{r.At(.3f, .28f).X} {r.At(.3f, .28f).Y}Z",
+            ink,
+            1
+        );
+        Colour water = 0x4f93c8;
+        foreach (
+            var (x, y) in new[] { (.2f, .56f), (.41f, .58f), (.62f, .56f), (.16f, .8f), (.41f, .84f), (.66f, .8f) }
+        )
+            b.Line(r.At(x, y), r.At(x, y + .1f), water, r.Width * .05f);
     }
 }
