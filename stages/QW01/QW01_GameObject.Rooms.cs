@@ -121,7 +121,8 @@ public sealed partial class QW01_GameObject
 
     public Task Script_Btn_R02_QRCode00_02() => ReadCode(0, "Item_Smartphone_01", "Item_Smartphone_02", step: 15);
 
-    public Task Script_Btn_R04_Windmill00_04() => ReadCode(1, "Item_Smartphone_03", "Item_Smartphone_04", step: 22);
+    public Task Script_Btn_R04_Windmill00_04() =>
+        MeltsHere ? Script_Btn_R04_Outlet00_03() : ReadCode(1, "Item_Smartphone_03", "Item_Smartphone_04", step: 22);
 
     public Task Script_Btn_R05_QRCode02_02() => ReadCode(2, "Item_Smartphone_05", "Item_Smartphone_06", step: 30);
 
@@ -315,14 +316,22 @@ public sealed partial class QW01_GameObject
 
     /// <summary>With the ice in hand, a tap on the dryer's corner of the washroom melts it there.</summary>
     public Task Script_Btn_R04_OutletAll00_00() =>
-        Wants("Item_Ice_00", "Set_Item_Ice_00") && Is("Set_Item_Hairdryer_00")
-            ? Script_Btn_R04_Outlet00_03()
-            : Open(AsItIs("R04_OutletAll00_00"));
+        MeltsHere ? Script_Btn_R04_Outlet00_03() : Open(AsItIs("R04_OutletAll00_00"));
 
     public Task Script_Btn_R04_Outlet00_01() =>
-        Wants("Item_Ice_00", "Set_Item_Ice_00") && Is("Set_Item_Hairdryer_00")
-            ? Script_Btn_R04_Outlet00_03()
-            : Open(AsItIs("R04_Outlet00_01"));
+        MeltsHere ? Script_Btn_R04_Outlet00_03() : Open(AsItIs("R04_Outlet00_01"));
+
+    /// <summary>
+    /// The windmill stands behind the dryer, so that a tap on the dryer's body in the corner or the windmill's close-ups
+    /// lands on the windmill's buttons: with the ice in hand, those melt it too.
+    /// </summary>
+    bool MeltsHere => Wants("Item_Ice_00", "Set_Item_Ice_00") && Is("Set_Item_Hairdryer_00");
+
+    public Task Script_Btn_R04_Windmill00_01() =>
+        MeltsHere ? Script_Btn_R04_Outlet00_03() : Open(AsItIs("R04_Windmill00_01"));
+
+    public Task Script_Btn_R04_Windmill00_03() =>
+        MeltsHere ? Script_Btn_R04_Outlet00_03() : Open(AsItIs("R04_Windmill00_03"));
 
     public Task Script_Btn_R04_Outlet00_03() =>
         Use(
@@ -362,10 +371,12 @@ public sealed partial class QW01_GameObject
 
     /// <summary>
     /// The bath's lamps light in the order of the right-hand shelf's levers, round after round while the player looks
-    /// on. Their first round holds the player there for the show's length, 1.4 s and six turns of 1.2 s.
+    /// on, each round from its first turn, with a dark rest between. The first round begins as soon as the close-up is
+    /// in, and holds the player there for most of its length.
     /// </summary>
     public async Task Script_Btn_R05_Light00_00()
     {
+        const double first = .5;
         await Open("R05_Light00_00");
         if (IsBonusRun)
             return;
@@ -373,11 +384,11 @@ public sealed partial class QW01_GameObject
         Refresh();
         Meanwhile(async visit =>
         {
-            await visit.Wait(1.4 + 6 * 1.2);
+            await visit.Wait(first + 6 * 1.2);
             lampsHoldTheView = false;
             Refresh();
         });
-        Meanwhile(visit => LampShow.Repeat(visit, () => LightLamps(visit), first: 1.4, rest: LampShow.Rest));
+        Meanwhile(visit => LampShow.Repeat(visit, () => LightLamps(visit), first, rest: LampShow.Rest));
     }
 
     /// <summary>Whether the item is selected for a deed not yet done, so that a wider view does the deed in place of opening.</summary>
@@ -389,6 +400,7 @@ public sealed partial class QW01_GameObject
             Sprite("Anime_LightMark"),
             [Sprite("Anime_Light00"), Sprite("Anime_Light01")],
             [.. Enumerable.Range(0, QW01_Answers.Shelf02.Length).Select(turn => Sprite($"Anime_LightTurn00_{turn}"))],
-            QW01_Answers.Shelf02.Answer
+            QW01_Answers.Shelf02.Answer,
+            turnsStay: true
         );
 }

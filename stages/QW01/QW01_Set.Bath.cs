@@ -71,26 +71,37 @@ public sealed partial class QW01_Set
         AddTub(room, bath, shower, seal);
     }
 
-    /// <summary>The two lamps, which light in turn to show the heart shelf's code, a mark and a number between them.</summary>
+    /// <summary>
+    /// The two lamps, which light in turn to show the heart shelf's code. A ring round the heart says that the show
+    /// runs, and each turn's number comes up under the lamp that it lights, a row lower for each turn, and stays
+    /// until the round ends: the last moment of a round shows the whole order at once, read from the top.
+    /// </summary>
     static void AddLamps(View room, Sconce[] lamps, Placed heartPlate)
     {
+        const float Badge = 56,
+            Row = 58;
+        var order = QW01_Answers.Shelf02.Answer.ToArray();
+        Rect BadgeOf(int turn) =>
+            Rect.Around(new(lamps[order[turn]].Bounds.MidX, lamps[0].Bounds.Bottom + 30 + turn * Row), Badge);
+        var column = BadgeOf(0).Union(BadgeOf(order.Length - 1)).Union(BadgeOf(Array.IndexOf(order, 0)));
         // Up close both lamps stand dark between their turns, so that the one lit at each number stands out alone.
+        var subject = lamps[0].Bounds.Union(lamps[1].Bounds).Union(heartPlate.Bounds).Grow(50);
         var light = room.CloseUp(
-            "R05_Light00_00",
-            lamps[0].Bounds.Union(lamps[1].Bounds).Union(heartPlate.Bounds).Grow(50),
-            [.. lamps.Select(lamp => lamp.Becomes(lamp with { Lit = false }))]
-        );
+                "R05_Light00_00",
+                subject,
+                [.. lamps.Select(lamp => lamp.Becomes(lamp with { Lit = false }))]
+            )
+            .Framing(subject.Union(column.Grow(30)));
         foreach (var (i, lamp) in lamps.Index())
             light.Sprite($"Anime_Light{i:00}", new Indicator(lamp with { Lit = true }) { Rest = Indicator.Hidden });
-        var between = Rect.Around(new((lamps[0].Bounds.Right + lamps[1].Bounds.Left) / 2, lamps[0].Bounds.MidY), 90);
         light.Sprite(
             "Anime_LightMark",
-            new Indicator(new RingMark(between.Grow(20), Gilt, 6)) { Rest = Indicator.Hidden }
+            new Indicator(new RingMark(heartPlate.Bounds.Grow(14), Gilt, 6)) { Rest = Indicator.Hidden }
         );
-        foreach (var turn in Enumerable.Range(0, QW01_Answers.Shelf02.Length))
+        foreach (var turn in Enumerable.Range(0, order.Length))
             light.Sprite(
                 $"Anime_LightTurn00_{turn}",
-                new Indicator(new NumberBadge(between, turn + 1, Gilt)) { Rest = Indicator.Hidden }
+                new Indicator(new NumberBadge(BadgeOf(turn), turn + 1, Gilt)) { Rest = Indicator.Hidden }
             );
     }
 

@@ -4,6 +4,8 @@ namespace Escape.Stages.QW01;
 
 public sealed partial class QW01_Set
 {
+    static readonly Rect ExitPanel = new(835, 540, 150, 300);
+
     static readonly IndoorShell Corridor = new(new Plaster(Cream), new Carpet(CarpetRose)) { Trim = Gilt };
 
     void AddHallWall()
@@ -16,7 +18,7 @@ public sealed partial class QW01_Set
             Beyond = Corridor,
         };
         var hanging = new DoorHanger().At(Rect.Standing(door.Grip.MidX + 6, door.Grip.Bottom + 120, 56, 128));
-        var panel = new Rect(835, 540, 150, 300);
+        var panel = ExitPanel;
         var closet = new Cabinet(new(95, 400, 320, 720), Walnut) { Double = true, HasKeyhole = true }.Live("Closet");
         // A plain console, without drawers: nothing in the hall would ever come out of them.
         var console = new Table(new(880, 900, 290, 210), Walnut);
@@ -64,7 +66,8 @@ public sealed partial class QW01_Set
         reader
             .Variant("R00_Door00_02", "Set_Item_CardKey_00", awake)
             .Lock(face, "Btn_R00_Door00Num00", "Btn_R00_EnterDoor00");
-        seen.Variant("R00_Door00_03", when: null, door with { Open = true });
+        // The door opens with the card still in its reader, the reader awake.
+        seen.Variant("R00_Door00_03", when: null, door with { Open = true }, awake, face with { IsSolved = true });
         return awake;
     }
 
@@ -106,14 +109,18 @@ public sealed partial class QW01_Set
             )
             .Framing(closet.Keyhole.Grow(160));
         var opened = shut.Variant("R00_ClosetAll00_01", "Set_Item_ClosetKey_00", closet.Becomes(open));
-        opened.Repaint("R00_ClosetAll00_02", "isHanger00OK", hatBox.Becomes(hatBox with { Open = true }));
+        // Once in order, the hangers stay so, and the hat box open, in every view that shows them.
+        Prop[] solved = [hangers.Becomes(hangers.Solved()), hatBox.Becomes(hatBox with { Open = true })];
+        opened.Repaint("R00_ClosetAll00_02", "isHanger00OK", solved);
+        // The hall and the close-ups at its edges (the exit's, the safe's) see them from outside the closet's own view.
+        wall.Placement("Set_Hanger00_InOrder", new Group(solved), "isHanger00OK");
 
         var rail = opened
             .CloseUp("R00_Hanger00_02", rails.Union(hatBox.Bounds))
             .Framing(hangers)
             .Lock(hangers, "Btn_R00_Hanger00Replace", "Btn_R00_EnterHanger00")
             .Furnish(HangerSwaps.Over(rails, hangers.Keys));
-        rail.Variant("R00_Hanger00_03", "isHanger00OK", hatBox.Becomes(hatBox with { Open = true }))
+        rail.Variant("R00_Hanger00_03", "isHanger00OK", solved)
             .PickUp("Item_Ball00_00", Rect.Around(hatBox.Inside.Centre, 90));
 
         var locked = opened.CloseUp("R00_Safe00_02", safe.Bounds.Grow(30)).Button("Btn_R00_Safe00_03", safe.Door);
@@ -155,7 +162,11 @@ public sealed partial class QW01_Set
     /// <returns>The vase full, its knob taken.</returns>
     static Prop AddVase(View wall, Table console, TallVase vase)
     {
-        var table = wall.CloseUp("R00_Vase00_00", console.Bounds.Union(vase.Bounds).Grow(30));
+        // The table's button keeps clear of the exit's panel over the lamp: the panel's keys lead to the door's close-up.
+        var around = console.Bounds.Union(vase.Bounds).Grow(30);
+        var left = ExitPanel.Right + 10;
+        var beside = new Rect(left, around.Top, around.Right - left, around.Height);
+        var table = wall.CloseUp("R00_Vase00_00", beside).Framing(around);
         var mouth = table.CloseUp("R00_Vase00_01", vase.Bounds.Grow(40)).Button("Btn_R00_Vase00_02", vase.Bounds);
         mouth.Frame(
             "Movie_Vase00_00",

@@ -6,7 +6,8 @@ public sealed partial class QW01_Set
 {
     void AddToilet()
     {
-        var toilet = new Toilet(new(500, 690, 280, 432), Porcelain) { Seat = Porcelain };
+        // Flushed from the top, so that nothing sticks out from behind the numerals' tiles.
+        var toilet = new Toilet(new(500, 690, 280, 432), Porcelain) { Seat = Porcelain, Flush = Toilet.Flushes.Button };
         var numerals = new NumeralTiles(toilet.Bounds.Part(.14f, .09f, .72f, .11f), QW01_Answers.Trunk00.Text);
         var hatch = new CeilingHatch(new(520, 60, 240, 130)).Live("Hatch");
         var plan = new FloorPlan(new(110, 330, 330, 220), QW01_Answers.Shelf00, ShelfSigns[0].Look);

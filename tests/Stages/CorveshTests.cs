@@ -217,6 +217,29 @@ public class CorveshTests
     }
 
     /// <summary>
+    /// The bath's show begins with its first turn as the close-up comes in, and each turn's number stays, so that the
+    /// round ends with all six numbers in sight together.
+    /// </summary>
+    [Fact]
+    public void TheBathLampsBeginAtTheirFirstTurnAndEndWithTheWholeOrder()
+    {
+        using var play = StagePlay.UpTo<QW01_Stage>("Btn_R05_QRCode02_02");
+        new Walkthrough("tap Btn_R05_Light00_00").Play(play);
+        play.Driver.Wait(2);
+        Assert.True(play.Shows("Anime_LightTurn00_0"), "The first turn was not shown at once.");
+        Assert.False(play.Shows("Anime_LightTurn00_1"));
+
+        var whole = false;
+        for (var tenth = 0; tenth < 200 && !whole; tenth++)
+        {
+            play.Driver.Wait(.1);
+            whole = Enumerable.Range(0, 6).All(turn => play.Shows($"Anime_LightTurn00_{turn}"));
+        }
+        Assert.True(whole, "The round never showed its whole order at once.");
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The card key, once in the exit's panel, stays in sight, the panel awake, from the door's close-up and from the
     /// hall; before it goes in, neither draws it.
     /// </summary>
@@ -249,6 +272,31 @@ public class CorveshTests
         play.Settle();
         Assert.Equal("Room00", play.Story!.Top.Name);
         Assert.True(play.Shows("Echo_R00_Safe00_04"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The hangers, once in order, and the hat box opened by them stay so in the hall, the closet, the exit's close-up
+    /// and the safe's, not only in the hangers' own close-up.
+    /// </summary>
+    [Fact]
+    public void TheHangersInOrderAndTheOpenHatBoxShowFromEveryView()
+    {
+        using var play = StagePlay.UpTo<QW01_Stage>("Btn_Get_Ball00_00");
+        var story = play.Story!;
+        Assert.Equal("Room00", story.Top.Name);
+        Assert.True(play.Shows("Set_Hanger00_InOrder"), "The hall shows the hangers as they were.");
+        foreach (var walk in new[] { "Btn_R00_Door00_00", "Btn_R00_ClosetAll00_00 Btn_R00_Safe00_02" })
+        {
+            new Walkthrough($"tap {walk}").Play(play);
+            play.Settle();
+            Assert.True(play.Shows("Set_Hanger00_InOrder"), $"{story.Top.Name} shows the hangers as they were.");
+            while (story.Top.Name != "Room00")
+            {
+                play.Tap("zoomDown");
+                play.Settle();
+            }
+        }
         Assert.Empty(play.Log.Errors);
     }
 
@@ -316,6 +364,26 @@ public class CorveshTests
         Assert.DoesNotContain(item, play.Story.Inventory.Held);
         Assert.Equal(shown, play.Story.Top.Name);
         Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The windmill stands behind the blowing dryer, so that a tap on the dryer's body falls on the windmill's buttons:
+    /// with the ice in hand, each of those melts it, from the corner, the windmill's close-up and its hub's.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R04_OutletAll00_00", "Btn_R04_Windmill00_01")]
+    [InlineData("Btn_R04_OutletAll00_00 Btn_R04_Windmill00_01", "Btn_R04_Windmill00_03")]
+    [InlineData("Btn_R04_OutletAll00_00 Btn_R04_Windmill00_01 Btn_R04_Windmill00_03", "Btn_R04_Windmill00_04")]
+    public void TheIceMeltsOnTheDryersBodyOverTheWindmill(string walk, string thing)
+    {
+        using var play = StagePlay.UsedFromAbove<QW01_Stage>(
+            "Btn_Get_Ice_00",
+            $"tap {ToWashroom} {walk}",
+            "Item_Ice_00",
+            thing,
+            "Set_Item_Ice_00"
+        );
+        Assert.Contains("Item_Handle_00", play.Story!.Inventory.Held);
     }
 
     /// <summary>The bedside clock, which the charger's close-up shows whole, opens from there as from the bed.</summary>

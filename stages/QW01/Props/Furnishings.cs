@@ -81,8 +81,11 @@ sealed record IceBlock() : Prop(new Rect(0, 0, 180, 160))
 {
     public override void Draw(Brush b)
     {
-        new ShowerHandle().At(new(30, 30, 120, 100), -15).Draw(b);
-        b.Slab(Bounds.Inset(6), ((Colour)0xcfeaf5).Faded(.62f), 20, 5);
+        // Clear enough that the handle inside shows its steel and its red middle, as it does once out.
+        new ShowerHandle()
+            .At(new(25, 20, 130, 120), -15)
+            .Draw(b);
+        b.Slab(Bounds.Inset(6), ((Colour)0xcfeaf5).Faded(.4f), 20, 5);
         b.Gleam("M24 30 L60 20 M30 50 L40 46", 5);
     }
 }
@@ -287,11 +290,13 @@ sealed record Shower(Rect Bounds, bool HasHandle = false, bool Running = false) 
             new ShowerHandle().At(Rect.Around(Tap.Centre, Tap.Width * .8f)).Draw(b);
         else
         {
-            // The bare spindle, and the cross of the handle that fits it printed round it.
+            // An empty socket: a dark hole round a bare square spindle, and the handle's cross only dashed round it,
+            // the place of a thing still to come.
             var size = Tap.Width * .8f;
-            b.Rim(Rect.Around(Tap.Centre, size * .87f, size * .17f), Slate.Faded(.7f), 3, size * .08f);
-            b.Rim(Rect.Around(Tap.Centre, size * .17f, size * .87f), Slate.Faded(.7f), 3, size * .08f);
-            b.Disc(Tap.Centre, Tap.Width * .12f, Slate);
+            b.Stitches(Rect.Around(Tap.Centre, size * .87f, size * .17f), Porcelain, 2, size * .08f, 5);
+            b.Stitches(Rect.Around(Tap.Centre, size * .17f, size * .87f), Porcelain, 2, size * .08f, 5);
+            b.Disc(Tap.Centre, Tap.Width * .14f, 0x1d2226);
+            b.Fill(Rect.Around(Tap.Centre, Tap.Width * .09f), Palette.Steel.Tone(.15f), 1);
         }
         if (Running)
             for (var i = 0; i < 7; i++)

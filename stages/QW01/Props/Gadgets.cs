@@ -43,7 +43,7 @@ sealed record RemoteControl(bool Back = false, bool Filled = false) : Prop(new R
         {
             b.Slab(Compartment.Grow(4), Porcelain.Tone(-.14f), 6, -2);
             if (Filled)
-                new Battery(Palette.Green).At(Compartment.Inset(4, 2), 90).Draw(b);
+                new Battery(Palette.Green).At(Compartment.Inset(4, 2), -90).Draw(b);
             else
             {
                 b.Stroke("M30 78 H60 M45 70 V86", Slate, 3);
@@ -120,8 +120,13 @@ sealed record TRazor(bool Underside = false) : Prop(new Rect(0, 0, 160, 200))
         }
         else
         {
-            b.Fill(new(16, 34, 128, 10), Palette.Steel.Tone(.25f), 2);
-            b.Fill(new(16, 50, 128, 10), Palette.Steel.Tone(.25f), 2);
+            // The blade's two bright edges standing out of the head, over the guard's fine teeth, as a razor shows
+            // them and a brush never does.
+            b.Fill(new(20, 40, 120, 14), Palette.Steel.Tone(-.2f), 2);
+            foreach (var y in new[] { 20f, 76f })
+                b.Line(new(6, y), new(154, y), Palette.Steel.Tone(.45f), 4);
+            for (var x = 18; x <= 142; x += 8)
+                b.Line(new(x, 66), new(x, 74), Palette.Steel.Tone(-.3f), 2);
         }
     }
 }

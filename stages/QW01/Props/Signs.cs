@@ -86,7 +86,11 @@ sealed record FloorPlan(Rect Bounds, Code Code, Prop Motif) : Prop(Bounds)
         b.Fill(new(18, 18, 264, 164), Linen, 2, 0);
         b.Stroke("M30 100 H262", Slate.Faded(.7f), 6);
         b.Polygon(Slate.Faded(.7f), new(282, 100), new(258, 86), new(258, 114));
-        Motif.At(Rect.Around(new(44, 150), 48)).Draw(b);
+        // The moon frame's badge on the corner of the rim, as the card's lock has on its own: a label, not a room.
+        var badge = new Vector2(278, 180);
+        b.Disc(badge, 24, Cream);
+        b.Ring(badge, 24, Walnut, 2);
+        Motif.At(Rect.Around(badge, 34)).Draw(b);
         for (var room = 0; room < Code.Length; room++)
         {
             var centre = new Vector2(50 + room * 50, room % 2 == 0 ? 58 : 142);
@@ -195,9 +199,11 @@ sealed record CardPanel(Rect Bounds, Prop[] Signs) : Prop(Bounds)
     {
         b.Shadow(Bounds.Move(6, 10), 10);
         b.Slab(Bounds, Slate.Tone(-.2f), 10, 4);
+        // The card's place: its outline dashed over the slot, an arrow down into it.
         var card = Card(Slot(Bounds));
-        b.Rim(card, Cream, 3, 6);
-        b.Rim(Rect.Around(card.At(.2f, .35f), card.Height * .3f, card.Height * .22f), Cream, 2, 2);
+        b.Stitches(card, Cream, 3, 6, 7);
+        b.Rim(Rect.Around(card.At(.2f, .35f), card.Height * .3f, card.Height * .22f), Cream.Faded(.6f), 2, 2);
+        Arrow(b, card.At(.62f, .1f), card.At(.62f, .75f), card.Height * .26f, Cream);
         b.Slab(Slot(Bounds), 0x15181c, 4, -2);
         b.Disc(Lamp(Bounds).Centre, Lamp(Bounds).Width * .5f, Palette.Red.Tone(-.3f));
         // The code's order: each sign with its two digits' boxes, and an arrow on to the next sign.
@@ -215,14 +221,32 @@ sealed record CardPanel(Rect Bounds, Prop[] Signs) : Prop(Bounds)
                     1
                 );
         }
-        // The keypad, dark and unlit until a card wakes it.
+        // The keypad, dark and unlit until a card wakes it: its keys barely seen, its screen asking for the card.
         var keys = Keys(Bounds);
         b.Slab(keys, 0x20262c, 6, -1);
         var pad = keys.Part(.12f, .2f, .76f, .76f);
         foreach (var (row, line) in pad.Rows(4, pad.Height * .05f).Index())
         foreach (var (column, key) in line.Columns(3, pad.Width * .06f).Index())
-            b.Rim(key, Slate.Tone(.12f), 2, key.Height * .2f);
-        b.Slab(keys.Part(.12f, .05f, .76f, .1f), Slate.Tone(-.05f), 3, -1);
+            b.Rim(key, Slate.Tone(-.12f), 2, key.Height * .2f);
+        var screen = keys.Part(.12f, .05f, .76f, .1f);
+        b.Slab(screen, Slate.Tone(-.05f), 3, -1);
+        var asked = Rect.Around(screen.At(.4f, .5f), screen.Height * 1.1f, screen.Height * .7f);
+        b.Stitches(asked, Cream.Faded(.7f), 2, 2, 4);
+        Arrow(b, screen.At(.72f, .78f), screen.At(.72f, .22f), screen.Height * .45f, Cream.Faded(.7f));
+    }
+
+    /// <summary>An arrow from one point to another, its head at <paramref name="to"/>.</summary>
+    static void Arrow(Brush b, Vector2 from, Vector2 to, float head, Colour colour)
+    {
+        var along = Vector2.Normalize(to - from);
+        var across = new Vector2(-along.Y, along.X) * head * .6f;
+        var root = to - along * head;
+        b.Line(from, root, colour, head * .35f);
+        b.Mould(
+            $"M{to.X} {to.Y} L{(root + across).X} {(root + across).Y} L{(root - across).X} {(root - across).Y}Z",
+            colour,
+            1
+        );
     }
 }
 
@@ -349,6 +373,28 @@ sealed record DoorSign(Rect Bounds, string Figure) : Prop(Bounds)
     {
         b.Slab(Bounds, Gilt, 8, 3);
         b.Slab(Bounds.Inset(6), Cream, 6, 1);
-        b.Figure(Figure, Bounds.Inset(10).Square());
+        if (Figure == "shower")
+            DrawShowerHead(b, Bounds.Inset(14).Square());
+        else
+            b.Figure(Figure, Bounds.Inset(10).Square());
+    }
+
+    /// <summary>A plain shower head: a pipe down from the top, a round rose tipped towards the lower left, its drops.</summary>
+    static void DrawShowerHead(Brush b, Rect r)
+    {
+        var ink = Slate.Tone(-.2f);
+        var (top, bend, neck) = (r.At(.78f, 0), r.At(.78f, .16f), r.At(.44f, .3f));
+        b.Tubing($"M{top.X} {top.Y} L{bend.X} {bend.Y} Q{bend.X} {neck.Y} {neck.X} {neck.Y}", ink, r.Width * .08f);
+        var (left, right) = (r.At(.16f, .44f), r.At(.66f, .44f));
+        b.Mould(
+            $"M{left.X} {left.Y} L{right.X} {right.Y} L{r.At(.52f, .28f).X} {r.At(.52f, .28f).Y} L{r.At(.3f, .28f).X} {r.At(.3f, .28f).Y}Z",
+            ink,
+            1
+        );
+        Colour water = 0x4f93c8;
+        foreach (
+            var (x, y) in new[] { (.2f, .56f), (.41f, .58f), (.62f, .56f), (.16f, .8f), (.41f, .84f), (.66f, .8f) }
+        )
+            b.Line(r.At(x, y), r.At(x, y + .1f), water, r.Width * .05f);
     }
 }
