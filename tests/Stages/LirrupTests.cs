@@ -217,6 +217,27 @@ public class LirrupTests
         using var play = StagePlay.UsedFromAbove<QN00_Stage>(upTo, "tap zoomDown", item, thing, flag, other);
     }
 
+    /// <summary>The washroom's door, tapped while it is still locked, rattles its knob and stays shut.</summary>
+    [Fact]
+    public void TheLockedWashroomDoorRattles()
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R03_Room04Door00_00");
+        List<string> heard = [];
+        play.Happened += happened =>
+        {
+            if (happened is { Kind: "sound" })
+                heard.Add(happened.Name);
+        };
+
+        play.Tap("Btn_R03_Room04Door00_03");
+        play.Settle();
+
+        Assert.Contains("doornob", heard);
+        Assert.Equal("R03_Room04Door00_00", play.Story!.Top.Name);
+        Assert.False(play.Story.Is("CheckRoom04Door00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>The fridge's close-up opens the door with the cans at a tap on either of its doors, not only the lower.</summary>
     [Theory]
     [InlineData(true)]
