@@ -238,6 +238,24 @@ public class LirrupTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// A drawer stands out while its reward lies in it, its front over the drawer below; once emptied it is shut again
+    /// on its solved lock, and the drawer below opens on its own keyhole, to take its key.
+    /// </summary>
+    [Fact]
+    public void AnEmptiedDrawerShutsAndTheOneBelowTakesItsKey()
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_Get_Scraper_00");
+        new Walkthrough("tap Btn_R01_ShelfAll00_00 Btn_R01_Shelf00_01").Play(play);
+        play.Settle();
+        Assert.Equal("R01_Shelf00_04", play.Story!.Top.Name);
+
+        new Walkthrough("tap zoomDown Btn_R01_Shelf01_01").Play(play);
+        play.Settle();
+        Assert.Equal("R01_Shelf01_01", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>The fridge's close-up opens the door with the cans at a tap on either of its doors, not only the lower.</summary>
     [Theory]
     [InlineData(true)]
