@@ -201,6 +201,13 @@ public sealed partial class QN00_GameObject
     public Task Script_Btn_R03_Room04Door00_01() =>
         Place("Item_Fuse_00", "Set_Item_Fuse_00", "R03_Room04Door00_01", "switchon", step: 31);
 
+    /// <summary>The washroom's door, still locked: its knob rattles.</summary>
+    public Task Btn_R03_Room04Door00_03()
+    {
+        Play(Clip.DoNotOpen);
+        return Done;
+    }
+
     public Task Script_Btn_R04_Wall00_01() =>
         Use(
             "Item_PaintRoller_00",

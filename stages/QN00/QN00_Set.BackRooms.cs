@@ -122,7 +122,9 @@ public sealed partial class QN00_Set
 
     static void AddWashroomDoor(View room, Door door, FuseBox fuses, KeypadFace keypad, FlightStrip strip)
     {
+        // The door's knob rattles while the door is locked; the fuse box beside it is what wants the player.
         var shut = room.CloseUp("R03_Room04Door00_00", door.Bounds.Union(fuses.Bounds))
+            .Button("Btn_R03_Room04Door00_03", door.Opening)
             .Button("Btn_R03_Room04Door00_01", fuses.Slot(1).Grow(16))
             .Placement("Set_Fuse_00", new Fuse().At(fuses.Slot(1).Inset(4)), "Set_Item_Fuse_00");
         var live = shut.Variant("R03_Room04Door00_01", "Set_Item_Fuse_00", new Fuse().At(fuses.Slot(1).Inset(4)))

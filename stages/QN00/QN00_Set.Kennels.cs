@@ -18,12 +18,8 @@ public sealed partial class QN00_Set
             var seat = dog.Bounds;
             var house = all.CloseUp($"R00_DogHouse{i:00}_01", kennel.Bounds.Union(seat).Grow(20))
                 .Button($"Btn_R00_DogHouse{i:00}_02", kennel.Bounds.Union(seat));
-            // Once it has its frisbee, the dog keeps it between its paws.
-            house.Placement(
-                $"Set_Item_Frisbee{i:00}_00",
-                Frisbees[i].At(Rect.Standing(seat.MidX, seat.Bottom + 16, 70, 28)),
-                $"Set_Item_Frisbee{i:00}_00"
-            );
+            // Once it has its frisbee, the dog keeps it between its paws, wherever the dog is seen.
+            wall.Placement($"Set_Item_Frisbee{i:00}_00", Kept(i, seat), $"Set_Item_Frisbee{i:00}_00");
             Prop Doing(Dog.Poses pose, AnimalMood mood, Prop? carrying) =>
                 dog.Becomes((coat with { Pose = pose, Mood = mood, Carrying = carrying }).StandingIn(seat));
             house.Frame(
@@ -40,9 +36,17 @@ public sealed partial class QN00_Set
             house.Frame(
                 $"Movie_Dog{i:00}_02",
                 Doing(Dog.Poses.Sitting, AnimalMood.Happy, Fetched[i]),
-                Frisbees[i].At(Rect.Standing(seat.MidX, seat.Bottom + 16, 70, 28)),
+                Kept(i, seat),
                 FeelingBeside(Emote.Kinds.Hearts, seat)
             );
         }
     }
+
+    /// <summary>A frisbee between the paws of its dog, who sits in <paramref name="seat"/>.</summary>
+    static Prop Kept(int frisbee, Rect seat) =>
+        Frisbees[frisbee].At(Rect.Standing(seat.MidX, seat.Bottom + 16, 70, 28));
+
+    /// <summary>The three frisbees as the player leaves them, each with its dog.</summary>
+    static Prop[] FrisbeesKept(Prop[] dogs) =>
+        [.. Enumerable.Range(0, 3).Select(i => Kept(i, dogs[KennelOfFrisbee[i]].Bounds))];
 }

@@ -4,7 +4,8 @@ namespace Escape.Stages.QN00;
 
 public sealed partial class QN00_Set
 {
-    static void AddRack(
+    /// <returns>The rack as the player leaves it: the tool chest open, the gear turning with the others and the wood box open on its painted keys.</returns>
+    static Prop[] AddRack(
         View wall,
         StickyNotes notes,
         ToolChest toolChest,
@@ -21,6 +22,37 @@ public sealed partial class QN00_Set
         AddGears(rack, gears, placed);
         // The wood box stands on the rack's middle shelf, and is opened from the rack as well as from the room.
         rack.Beside(AddWoodBox(wall, woodBox));
+        return
+        [
+            toolChest with
+            {
+                Open = true,
+                Plated = false,
+            },
+            NewGear(gears),
+            woodBox with
+            {
+                Open = true,
+            },
+            WoodBoxFaces(woodBox).Painted with
+            {
+                IsSolved = true,
+            },
+        ];
+    }
+
+    /// <summary>The gear that the player brings, on the plate's empty axle.</summary>
+    static Prop NewGear(GearPlate plate) => new Gear(Palette.Brass).At(plate.Places[3]);
+
+    /// <summary>The wood box's keys, blank until the spray through the stencil paints a tool over each.</summary>
+    static (ButtonFace Blank, ButtonFace Painted) WoodBoxFaces(LiddedBox box)
+    {
+        var blank = new ButtonFace(box.Front.Inset(8, 6), QN00_Answers.WoodBox00)
+        {
+            Style = LockStyle.Wood,
+            Blank = true,
+        };
+        return (blank, blank with { Blank = false, Labels = [.. QN00_Answers.Tools.Select(tool => tool.Look)] });
     }
 
     static void AddToolChest(View rack, ToolChest chest)
@@ -50,7 +82,7 @@ public sealed partial class QN00_Set
     {
         var device = rack.CloseUp("R00_Device00_01", plate.Bounds.Grow(40))
             .Button("Btn_R00_Device00_02", plate.Places[3].Grow(10));
-        var newGear = new Gear(Palette.Brass).At(plate.Places[3]);
+        var newGear = NewGear(plate);
         var frame = device.Frame("Movie_Device00_00", [newGear, .. placed.Select(gear => gear.Gone())]);
         for (var i = 0; i < 3; i++)
             frame.Sprite($"Anime_Gear{i:00}", placed[i]);
@@ -59,11 +91,7 @@ public sealed partial class QN00_Set
 
     static View AddWoodBox(View wall, LiddedBox box)
     {
-        var blank = new ButtonFace(box.Front.Inset(8, 6), QN00_Answers.WoodBox00)
-        {
-            Style = LockStyle.Wood,
-            Blank = true,
-        };
+        var (blank, face) = WoodBoxFaces(box);
         var sheet = new StencilSheet().At(box.Front.Inset(2, 4));
         var plain = wall.CloseUp("R00_WoodBox00_00", box, blank)
             .Framing(box.Bounds.Grow(10))
@@ -76,12 +104,6 @@ public sealed partial class QN00_Set
             Spray.At(Rect.Around(box.Front.At(.9f, -.2f), 60, 120), 30),
             new SteamWisps().At(box.Front.Part(.2f, -.2f, .6f, .8f))
         );
-        // The spray through the stencil paints a tool over each key.
-        var face = blank with
-        {
-            Blank = false,
-            Labels = [.. QN00_Answers.Tools.Select(tool => tool.Look)],
-        };
         var painted = plain
             .Variant("R00_WoodBox00_02", "Set_Item_Spray_00", sheet.Gone())
             .Lock(face, "Btn_R00_ButtonWoodBox00Button", "Btn_R00_EnterWoodBox00");

@@ -72,7 +72,21 @@ public sealed partial class QN00_Set
         AddShutter(wall, keySwitch);
         AddCone(wall, cone);
         AddKennels(wall, kennels, board, dogs);
-        AddRack(wall, notes, toolChest, gears, placed, woodBox);
+        // The garage as the player leaves it: the shutter up, the key turned, the rack's boxes open, the frisbees kept.
+        Prop[] left =
+        [
+            Shutter with
+            {
+                Open = true,
+            },
+            keySwitch with
+            {
+                Turned = true,
+            },
+            .. AddRack(wall, notes, toolChest, gears, placed, woodBox),
+            .. FrisbeesKept(dogs),
+        ];
+        wall.Still(EndingPicture, left).Framing(Shot.Sheet.Part(.04f, .2f, .8f, .7f));
         AddShutterWallEdges();
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.06f, .3f, .88f, .62f));
         Prop[] lamps =
@@ -93,8 +107,7 @@ public sealed partial class QN00_Set
                         )
             ),
         ];
-        wall.Still(BonusEndingPicture, [Shutter with { Open = true }, .. glad, .. lamps])
-            .Framing(Shot.Sheet.Part(.02f, .22f, .96f, .78f));
+        wall.Still(BonusEndingPicture, [.. left, .. glad, .. lamps]).Framing(Shot.Sheet.Part(.02f, .22f, .96f, .78f));
     }
 
     /// <summary>What the kennels, the rack and the cone's close-ups show of their neighbours leads there too.</summary>
@@ -123,8 +136,6 @@ public sealed partial class QN00_Set
         lockView
             .Variant("R00_Door00_02", when: null, Shutter with { Open = true }, keySwitch with { Turned = true })
             .Framing(Shutter.Bounds.Union(keySwitch.Bounds));
-        wall.Still(EndingPicture, Shutter with { Open = true }, keySwitch with { Turned = true })
-            .Framing(Shot.Sheet.Part(.04f, .2f, .8f, .7f));
     }
 
     void AddCone(View wall, TrafficCone cone)

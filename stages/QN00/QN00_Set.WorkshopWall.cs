@@ -253,6 +253,9 @@ public sealed partial class QN00_Set
                 )
                 .Framing(drawer.Grow(40).Move(0, 30))
                 .PickUp(locks[i].Item, Drawers.Inside(i).Move(0, drawer.Height * .3f));
+            // Emptied, the drawer slides shut on its solved lock, so that the number and keyhole of the drawer below,
+            // which its front covered while it stood out, are seen again.
+            keyed.Variant($"R01_Shelf{i:00}_04", locks[i].Item).Framing(locks[i].Face.Bounds.Grow(8));
         }
     }
 }

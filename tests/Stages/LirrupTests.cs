@@ -170,6 +170,92 @@ public class LirrupTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// A thing that takes an item takes it from the view above its close-up too: the wrench at the tool chest on the
+    /// rack, the stencil at the wood box seen on the wall, the rod at the vise on the bench, the first drawer's key at
+    /// the chest of drawers, the frisbee at the kennels, the jack at the car, the magnet rod at the vent seen in the
+    /// loft and at the mirror's latch, the fuse at the washroom's door and the roller at the toilet's wall. Another item
+    /// held there only opens the close-up.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R00_ToolBox00_01", "Item_Hexwrench_00", "Btn_R00_ToolBox00_01", "Set_Item_Hexwrench_00", null)]
+    [InlineData("Btn_R00_WoodBox00_00", "Item_Sheet_00", "Btn_R00_WoodBox00_00", "Set_Item_Sheet_00", "Item_Spray_00")]
+    [InlineData("Btn_R01_Vise00_01", "Item_Rod00_00", "Btn_R01_Vise00_01", "Set_Item_Rod00_00", null)]
+    [InlineData("Btn_R01_Shelf00_01", "Item_ShelfKey00_00", "Btn_R01_Shelf00_01", "Set_Item_ShelfKey00_00", null)]
+    [InlineData("Btn_R00_DogHouse00_01", "Item_Frisbee00_00", "Btn_R00_DogHouse00_01", "Set_Item_Frisbee00_00", null)]
+    [InlineData("Btn_R01_Tire00_01", "Item_Jack_00", "Btn_R01_Tire00_01", "Set_Item_Jack_00", null)]
+    [InlineData(
+        "Btn_R02_ExhaustPort00_00",
+        "Item_RodMagnet_00",
+        "Btn_R02_ExhaustPort00_00",
+        "Set_Item_RodMagnet_00",
+        null
+    )]
+    [InlineData("Btn_R03_Mirror00_02", "Item_RodMagnet_00", "Btn_R03_Mirror00_02", "Set_Item_RodMagnet_01", null)]
+    [InlineData(
+        "Btn_R03_Room04Door00_00",
+        "Item_Fuse_00",
+        "Btn_R03_Room04Door00_00",
+        "Set_Item_Fuse_00",
+        "Item_Cutter_00"
+    )]
+    [InlineData(
+        "Btn_R04_Wall00_00",
+        "Item_PaintRoller_00",
+        "Btn_R04_Wall00_00",
+        "Set_Item_PaintRoller_00",
+        "Item_Cutter_00"
+    )]
+    public void AnItemGoesInFromTheViewAboveItsCloseUp(
+        string upTo,
+        string item,
+        string thing,
+        string flag,
+        string? other
+    )
+    {
+        using var play = StagePlay.UsedFromAbove<QN00_Stage>(upTo, "tap zoomDown", item, thing, flag, other);
+    }
+
+    /// <summary>The washroom's door, tapped while it is still locked, rattles its knob and stays shut.</summary>
+    [Fact]
+    public void TheLockedWashroomDoorRattles()
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R03_Room04Door00_00");
+        List<string> heard = [];
+        play.Happened += happened =>
+        {
+            if (happened is { Kind: "sound" })
+                heard.Add(happened.Name);
+        };
+
+        play.Tap("Btn_R03_Room04Door00_03");
+        play.Settle();
+
+        Assert.Contains("doornob", heard);
+        Assert.Equal("R03_Room04Door00_00", play.Story!.Top.Name);
+        Assert.False(play.Story.Is("CheckRoom04Door00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A drawer stands out while its reward lies in it, its front over the drawer below; once emptied it is shut again
+    /// on its solved lock, and the drawer below opens on its own keyhole, to take its key.
+    /// </summary>
+    [Fact]
+    public void AnEmptiedDrawerShutsAndTheOneBelowTakesItsKey()
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_Get_Scraper_00");
+        new Walkthrough("tap Btn_R01_ShelfAll00_00 Btn_R01_Shelf00_01").Play(play);
+        play.Settle();
+        Assert.Equal("R01_Shelf00_04", play.Story!.Top.Name);
+
+        new Walkthrough("tap zoomDown Btn_R01_Shelf01_01").Play(play);
+        play.Settle();
+        Assert.Equal("R01_Shelf01_01", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>The fridge's close-up opens the door with the cans at a tap on either of its doors, not only the lower.</summary>
     [Theory]
     [InlineData(true)]
