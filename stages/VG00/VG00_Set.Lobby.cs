@@ -113,7 +113,7 @@ public sealed partial class VG00_Set
         room.Repaint("Room00_Lit", "CheckTimecard00", lit, lampLit);
         right.Repaint("R00_R00Wall01_Lit", "CheckTimecard00", lit, lampLit);
         left.PickUp("Item_ExtraItem_00", console.Bounds.OnTop(.18f, 46, 46));
-        AddEndings(room, breakDoor, console, lift, lit, [chew.Gone(), holes.Gone()]);
+        AddEndings(room, breakDoor, console, lift, lit, brolly, [chew.Gone(), holes.Gone()]);
     }
 
     static readonly Rect Sheet = new(0, 0, 1280, 1500);
@@ -192,9 +192,18 @@ public sealed partial class VG00_Set
     }
 
     /// <summary>The title and the two endings: the lobby at dusk, then the lift open and the floor behind the player.</summary>
-    static void AddEndings(View room, Door breakDoor, ChestOfDrawers console, Door lift, CallButton lit, Prop[] gone)
+    static void AddEndings(
+        View room,
+        Door breakDoor,
+        ChestOfDrawers console,
+        Door lift,
+        CallButton lit,
+        Prop brolly,
+        Prop[] gone
+    )
     {
-        room.Still(TitlePicture).Framing(new(90, 300, 1100, 1000));
+        // The game begins with the umbrella in its stand, and so does its title.
+        room.Still(TitlePicture, brolly).Framing(new(90, 300, 1100, 1000));
         Prop[] after =
         [
             breakDoor with
