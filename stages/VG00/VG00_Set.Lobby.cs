@@ -95,7 +95,7 @@ public sealed partial class VG00_Set
             .PickUp("Item_Umbrella_00", brolly);
         standView
             .CloseUp("R00_UmbrellaStand00_02", stand.Mouth.Grow(20))
-            .Showing(new Carpet(Teal).Over(Sheet), new UmbrellaStand(new(240, 350, 800, 800)) { FromAbove = true });
+            .Showing(new Carpet(Teal).Over(Sheet), new UmbrellaStand(new(240, 230, 800, 800)) { FromAbove = true });
         right
             .CloseUp("R00_R00Wall01_01", cabinet.Bounds.Union(mugs[0]).Union(mugs[5]))
             .CloseUp("R00_R00Wall01_02", Rect.Edges(mugs[0].Left, mugs[0].Top - 10, mugs[5].Right, mugs[0].Bottom + 6))
