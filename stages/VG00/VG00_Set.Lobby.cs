@@ -90,14 +90,22 @@ public sealed partial class VG00_Set
         AddDrawer(left, console, holes);
         AddSofa(left, sofa, chew, brolly);
         AddLift(right, lift, call, lamp);
+        // The stand's button stops under the mugs, so that a tap on the mugs opens them and not the stand.
+        var standAndBrolly = stand.Bounds.Union(brolly.Bounds);
         var standView = right
-            .CloseUp("R00_UmbrellaStand00_01", stand.Bounds.Union(brolly.Bounds))
+            .CloseUp(
+                "R00_UmbrellaStand00_01",
+                Rect.Edges(standAndBrolly.Left, mugs[0].Bottom + 4, standAndBrolly.Right, standAndBrolly.Bottom)
+            )
+            .Framing(standAndBrolly)
             .PickUp("Item_Umbrella_00", brolly);
         standView
             .CloseUp("R00_UmbrellaStand00_02", stand.Mouth.Grow(20))
             .Showing(new Carpet(Teal).Over(Sheet), new UmbrellaStand(new(240, 230, 800, 800)) { FromAbove = true });
+        // The umbrella stands in its stand beside the cabinet until it is taken.
         right
-            .CloseUp("R00_R00Wall01_01", cabinet.Bounds.Union(mugs[0]).Union(mugs[5]))
+            .CloseUp("R00_R00Wall01_01", cabinet.Bounds.Union(mugs[0]).Union(mugs[5]), brolly)
+            .Repaint("R00_R00Wall01_Taken", "Item_Umbrella_00", brolly.Gone())
             .CloseUp("R00_R00Wall01_02", Rect.Edges(mugs[0].Left, mugs[0].Top - 10, mugs[5].Right, mugs[0].Bottom + 6))
             // Seen close, the mugs stand large on two shelves, three on each, so that each sign and handle reads at once.
             .Showing([
