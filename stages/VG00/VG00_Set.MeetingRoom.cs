@@ -21,7 +21,10 @@ public sealed partial class VG00_Set
             Rect.Around(plant.Pot.At(.1f, 1.02f), 80, 44),
             1,
             [.. VG00_Answers.Laptop00.Answer.Take(4)]
-        ) { Mark = "1/2" };
+        )
+        {
+            Mark = "1/2",
+        };
         var pull = Pull.At(Rect.Around(plant.Pot.At(.78f, 1.04f), 66, 24), 12);
 
         var room = Room(

@@ -19,7 +19,12 @@ sealed record Grime(Rect Bounds) : Prop(Bounds)
             var at = chance.In(Bounds.Inset(Bounds.Width * .06f));
             var size = Bounds.Width * chance.Next(.05f, .09f);
             for (var k = 0; k < 6; k++)
-                b.Disc(at + new Vector2(chance.Next(-1.6f, 1.6f), chance.Next(-.8f, .8f)) * size, size * chance.Next(.5f, .9f), mud.Faded(.85f), 0);
+                b.Disc(
+                    at + new Vector2(chance.Next(-1.6f, 1.6f), chance.Next(-.8f, .8f)) * size,
+                    size * chance.Next(.5f, .9f),
+                    mud.Faded(.85f),
+                    0
+                );
         }
         // A web of cracks over the crust where it has dried hard.
         for (var i = 0; i < 16; i++)

@@ -51,7 +51,12 @@ sealed record KitchenSink(Rect Bounds) : Prop(Bounds)
     void DrawWire(Brush b)
     {
         var r = Bounds;
-        var band = Rect.Edges(Lever.Left - r.Width * .01f, Lever.Top - Lever.Height * .5f, Lever.Right - Lever.Width * .15f, Lever.Bottom + Lever.Height * .9f);
+        var band = Rect.Edges(
+            Lever.Left - r.Width * .01f,
+            Lever.Top - Lever.Height * .5f,
+            Lever.Right - Lever.Width * .15f,
+            Lever.Bottom + Lever.Height * .9f
+        );
         var width = r.Width * .011f;
         for (var i = 0; i < 7; i++)
         {
@@ -68,7 +73,9 @@ sealed record KitchenSink(Rect Bounds) : Prop(Bounds)
             var path = $"M{start.X} {start.Y}";
             for (var k = 1; k <= 5; k++)
             {
-                var p = start + new Vector2(lean * twist * k * .5f + (k % 2 == 0 ? -twist : twist) * .6f, -twist * k * 1.1f);
+                var p =
+                    start
+                    + new Vector2(lean * twist * k * .5f + (k % 2 == 0 ? -twist : twist) * .6f, -twist * k * 1.1f);
                 path += $" L{p.X} {p.Y}";
             }
             b.Stroke(path, Copper.Tone(-.35f), width * 1.6f);

@@ -26,7 +26,8 @@ sealed record OfficeTrolley(Rect Bounds) : Prop(Bounds)
         foreach (var x in new[] { .08f, .92f })
             b.Disc(r.At(x, .95f), r.Width * .045f, Graphite);
         // A push handle arching over the left end, so that it reads as a trolley to be rolled.
-        var grip = $"M{r.At(.04f, .12f).X} {r.At(.04f, .12f).Y} L{r.At(-.04f, -.12f).X} {r.At(-.04f, -.12f).Y} L{r.At(.2f, -.12f).X} {r.At(.2f, -.12f).Y} L{r.At(.2f, .05f).X} {r.At(.2f, .05f).Y}";
+        var grip =
+            $"M{r.At(.04f, .12f).X} {r.At(.04f, .12f).Y} L{r.At(-.04f, -.12f).X} {r.At(-.04f, -.12f).Y} L{r.At(.2f, -.12f).X} {r.At(.2f, -.12f).Y} L{r.At(.2f, .05f).X} {r.At(.2f, .05f).Y}";
         b.Tubing(grip, Steel.Tone(-.1f), r.Width * .04f);
         b.Slab(Rect.Around(r.At(.08f, -.12f), r.Width * .2f, r.Width * .07f), Graphite, r.Width * .03f, 1.5f);
         b.Draw(Contents);
@@ -41,7 +42,12 @@ sealed record OfficeTrolley(Rect Bounds) : Prop(Bounds)
         for (var t = .1f; t < .95f; t += .12f)
         {
             var p = Vector2.Lerp(from, to, t);
-            b.Line(p - new Vector2(0, r.Width * .015f), p + new Vector2(0, r.Width * .015f), Ink.Tone(-.4f), r.Width * .008f);
+            b.Line(
+                p - new Vector2(0, r.Width * .015f),
+                p + new Vector2(0, r.Width * .015f),
+                Ink.Tone(-.4f),
+                r.Width * .008f
+            );
         }
         var head = Rect.Around(Knot.Centre, Knot.Width * .42f, Knot.Width * .36f);
         b.Slab(head, Ink.Tone(.1f), 2, 2);
