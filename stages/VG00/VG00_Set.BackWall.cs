@@ -30,7 +30,10 @@ public sealed partial class VG00_Set
             Rect.Around(plant.Pot.At(.2f, 1.04f), 70, 40),
             5,
             [.. VG00_Answers.Laptop00.Answer.Skip(4)]
-        );
+        )
+        {
+            Mark = "2/2",
+        };
         var whiteboard = new Painting(new(760, 330, 310, 370), Steel)
         {
             Style = Painting.Styles.Thin,

@@ -157,6 +157,19 @@ public sealed partial class VG00_Set
                     new InsertedKey(LockerKey(i)).At(fittings[i].Keyhole.Scale(1.3f)),
                     $"Set_Item_LockerKey{i:00}_00"
                 );
+            // The lockers to its left stand open at its edge once they have been opened.
+            for (var left = 0; left < i; left++)
+                shut.Repaint(
+                    $"{name}_{(left == 0 ? "FirstOpen" : "SecondOpen")}",
+                    locks[left].Flag,
+                    [
+                        .. fittings[..(left + 1)].Select(fitting => fitting.Gone()),
+                        lockers with
+                        {
+                            Opened = [.. Enumerable.Range(0, left + 1)],
+                        },
+                    ]
+                );
             shut.Variant($"{name}_03", $"Set_Item_LockerKey{i:00}_00", fittings[i] with { KeyIn = true })
                 .NoPhoto()
                 .Framing(fittings[i].LockPlace.Grow(12))

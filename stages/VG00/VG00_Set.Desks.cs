@@ -92,7 +92,18 @@ public sealed partial class VG00_Set
             ),
             [innerSign]
         );
+        // The door's close-up and the right wall show the trolley at their edge: rolled aside once its tie is cut.
+        foreach (var view in new[] { right, this["R04_Room06Door00_01"] })
+            view.Repaint($"{view.Name[..^3]}_TrolleyRolled", "Set_Item_Scissors_00", trolley.Becomes(Rolled(trolley)))
+                .Repaint($"{view.Name[..^3]}_KeyTaken", "Item_LockerKey01_00", hidden.Gone());
     }
+
+    static OfficeTrolley Rolled(OfficeTrolley trolley) =>
+        trolley with
+        {
+            Bounds = trolley.Bounds.Move(-TrolleyRoll, 0),
+            Tied = false,
+        };
 
     static void AddTelephone(View wall, ChestOfDrawers stand, Telephone phone, Grime grime, HandsSticker sticker)
     {
@@ -129,7 +140,7 @@ public sealed partial class VG00_Set
             "Movie_Trolley00_00",
             new Scissors(Coral) { Open = true }.At(Rect.Around(trolley.Knot.At(.2f, .9f), 70, 100), -50)
         );
-        var rolled = trolley with { Bounds = trolley.Bounds.Move(-TrolleyRoll, 0), Tied = false };
+        var rolled = Rolled(trolley);
         tied.Frame(
                 "Movie_Trolley00_01",
                 trolley.Gone(),

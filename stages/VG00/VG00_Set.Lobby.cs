@@ -90,14 +90,22 @@ public sealed partial class VG00_Set
         AddDrawer(left, console, holes);
         AddSofa(left, sofa, chew, brolly);
         AddLift(right, lift, call, lamp);
+        // The stand's button stops under the mugs, so that a tap on the mugs opens them and not the stand.
+        var standAndBrolly = stand.Bounds.Union(brolly.Bounds);
         var standView = right
-            .CloseUp("R00_UmbrellaStand00_01", stand.Bounds.Union(brolly.Bounds))
+            .CloseUp(
+                "R00_UmbrellaStand00_01",
+                Rect.Edges(standAndBrolly.Left, mugs[0].Bottom + 4, standAndBrolly.Right, standAndBrolly.Bottom)
+            )
+            .Framing(standAndBrolly)
             .PickUp("Item_Umbrella_00", brolly);
         standView
             .CloseUp("R00_UmbrellaStand00_02", stand.Mouth.Grow(20))
-            .Showing(new Carpet(Teal).Over(Sheet), new UmbrellaStand(new(240, 350, 800, 800)) { FromAbove = true });
+            .Showing(new Carpet(Teal).Over(Sheet), new UmbrellaStand(new(240, 230, 800, 800)) { FromAbove = true });
+        // The umbrella stands in its stand beside the cabinet until it is taken.
         right
-            .CloseUp("R00_R00Wall01_01", cabinet.Bounds.Union(mugs[0]).Union(mugs[5]))
+            .CloseUp("R00_R00Wall01_01", cabinet.Bounds.Union(mugs[0]).Union(mugs[5]), brolly)
+            .Repaint("R00_R00Wall01_Taken", "Item_Umbrella_00", brolly.Gone())
             .CloseUp("R00_R00Wall01_02", Rect.Edges(mugs[0].Left, mugs[0].Top - 10, mugs[5].Right, mugs[0].Bottom + 6))
             // Seen close, the mugs stand large on two shelves, three on each, so that each sign and handle reads at once.
             .Showing([
@@ -113,7 +121,7 @@ public sealed partial class VG00_Set
         room.Repaint("Room00_Lit", "CheckTimecard00", lit, lampLit);
         right.Repaint("R00_R00Wall01_Lit", "CheckTimecard00", lit, lampLit);
         left.PickUp("Item_ExtraItem_00", console.Bounds.OnTop(.18f, 46, 46));
-        AddEndings(room, breakDoor, console, lift, lit, [chew.Gone(), holes.Gone()]);
+        AddEndings(room, breakDoor, console, lift, lit, brolly, [chew.Gone(), holes.Gone()]);
     }
 
     static readonly Rect Sheet = new(0, 0, 1280, 1500);
@@ -192,9 +200,18 @@ public sealed partial class VG00_Set
     }
 
     /// <summary>The title and the two endings: the lobby at dusk, then the lift open and the floor behind the player.</summary>
-    static void AddEndings(View room, Door breakDoor, ChestOfDrawers console, Door lift, CallButton lit, Prop[] gone)
+    static void AddEndings(
+        View room,
+        Door breakDoor,
+        ChestOfDrawers console,
+        Door lift,
+        CallButton lit,
+        Prop brolly,
+        Prop[] gone
+    )
     {
-        room.Still(TitlePicture).Framing(new(90, 300, 1100, 1000));
+        // The game begins with the umbrella in its stand, and so does its title.
+        room.Still(TitlePicture, brolly).Framing(new(90, 300, 1100, 1000));
         Prop[] after =
         [
             breakDoor with

@@ -12,7 +12,7 @@ public sealed partial class VG00_Set
         var board = new MeetingBoard(new(90, 330, 390, 440)).Live("Whiteboard");
         var clock = new HandedClock(new(505, 350, 120, 120), Squared: false, 3, 7, 5);
         var credenza = new Cabinet(new(100, 900, 380, 200), Walnut) { Fixed = true, Style = FurnitureStyle.Modern };
-        var projector = new Figure("film-projector").StandingIn(credenza.Bounds.OnTop(.3f, 120, 110));
+        var projector = new Figure("trophy").StandingIn(credenza.Bounds.OnTop(.3f, 120, 110));
         var table = new Table(new(660, 900, 460, 240), Walnut) { Style = FurnitureStyle.Modern };
         var planner = new OpenBook(table.Top.OnTop(.28f, 150, 100).Move(0, 30), Navy).Live("Planner");
         var tablet = new Tablet(table.Top.OnTop(.74f, 120, 86).Move(0, 34), TabletIcons).Live("Tablet");
@@ -21,7 +21,10 @@ public sealed partial class VG00_Set
             Rect.Around(plant.Pot.At(.1f, 1.02f), 80, 44),
             1,
             [.. VG00_Answers.Laptop00.Answer.Take(4)]
-        );
+        )
+        {
+            Mark = "1/2",
+        };
         var pull = Pull.At(Rect.Around(plant.Pot.At(.78f, 1.04f), 66, 24), 12);
 
         var room = Room(

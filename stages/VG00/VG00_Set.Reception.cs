@@ -214,11 +214,12 @@ public sealed partial class VG00_Set
             vent with
             {
                 Open = true,
+                Contents = [],
             },
             Brolly.At(Rect.Around(vent.Duct.Centre, 60, 200), 70),
             deepKey
         );
-        open.Variant("R01_Vent00_04", "Set_Item_Umbrella_01", vent with { Open = true });
+        open.Variant("R01_Vent00_04", "Set_Item_Umbrella_01", vent with { Open = true, Contents = [] });
     }
 
     static void AddLogo(View wall, FirmLogo logo)

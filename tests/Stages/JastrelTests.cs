@@ -231,4 +231,28 @@ public class JastrelTests
         Assert.Equal(music.Volume, play.Game.Preferences.GetFloat("BGMVol"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// A view shows at its edge what has become of its neighbours: the first locker open beside the second, and the
+    /// trolley rolled aside with its key gone beside the 206 door and on the office's right wall.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R03_Locker01_02", "wait 0.1", "r03_locker01_firstopen")]
+    [InlineData("Btn_R04_Desktop00_01", "tap Btn_R04_R04Wall01_00", "r04_r04wall01_keytaken")]
+    [InlineData(
+        "Btn_R04_Desktop00_01",
+        "tap Btn_R04_R04Wall01_00 Btn_R04_Room06Door00_01",
+        "r04_room06door00_keytaken"
+    )]
+    public void AViewShowsItsNeighboursAsTheyAre(string upTo, string walk, string picture)
+    {
+        using var play = StagePlay.UpTo<VG00_Stage>(upTo);
+        new Walkthrough(walk).Play(play);
+        play.Settle();
+        Assert.Equal(
+            picture,
+            play.Story!.Top.Children.OfType<Image>().First(image => image.Name == "Picture").Picture?.Name
+        );
+        Assert.Empty(play.Log.Errors);
+    }
 }

@@ -5,6 +5,9 @@ namespace Escape.Stages.VG00;
 /// <summary>A leaf-green card left under a plant pot: numbered places, each with an arrow up or down.</summary>
 sealed record ArrowCard(Rect Bounds, int First, int[] Arrows) : Prop(Bounds)
 {
+    /// <summary>Which card of the set this is, as "1/2", written in the corner of its green band.</summary>
+    public string Mark { get; init; } = "";
+
     public override void Draw(Brush b)
     {
         var r = Bounds;
@@ -16,6 +19,8 @@ sealed record ArrowCard(Rect Bounds, int First, int[] Arrows) : Prop(Bounds)
         b.Disc(badge, r.Height * .15f, Chalk.Tone(-.05f));
         b.Ring(badge, r.Height * .15f, Leaf.Tone(-.2f), r.Height * .02f);
         b.Figure("leaf-fluttering-in-wind", Rect.Around(badge, r.Height * .22f));
+        if (Mark.Length > 0)
+            b.Text(Mark, r.Part(.03f, 0, .3f, .16f), Chalk);
         var cells = r.Part(.05f, .22f, .9f, .74f).Columns(Arrows.Length, r.Width * .02f);
         for (var i = 0; i < Arrows.Length; i++)
         {

@@ -2,7 +2,7 @@ using static Escape.Stages.VG00.Tower;
 
 namespace Escape.Stages.VG00;
 
-/// <summary>The lift's call plate: one round button with an arrow pointing up, whose ring lights when the lift comes.</summary>
+/// <summary>The lift's call plate: a round lamp behind glass with an arrow pointing up, which lights when the lift comes.</summary>
 sealed record CallButton(Rect Bounds, bool Lit = false) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -12,11 +12,12 @@ sealed record CallButton(Rect Bounds, bool Lit = false) : Prop(Bounds)
         b.Slab(r, Steel, r.Width * .2f, 2);
         var centre = r.At(.5f, .5f);
         var radius = r.Width * .32f;
+        // A flush lamp behind glass rather than a button to press: dark until the lift is on its way.
         if (Lit)
             b.Glow(centre, radius * 2.2f, Mustard);
-        b.Disc(centre, radius, Lit ? Mustard : Chalk);
-        b.Ring(centre, radius, Graphite, r.Width * .05f);
-        b.Draw(Symbols.Up(Graphite).Look.At(Rect.Around(centre, radius * 1.1f)));
+        b.Disc(centre, radius, Lit ? Mustard : Ink, 0);
+        b.Ring(centre, radius, Steel.Tone(-.2f), r.Width * .03f);
+        b.Draw(Symbols.Up(Lit ? Graphite : Steel.Faded(.45f)).Look.At(Rect.Around(centre, radius * 1.1f)));
     }
 }
 

@@ -26,7 +26,7 @@ sealed record FirmLogo(Rect Bounds) : Prop(Bounds)
         b.Slab(r.Part(0, 0, 1, .74f), Chalk, 10, 3);
         // The sunburst badge that the firm prints on everything.
         b.Draw(Badge.At(Rect.Around(r.At(.5f, -.02f), r.Width * .09f)));
-        // Every letter is set at one size, and each group of dots stands close under its own letter, in its colour.
+        // Every letter is set at one size, and each group of dots stands under its own letter, in its colour.
         var size = Math.Min(Letter(0).Height * 1.1f, Letter(0).Width * 1.5f);
         for (var i = 0; i < Name.Length; i++)
         {
@@ -34,9 +34,12 @@ sealed record FirmLogo(Rect Bounds) : Prop(Bounds)
             b.Text($"{Name[i]}", cell.Centre, size, Coral);
             if (Dots[i] == 0)
                 continue;
+            // A group stands in a column straight under its letter, on a pale tab of its own, so that no group can
+            // be taken for its neighbour's.
             var dot = cell.Width * .2f;
-            var row = Rect.Around(cell.At(.5f, 1.02f), dot * 1.3f * Dots[i], dot);
-            foreach (var place in row.Columns(Dots[i]))
+            var column = new Rect(cell.MidX - dot * .6f, cell.Bottom + dot * .5f, dot * 1.2f, dot * 1.25f * Dots[i]);
+            b.Fill(column.Grow(dot * .35f), Coral.Faded(.18f), dot * .6f, 0);
+            foreach (var place in column.Rows(Dots[i]))
                 b.Disc(place.Centre, dot * .42f, Coral.Tone(-.25f));
         }
         b.Slab(Hatch, Open ? Ink : Steel, 4, Open ? -2 : 2);

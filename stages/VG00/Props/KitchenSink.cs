@@ -19,6 +19,8 @@ sealed record KitchenSink(Rect Bounds) : Prop(Bounds)
     public Rect Spout => Rect.Around(Bounds.At(.62f, .3f), Bounds.Width * .08f);
     public Rect Lever => Bounds.Part(.3f, .34f, .2f, .12f);
 
+    static readonly Colour Copper = 0xb8733f;
+
     public override void Draw(Brush b)
     {
         var r = Bounds;
@@ -32,28 +34,53 @@ sealed record KitchenSink(Rect Bounds) : Prop(Bounds)
             r.Width * .05f
         );
         b.Slab(Lever, Steel.Tone(.2f), Lever.Height / 2, 2);
-        // Brass wire wound round lever and spout, each turn twisted off in a pigtail that stands up from it.
         if (Wired)
-            foreach (var turn in new[] { .25f, .5f, .75f })
-            {
-                var tie = Lever.At(turn, -.3f);
-                b.Twine(
-                    $"M{tie.X} {tie.Y} L{Lever.At(turn + .12f, 1.6f).X} {Lever.At(turn + .12f, 1.6f).Y}",
-                    Mustard.Tone(-.3f),
-                    r.Width * .014f
-                );
-                var twist = r.Width * .03f;
-                b.Twine(
-                    $"M{tie.X} {tie.Y} Q{tie.X - twist} {tie.Y - twist} {tie.X} {tie.Y - twist * 2} Q{tie.X + twist} {tie.Y - twist * 3} {tie.X} {tie.Y - twist * 4}",
-                    Mustard.Tone(-.3f),
-                    r.Width * .012f
-                );
-            }
+            DrawWire(b);
         b.Draw(Under);
         if (Running)
             b.Gradient(
                 Rect.Edges(Spout.MidX - r.Width * .02f, Spout.Bottom, Spout.MidX + r.Width * .02f, Basin.MidY),
                 [Sky.Faded(.9f), Sky.Faded(.4f)]
             );
+    }
+
+    /// <summary>
+    /// Shining copper wire wound tight round lever and neck, turn on turn, its two ends twisted together and standing
+    /// off in stiff pigtails: a thing for pliers, not for scissors.
+    /// </summary>
+    void DrawWire(Brush b)
+    {
+        var r = Bounds;
+        var band = Rect.Edges(
+            Lever.Left - r.Width * .01f,
+            Lever.Top - Lever.Height * .5f,
+            Lever.Right - Lever.Width * .15f,
+            Lever.Bottom + Lever.Height * .9f
+        );
+        var width = r.Width * .011f;
+        for (var i = 0; i < 7; i++)
+        {
+            var x = band.Left + band.Width * (.12f + i * .12f);
+            var from = new Vector2(x, band.Top);
+            var to = new Vector2(x + band.Width * .09f, band.Bottom);
+            b.Line(from, to, Copper.Tone(-.35f), width * 1.5f);
+            b.Line(from, to, Copper, width);
+            b.Line(from + new Vector2(width * .25f, 0), Vector2.Lerp(from, to, .6f), Copper.Tone(.45f), width * .35f);
+        }
+        foreach (var (start, lean) in new[] { (band.At(.2f, 0), -1f), (band.At(.78f, 0), 1f) })
+        {
+            var twist = r.Width * .018f;
+            var path = $"M{start.X} {start.Y}";
+            for (var k = 1; k <= 5; k++)
+            {
+                var p =
+                    start
+                    + new Vector2(lean * twist * k * .5f + (k % 2 == 0 ? -twist : twist) * .6f, -twist * k * 1.1f);
+                path += $" L{p.X} {p.Y}";
+            }
+            b.Stroke(path, Copper.Tone(-.35f), width * 1.6f);
+            b.Stroke(path, Copper, width);
+            b.Gleam(path, width * .3f);
+        }
     }
 }

@@ -57,13 +57,21 @@ sealed record MeetingBoard(Rect Bounds) : Prop(Bounds)
                 );
             }
         }
-        b.Slab(Tray, Steel.Tone(-.15f), 4, 2);
+        // A shut steel box under the board, not an open ledge: its lid is held by a catch that only a magnet lifts.
+        b.Shadow(Tray.Move(3, 6), 5);
+        b.Slab(Tray, Steel.Tone(-.25f), 4, 3);
         b.Fill(Tray.Part(.02f, .1f, .96f, .8f), Ink, 3);
         b.Draw(Contents);
         if (!CoverOff)
         {
-            b.Slab(Cover, Steel.Tone(.15f), 3, 2);
-            b.Rim(Cover, Graphite.Faded(.5f), 2, 3);
+            b.Slab(Cover, Steel.Tone(.05f), 3, 3);
+            b.Rim(Cover, Graphite, 2, 3);
+            foreach (var x in new[] { .08f, .92f })
+                b.Disc(Cover.At(x, .5f), Cover.Height * .09f, Graphite.Faded(.3f));
+            var catchPlate = Rect.Around(Cover.Centre, Cover.Height * 1.3f, Cover.Height * .82f);
+            b.Slab(catchPlate, Graphite.Tone(.25f), 2, 2);
+            b.Rim(catchPlate, Ink, 2, 2);
+            b.Draw(new Magnet().At(catchPlate.Scale(.7f)));
         }
     }
 }

@@ -28,7 +28,17 @@ sealed record UmbrellaStand(Rect Bounds) : Prop(Bounds)
         var r = Bounds;
         if (FromAbove)
         {
-            b.Disc(r.Centre, r.Width * .5f, Steel);
+            // The stand's steel body drops away below its rim to the carpet, so that the rim reads as the top of a
+            // stand and not as a disc lying on the floor.
+            var body = Rect.Edges(r.Left, r.MidY, r.Right, r.Bottom + r.Height * .45f);
+            b.ContactShadow(body.Part(-.05f, .9f, 1.1f, .12f));
+            b.Fill(body, Steel.Tone(-.12f), r.Width * .06f);
+            b.Fill(body.Part(0, .9f, 1, .1f), Graphite, r.Width * .04f);
+            var signs = body.Part(.1f, .62f, .8f, .14f).Columns(6);
+            for (var i = 0; i < signs.Length; i++)
+                b.Draw(Signs[i].Look.At(signs[i].Square().Scale(.7f)));
+            b.Disc(r.Centre, r.Width * .5f, Steel.Tone(.15f));
+            b.Ring(r.Centre, r.Width * .485f, Steel.Tone(.4f), r.Width * .012f);
             b.Disc(r.Centre, r.Width * .45f, Graphite);
             var cells = Rect.Around(r.Centre, r.Width * .76f, r.Height * .7f).Grid(3, 2, r.Width * .03f);
             for (var i = 0; i < cells.Length; i++)
