@@ -93,6 +93,9 @@ public sealed partial class VJ00_Set
                 studySocket,
                 chain,
                 scale,
+                // The playroom door's shapes lie on the pan itself, so the wall and the cabinet show them as the pan's
+                // own close-up does.
+                new RowClue(scale.Tray.Inset(8), VJ00_Answers.Room04Door00) { Arrowed = true },
                 cover,
                 new Painting(new(725, 240, 160, 170), Berry)
                 {
@@ -322,9 +325,7 @@ public sealed partial class VJ00_Set
     void AddShopScale(View half, ShopScale scale, HangingChain chain, ChainedCover cover)
     {
         var whole = half.CloseUp("R01_Scale01_01", scale.Bounds.Union(chain).Grow(30));
-        var tray = whole
-            .CloseUp("R01_Scale01_05", scale.Tray.Grow(30))
-            .Furnish(new RowClue(scale.Tray.Inset(8), VJ00_Answers.Room04Door00) { Arrowed = true });
+        var tray = whole.CloseUp("R01_Scale01_05", scale.Tray.Grow(30));
         whole.CloseUp("R01_Scale01_02", chain.Bounds.Union(cover.Bounds.Part(0, 0, 1, .3f)).Grow(30));
         var dials = new DialFace(scale.Front.Inset(10), VJ00_Answers.Scale01)
         {
