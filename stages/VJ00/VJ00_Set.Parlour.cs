@@ -314,11 +314,24 @@ public sealed partial class VJ00_Set
             {
                 Open = true,
             };
-            near.Variant($"R01_{name}_04", solved, open, holder.Gone())
-                // Each prize lies on its compartment's floor; the slipper stands on the cells beneath it.
-                .PickUp(prize, Rect.Around(door.Inside.At(.5f, prize == "Item_GlassShoe00_00" ? .5f : .74f), 90));
-            if (prize == "Item_GlassShoe00_00")
-                this[$"R01_{name}_04"].PickUp("Item_ThreeBatteries01_00", Rect.Around(door.Inside.At(.5f, .85f), 80));
+            // The cells that ran the yellow lock are not a second lot: its bay comes out with them, and stands
+            // inside, emptied once they are taken back.
+            var spent =
+                prize == "Item_GlassShoe00_00"
+                    ? holder with
+                    {
+                        Bounds = Rect.Around(door.Inside.At(.5f, .84f), bay.Width, bay.Height),
+                    }
+                    : null;
+            var opened = near.Variant(
+                    $"R01_{name}_04",
+                    solved,
+                    [open, holder.Gone(), .. spent is null ? [] : (Prop[])[spent]]
+                )
+                // Each prize lies on its compartment's floor; the slipper stands above the lock's bay.
+                .PickUp(prize, Rect.Around(door.Inside.At(.5f, spent is null ? .74f : .5f), 90));
+            if (spent is not null)
+                opened.PickUp("Item_ThreeBatteries01_00", spent.Full);
         }
     }
 
