@@ -242,7 +242,8 @@ public sealed partial class VJ00_Set
             "Btn_R00_EnterMat00"
         );
         near.Variant("R00_Mat00_04", "CheckMat00", lid.Gone(), hollow)
-            .PickUp("Item_Plate00_00", Rect.Around(mat.Bounds.Centre, 80));
+            // Off the middle, which lies under the way back in the front door's view.
+            .PickUp("Item_Plate00_00", Rect.Around(mat.Bounds.Centre + new Vector2(-52, 0), 78));
         _ = lockView;
         return (whole, buttons);
     }
