@@ -7,8 +7,14 @@ public sealed partial class VJ00_Set
     void AddStudy()
     {
         var clockShelf = new WallShelf(new(100, 520, 480, 50), Gingerbread);
-        // The hands point at the hours that the scale's wheels show, on faces marked as clocks are.
-        var clocks = new HandsClue(clockShelf.Top.OnTop(.5f, 460, 100), VJ00_Answers.Scale01) { Steps = 12 };
+        // The hands point at the hours that the scale's wheels show, on faces numbered as clocks are, each hand short
+        // of its number so that the number stays in sight.
+        var clocks = new HandsClue(clockShelf.Top.OnTop(.5f, 460, 100), VJ00_Answers.Scale01)
+        {
+            Steps = 12,
+            Hours = true,
+            HandLength = 22,
+        };
         var books = new ShelfUnit(new(100, 640, 300, 460), Chocolate, 1, 2) { Style = FurnitureStyle.Classic };
         // The last sign is drawn as the machine's only wheel of digits shows it, between its neighbours, so that it
         // reads as the number seven and not as a letter. Looks go by choice, and no letter of the word is the eighth.
