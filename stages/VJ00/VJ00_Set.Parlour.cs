@@ -252,8 +252,9 @@ public sealed partial class VJ00_Set
                 r => new DialFace(r, VJ00_Answers.Shelf00)
                 {
                     Style = LockStyle.Electronic,
-                    // The code is read off the red dice on the pink box, as red as this cabinet.
-                    Motif = new Numeral(5, NumeralStyle.Dice, Berry),
+                    // The code is read off the dice along the doughnut box: a doughnut leads there, where a die of its
+                    // own would be taken for one of the code's.
+                    Motif = new Figure("doughnut"),
                 },
                 "Btn_R01_ButtonShelf00",
                 "Btn_R01_EnterShelf00",
