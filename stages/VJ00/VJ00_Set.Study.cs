@@ -16,8 +16,8 @@ public sealed partial class VJ00_Set
             HandLength = 22,
         };
         var books = new ShelfUnit(new(100, 640, 300, 460), Chocolate, 1, 2) { Style = FurnitureStyle.Classic };
-        // The last sign is drawn as the machine's only wheel of digits shows it, between its neighbours, so that it
-        // reads as the number seven and not as a letter. Looks go by choice, and no letter of the word is the eighth.
+        // The last sign is a digit on a tile of its own, so that it reads as the number seven and not as a letter.
+        // Looks go by choice, and no letter of the word is the eighth.
         var lastDigit = VJ00_Answers.Machine00.Answer[^1];
         // Each post has its rank under it, so that the row reads from the tallest down and not from the left.
         var spines = new OrderClue(books.Compartment(0).Inset(8), VJ00_Answers.Machine00, Ranking.Height)
@@ -27,7 +27,7 @@ public sealed partial class VJ00_Set
             [
                 .. VJ00_Answers
                     .Machine00.ChoicesAt(0)
-                    .Select((letter, i) => i == lastDigit ? new DigitDrum(lastDigit) : letter.Look),
+                    .Select((letter, i) => i == lastDigit ? new DigitTile(lastDigit) : letter.Look),
             ],
         };
         var music = new Painting(new(415, 650, 215, 190), Cream)
