@@ -48,6 +48,8 @@ public sealed partial class VJ00_Set
             Cloth = Mint,
         };
         var hexBox = new HexTin(sideTable.Top.OnTop(.5f, 170, 130)).Live("HexTin");
+        // The keyhole is in the lid from the room on, not only once the tin is looked at closely.
+        var hexSocket = new HexSocket(Rect.Around(hexBox.Bounds.At(.5f, .3f), 44, 30));
         var counter = new WallShelf(new(690, 700, 230, 60), Cream) { Style = FurnitureStyle.Painted };
         var stand = new MacaronStand(counter.Top.OnTop(.3f, 120, 160));
         // A card pinned over the counter shows the macarons in a row, and under each the shape that stands for its
@@ -105,9 +107,10 @@ public sealed partial class VJ00_Set
                 },
                 counter,
                 stand,
-                // Cupcakes on the stand's tiers, one on each, as a sweet shop would show them.
+                // Slices of cake on the stand's tiers, one on each, as a sweet shop would show them: not cupcakes,
+                // which the yellow door's lock asks to be counted in the hall alone.
                 .. new[] { .24f, .56f, .88f }.Select(tier =>
-                    new Figure("cupcake").StandingIn(Rect.Around(stand.Bounds.At(.5f, tier - .13f), 46, 46))
+                    new Figure("shortcake").StandingIn(Rect.Around(stand.Bounds.At(.5f, tier - .13f), 46, 46))
                 ),
                 donuts,
                 macaronCard,
@@ -115,6 +118,7 @@ public sealed partial class VJ00_Set
                 shapeRow,
                 sideTable,
                 hexBox,
+                hexSocket,
                 playDoor,
                 shapes,
                 playSocket,
@@ -144,8 +148,7 @@ public sealed partial class VJ00_Set
         AddShopScale(left, scale, chain, cover);
 
         var tin = right.CloseUp("R01_HexBox00_01", hexBox.Bounds.Grow(50));
-        var hexSocket = new HexSocket(Rect.Around(hexBox.Bounds.At(.5f, .3f), 44, 30));
-        var tinNear = tin.CloseUp("R01_HexBox00_02", hexBox.Bounds.Grow(20), hexSocket)
+        var tinNear = tin.CloseUp("R01_HexBox00_02", hexBox.Bounds.Grow(20))
             .Button("Btn_R01_HexBox00_03", hexSocket.Bounds.Grow(30));
         tinNear.Frame(
             "Movie_HexBox00_00",
@@ -163,7 +166,14 @@ public sealed partial class VJ00_Set
             "Btn_R01_ButtonHexBox00",
             "Btn_R01_EnterHexBox00"
         );
-        tin.Variant("R01_HexBox00_04", "CheckHexBox00", hexBox.Becomes(new HexTin(hexBox.Bounds) { Open = true }))
+        // Once the wrench has turned the keyhole away, the tin's outer view shows the lock it let out too.
+        tin.Repaint("R01_HexBox00_01_Turned", "Set_Item_HexWrench00_00", hexSocket.Gone(), colours);
+        tin.Variant(
+                "R01_HexBox00_04",
+                "CheckHexBox00",
+                hexSocket.Gone(),
+                hexBox.Becomes(new HexTin(hexBox.Bounds) { Open = true })
+            )
             .PickUp("Item_PlasmaLighter00_00", Rect.Around(hexBox.Bounds.At(.5f, .2f), 100), turn: -10);
 
         // The battery leans on the pink box's corner: seen, and taken, from the counter's view and the box's.
