@@ -362,10 +362,11 @@ public sealed partial class VJ00_Set
             .Repaint(
                 "R01_Scale01_05_Open",
                 "CheckScale01",
-                dials.Becomes(dials with { IsSolved = true }),
+                dials.Gone(),
                 scale.Becomes(scale with { DrawerOpen = true })
             );
-        half.Repaint("R01_R01Wall00_01", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone());
+        half.Repaint("R01_R01Wall00_01", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone())
+            .Repaint("R01_R01Wall00_DrawerOpen", "CheckScale01", scale.Becomes(scale with { DrawerOpen = true }));
         AddWorkingLock(cut, dials, "Btn_R01_ButtonScale01", "Btn_R01_EnterScale01");
         whole
             .Variant(

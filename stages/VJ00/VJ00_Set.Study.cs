@@ -130,8 +130,8 @@ public sealed partial class VJ00_Set
         hole.Variant("R03_Hole00_02", "Set_Item_ChainCutter01_00", raised);
         var arrived = new Prop[]
         {
-            new ToyTrain { Cells = 0 }.At(Rect.Around(tunnel.Bounds.At(.2f, .9f), 200, 120)),
-            new ToyCarriage(Lemon).At(Rect.Around(tunnel.Bounds.At(-.5f, .95f), 110, 88)),
+            // It comes as it left the playroom: its cover off, its two lilac cells in.
+            new ToyTrain { BayOpen = true, Cells = 2 }.At(Rect.Around(tunnel.Bounds.At(.2f, .9f), 200, 120)),
         };
         right
             .Repaint(
@@ -143,6 +143,7 @@ public sealed partial class VJ00_Set
             )
             .Repaint("R03_R03Wall01_02", "Set_Item_TwoBatteries00_00", arrived);
         hole.Variant("R03_Hole00_03", "Set_Item_TwoBatteries00_00", [raised, .. arrived])
-            .PickUp("Item_ThreeBatteries00_00", Rect.Around(tunnel.Bounds.At(.2f, .72f), 80));
+            // The cells ride on the boiler, as the load that the train has brought.
+            .PickUp("Item_ThreeBatteries00_00", Rect.Around(tunnel.Bounds.At(0, .6f), 62));
     }
 }
