@@ -60,14 +60,11 @@ public sealed partial class VJ00_GameObject
     public Task Script_Btn_R04_Hole01_01() =>
         OpenAndUse([
             ("R04_Hole01_01", "Item_Driver00_00", Script_Btn_R04_Hole01_02),
-            ("R04_Hole01_01", "Item_TwoBatteries00_00", Script_Btn_R04_Hole01_02),
+            ("R04_Hole01_03", "Item_TwoBatteries00_00", Script_Btn_R04_Hole01_04),
         ]);
 
     public Task Script_Btn_R04_Hole01_02() =>
-        OpenAndUse([
-            ("R04_Hole01_02", "Item_Driver00_00", Script_Btn_R04_Hole01_03),
-            ("R04_Hole01_03", "Item_TwoBatteries00_00", Script_Btn_R04_Hole01_04),
-        ]);
+        OpenAndUse([("R04_Hole01_02", "Item_Driver00_00", Script_Btn_R04_Hole01_03)]);
 
     public Task Script_Btn_R00_Scale00_01() =>
         OpenAndUse([("R00_Scale00_01", "Item_Chisel00_00", Script_Btn_R00_Scale00_02)]);
