@@ -41,6 +41,9 @@ public sealed partial class VJ00_Set
             Beyond = new Landscape(Scenery.Forest, TimeOfDay.Evening),
         }.Live("ExitDoor");
         var mat = new DoorMat(new(745, 1150, 300, 120), Berry, Cream).Live("Mat");
+        // The iron lid lies on the mat from the room on, and the hollow under it shows wherever the mat does.
+        var lid = new IronLid(Rect.Around(mat.Bounds.Centre, 150, 70));
+        var hollow = new Hollow(mat.Bounds.Inset(60, 20), Chocolate, .1f);
         var kennel = new Kennel(new(1045, 935, 165, 165), Mint);
         var pawRow = new RowClue(Rect.Around(kennel.Bounds.At(.5f, .1f), 160, 40), VJ00_Answers.Mat00)
         {
@@ -87,6 +90,7 @@ public sealed partial class VJ00_Set
             kennel,
             pawRow,
             mat,
+            lid,
             dog,
             bowl,
             new Rug(new(160, 1200, 420, 180), Lemon, Berry) { Style = RugStyle.Stripes },
@@ -158,7 +162,11 @@ public sealed partial class VJ00_Set
         );
         AddDogMovies(dogView, dog, bowl);
 
-        var matView = AddMat(right, mat);
+        var (matView, keypad) = AddMat(right, mat, lid, hollow);
+        foreach (var view in (View[])[right, doorView, dogView, matView])
+            view.Repaint($"{view.Name}_Lifted", "Set_Item_Magnet00_00", lid.Gone(), keypad)
+                .Repaint($"{view.Name}_Opened", "CheckMat00", keypad.Gone(), hollow);
+
         // The front door's view takes in the toffee, the mat and the dog at its edges; the dog's and the mat's show
         // each other. The mat lies under the door view's way back, so it is tapped on either side of it.
         doorView
@@ -168,7 +176,12 @@ public sealed partial class VJ00_Set
             .Opens(matView, Rect.Edges(925, mat.Bounds.Y, mat.Bounds.Right, mat.Bounds.Bottom));
         dogView.Beside(matView);
         matView.Beside(dogView);
-        AddEndings(hall, exit, dog, [pantryDoor with { Open = true }, socket.Gone(), shapes.Gone(), broken]);
+        AddEndings(
+            hall,
+            exit,
+            dog,
+            [pantryDoor with { Open = true }, socket.Gone(), shapes.Gone(), broken, lid.Gone(), hollow]
+        );
     }
 
     void AddDogMovies(View view, Placed dog, Placed bowl)
@@ -207,13 +220,10 @@ public sealed partial class VJ00_Set
         }
     }
 
-    static View AddMat(View half, DoorMat mat)
+    static (View, ButtonFace) AddMat(View half, DoorMat mat, IronLid lid, Hollow hollow)
     {
-        var lid = new IronLid(Rect.Around(mat.Bounds.Centre, 150, 70));
         var whole = half.CloseUp("R00_Mat00_01", mat.Bounds.Grow(40));
-        var near = whole
-            .CloseUp("R00_Mat00_02", mat.Bounds.Grow(10), lid)
-            .Button("Btn_R00_Mat00_03", lid.Bounds.Grow(20));
+        var near = whole.CloseUp("R00_Mat00_02", mat.Bounds.Grow(10)).Button("Btn_R00_Mat00_03", lid.Bounds.Grow(20));
         near.Frame(
             "Movie_Mat00_00",
             new Magnet().At(Rect.Around(lid.Bounds.Centre + new Vector2(0, -60), 90)),
@@ -231,10 +241,11 @@ public sealed partial class VJ00_Set
             "Btn_R00_ButtonMat00",
             "Btn_R00_EnterMat00"
         );
-        near.Variant("R00_Mat00_04", "CheckMat00", lid.Gone(), new Hollow(mat.Bounds.Inset(60, 20), Chocolate, .1f))
-            .PickUp("Item_Plate00_00", Rect.Around(mat.Bounds.Centre, 80));
+        near.Variant("R00_Mat00_04", "CheckMat00", lid.Gone(), hollow)
+            // Off the middle, which lies under the way back in the front door's view.
+            .PickUp("Item_Plate00_00", Rect.Around(mat.Bounds.Centre + new Vector2(-52, 0), 78));
         _ = lockView;
-        return whole;
+        return (whole, buttons);
     }
 
     /// <summary>

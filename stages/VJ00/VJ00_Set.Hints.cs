@@ -97,7 +97,9 @@ public sealed partial class VJ00_Set
         HintUse(27, "Item_ChainCutter00_00", "R03_Machine00_03");
         HintFind(28, "Item_Plate02_00");
         HintUse(29, "Item_Plate02_00", "R01_Room04Door00_02");
-        HintLock(30, VJ00_Answers.Room04Door00, Clue("R01_Scale01_05"));
+        // The purple door's shapes lie on the gold scale's pan across the room: the first hint leads there at once.
+        var playLock = Views.First(view => view.FittedLock?.Face.Code == VJ00_Answers.Room04Door00).Name;
+        Hint(30, [Way(playLock), Way("R01_Scale01_05")], [Show("R01_Scale01_05")], [Solved(playLock)]);
         HintLock(31, VJ00_Answers.Box02, Clue("R04_Pudding00_02"));
         HintUse(32, "Item_Driver00_00", "R04_Hole01_02");
         HintFind(33, "Item_TwoBatteries00_00");

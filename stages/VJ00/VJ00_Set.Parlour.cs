@@ -48,6 +48,8 @@ public sealed partial class VJ00_Set
             Cloth = Mint,
         };
         var hexBox = new HexTin(sideTable.Top.OnTop(.5f, 170, 130)).Live("HexTin");
+        // The keyhole is in the lid from the room on, not only once the tin is looked at closely.
+        var hexSocket = new HexSocket(Rect.Around(hexBox.Bounds.At(.5f, .3f), 44, 30));
         var counter = new WallShelf(new(690, 700, 230, 60), Cream) { Style = FurnitureStyle.Painted };
         var stand = new MacaronStand(counter.Top.OnTop(.3f, 120, 160));
         // A card pinned over the counter shows the macarons in a row, and under each the shape that stands for its
@@ -93,6 +95,9 @@ public sealed partial class VJ00_Set
                 studySocket,
                 chain,
                 scale,
+                // The playroom door's shapes lie on the pan itself, so the wall and the cabinet show them as the pan's
+                // own close-up does.
+                new RowClue(scale.Tray.Inset(8), VJ00_Answers.Room04Door00) { Arrowed = true },
                 cover,
                 new Painting(new(725, 240, 160, 170), Berry)
                 {
@@ -102,9 +107,10 @@ public sealed partial class VJ00_Set
                 },
                 counter,
                 stand,
-                // Cupcakes on the stand's tiers, one on each, as a sweet shop would show them.
+                // Slices of cake on the stand's tiers, one on each, as a sweet shop would show them: not cupcakes,
+                // which the yellow door's lock asks to be counted in the hall alone.
                 .. new[] { .24f, .56f, .88f }.Select(tier =>
-                    new Figure("cupcake").StandingIn(Rect.Around(stand.Bounds.At(.5f, tier - .13f), 46, 46))
+                    new Figure("shortcake").StandingIn(Rect.Around(stand.Bounds.At(.5f, tier - .13f), 46, 46))
                 ),
                 donuts,
                 macaronCard,
@@ -112,6 +118,7 @@ public sealed partial class VJ00_Set
                 shapeRow,
                 sideTable,
                 hexBox,
+                hexSocket,
                 playDoor,
                 shapes,
                 playSocket,
@@ -141,8 +148,7 @@ public sealed partial class VJ00_Set
         AddShopScale(left, scale, chain, cover);
 
         var tin = right.CloseUp("R01_HexBox00_01", hexBox.Bounds.Grow(50));
-        var hexSocket = new HexSocket(Rect.Around(hexBox.Bounds.At(.5f, .3f), 44, 30));
-        var tinNear = tin.CloseUp("R01_HexBox00_02", hexBox.Bounds.Grow(20), hexSocket)
+        var tinNear = tin.CloseUp("R01_HexBox00_02", hexBox.Bounds.Grow(20))
             .Button("Btn_R01_HexBox00_03", hexSocket.Bounds.Grow(30));
         tinNear.Frame(
             "Movie_HexBox00_00",
@@ -160,7 +166,14 @@ public sealed partial class VJ00_Set
             "Btn_R01_ButtonHexBox00",
             "Btn_R01_EnterHexBox00"
         );
-        tin.Variant("R01_HexBox00_04", "CheckHexBox00", hexBox.Becomes(new HexTin(hexBox.Bounds) { Open = true }))
+        // Once the wrench has turned the keyhole away, the tin's outer view shows the lock it let out too.
+        tin.Repaint("R01_HexBox00_01_Turned", "Set_Item_HexWrench00_00", hexSocket.Gone(), colours);
+        tin.Variant(
+                "R01_HexBox00_04",
+                "CheckHexBox00",
+                hexSocket.Gone(),
+                hexBox.Becomes(new HexTin(hexBox.Bounds) { Open = true })
+            )
             .PickUp("Item_PlasmaLighter00_00", Rect.Around(hexBox.Bounds.At(.5f, .2f), 100), turn: -10);
 
         // The battery leans on the pink box's corner: seen, and taken, from the counter's view and the box's.
@@ -249,8 +262,9 @@ public sealed partial class VJ00_Set
                 r => new DialFace(r, VJ00_Answers.Shelf00)
                 {
                     Style = LockStyle.Electronic,
-                    // The code is read off the red dice on the pink box, as red as this cabinet.
-                    Motif = new Numeral(5, NumeralStyle.Dice, Berry),
+                    // The code is read off the dice along the doughnut box: a doughnut leads there, where a die of its
+                    // own would be taken for one of the code's.
+                    Motif = new Figure("doughnut"),
                 },
                 "Btn_R01_ButtonShelf00",
                 "Btn_R01_EnterShelf00",
@@ -311,20 +325,31 @@ public sealed partial class VJ00_Set
             {
                 Open = true,
             };
-            near.Variant($"R01_{name}_04", solved, open, holder.Gone())
-                // Each prize lies on its compartment's floor; the slipper stands on the cells beneath it.
-                .PickUp(prize, Rect.Around(door.Inside.At(.5f, prize == "Item_GlassShoe00_00" ? .5f : .74f), 90));
-            if (prize == "Item_GlassShoe00_00")
-                this[$"R01_{name}_04"].PickUp("Item_ThreeBatteries01_00", Rect.Around(door.Inside.At(.5f, .85f), 80));
+            // The cells that ran the yellow lock are not a second lot: its bay comes out with them, and stands
+            // inside, emptied once they are taken back.
+            var spent =
+                prize == "Item_GlassShoe00_00"
+                    ? holder with
+                    {
+                        Bounds = Rect.Around(door.Inside.At(.5f, .84f), bay.Width, bay.Height),
+                    }
+                    : null;
+            var opened = near.Variant(
+                    $"R01_{name}_04",
+                    solved,
+                    [open, holder.Gone(), .. spent is null ? [] : (Prop[])[spent]]
+                )
+                // Each prize lies on its compartment's floor; the slipper stands above the lock's bay.
+                .PickUp(prize, Rect.Around(door.Inside.At(.5f, spent is null ? .74f : .5f), 90));
+            if (spent is not null)
+                opened.PickUp("Item_ThreeBatteries01_00", spent.Full);
         }
     }
 
     void AddShopScale(View half, ShopScale scale, HangingChain chain, ChainedCover cover)
     {
         var whole = half.CloseUp("R01_Scale01_01", scale.Bounds.Union(chain).Grow(30));
-        var tray = whole
-            .CloseUp("R01_Scale01_05", scale.Tray.Grow(30))
-            .Furnish(new RowClue(scale.Tray.Inset(8), VJ00_Answers.Room04Door00) { Arrowed = true });
+        var tray = whole.CloseUp("R01_Scale01_05", scale.Tray.Grow(30));
         whole.CloseUp("R01_Scale01_02", chain.Bounds.Union(cover.Bounds.Part(0, 0, 1, .3f)).Grow(30));
         var dials = new DialFace(scale.Front.Inset(10), VJ00_Answers.Scale01)
         {
@@ -337,10 +362,11 @@ public sealed partial class VJ00_Set
             .Repaint(
                 "R01_Scale01_05_Open",
                 "CheckScale01",
-                dials.Becomes(dials with { IsSolved = true }),
+                dials.Gone(),
                 scale.Becomes(scale with { DrawerOpen = true })
             );
-        half.Repaint("R01_R01Wall00_01", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone());
+        half.Repaint("R01_R01Wall00_01", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone())
+            .Repaint("R01_R01Wall00_DrawerOpen", "CheckScale01", scale.Becomes(scale with { DrawerOpen = true }));
         AddWorkingLock(cut, dials, "Btn_R01_ButtonScale01", "Btn_R01_EnterScale01");
         whole
             .Variant(

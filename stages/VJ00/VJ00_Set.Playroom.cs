@@ -25,14 +25,10 @@ public sealed partial class VJ00_Set
         var train = new ToyTrain().At(new(700, 1024, 260, 156)).Live("ToyTrain");
         var pudding = new WallShelf(new(720, 860, 420, 60), Cream) { Style = FurnitureStyle.Painted };
         var menu = new Painting(new(720, 380, 220, 300), Berry) { Style = Painting.Styles.Blackboard };
-        // The chalk menu is the one lock of the house whose code is written out: two prices, one over the other, and
-        // an arrow down the board's edge from the first to the second, so that they read as one row of digits.
+        // The chalk menu is the one lock of the house whose code is written out: its eight digits in one run across
+        // the board, so that none of them reads as a sum of two numbers.
         var code = VJ00_Answers.Box02.Text;
-        var prices = new Group(
-            new Lettering(menu.Sheet.Part(.24f, .12f, .72f, .32f), code[..4]) { Ink = Cream },
-            new Lettering(menu.Sheet.Part(.24f, .56f, .72f, .32f), code[4..]) { Ink = Cream },
-            Symbols.Down(Cream).Look.At(menu.Sheet.Part(.03f, .3f, .18f, .4f))
-        );
+        var prices = new Group(new Lettering(menu.Sheet.Part(.05f, .36f, .9f, .26f), code) { Ink = Cream });
         var jar = new Jar(SugarGlass).StandingIn(pudding.Top.OnTop(.8f, 110, 140));
         var label = new PaperNote(Rect.Around(jar.Bounds.At(.5f, -.55f), 190, 90));
         var canes = new RowClue(label.Bounds.Inset(14, 12), VJ00_Answers.Shelf02);

@@ -7,11 +7,17 @@ public sealed partial class VJ00_Set
     void AddStudy()
     {
         var clockShelf = new WallShelf(new(100, 520, 480, 50), Gingerbread);
-        // The hands point at the hours that the scale's wheels show, on faces marked as clocks are.
-        var clocks = new HandsClue(clockShelf.Top.OnTop(.5f, 460, 100), VJ00_Answers.Scale01) { Steps = 12 };
+        // The hands point at the hours that the scale's wheels show, on faces numbered as clocks are, each hand short
+        // of its number so that the number stays in sight.
+        var clocks = new HandsClue(clockShelf.Top.OnTop(.5f, 460, 100), VJ00_Answers.Scale01)
+        {
+            Steps = 12,
+            Hours = true,
+            HandLength = 22,
+        };
         var books = new ShelfUnit(new(100, 640, 300, 460), Chocolate, 1, 2) { Style = FurnitureStyle.Classic };
-        // The last sign is drawn as the machine's only wheel of digits shows it, between its neighbours, so that it
-        // reads as the number seven and not as a letter. Looks go by choice, and no letter of the word is the eighth.
+        // The last sign is a digit on a tile of its own, so that it reads as the number seven and not as a letter.
+        // Looks go by choice, and no letter of the word is the eighth.
         var lastDigit = VJ00_Answers.Machine00.Answer[^1];
         // Each post has its rank under it, so that the row reads from the tallest down and not from the left.
         var spines = new OrderClue(books.Compartment(0).Inset(8), VJ00_Answers.Machine00, Ranking.Height)
@@ -21,7 +27,7 @@ public sealed partial class VJ00_Set
             [
                 .. VJ00_Answers
                     .Machine00.ChoicesAt(0)
-                    .Select((letter, i) => i == lastDigit ? new DigitDrum(lastDigit) : letter.Look),
+                    .Select((letter, i) => i == lastDigit ? new DigitTile(lastDigit) : letter.Look),
             ],
         };
         var music = new Painting(new(415, 650, 215, 190), Cream)
@@ -124,8 +130,8 @@ public sealed partial class VJ00_Set
         hole.Variant("R03_Hole00_02", "Set_Item_ChainCutter01_00", raised);
         var arrived = new Prop[]
         {
-            new ToyTrain { Cells = 0 }.At(Rect.Around(tunnel.Bounds.At(.2f, .9f), 200, 120)),
-            new ToyCarriage(Lemon).At(Rect.Around(tunnel.Bounds.At(-.5f, .95f), 110, 88)),
+            // It comes as it left the playroom: its cover off, its two lilac cells in.
+            new ToyTrain { BayOpen = true, Cells = 2 }.At(Rect.Around(tunnel.Bounds.At(.2f, .9f), 200, 120)),
         };
         right
             .Repaint(
@@ -137,6 +143,7 @@ public sealed partial class VJ00_Set
             )
             .Repaint("R03_R03Wall01_02", "Set_Item_TwoBatteries00_00", arrived);
         hole.Variant("R03_Hole00_03", "Set_Item_TwoBatteries00_00", [raised, .. arrived])
-            .PickUp("Item_ThreeBatteries00_00", Rect.Around(tunnel.Bounds.At(.2f, .72f), 80));
+            // The cells ride on the boiler, as the load that the train has brought.
+            .PickUp("Item_ThreeBatteries00_00", Rect.Around(tunnel.Bounds.At(0, .6f), 62));
     }
 }

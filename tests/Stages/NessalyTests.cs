@@ -587,4 +587,68 @@ public class NessalyTests
         "R03_Machine00_02",
         "R04_Box02_02",
     ];
+
+    /// <summary>An item tapped on its thing from a view above goes in there at once, not only opening the close-up.</summary>
+    /// <param name="upTo">The walkthrough is played up to the line that taps it, where the item is held.</param>
+    [Theory]
+    [InlineData(
+        "Btn_Get_Chisel00_00",
+        "tap zoomDown*3 turnR Btn_R00_R00Wall00_00",
+        "Item_Chisel00_00",
+        "Btn_R00_Scale00_01",
+        "Set_Item_Chisel00_00"
+    )]
+    [InlineData(
+        "Btn_R00_Scale00_02",
+        "tap zoomDown*2 Btn_R00_R00Wall01_00",
+        "Item_Magnet00_00",
+        "Btn_R00_Mat00_01",
+        "Set_Item_Magnet00_00"
+    )]
+    [InlineData(
+        "Btn_Item_HexWrench00_00",
+        "tap zoomDown*2",
+        "Item_HexWrench00_00",
+        "Btn_R01_HexBox00_01",
+        "Set_Item_HexWrench00_00"
+    )]
+    [InlineData(
+        "Btn_Get_GlassShoe00_00",
+        "tap zoomDown*3 turnR Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_GoRoom02 Btn_R02_R02Wall00_00",
+        "Item_GlassShoe00_00",
+        "Btn_R02_ShoeCase00_01",
+        "Set_Item_GlassShoe00_00"
+    )]
+    [InlineData(
+        "Btn_Get_TwoBatteries00_00",
+        "tap zoomDown*2 Btn_R01_R01Wall01_00 Btn_R01_Room04Door00_01 Btn_R01_GoRoom04 Btn_R04_R04Wall00_00",
+        "Item_TwoBatteries00_00",
+        "Btn_R04_Hole01_01",
+        "Set_Item_TwoBatteries00_00"
+    )]
+    public void AnItemGoesInFromTheViewAboveItsThing(string upTo, string walk, string item, string thing, string flag)
+    {
+        using var play = StagePlay.UsedFromAbove<VJ00_Stage>(upTo, walk, item, thing, flag);
+    }
+
+    /// <summary>
+    /// The yellow cabinet's three cells, once its lock is open, are taken back out of its own bay, which then stands
+    /// empty: there is one lot of them, not a second.
+    /// </summary>
+    [Fact]
+    public void TheYellowCabinetsCellsComeBackOutOfItsBayOnce()
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>("Btn_Get_BatterySpacer00_00");
+        new Walkthrough("tap zoomDown*3 turnR Btn_R01_R01Wall00_00 Btn_R01_ShelfAll00_01 Btn_R01_Shelf02_02").Play(
+            play
+        );
+        play.Settle();
+        var story = play.Story!;
+        Assert.DoesNotContain("Item_ThreeBatteries00_00", story.Inventory.Held);
+        Assert.True(play.Shows("Image_Get_ThreeBatteries01_00"));
+        play.Tap("Btn_Get_ThreeBatteries01_00");
+        play.Settle();
+        Assert.Contains("Item_ThreeBatteries01_00", story.Inventory.Held);
+        Assert.False(play.Shows("Image_Get_ThreeBatteries01_00"));
+    }
 }

@@ -18,6 +18,9 @@ public sealed record HandsClue(Rect Bounds, Code Code) : Clue(Bounds, Code)
     /// <summary>On a clock, the short hand in this colour and broader, so that it cannot be taken for the long one.</summary>
     public Colour? ShortHand { get; init; }
 
+    /// <summary>The hours written round each dial of twelve steps, so that a hand is read off a number, not a tick.</summary>
+    public bool Hours { get; init; }
+
     /// <summary>How far each dial's hand reaches, on a dial 100 across; 40 puts its tip against the ticks.</summary>
     public float HandLength { get; init; } = 33;
 
@@ -37,7 +40,10 @@ public sealed record HandsClue(Rect Bounds, Code Code) : Clue(Bounds, Code)
                 b.Draw(Pointer.At(cell.Square().Scale(.85f), AngleAt(place)));
                 continue;
             }
-            DrawDial(b, cell.Square(), StepsAt(place));
+            if (Hours && StepsAt(place) == 12)
+                DrawHours(b, cell.Square());
+            else
+                DrawDial(b, cell.Square(), StepsAt(place));
             DrawHand(b, cell.Square(), place, HandLength);
         }
     }
@@ -54,6 +60,19 @@ public sealed record HandsClue(Rect Bounds, Code Code) : Clue(Bounds, Code)
         for (var step = 0; step < steps; step++)
             using (b.Turn(360f * step / steps, new(50)))
                 b.Line(new(50, 7), new(50, step * 4 % steps == 0 ? 14 : 10), Ink, 2.4f);
+    }
+
+    /// <summary>A face with its twelve hours written round it in place of ticks.</summary>
+    void DrawHours(Brush b, Rect dial)
+    {
+        using var sheet = b.Within(dial);
+        b.Disc(new(50), 48, Palette.Paper);
+        b.Ring(new(50), 48, Ink, 3);
+        for (var hour = 1; hour <= 12; hour++)
+        {
+            var angle = MathF.PI * 2 * hour / 12;
+            b.Text($"{hour}", new(50 + 36 * MathF.Sin(angle), 50 - 36 * MathF.Cos(angle)), 15, Ink);
+        }
     }
 
     void DrawHand(Brush b, Rect dial, int place, float length, Colour? colour = null, float broad = 1)

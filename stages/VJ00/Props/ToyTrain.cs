@@ -58,7 +58,10 @@ sealed record ToyTrain() : Prop(new Rect(0, 0, 300, 180))
         var bay = new Rect(198, 82, 64, 40);
         if (!BayOpen)
         {
-            b.Slab(bay, SweetHouse.Lemon, 4, 2);
+            // The cover is in the lilac of the cells that it hides, with their ends marked on it, so that the pair of
+            // them is brought here and not tried elsewhere.
+            b.Slab(bay, CellColour.Tone(.2f), 4, 2);
+            b.Text("− +", bay.Inset(16, 8), SweetHouse.Cream);
             // The panel's two screws are cross-headed, for the cross-tipped screwdriver.
             foreach (var screw in (Vector2[])[bay.At(.15f, .5f), bay.At(.85f, .5f)])
             {
