@@ -49,6 +49,11 @@ public sealed partial class XJ00_Set
             .PickUp("Item_HardSweets02_00", Candy.At(Rect.Around(tray.Bounds.At(.9f, 1.15f), 60)));
         AddSafe(left, safe, keyhole);
         AddMortar(right, mortar);
+        // The pestles light in the room and in the half with the safe in sight as well, where the buttons are pondered.
+        LightsPestles(room, mortar, 1);
+        LightsPestles(right, mortar, 2);
+        // The mortar at the edge of the safe's half opens from there too.
+        left.Button("Btn_R04_Mortar00_01", mortar.Bounds.Intersect(left.Shot.Camera));
         // The safe at the edge of the mortar's half opens from there too.
         OpensWhereSeen("R04_R04Wall01_00", "R04_Safe00_01", safe.Bounds);
     }
@@ -71,12 +76,15 @@ public sealed partial class XJ00_Set
             .PickUp("Item_PlateKey02_00", PlateKeys[2].StandingIn(safe.Inside.Part(.2f, .2f, .6f, .4f)));
     }
 
-    static void AddMortar(View wall, Mortar mortar)
+    static void AddMortar(View wall, Mortar mortar) =>
+        LightsPestles(wall.CloseUp("R04_Mortar00_01", mortar.Bounds.Grow(30)), mortar, 0);
+
+    /// <summary>The three pestles as they look lit, in <paramref name="view"/>, the show's <paramref name="show"/>th.</summary>
+    static void LightsPestles(View view, Mortar mortar, int show)
     {
-        var seen = wall.CloseUp("R04_Mortar00_01", mortar.Bounds.Grow(30));
         for (var i = 0; i < 3; i++)
-            seen.Sprite(
-                $"Anime_Pestle{i:00}_00",
+            view.Sprite(
+                $"Anime_Pestle{i:00}_{show:00}",
                 new Indicator(new Pestle(mortar.Pestle(i), Mortar.PestleColours[i]) { Lit = true })
                 {
                     Rest = Indicator.Hidden,

@@ -192,9 +192,14 @@ sealed record Pestle(Rect Bounds, Colour Colour) : Prop(Bounds)
     {
         var handle = Bounds.Part(.38f, 0, .24f, .72f);
         var head = Bounds.Part(.1f, .66f, .8f, .34f);
+        // A lit pestle glows in its own colour about its own handle, so that it is told from its neighbours at a glance.
         if (Lit)
-            b.Glow(Bounds.Centre, Bounds.Height * .6f, Colour.Day.Faded(.85f));
-        b.Slab(handle, Lit ? Colour.Tone(.35f) : Colour, handle.Width * .4f, 2);
+        {
+            b.Glow(handle.Centre, Bounds.Width * .75f, Colour.Tone(.45f).Faded(.95f));
+            b.Glow(handle.Centre, Bounds.Width * .4f, Colour.Day.Faded(.9f));
+            b.Rim(handle.Grow(handle.Width * .3f), Colour.Day, handle.Width * .22f, handle.Width * .6f);
+        }
+        b.Slab(handle, Lit ? Colour.Tone(.15f) : Colour, handle.Width * .4f, 2);
         b.Slab(head, Lit ? Cedar.Tone(.35f) : Cedar.Tone(.08f), head.Width * .2f, 2);
         b.Fill(head.Part(0, .2f, 1, .14f), Lit ? Colour.Tone(.35f) : Colour, 0);
     }
