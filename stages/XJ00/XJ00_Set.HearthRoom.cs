@@ -173,7 +173,12 @@ public sealed partial class XJ00_Set
             board,
             new NumeralClue(tallies.Inset(hub.Width * .02f, 0), XJ00_Answers.Box01, NumeralStyle.Tally) { Ink = Ink }
         );
-        turning.Frame("Movie_Clock00_02", new MotionArcs { Style = MotionArcs.Styles.Turn }.At(wheel.Wheel.Grow(20)));
+        // The cut-away says what the clock set going: the wheel turns, and the wheelhouse door beside it slides.
+        turning.Frame(
+            "Movie_Clock00_02",
+            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(wheel.Wheel.Grow(20)),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(wheel.Door.Centre, wheel.Door.Width * .8f))
+        );
         turning
             .Frame("Movie_Clock00_03", wheel with { Moving = true })
             .Sprite("Anime_Wheel00_00", wheel.Paddles)
