@@ -56,7 +56,7 @@ public sealed partial class XJ00_Set
         Item("Item_SkeweredDumplings00_00", MoonSkewer);
         Item("Item_SmallKey00_00", Aslant(LittleKey));
         Item("Item_SweetPotato00_00", SweetPotato);
-        Item("Item_SweetPotato01_00", SweetPotato);
+        Item("Item_SweetPotato01_00", new BrandedSweetPotato());
         Item("Item_TeaCaddy00_00", new TeaCaddy()).Button("Btn_Item_Get_TeaCaddy01_00");
         Item("Item_TeaCaddy01_00", new TeaCaddy { Open = true })
             .Button("Btn_Item_Get_TeaCaddy01_01", new Rect(20, 40, 62, 56))

@@ -246,7 +246,15 @@ public sealed partial class XJ00_Set
             },
             new SteamWisps().At(manju.Bounds.Part(.2f, -.6f, .6f, .6f))
         );
-        close.Frame("Movie_Manju00_02", manju with { Branded = true }, SweetPotato.At(manju.Lifted));
+        // The branded bun breaks open on the sweet potato that filled it.
+        close.Frame(
+            "Movie_Manju00_02",
+            manju with
+            {
+                Branded = true,
+            },
+            new BrandedSweetPotato().At(manju.Lifted.Grow(manju.Lifted.Width * .15f))
+        );
         plain.Variant("R02_Manju00_03", "Set_Item_HotBrandingIron00_00", manju with { Branded = true });
     }
 

@@ -369,3 +369,21 @@ sealed record SkewerOutline(Rect Bounds) : Prop(Bounds)
             b.Line(new(from, 100 - from), new(to, 100 - to), chalk, 3.2f);
     }
 }
+
+/// <summary>
+/// The sweet potato that filled the branded manju, with the shop's blossom pressed into its skin by the iron, so that
+/// it is told from the one out of the steamer.
+/// </summary>
+sealed record BrandedSweetPotato(Rect Bounds) : Prop(Bounds)
+{
+    public BrandedSweetPotato()
+        : this(Square) { }
+
+    public override void Draw(Brush b)
+    {
+        using var _ = b.Within(Bounds);
+        b.Draw(new Figure("roasted-sweet-potato").At(Square));
+        b.Disc(new(52, 50), 19, Crust.Tone(-.3f).Faded(.7f), -.2f);
+        b.Draw(new Figure("cherry-blossom").At(new Rect(34, 32, 36, 36)));
+    }
+}

@@ -142,6 +142,12 @@ sealed record ManjuTray(Rect Bounds) : Prop(Bounds)
             {
                 if (Under is not null)
                     b.Draw(Under.At(bun.Square()));
+                // The crust of the bun that was broken open for its filling stays on its paper, in two halves.
+                foreach (var half in new[] { bun.Part(-.04f, .3f, .42f, .6f), bun.Part(.62f, .3f, .42f, .6f) })
+                {
+                    b.Oval(half, Crust.Tone(.12f), .45f);
+                    b.Oval(half.Part(.2f, .15f, .6f, .5f), Rice.Tone(-.05f), -.2f);
+                }
                 continue;
             }
             // A baked bun: pale at its foot, its domed top glazed brown and shining, so that it reads as a manju.
