@@ -283,7 +283,8 @@ sealed record Teapot(Rect Bounds) : Prop(Bounds)
     {
         using var _ = b.Within(Bounds);
         b.Draw(new Figure("teapot").At(new Rect(4, 14, 92, 82)));
-        if (Leaves)
+        // Once the tea is brewed the leaves are steeped inside, and only the steam shows.
+        if (Leaves && !Tea)
             b.Draw(
                 new Sketch(
                     Square,
