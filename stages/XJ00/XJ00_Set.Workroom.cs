@@ -17,6 +17,10 @@ public sealed partial class XJ00_Set
             .Select(i => (shelves.DoorFor(i) with { HasKnob = false }).Live($"ShelfDoor{i:00}"))
             .ToArray();
         Rect[] sockets = [.. doors.Select(door => Rect.Around(door.Bounds.At(.5f, .2f), 64))];
+        ShapedSocket[] socketsOnDoors =
+        [
+            .. PlateKeys.Select((plate, i) => new ShapedSocket(sockets[i], plate, doors[i].Colour.Tone(-.1f))),
+        ];
         // The telephone stand never opens, and shows one plain front.
         var stand = new Cabinet(new(420, 880, 220, 230), Cedar) { Style = FurnitureStyle.Japanese, Fixed = true };
         var phone = new Telephone(Rect.Standing(stand.Top.MidX, stand.Top.Top + 6, 200, 150), PhonePink)
@@ -64,7 +68,7 @@ public sealed partial class XJ00_Set
                 new Bucket(Cedar) { Wooden = true }.StandingIn(new(880, 1130, 110, 120)),
                 shelves,
                 .. doors,
-                .. PlateKeys.Select((plate, i) => new ShapedSocket(sockets[i], plate, doors[i].Colour.Tone(-.1f))),
+                .. socketsOnDoors,
                 stand,
                 phone,
                 recipe,
@@ -87,7 +91,7 @@ public sealed partial class XJ00_Set
         room.BackTo("Room01");
         room.PickUp("Item_ExtraItem02_00", Rect.Around(new(1150, 1180), 54));
 
-        AddShelves(left, shelves, doors, sockets);
+        AddShelves(left, shelves, doors, sockets, socketsOnDoors);
         AddTelephone(left, phone, stand);
         AddSteamer(right, steamer, recipe, levers);
         AddManju(right, manju);
@@ -110,31 +114,37 @@ public sealed partial class XJ00_Set
         OpensWhereSeen("R02_Shelf01_03", "R02_Shelf02_02", doors[2].Bounds);
     }
 
-    void AddShelves(View wall, ShelfUnit shelves, CompartmentDoor[] doors, Rect[] sockets)
+    void AddShelves(View wall, ShelfUnit shelves, CompartmentDoor[] doors, Rect[] sockets, Prop[] socketsOnDoors)
     {
         var all = wall.CloseUp("R02_ShelfAll00_01", shelves);
         void AddShelf(int index, PlateFace face, string press, string enter, string item)
         {
             var (door, name) = (doors[index], $"Shelf{index:00}");
             var lockFace = face with { Style = Lacquered, Motif = PlateKeys[index].Emblem };
+            var opened = index == 0 ? "isButton" : $"Check{name}";
+            // The plate key and its socket are on the door's face, and swing away with it.
+            var key = PlateKeys[index];
+            var plateInSocket = new EmblemPlate(key.Colour, key.Emblem) { Shape = key.Shape }.At(sockets[index]);
             all.CloseUp($"R02_{name}_02", door)
                 .Button($"Btn_R02_{name}_03", door)
                 .Placement(
                     $"Set_PlateKey{index:00}_00",
                     PlateKeys[index].At(sockets[index]),
-                    $"Set_Item_PlateKey{index:00}_00"
+                    When.All($"Set_Item_PlateKey{index:00}_00", When.Not(opened))
                 )
-                .Variant($"R02_{name}_03", $"Set_Item_PlateKey{index:00}_00", PlateKeys[index].At(sockets[index]))
+                .Variant($"R02_{name}_03", $"Set_Item_PlateKey{index:00}_00", plateInSocket)
                 .Framing(lockFace.Bounds.Grow(30))
                 .Lock(lockFace, press, enter)
                 .Variant(
                     $"R02_{name}_04",
-                    index == 0 ? "isButton" : $"Check{name}",
+                    opened,
                     door with
                     {
                         Open = true,
                     },
-                    lockFace.Gone()
+                    lockFace.Gone(),
+                    plateInSocket.Gone(),
+                    socketsOnDoors[index].Gone()
                 )
                 .Framing(door)
                 .PickUp(item, ItemProp(item).StandingIn(door.Inside.Part(.15f, .35f, .7f, .6f)));
