@@ -144,6 +144,19 @@ public sealed partial class XJ00_GameObject
         return Done;
     }
 
+    /// <summary>The embers under the steamer heat the branding iron too; nothing else is done there.</summary>
+    public Task Btn_R02_Stove00_00() =>
+        Use(
+            "Item_BrandingIron00_00",
+            async () =>
+            {
+                Play("takibi");
+                await Wait(1);
+                Sounds.StopAudioSE();
+                Reward("Item_HotBrandingIron00_00", 27);
+            }
+        );
+
     public Task Script_Btn_R02_Manju00_03() =>
         Use(
             "Item_HotBrandingIron00_00",

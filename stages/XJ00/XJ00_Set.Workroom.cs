@@ -234,12 +234,16 @@ public sealed partial class XJ00_Set
     static void AddSteamer(View wall, Steamer steamer, PaperNote recipe, LeverFace face)
     {
         var seen = wall.CloseUp("R02_Steamer00_01", steamer.Bounds.Union(recipe.Bounds).Grow(30));
+        // The embers in the stove's mouth heat the branding iron as the hearth's fire does.
+        var fire = steamer.FireMouth.Grow(24);
+        seen.Button("Btn_R02_Stove00_00", fire);
         seen.CloseUp("R02_Steamer00_02", steamer.Panel.Grow(40))
             .Framing(face)
             .Lock(face, "Btn_R02_ButtonSteamer00Button", "Btn_R02_EnterSteamer00");
         // Opened, the steamer's levers stand up again and its lamps are lit, in this view and in the room around it.
         seen.Variant("R02_Steamer00_03", "CheckSteamer00", steamer with { Open = true }, face with { IsSolved = true })
-            .PickUp("Item_SweetPotato00_00", SweetPotato.At(steamer.Inside.Part(.2f, -.2f, .6f, .9f)));
+            .PickUp("Item_SweetPotato00_00", SweetPotato.At(steamer.Inside.Part(.2f, -.2f, .6f, .9f)))
+            .Button("Btn_R02_Stove00_00", fire);
     }
 
     static void AddManju(View wall, ManjuTray manju)

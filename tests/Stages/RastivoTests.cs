@@ -521,6 +521,25 @@ public class RastivoTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>The embers under the kitchen's steamer heat the branding iron as the hearth does, at the same step.</summary>
+    [Fact]
+    public void TheStoveHeatsTheBrandingIron()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_Item_Parts00_00");
+        play.Settle();
+        new Walkthrough(
+            "tap Btn_R01_R01Wall00_00 Btn_R01_Room02Door00_01 Btn_R01_GoRoom02 Btn_R02_R02Wall01_00 Btn_R02_Steamer00_01"
+        ).Play(play);
+        play.Select("Item_BrandingIron00_00");
+        play.Tap("Btn_R02_Stove00_00");
+        play.Settle();
+        var story = play.Story!;
+        Assert.Contains("Item_HotBrandingIron00_00", story.Inventory.Held);
+        Assert.DoesNotContain("Item_BrandingIron00_00", story.Inventory.Held);
+        Assert.Equal("27", play.Game.Preferences.Describe(story.Stage.Key(HintManager.StepKey)));
+        Assert.Empty(play.Log.Errors);
+    }
+
     static bool Dark(List<int> seen) => seen[^1] == -1;
 
     /// <summary>The pestles in the order they lit, a pestle lit again after a dark moment counted again.</summary>
