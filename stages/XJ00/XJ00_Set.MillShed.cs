@@ -47,7 +47,10 @@ public sealed partial class XJ00_Set
 
         left.CloseUp("R04_Calendar00_01", calendar);
         left.CloseUp("R04_RiceCrackers00_01", tray.Bounds.Grow(30))
-            .PickUp("Item_HardSweets02_00", Candy.At(Rect.Around(tray.Bounds.At(.9f, 1.15f), 60)));
+            .PickUp(
+                "Item_HardSweets02_00",
+                new WrappedSweet(HearthSweetPaper).At(Rect.Around(tray.Bounds.At(.9f, 1.15f), 60))
+            );
         AddSafe(left, safe, keyhole, escutcheon);
         AddMortar(right, mortar);
         // The pestles light in the room and in the half with the safe in sight as well, where the buttons are pondered.

@@ -40,7 +40,7 @@ public sealed partial class XJ00_Set
             Trim = Iron,
         }.Live("KeypadBox");
         var boxSocket = Rect.Around(keypadBox.Lid.At(.5f, .45f), 46, 32);
-        var sweetSocket = new ShapedSocket(boxSocket, Candy, Cedar.Tone(-.2f));
+        var sweetSocket = new ShapedSocket(boxSocket, Candy, KitchenSweetPaper.Tone(-.25f));
         var boxCover = new Shutter(keypadBox.Front, Cedar.Tone(-.1f));
         var clock = new WallClock(new(970, 300, 190, 190), DarkCedar).Live("Clock");
         var screwHole = Rect.Around(new(clock.Bounds.MidX, clock.Bounds.Bottom + 40), 44);
@@ -294,7 +294,7 @@ public sealed partial class XJ00_Set
     {
         // A water wheel on the keypad's plate, as on the wheel whose hub bears the notches.
         // The sweet set in the lid goes up with it as the box opens.
-        var sweet = Candy.At(socket);
+        var sweet = new WrappedSweet(KitchenSweetPaper).At(socket);
         var face = new KeypadFace(box.Front, XJ00_Answers.Box01)
         {
             Digits = 5,

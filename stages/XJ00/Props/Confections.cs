@@ -388,3 +388,20 @@ sealed record BrandedSweetPotato(Rect Bounds) : Prop(Bounds)
         b.Draw(new Figure("cherry-blossom").At(new Rect(34, 32, 36, 36)));
     }
 }
+
+/// <summary>
+/// A hard sweet in a twist of coloured paper; the chest that takes it has its hollow lined in the same colour.
+/// </summary>
+sealed record WrappedSweet(Rect Bounds, Colour Paper) : Prop(Bounds)
+{
+    public WrappedSweet(Colour paper)
+        : this(Square, paper) { }
+
+    public override void Draw(Brush b)
+    {
+        using var _ = b.Within(Bounds);
+        b.Disc(new(50, 52), 44, Paper, .3f);
+        b.Ring(new(50, 52), 44, Paper.Tone(-.3f), 3);
+        b.Draw(new Figure("candy").At(new Rect(14, 16, 72, 72)));
+    }
+}
