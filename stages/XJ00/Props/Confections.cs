@@ -357,10 +357,13 @@ sealed record SkewerOutline(Rect Bounds) : Prop(Bounds)
     public SkewerOutline()
         : this(Square) { }
 
+    /// <summary>The colour of the dashes; pale by default, for a dark ground.</summary>
+    public Colour? Chalk { get; init; }
+
     public override void Draw(Brush b)
     {
         using var _ = b.Within(Bounds);
-        var chalk = Rice.Tone(.3f);
+        var chalk = Chalk ?? Rice.Tone(.3f);
         foreach (var i in Enumerable.Range(0, 3))
         {
             var centre = new Vector2(70 - i * 19, 30 + i * 19);

@@ -409,18 +409,9 @@ sealed record OfferingStand(Rect Bounds) : Prop(Bounds)
         if (Offered is not null)
             b.Draw(Offered);
         else
-            b.Draw(
-                new ShapedSocket(
-                    Plate.Part(.2f, -.6f, .6f, 1.6f),
-                    new DangoSkewer(Crust, Crust, Crust) { Glazed = true },
-                    // Pressed into the plate itself, in its own white, so that it reads as a place still empty and
-                    // not as dumplings already laid there.
-                    Rice.Tone(-.08f)
-                )
-                {
-                    Depth = .05f,
-                }
-            );
+            // A dashed outline on the bare plate, in the shape of the skewer that goes there: a place still empty,
+            // not dumplings already laid there.
+            b.Draw(new SkewerOutline { Chalk = Crust.Tone(-.15f) }.At(Plate.Part(.2f, -.9f, .6f, 1.7f), 55));
         if (DrawerOpen)
         {
             b.Niche(Drawer, 6, Lacquer.Tone(-.6f));
