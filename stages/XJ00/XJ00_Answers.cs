@@ -53,8 +53,8 @@ public static class XJ00_Answers
     [ShownIn("R04_RiceCrackers00_01")]
     public static readonly Code Box02 = new(nameof(Box02), Symbols.Directions(Ink), 1, 2, 0, 3, 2, 1, 0, 3);
 
-    /// <summary>The pestles that light up on the mortar, in the order of the show.</summary>
-    [ShownIn("R04_Mortar00_01")]
+    /// <summary>The pestles that light up on the mortar, in the order of the show, seen from the safe as well.</summary>
+    [ShownIn("R04_Mortar00_01", "R04_R04Wall01_00", "Room04")]
     public static readonly Code Safe00 = new(
         nameof(Safe00),
         Symbols.Colours("red", "blue", "yellow"),

@@ -144,6 +144,19 @@ public sealed partial class XJ00_GameObject
         return Done;
     }
 
+    /// <summary>The embers under the steamer heat the branding iron too; nothing else is done there.</summary>
+    public Task Btn_R02_Stove00_00() =>
+        Use(
+            "Item_BrandingIron00_00",
+            async () =>
+            {
+                Play("takibi");
+                await Wait(1);
+                Sounds.StopAudioSE();
+                Reward("Item_HotBrandingIron00_00", 27);
+            }
+        );
+
     public Task Script_Btn_R02_Manju00_03() =>
         Use(
             "Item_HotBrandingIron00_00",
@@ -231,7 +244,32 @@ public sealed partial class XJ00_GameObject
                 Refresh();
             }
         });
-        Meanwhile(visit => LampShow.Repeat(visit, () => LightPestles(visit), first: PestlesBegin, rest: LampShow.Rest));
+        Meanwhile(visit =>
+            LampShow.Repeat(visit, () => LightPestles(visit, 0, PestleLit, 0), first: PestlesBegin, rest: LampShow.Rest)
+        );
+    }
+
+    /// <summary>
+    /// The room and its half with the safe in sight show the pestles too, from the moment they come up, each pestle
+    /// held lit long enough to be caught from the safe, and with a dark rest between rounds.
+    /// </summary>
+    protected override void OnShown(string view)
+    {
+        var show = view switch
+        {
+            "Room04" => 1,
+            "R04_R04Wall01_00" => 2,
+            _ => -1,
+        };
+        if (show >= 0)
+            Meanwhile(visit =>
+                LampShow.Repeat(
+                    visit,
+                    () => LightPestles(visit, show, PestleLit / 2, LampShow.Hold),
+                    first: .3,
+                    rest: LampShow.Rest
+                )
+            );
     }
 
     /// <summary>The seconds from the mortar's opening to its first pestle, and that a pestle takes to light, or to go out.</summary>
@@ -243,16 +281,24 @@ public sealed partial class XJ00_GameObject
     protected override bool HidesNavigation => pestlesHoldTheView && Top.Name == "R04_Mortar00_01";
 
     /// <summary>One round of the mortar: each pestle of the safe's order lights with a thud and goes out again.</summary>
-    async Task LightPestles(Node on)
+    /// <param name="show">Which view's pestles.</param>
+    /// <param name="fade">The seconds a pestle takes to light, and again to go out.</param>
+    /// <param name="hold">The seconds it stays fully lit between.</param>
+    async Task LightPestles(Node on, int show, double fade, double hold)
     {
-        Sprite[] pestles = [.. Enumerable.Range(0, 3).Select(i => Sprite($"Anime_Pestle{i:00}_00"))];
+        Sprite[] pestles = [.. Enumerable.Range(0, 3).Select(i => Sprite($"Anime_Pestle{i:00}_{show:00}"))];
         try
         {
             foreach (var pestle in XJ00_Answers.Safe00.Answer.Select(i => pestles[i]))
             {
                 Play("put_bag_roughly");
                 (pestle.State, pestle.Opacity) = (0, 0);
-                await on.Play(Tween.Fade(pestle, 1, PestleLit).Then(Tween.Fade(pestle, 0, PestleLit)));
+                await on.Play(Tween.Fade(pestle, 1, fade));
+                if (hold > 0)
+                    await on.Wait(hold);
+                await on.Play(Tween.Fade(pestle, 0, fade));
+                if (hold > 0)
+                    await on.Wait(fade);
             }
         }
         finally

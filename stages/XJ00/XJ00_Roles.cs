@@ -94,11 +94,17 @@ public sealed class XJ00_SoundManager : CameraSoundManager
 
 public sealed class XJ00_ItemManager : CameraItemManager
 {
-    /// <summary>The open tea caddy says, under its name, that something lies below its false bottom.</summary>
+    /// <summary>
+    /// The open tea caddy says, under its name, that something lies below its false bottom; the second sweet potato,
+    /// that it filled the manju and bears the shop's brand.
+    /// </summary>
     protected override string TextOf(string item) =>
-        item is "Item_TeaCaddy01_00" or "Item_TeaCaddy01_01"
-            ? $"{base.TextOf(item)}\n{Stage.ItemTexts["CaddyRattles"]}"
-            : base.TextOf(item);
+        item switch
+        {
+            "Item_TeaCaddy01_00" or "Item_TeaCaddy01_01" => $"{base.TextOf(item)}\n{Stage.ItemTexts["CaddyRattles"]}",
+            "Item_SweetPotato01_00" => $"{base.TextOf(item)}\n{Stage.ItemTexts["BrandedFilling"]}",
+            _ => base.TextOf(item),
+        };
 }
 
 public sealed class XJ00_HintManager : ThreeTierHintManager;

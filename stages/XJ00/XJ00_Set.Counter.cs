@@ -71,7 +71,6 @@ public sealed partial class XJ00_Set
                 Cord(880, 170, 210),
                 Lantern(880, 200),
                 cushion,
-                dog,
                 new DogBowl(Aizome).At(new(1010, 1200, 110, 70)),
                 LitBy(new Vector2(880, 290)),
             ]
@@ -217,6 +216,9 @@ public sealed partial class XJ00_Set
         // The dog dreams of a sweet potato until it has had both.
         var thought = Rect.Around(dog.Bounds.At(.92f, -.12f), 120);
         var fed = When.All("Set_Item_SweetPotato00_00", "Set_Item_SweetPotato01_00");
+        // Fed twice, it curls up asleep on its cushion, in every view that shows it.
+        sitting.Placement("DogAwake", dog, When.Not(fed));
+        sitting.Placement("DogAsleep", (ShopDog with { Pose = Dog.Poses.Asleep }).StandingIn(dog.Bounds), fed);
         sitting.Placement("DogsWish", new ThoughtBubble(SweetPotato).At(thought), When.Not(fed));
         var eating = (ShopDog with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds);
         var happy = (ShopDog with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds);

@@ -16,7 +16,7 @@ public sealed partial class XJ00_Set
             "Chest"
         );
         var chestSocket = Rect.Around(chest.Lid.At(.5f, .45f), 56, 40);
-        var sweetSocket = new ShapedSocket(chestSocket, Candy, Cedar.Tone(-.2f));
+        var sweetSocket = new ShapedSocket(chestSocket, Candy, HearthSweetPaper.Tone(-.25f));
         var chestCover = new Shutter(chest.Front, Cedar.Tone(-.1f));
         var alcove = new Hollow(new(930, 420, 270, 520), Clay.Tone(-.3f), .06f);
         var moonScroll = Scroll(new(1000, 440, 130, 300), new PaintedMoon(Square));
@@ -124,13 +124,13 @@ public sealed partial class XJ00_Set
                     DrawerOpen = true,
                 }
             )
-            .PickUp("Item_HardSweets01_00", Candy.At(stand.Drawer.Inset(6).Square()));
+            .PickUp("Item_HardSweets01_00", new WrappedSweet(KitchenSweetPaper).At(stand.Drawer.Inset(6).Square()));
     }
 
     static void AddChest(View wall, LiddedBox chest, Shutter cover, Rect socket, Prop sweetSocket)
     {
         // The sweet set in the lid goes up with it as the box opens.
-        var sweet = Candy.At(socket);
+        var sweet = new WrappedSweet(HearthSweetPaper).At(socket);
         var face = new ButtonFace(chest.Front, XJ00_Answers.Box02)
         {
             Style = Wooden,
@@ -173,7 +173,12 @@ public sealed partial class XJ00_Set
             board,
             new NumeralClue(tallies.Inset(hub.Width * .02f, 0), XJ00_Answers.Box01, NumeralStyle.Tally) { Ink = Ink }
         );
-        turning.Frame("Movie_Clock00_02", new MotionArcs { Style = MotionArcs.Styles.Turn }.At(wheel.Wheel.Grow(20)));
+        // The cut-away says what the clock set going: the wheel turns, and the wheelhouse door beside it slides.
+        turning.Frame(
+            "Movie_Clock00_02",
+            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(wheel.Wheel.Grow(20)),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(wheel.Door.Centre, wheel.Door.Width * .8f))
+        );
         turning
             .Frame("Movie_Clock00_03", wheel with { Moving = true })
             .Sprite("Anime_Wheel00_00", wheel.Paddles)

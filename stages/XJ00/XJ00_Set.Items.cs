@@ -5,6 +5,10 @@ namespace Escape.Stages.XJ00;
 public sealed partial class XJ00_Set
 {
     static readonly Prop Candy = new Figure("candy");
+
+    /// <summary>The sweets for the kitchen's chest and for the hearth room's, each in the colour of its chest's hollow.</summary>
+    static readonly Colour KitchenSweetPaper = Matcha,
+        HearthSweetPaper = Wisteria;
     static readonly Prop SweetPotato = new Figure("roasted-sweet-potato");
     static readonly Key AbacusKey = new(Brass) { Bow = Key.Bows.Square, Tag = Chestnut };
     static readonly Key LittleKey = new(Palette.Steel) { Small = true, Bow = Key.Bows.Round };
@@ -41,8 +45,8 @@ public sealed partial class XJ00_Set
         foreach (var (i, colour) in NerikiriColours.Index())
             Item($"Item_ExtraItem{i:00}_00", new Nerikiri(colour));
         Item("Item_HardSweets00_00", Candy);
-        Item("Item_HardSweets01_00", Candy);
-        Item("Item_HardSweets02_00", Candy);
+        Item("Item_HardSweets01_00", new WrappedSweet(KitchenSweetPaper));
+        Item("Item_HardSweets02_00", new WrappedSweet(HearthSweetPaper));
         Item("Item_HookRod00_00", new HookRod()).Button("Btn_Item_HookRod00_00");
         Item("Item_HotBrandingIron00_00", new HookRod { Head = new BrandHead(), Hot = true });
         Item("Item_LastKey00_00", Aslant(Key.Exit));
@@ -56,7 +60,7 @@ public sealed partial class XJ00_Set
         Item("Item_SkeweredDumplings00_00", MoonSkewer);
         Item("Item_SmallKey00_00", Aslant(LittleKey));
         Item("Item_SweetPotato00_00", SweetPotato);
-        Item("Item_SweetPotato01_00", SweetPotato);
+        Item("Item_SweetPotato01_00", new BrandedSweetPotato());
         Item("Item_TeaCaddy00_00", new TeaCaddy()).Button("Btn_Item_Get_TeaCaddy01_00");
         Item("Item_TeaCaddy01_00", new TeaCaddy { Open = true })
             .Button("Btn_Item_Get_TeaCaddy01_01", new Rect(20, 40, 62, 56))

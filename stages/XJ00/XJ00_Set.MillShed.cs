@@ -13,6 +13,7 @@ public sealed partial class XJ00_Set
         };
         var safe = new Safe(new(370, 700, 280, 400), Iron) { Metal = Brass, Bare = true }.Live("Safe");
         var keyhole = Rect.Around(safe.Door.At(.84f, .18f), 40, 56);
+        var escutcheon = new Escutcheon(Brass).At(keyhole);
         var barrel = new Barrel(Cedar).StandingIn(new(100, 880, 230, 230));
         var tray = new RiceCrackerTray(new(80, 740, 270, 190), XJ00_Answers.Box02);
         var mortar = new Mortar(new(720, 560, 400, 560));
@@ -33,7 +34,7 @@ public sealed partial class XJ00_Set
                 barrel,
                 tray,
                 safe,
-                new Escutcheon(Brass).At(keyhole),
+                escutcheon,
                 mortar,
                 .. sacks,
                 new PaperLantern(new(620, 170, 100, 160), Paper) { Lit = true },
@@ -46,14 +47,22 @@ public sealed partial class XJ00_Set
 
         left.CloseUp("R04_Calendar00_01", calendar);
         left.CloseUp("R04_RiceCrackers00_01", tray.Bounds.Grow(30))
-            .PickUp("Item_HardSweets02_00", Candy.At(Rect.Around(tray.Bounds.At(.9f, 1.15f), 60)));
-        AddSafe(left, safe, keyhole);
+            .PickUp(
+                "Item_HardSweets02_00",
+                new WrappedSweet(HearthSweetPaper).At(Rect.Around(tray.Bounds.At(.9f, 1.15f), 60))
+            );
+        AddSafe(left, safe, keyhole, escutcheon);
         AddMortar(right, mortar);
+        // The pestles light in the room and in the half with the safe in sight as well, where the buttons are pondered.
+        LightsPestles(room, mortar, 1);
+        LightsPestles(right, mortar, 2);
+        // The mortar at the edge of the safe's half opens from there too.
+        left.Button("Btn_R04_Mortar00_01", mortar.Bounds.Intersect(left.Shot.Camera));
         // The safe at the edge of the mortar's half opens from there too.
         OpensWhereSeen("R04_R04Wall01_00", "R04_Safe00_01", safe.Bounds);
     }
 
-    static void AddSafe(View wall, Safe safe, Rect keyhole)
+    static void AddSafe(View wall, Safe safe, Rect keyhole, Prop escutcheon)
     {
         var face = new ButtonFace(safe.LockPlace.Grow(40), XJ00_Answers.Safe00)
         {
@@ -62,21 +71,29 @@ public sealed partial class XJ00_Set
         };
         var shut = wall.CloseUp("R04_Safe00_01", safe.Bounds.Grow(30))
             .Button("Btn_R04_Safe00_02", safe)
-            .Placement("Set_SmallKey00_00", new InsertedKey(LittleKey).At(keyhole), "Set_Item_SmallKey00_00");
+            // The keyhole and the key in it are on the door's face, and swing away with it.
+            .Placement(
+                "Set_SmallKey00_00",
+                new InsertedKey(LittleKey).At(keyhole),
+                When.All("Set_Item_SmallKey00_00", When.Not("CheckSafe00"))
+            );
         shut.Variant("R04_Safe00_02", "Set_Item_SmallKey00_00", new InsertedKey(LittleKey).At(keyhole))
             .Framing(face)
             .Lock(face, "Btn_R04_ButtonSafe00Button", "Btn_R04_EnterSafe00")
-            .Variant("R04_Safe00_03", "CheckSafe00", safe with { Open = true }, face.Gone())
+            .Variant("R04_Safe00_03", "CheckSafe00", safe with { Open = true }, face.Gone(), escutcheon.Gone())
             .Framing(safe.Bounds.Grow(30))
             .PickUp("Item_PlateKey02_00", PlateKeys[2].StandingIn(safe.Inside.Part(.2f, .2f, .6f, .4f)));
     }
 
-    static void AddMortar(View wall, Mortar mortar)
+    static void AddMortar(View wall, Mortar mortar) =>
+        LightsPestles(wall.CloseUp("R04_Mortar00_01", mortar.Bounds.Grow(30)), mortar, 0);
+
+    /// <summary>The three pestles as they look lit, in <paramref name="view"/>, the show's <paramref name="show"/>th.</summary>
+    static void LightsPestles(View view, Mortar mortar, int show)
     {
-        var seen = wall.CloseUp("R04_Mortar00_01", mortar.Bounds.Grow(30));
         for (var i = 0; i < 3; i++)
-            seen.Sprite(
-                $"Anime_Pestle{i:00}_00",
+            view.Sprite(
+                $"Anime_Pestle{i:00}_{show:00}",
                 new Indicator(new Pestle(mortar.Pestle(i), Mortar.PestleColours[i]) { Lit = true })
                 {
                     Rest = Indicator.Hidden,

@@ -17,6 +17,10 @@ public sealed partial class XJ00_Set
             .Select(i => (shelves.DoorFor(i) with { HasKnob = false }).Live($"ShelfDoor{i:00}"))
             .ToArray();
         Rect[] sockets = [.. doors.Select(door => Rect.Around(door.Bounds.At(.5f, .2f), 64))];
+        ShapedSocket[] socketsOnDoors =
+        [
+            .. PlateKeys.Select((plate, i) => new ShapedSocket(sockets[i], plate, doors[i].Colour.Tone(-.1f))),
+        ];
         // The telephone stand never opens, and shows one plain front.
         var stand = new Cabinet(new(420, 880, 220, 230), Cedar) { Style = FurnitureStyle.Japanese, Fixed = true };
         var phone = new Telephone(Rect.Standing(stand.Top.MidX, stand.Top.Top + 6, 200, 150), PhonePink)
@@ -36,7 +40,7 @@ public sealed partial class XJ00_Set
             Trim = Iron,
         }.Live("KeypadBox");
         var boxSocket = Rect.Around(keypadBox.Lid.At(.5f, .45f), 46, 32);
-        var sweetSocket = new ShapedSocket(boxSocket, Candy, Cedar.Tone(-.2f));
+        var sweetSocket = new ShapedSocket(boxSocket, Candy, KitchenSweetPaper.Tone(-.25f));
         var boxCover = new Shutter(keypadBox.Front, Cedar.Tone(-.1f));
         var clock = new WallClock(new(970, 300, 190, 190), DarkCedar).Live("Clock");
         var screwHole = Rect.Around(new(clock.Bounds.MidX, clock.Bounds.Bottom + 40), 44);
@@ -64,7 +68,7 @@ public sealed partial class XJ00_Set
                 new Bucket(Cedar) { Wooden = true }.StandingIn(new(880, 1130, 110, 120)),
                 shelves,
                 .. doors,
-                .. PlateKeys.Select((plate, i) => new ShapedSocket(sockets[i], plate, doors[i].Colour.Tone(-.1f))),
+                .. socketsOnDoors,
                 stand,
                 phone,
                 recipe,
@@ -87,7 +91,7 @@ public sealed partial class XJ00_Set
         room.BackTo("Room01");
         room.PickUp("Item_ExtraItem02_00", Rect.Around(new(1150, 1180), 54));
 
-        AddShelves(left, shelves, doors, sockets);
+        AddShelves(left, shelves, doors, sockets, socketsOnDoors);
         AddTelephone(left, phone, stand);
         AddSteamer(right, steamer, recipe, levers);
         AddManju(right, manju);
@@ -110,31 +114,37 @@ public sealed partial class XJ00_Set
         OpensWhereSeen("R02_Shelf01_03", "R02_Shelf02_02", doors[2].Bounds);
     }
 
-    void AddShelves(View wall, ShelfUnit shelves, CompartmentDoor[] doors, Rect[] sockets)
+    void AddShelves(View wall, ShelfUnit shelves, CompartmentDoor[] doors, Rect[] sockets, Prop[] socketsOnDoors)
     {
         var all = wall.CloseUp("R02_ShelfAll00_01", shelves);
         void AddShelf(int index, PlateFace face, string press, string enter, string item)
         {
             var (door, name) = (doors[index], $"Shelf{index:00}");
             var lockFace = face with { Style = Lacquered, Motif = PlateKeys[index].Emblem };
+            var opened = index == 0 ? "isButton" : $"Check{name}";
+            // The plate key and its socket are on the door's face, and swing away with it.
+            var key = PlateKeys[index];
+            var plateInSocket = new EmblemPlate(key.Colour, key.Emblem) { Shape = key.Shape }.At(sockets[index]);
             all.CloseUp($"R02_{name}_02", door)
                 .Button($"Btn_R02_{name}_03", door)
                 .Placement(
                     $"Set_PlateKey{index:00}_00",
                     PlateKeys[index].At(sockets[index]),
-                    $"Set_Item_PlateKey{index:00}_00"
+                    When.All($"Set_Item_PlateKey{index:00}_00", When.Not(opened))
                 )
-                .Variant($"R02_{name}_03", $"Set_Item_PlateKey{index:00}_00", PlateKeys[index].At(sockets[index]))
+                .Variant($"R02_{name}_03", $"Set_Item_PlateKey{index:00}_00", plateInSocket)
                 .Framing(lockFace.Bounds.Grow(30))
                 .Lock(lockFace, press, enter)
                 .Variant(
                     $"R02_{name}_04",
-                    index == 0 ? "isButton" : $"Check{name}",
+                    opened,
                     door with
                     {
                         Open = true,
                     },
-                    lockFace.Gone()
+                    lockFace.Gone(),
+                    plateInSocket.Gone(),
+                    socketsOnDoors[index].Gone()
                 )
                 .Framing(door)
                 .PickUp(item, ItemProp(item).StandingIn(door.Inside.Part(.15f, .35f, .7f, .6f)));
@@ -224,12 +234,16 @@ public sealed partial class XJ00_Set
     static void AddSteamer(View wall, Steamer steamer, PaperNote recipe, LeverFace face)
     {
         var seen = wall.CloseUp("R02_Steamer00_01", steamer.Bounds.Union(recipe.Bounds).Grow(30));
+        // The embers in the stove's mouth heat the branding iron as the hearth's fire does.
+        var fire = steamer.FireMouth.Grow(24);
+        seen.Button("Btn_R02_Stove00_00", fire);
         seen.CloseUp("R02_Steamer00_02", steamer.Panel.Grow(40))
             .Framing(face)
             .Lock(face, "Btn_R02_ButtonSteamer00Button", "Btn_R02_EnterSteamer00");
         // Opened, the steamer's levers stand up again and its lamps are lit, in this view and in the room around it.
         seen.Variant("R02_Steamer00_03", "CheckSteamer00", steamer with { Open = true }, face with { IsSolved = true })
-            .PickUp("Item_SweetPotato00_00", SweetPotato.At(steamer.Inside.Part(.2f, -.2f, .6f, .9f)));
+            .PickUp("Item_SweetPotato00_00", SweetPotato.At(steamer.Inside.Part(.2f, -.2f, .6f, .9f)))
+            .Button("Btn_R02_Stove00_00", fire);
     }
 
     static void AddManju(View wall, ManjuTray manju)
@@ -246,7 +260,15 @@ public sealed partial class XJ00_Set
             },
             new SteamWisps().At(manju.Bounds.Part(.2f, -.6f, .6f, .6f))
         );
-        close.Frame("Movie_Manju00_02", manju with { Branded = true }, SweetPotato.At(manju.Lifted));
+        // The branded bun breaks open on the sweet potato that filled it.
+        close.Frame(
+            "Movie_Manju00_02",
+            manju with
+            {
+                Branded = true,
+            },
+            new BrandedSweetPotato().At(manju.Lifted.Grow(manju.Lifted.Width * .15f))
+        );
         plain.Variant("R02_Manju00_03", "Set_Item_HotBrandingIron00_00", manju with { Branded = true });
     }
 
@@ -272,7 +294,7 @@ public sealed partial class XJ00_Set
     {
         // A water wheel on the keypad's plate, as on the wheel whose hub bears the notches.
         // The sweet set in the lid goes up with it as the box opens.
-        var sweet = Candy.At(socket);
+        var sweet = new WrappedSweet(KitchenSweetPaper).At(socket);
         var face = new KeypadFace(box.Front, XJ00_Answers.Box01)
         {
             Digits = 5,

@@ -484,6 +484,62 @@ public class RastivoTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// Where the player stands by the safe the pestles light too, the first within a second of arriving and each held
+    /// lit for more than a second; the mortar at the edge of the safe's half opens its close-up, show and all.
+    /// </summary>
+    [Fact]
+    public void ThePestlesLightWhereTheSafeIsInSight()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_Get_SmallKey00_00");
+        new Walkthrough(
+            "tap turnR Btn_R01_R01Wall01_00 Btn_R01_Room03Door00_01 Btn_R01_GoRoom03 Btn_R03_R03Wall00_00 Btn_R03_WaterWheel00_01 Btn_R03_GoRoom04"
+        ).Play(play);
+        var story = play.Story!;
+        foreach (var (tap, show) in new[] { ((string?)null, 1), ("Btn_R04_R04Wall01_00", 2) })
+        {
+            if (tap is not null)
+                play.Tap(tap);
+            var arrived = play.Game.Clock.Time;
+            string first = $"Anime_Pestle{XJ00_Answers.Safe00.Answer[0]:00}_{show:00}";
+            while (!play.Shows(first))
+            {
+                play.Driver.Wait(.05);
+                Assert.True(play.Game.Clock.Time - arrived < 1.2, $"no pestle lit in {story.Top.Name}");
+            }
+            play.Driver.Wait(1.1);
+            Assert.True(play.Shows(first), $"the first pestle went out too soon in {story.Top.Name}");
+            if (tap is not null)
+                play.Tap("zoomDown");
+        }
+
+        play.Tap("Btn_R04_R04Wall00_00");
+        play.Driver.Tap(play.Driver.AimAt("Btn_R04_Mortar00_01")!.Value);
+        play.Driver.Wait(3);
+        Assert.Equal("R04_Mortar00_01", story.Top.Name);
+        Assert.Contains(Enumerable.Range(0, 3), i => play.Shows($"Anime_Pestle{i:00}_00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The embers under the kitchen's steamer heat the branding iron as the hearth does, at the same step.</summary>
+    [Fact]
+    public void TheStoveHeatsTheBrandingIron()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_Item_Parts00_00");
+        play.Settle();
+        new Walkthrough(
+            "tap Btn_R01_R01Wall00_00 Btn_R01_Room02Door00_01 Btn_R01_GoRoom02 Btn_R02_R02Wall01_00 Btn_R02_Steamer00_01"
+        ).Play(play);
+        play.Select("Item_BrandingIron00_00");
+        play.Tap("Btn_R02_Stove00_00");
+        play.Settle();
+        var story = play.Story!;
+        Assert.Contains("Item_HotBrandingIron00_00", story.Inventory.Held);
+        Assert.DoesNotContain("Item_BrandingIron00_00", story.Inventory.Held);
+        Assert.Equal("27", play.Game.Preferences.Describe(story.Stage.Key(HintManager.StepKey)));
+        Assert.Empty(play.Log.Errors);
+    }
+
     static bool Dark(List<int> seen) => seen[^1] == -1;
 
     /// <summary>The pestles in the order they lit, a pestle lit again after a dark moment counted again.</summary>

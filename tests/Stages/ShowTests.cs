@@ -36,7 +36,7 @@ public sealed class ShowTests
             { "VR", ["R04_Lantern00_00"] }, // the lanterns
             { "XB01", ["R00_Window00_01", "R04_Bed00_01"] }, // the candles, the dream
             { "XD00", ["R03_Game00_01"] }, // the lamp board
-            { "XJ00", ["R04_Mortar00_01"] }, // the mortar's pestles
+            { "XJ00", ["R04_Mortar00_01", "Room04", "R04_R04Wall01_00"] }, // the mortar's pestles, there and in the views with the safe
             { "XM", ["R01_Globe00_00"] }, // the globe's lamps
             { "XE", ["R02_Flag00_00", "R06_Birdcage00_00"] }, // the banner's crowns, the bird's notes
             { "XL", ["R00_Tree00_00"] }, // the tree's lamps

@@ -283,7 +283,8 @@ sealed record Teapot(Rect Bounds) : Prop(Bounds)
     {
         using var _ = b.Within(Bounds);
         b.Draw(new Figure("teapot").At(new Rect(4, 14, 92, 82)));
-        if (Leaves)
+        // Once the tea is brewed the leaves are steeped inside, and only the steam shows.
+        if (Leaves && !Tea)
             b.Draw(
                 new Sketch(
                     Square,
@@ -356,10 +357,13 @@ sealed record SkewerOutline(Rect Bounds) : Prop(Bounds)
     public SkewerOutline()
         : this(Square) { }
 
+    /// <summary>The colour of the dashes; pale by default, for a dark ground.</summary>
+    public Colour? Chalk { get; init; }
+
     public override void Draw(Brush b)
     {
         using var _ = b.Within(Bounds);
-        var chalk = Rice.Tone(.3f);
+        var chalk = Chalk ?? Rice.Tone(.3f);
         foreach (var i in Enumerable.Range(0, 3))
         {
             var centre = new Vector2(70 - i * 19, 30 + i * 19);
@@ -367,5 +371,40 @@ sealed record SkewerOutline(Rect Bounds) : Prop(Bounds)
         }
         foreach (var (from, to) in new[] { (12f, 19f), (82f, 88f) })
             b.Line(new(from, 100 - from), new(to, 100 - to), chalk, 3.2f);
+    }
+}
+
+/// <summary>
+/// The sweet potato that filled the branded manju, with the shop's blossom pressed into its skin by the iron, so that
+/// it is told from the one out of the steamer.
+/// </summary>
+sealed record BrandedSweetPotato(Rect Bounds) : Prop(Bounds)
+{
+    public BrandedSweetPotato()
+        : this(Square) { }
+
+    public override void Draw(Brush b)
+    {
+        using var _ = b.Within(Bounds);
+        b.Draw(new Figure("roasted-sweet-potato").At(Square));
+        b.Disc(new(52, 50), 19, Crust.Tone(-.3f).Faded(.7f), -.2f);
+        b.Draw(new Figure("cherry-blossom").At(new Rect(34, 32, 36, 36)));
+    }
+}
+
+/// <summary>
+/// A hard sweet in a twist of coloured paper; the chest that takes it has its hollow lined in the same colour.
+/// </summary>
+sealed record WrappedSweet(Rect Bounds, Colour Paper) : Prop(Bounds)
+{
+    public WrappedSweet(Colour paper)
+        : this(Square, paper) { }
+
+    public override void Draw(Brush b)
+    {
+        using var _ = b.Within(Bounds);
+        b.Disc(new(50, 52), 44, Paper, .3f);
+        b.Ring(new(50, 52), 44, Paper.Tone(-.3f), 3);
+        b.Draw(new Figure("candy").At(new Rect(14, 16, 72, 72)));
     }
 }

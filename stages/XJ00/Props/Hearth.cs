@@ -62,10 +62,11 @@ sealed record EmbroideredFlowers(Rect Bounds, Code Code) : Prop(Bounds)
             // Flat, so that every petal shows in one tone whichever way it points, and thinner the more there are,
             // so that a gap stays between each two.
             var width = side * Math.Min(.19f, .72f / petals);
+            // The heart is a thin ring, not a dot, so that nothing beside the petals reads as one more petal.
             for (var petal = 0; petal < petals; petal++)
                 using (b.Turn(360f * petal / petals, ring.Centre))
-                    b.Oval(Rect.Around(ring.Centre - new Vector2(0, side * .27f), width, side * .3f), Rice, 0);
-            b.Plump(Rect.Around(ring.Centre, side * .16f), Palette.Yellow);
+                    b.Oval(Rect.Around(ring.Centre - new Vector2(0, side * .26f), width, side * .3f), Rice, 0);
+            b.Ring(ring.Centre, side * .06f, Palette.Yellow, side * .025f);
         }
     }
 }

@@ -12,8 +12,15 @@ sealed record LeverFace(Rect Bounds, Code Code) : SequenceFace(Bounds, Code)
     public override IReadOnlyList<Rect> Keys =>
         [.. KeyArea.Columns(KeyCount).Select(column => column.Inset(column.Width * .06f, 0))];
 
+    /// <summary>Solved, each lever stays as the answer left it, in every view that shows the steamer.</summary>
     protected override IEnumerable<Indicator> KeyIndicators =>
-        Keys.Select((place, key) => new Indicator(Lever(place, key, up: true), Lever(place, key, up: false)));
+        Keys.Select(
+            (place, key) =>
+                new Indicator(Lever(place, key, up: true), Lever(place, key, up: false))
+                {
+                    Rest = IsSolved ? Code.Answer.Count(pressed => pressed == key) % 2 : 0,
+                }
+        );
 
     /// <summary>A lever pressed an odd number of times stands down.</summary>
     protected override IEnumerable<Pose> KeyPoses(IReadOnlyList<int> presses, int? held) =>

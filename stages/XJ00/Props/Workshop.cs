@@ -142,6 +142,12 @@ sealed record ManjuTray(Rect Bounds) : Prop(Bounds)
             {
                 if (Under is not null)
                     b.Draw(Under.At(bun.Square()));
+                // The crust of the bun that was broken open for its filling stays on its paper, in two halves.
+                foreach (var half in new[] { bun.Part(-.04f, .3f, .42f, .6f), bun.Part(.62f, .3f, .42f, .6f) })
+                {
+                    b.Oval(half, Crust.Tone(.12f), .45f);
+                    b.Oval(half.Part(.2f, .15f, .6f, .5f), Rice.Tone(-.05f), -.2f);
+                }
                 continue;
             }
             // A baked bun: pale at its foot, its domed top glazed brown and shining, so that it reads as a manju.
@@ -192,9 +198,14 @@ sealed record Pestle(Rect Bounds, Colour Colour) : Prop(Bounds)
     {
         var handle = Bounds.Part(.38f, 0, .24f, .72f);
         var head = Bounds.Part(.1f, .66f, .8f, .34f);
+        // A lit pestle glows in its own colour about its own handle, so that it is told from its neighbours at a glance.
         if (Lit)
-            b.Glow(Bounds.Centre, Bounds.Height * .6f, Colour.Day.Faded(.85f));
-        b.Slab(handle, Lit ? Colour.Tone(.35f) : Colour, handle.Width * .4f, 2);
+        {
+            b.Glow(handle.Centre, Bounds.Width * .75f, Colour.Tone(.45f).Faded(.95f));
+            b.Glow(handle.Centre, Bounds.Width * .4f, Colour.Day.Faded(.9f));
+            b.Rim(handle.Grow(handle.Width * .3f), Colour.Day, handle.Width * .22f, handle.Width * .6f);
+        }
+        b.Slab(handle, Lit ? Colour.Tone(.15f) : Colour, handle.Width * .4f, 2);
         b.Slab(head, Lit ? Cedar.Tone(.35f) : Cedar.Tone(.08f), head.Width * .2f, 2);
         b.Fill(head.Part(0, .2f, 1, .14f), Lit ? Colour.Tone(.35f) : Colour, 0);
     }
@@ -398,18 +409,9 @@ sealed record OfferingStand(Rect Bounds) : Prop(Bounds)
         if (Offered is not null)
             b.Draw(Offered);
         else
-            b.Draw(
-                new ShapedSocket(
-                    Plate.Part(.2f, -.6f, .6f, 1.6f),
-                    new DangoSkewer(Crust, Crust, Crust) { Glazed = true },
-                    // Pressed into the plate itself, in its own white, so that it reads as a place still empty and
-                    // not as dumplings already laid there.
-                    Rice.Tone(-.08f)
-                )
-                {
-                    Depth = .05f,
-                }
-            );
+            // A dashed outline on the bare plate, in the shape of the skewer that goes there: a place still empty,
+            // not dumplings already laid there.
+            b.Draw(new SkewerOutline { Chalk = Crust.Tone(-.15f) }.At(Plate.Part(.2f, -.9f, .6f, 1.7f), 55));
         if (DrawerOpen)
         {
             b.Niche(Drawer, 6, Lacquer.Tone(-.6f));
