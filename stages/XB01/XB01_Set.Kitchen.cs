@@ -216,7 +216,9 @@ public sealed partial class XB01_Set
             {
                 var jarPlace = door.Inside.OnFloor(.5f, 50, 64);
                 open.Furnish(jar.StandingIn(jarPlace));
+                // A tap anywhere on the jar, its lid too, takes the battery out of it.
                 open.CloseUp($"{name}_05", jarPlace.Grow(20))
+                    .Button("Btn_R02_Get_Battery00_00", jarPlace, When.Not("Item_Battery00_00"))
                     .PickUp("Item_Battery00_00", Cell.At(Rect.Around(jarPlace.At(.5f, .55f), 36), -30));
             }
         }
