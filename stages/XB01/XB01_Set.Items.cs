@@ -32,7 +32,8 @@ public sealed partial class XB01_Set
     static readonly CardKey[] Cards =
     [
         new(Cranberry) { Emblem = Symbols.Figure("candle", "candle").Look },
-        new(Holly) { Emblem = Symbols.Figure("toy", "teddy-bear").Look },
+        // The green cupboard's card bears the toy soldier of that cupboard's lock.
+        new(Holly) { Emblem = new ToySoldier(Symbols.Up(Ink).Look) },
         new(Midnight) { Emblem = Symbols.Moon(StarGold).Look },
     ];
 
