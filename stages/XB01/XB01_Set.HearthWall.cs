@@ -132,7 +132,8 @@ public sealed partial class XB01_Set
             guard.Gone(),
             looseBrick.Gone()
         );
-        var rested = AddRat(right, rat);
+        Prop[] burning = [fireplace with { Fire = FireState.Lit }, guard.Gone(), looseBrick.Gone()];
+        var rested = AddRat(right, rat, burning);
         room.Repaint("Room01_02", "Set_Item_Stick00_00", rested).Repaint("Room01_03", "Set_PushButton", litTree);
         left.Repaint("R01_R01Wall00_01", "Set_PushButton", litTree);
         right
@@ -150,7 +151,7 @@ public sealed partial class XB01_Set
         AddFireplace(right, fireplace, guard, looseBrick);
         AddPhotoFrame(right, photo, screws);
         AddYarn(right, basket, yarn);
-        ShowFireLit([fireplace with { Fire = FireState.Lit }, guard.Gone(), looseBrick.Gone()]);
+        ShowFireLit(burning);
 
         room.Still(
             TitlePicture,
@@ -210,7 +211,7 @@ public sealed partial class XB01_Set
         return new Group(lit, face);
     }
 
-    static Prop AddRat(View half, Placed rat)
+    static Prop AddRat(View half, Placed rat, Prop[] burning)
     {
         var bubble = Rect.Around(rat.Bounds.At(-.3f, -.5f), 110);
         var view = half.CloseUp("R01_Rat00_01", rat.Bounds.Union(bubble).Grow(40))
@@ -220,9 +221,11 @@ public sealed partial class XB01_Set
                 new ThoughtBubble(Cane) { FromRight = true }.At(bubble),
                 When.Not("Set_Item_Stick00_00")
             );
+        // The mouse is fed only once the fire burns: its movie shows the fireplace beside it burning.
+        void Frame(string name, params Prop[] changes) => view.Frame(name, [.. burning, .. changes]);
         var lying = Rect.Around(rat.Bounds.At(-.2f, .9f), 90);
-        view.Frame("Movie_Rat00_00", Cane.At(lying, 80));
-        view.Frame(
+        Frame("Movie_Rat00_00", Cane.At(lying, 80));
+        Frame(
             "Movie_Rat00_01",
             Cane.At(lying, 80),
             rat with
@@ -230,7 +233,7 @@ public sealed partial class XB01_Set
                 Thing = new Mouse { Pose = Mouse.Poses.Peeping, Mood = AnimalMood.Surprised },
             }
         );
-        view.Frame(
+        Frame(
             "Movie_Rat00_02",
             rat with
             {
@@ -242,14 +245,14 @@ public sealed partial class XB01_Set
                 },
             }
         );
-        view.Frame(
+        Frame(
             "Movie_Rat00_03",
             rat with
             {
                 Thing = new Mouse { Pose = Mouse.Poses.Peeping, Holding = Muffler },
             }
         );
-        view.Frame(
+        Frame(
             "Movie_Rat00_04",
             Muffler.At(lying),
             Sparkle(lying.Grow(30)),
@@ -326,7 +329,7 @@ public sealed partial class XB01_Set
         ready.Frame("Movie_Fireplace02_01", lit, guard.Gone());
 
         var burning = whole
-            .Variant("R01_Fireplace00_05", "Set_Fireplace00Button", lit, guard.Gone(), looseBrick.Gone())
+            .Variant("R01_Fireplace00_05", "Set_Fireplace00Button", [.. bare, lit])
             .Button("Btn_R01_Fireplace00_06", fireplace.Inside);
         var above = Rect.Around(fireplace.Inside.At(.5f, .3f), 170);
         burning.Frame("Movie_Fireplace03_00", lit, guard.Gone(), looseBrick.Gone(), BlankPaper.At(above, -8));

@@ -96,6 +96,7 @@ public sealed partial class XB01_Set
                     .. doors,
                     .. slots,
                     fridge,
+                    FreezerCoinSlot(fridge),
                     // The magnets are on the door from the start, so that the paper's shapes can be matched to them,
                     // but they stay dark until the paper is clipped to its board above them.
                     FridgeBoard,
@@ -244,6 +245,13 @@ public sealed partial class XB01_Set
             Style = LockStyle.Bare with { Key = Soot.Tone(.12f), Trim = Soot },
         };
 
+    /// <summary>
+    /// The coin slot on the freezer door, in the room's own scenery: the wider views show it, and so the freezer's close-up
+    /// shares their picture, and they show the freezer open once it is.
+    /// </summary>
+    static ShapedSocket FreezerCoinSlot(Refrigerator fridge) =>
+        new(Rect.Around(fridge.Upper.At(.8f, .5f), 56), GoldCoin, Steel);
+
     void AddFridge(View half, Refrigerator fridge, SwitchFace magnets)
     {
         var whole = half.CloseUp("R02_Refrigerator00_01", fridge);
@@ -268,8 +276,8 @@ public sealed partial class XB01_Set
             )
             .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 70, 128)));
 
-        var slot = Rect.Around(fridge.Upper.At(.8f, .5f), 56);
-        var coinSlot = new ShapedSocket(slot, GoldCoin, Steel);
+        var coinSlot = FreezerCoinSlot(fridge);
+        var slot = coinSlot.Bounds;
         var ornaments = new ButtonFace(fridge.Upper.Part(.06f, .1f, .6f, .8f), XB01_Answers.Freezer00)
         {
             Style = LockStyle.Steel,
@@ -278,7 +286,6 @@ public sealed partial class XB01_Set
         };
         var freezer = whole
             .CloseUp("R02_Freezer00_02", fridge.Upper)
-            .Furnish(coinSlot)
             .Button("Btn_R02_Freezer00_03", slot.Grow(20))
             .Placement("Set_Coin00_00", coinSlot with { Filled = true }, "Set_Item_Coin00_00");
         var coined = freezer
