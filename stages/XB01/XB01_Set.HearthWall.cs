@@ -119,7 +119,8 @@ public sealed partial class XB01_Set
             "EnterRoom02Door00",
             "Room02"
         );
-        var litTree = AddTree(left, tree, present, hangingKey);
+        Prop[] burning = [fireplace with { Fire = FireState.Lit }, guard.Gone(), looseBrick.Gone()];
+        var litTree = AddTree(left, tree, present, hangingKey, [kitchenDoor with { Open = true }, .. burning]);
         // The fireplace's half shows the tree at its edge, where the small key hangs: a tap on the tree goes to it.
         right.Beside(this["R01_Tree00_01"]);
         room.Repaint(
@@ -132,7 +133,6 @@ public sealed partial class XB01_Set
             guard.Gone(),
             looseBrick.Gone()
         );
-        Prop[] burning = [fireplace with { Fire = FireState.Lit }, guard.Gone(), looseBrick.Gone()];
         var rested = AddRat(right, rat, burning);
         room.Repaint("Room01_02", "Set_Item_Stick00_00", rested).Repaint("Room01_03", "Set_PushButton", litTree);
         left.Repaint("R01_R01Wall00_01", "Set_PushButton", litTree);
@@ -182,6 +182,7 @@ public sealed partial class XB01_Set
             "R01_PhotoFrame00_01",
             "R01_PhotoFrame00_02",
             "R01_PhotoFrame00_03",
+            "R01_Tree00_01",
         ];
         foreach (var view in beside)
             this[view].Repaint($"{view}_FireLit", "Set_Fireplace00Button", burning);
@@ -190,7 +191,9 @@ public sealed partial class XB01_Set
     }
 
     /// <summary>The tree and the present under it, whose baubles light once the bedroom's switch is pressed. Returns the lit tree.</summary>
-    static Prop AddTree(View half, ChristmasTree tree, LiddedBox present, Placed hangingKey)
+    /// <param name="byThen">The kitchen door and the fireplace beside the tree, open and burning as they are by the time
+    /// the tree lights.</param>
+    static Prop AddTree(View half, ChristmasTree tree, LiddedBox present, Placed hangingKey, Prop[] byThen)
     {
         var lit = tree with { Lit = true };
         // The panel takes the whole front of the present, so that its four baubles are a fingertip wide.
@@ -200,13 +203,13 @@ public sealed partial class XB01_Set
             Motif = new Figure("christmas-tree"),
         };
         var whole = half.CloseUp("R01_Tree00_01", tree.Bounds.Union(present)).PickUp("Item_SmallKey00_00", hangingKey);
-        var shining = whole.Variant("R01_Tree00_02", "Set_PushButton", lit, face);
+        var shining = whole.Variant("R01_Tree00_02", "Set_PushButton", [.. byThen, lit, face]);
         AddWorkingLock(shining.CloseUp("R01_Tree00_03", present), face, "ButtonTree00Button", "EnterTree00").NoPhoto();
         // The bedroom's switch lights the tree downstairs: the movie cuts away to it.
-        whole.Frame("Movie_Bed00_01", lit);
-        whole.Frame("Movie_Bed00_02", lit, face, Sparkle(present.Front));
+        whole.Frame("Movie_Bed00_01", [.. byThen, lit]);
+        whole.Frame("Movie_Bed00_02", [.. byThen, lit, face, Sparkle(present.Front)]);
         whole
-            .Variant("R01_Tree00_04", "CheckTree00", lit, present with { Open = true })
+            .Variant("R01_Tree00_04", "CheckTree00", [.. byThen, lit, present with { Open = true }])
             .PickUp("Item_Tire00_00", Rect.Around(present.Inside.At(.5f, .6f), 80));
         return new Group(lit, face);
     }

@@ -35,6 +35,7 @@ public sealed partial class XB01_Set
         };
         var fridge = Fridge;
         var magnets = FridgeMagnets(fridge);
+        var coinSlot = FreezerCoinSlot(fridge);
         var cupboards = new ShelfUnit(new(340, 240, 290, 180), Holly, 3, 1) { Hung = true };
         var doors = Enumerable
             .Range(0, 3)
@@ -96,7 +97,7 @@ public sealed partial class XB01_Set
                     .. doors,
                     .. slots,
                     fridge,
-                    FreezerCoinSlot(fridge),
+                    coinSlot,
                     // The magnets are on the door from the start, so that the paper's shapes can be matched to them,
                     // but they stay dark until the paper is clipped to its board above them.
                     FridgeBoard,
@@ -145,7 +146,7 @@ public sealed partial class XB01_Set
             )
         );
         AddCupboards(left, cupboards, doors, slots);
-        AddFridge(left, fridge, magnets);
+        AddFridge(left, fridge, magnets, coinSlot);
         AddBreadBox(right, breadBox);
         AddTin(right, tin);
         AddLockedDoor(
@@ -252,7 +253,7 @@ public sealed partial class XB01_Set
     static ShapedSocket FreezerCoinSlot(Refrigerator fridge) =>
         new(Rect.Around(fridge.Upper.At(.8f, .5f), 56), GoldCoin, Steel);
 
-    void AddFridge(View half, Refrigerator fridge, SwitchFace magnets)
+    void AddFridge(View half, Refrigerator fridge, SwitchFace magnets, ShapedSocket coinSlot)
     {
         var whole = half.CloseUp("R02_Refrigerator00_01", fridge);
         var board = FridgeBoard;
@@ -276,7 +277,6 @@ public sealed partial class XB01_Set
             )
             .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 70, 128)));
 
-        var coinSlot = FreezerCoinSlot(fridge);
         var slot = coinSlot.Bounds;
         var ornaments = new ButtonFace(fridge.Upper.Part(.06f, .1f, .6f, .8f), XB01_Answers.Freezer00)
         {
@@ -287,7 +287,15 @@ public sealed partial class XB01_Set
         var freezer = whole
             .CloseUp("R02_Freezer00_02", fridge.Upper)
             .Button("Btn_R02_Freezer00_03", slot.Grow(20))
-            .Placement("Set_Coin00_00", coinSlot with { Filled = true }, "Set_Item_Coin00_00");
+            // Once the freezer is open its door has swung away, and the coin in its slot with it.
+            .Placement(
+                "Set_Coin00_00",
+                coinSlot with
+                {
+                    Filled = true,
+                },
+                When.All("Set_Item_Coin00_00", When.Not("CheckFreezer00"))
+            );
         var coined = freezer
             .Variant("R02_Freezer00_03", "Set_Item_Coin00_00", coinSlot with { Filled = true }, ornaments)
             .NoPhoto();
