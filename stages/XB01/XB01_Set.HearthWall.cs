@@ -119,7 +119,8 @@ public sealed partial class XB01_Set
             "EnterRoom02Door00",
             "Room02"
         );
-        var litTree = AddTree(left, tree, present, hangingKey);
+        Prop[] burning = [fireplace with { Fire = FireState.Lit }, guard.Gone(), looseBrick.Gone()];
+        var litTree = AddTree(left, tree, present, hangingKey, [kitchenDoor with { Open = true }, .. burning]);
         // The fireplace's half shows the tree at its edge, where the small key hangs: a tap on the tree goes to it.
         right.Beside(this["R01_Tree00_01"]);
         room.Repaint(
@@ -132,7 +133,7 @@ public sealed partial class XB01_Set
             guard.Gone(),
             looseBrick.Gone()
         );
-        var rested = AddRat(right, rat);
+        var rested = AddRat(right, rat, burning);
         room.Repaint("Room01_02", "Set_Item_Stick00_00", rested).Repaint("Room01_03", "Set_PushButton", litTree);
         left.Repaint("R01_R01Wall00_01", "Set_PushButton", litTree);
         right
@@ -150,7 +151,7 @@ public sealed partial class XB01_Set
         AddFireplace(right, fireplace, guard, looseBrick);
         AddPhotoFrame(right, photo, screws);
         AddYarn(right, basket, yarn);
-        ShowFireLit([fireplace with { Fire = FireState.Lit }, guard.Gone(), looseBrick.Gone()]);
+        ShowFireLit(burning);
 
         room.Still(
             TitlePicture,
@@ -181,6 +182,7 @@ public sealed partial class XB01_Set
             "R01_PhotoFrame00_01",
             "R01_PhotoFrame00_02",
             "R01_PhotoFrame00_03",
+            "R01_Tree00_01",
         ];
         foreach (var view in beside)
             this[view].Repaint($"{view}_FireLit", "Set_Fireplace00Button", burning);
@@ -189,7 +191,9 @@ public sealed partial class XB01_Set
     }
 
     /// <summary>The tree and the present under it, whose baubles light once the bedroom's switch is pressed. Returns the lit tree.</summary>
-    static Prop AddTree(View half, ChristmasTree tree, LiddedBox present, Placed hangingKey)
+    /// <param name="byThen">The kitchen door and the fireplace beside the tree, open and burning as they are by the time
+    /// the tree lights.</param>
+    static Prop AddTree(View half, ChristmasTree tree, LiddedBox present, Placed hangingKey, Prop[] byThen)
     {
         var lit = tree with { Lit = true };
         // The panel takes the whole front of the present, so that its four baubles are a fingertip wide.
@@ -199,18 +203,18 @@ public sealed partial class XB01_Set
             Motif = new Figure("christmas-tree"),
         };
         var whole = half.CloseUp("R01_Tree00_01", tree.Bounds.Union(present)).PickUp("Item_SmallKey00_00", hangingKey);
-        var shining = whole.Variant("R01_Tree00_02", "Set_PushButton", lit, face);
+        var shining = whole.Variant("R01_Tree00_02", "Set_PushButton", [.. byThen, lit, face]);
         AddWorkingLock(shining.CloseUp("R01_Tree00_03", present), face, "ButtonTree00Button", "EnterTree00").NoPhoto();
         // The bedroom's switch lights the tree downstairs: the movie cuts away to it.
-        whole.Frame("Movie_Bed00_01", lit);
-        whole.Frame("Movie_Bed00_02", lit, face, Sparkle(present.Front));
+        whole.Frame("Movie_Bed00_01", [.. byThen, lit]);
+        whole.Frame("Movie_Bed00_02", [.. byThen, lit, face, Sparkle(present.Front)]);
         whole
-            .Variant("R01_Tree00_04", "CheckTree00", lit, present with { Open = true })
+            .Variant("R01_Tree00_04", "CheckTree00", [.. byThen, lit, present with { Open = true }])
             .PickUp("Item_Tire00_00", Rect.Around(present.Inside.At(.5f, .6f), 80));
         return new Group(lit, face);
     }
 
-    static Prop AddRat(View half, Placed rat)
+    static Prop AddRat(View half, Placed rat, Prop[] burning)
     {
         var bubble = Rect.Around(rat.Bounds.At(-.3f, -.5f), 110);
         var view = half.CloseUp("R01_Rat00_01", rat.Bounds.Union(bubble).Grow(40))
@@ -220,9 +224,11 @@ public sealed partial class XB01_Set
                 new ThoughtBubble(Cane) { FromRight = true }.At(bubble),
                 When.Not("Set_Item_Stick00_00")
             );
+        // The mouse is fed only once the fire burns: its movie shows the fireplace beside it burning.
+        void Frame(string name, params Prop[] changes) => view.Frame(name, [.. burning, .. changes]);
         var lying = Rect.Around(rat.Bounds.At(-.2f, .9f), 90);
-        view.Frame("Movie_Rat00_00", Cane.At(lying, 80));
-        view.Frame(
+        Frame("Movie_Rat00_00", Cane.At(lying, 80));
+        Frame(
             "Movie_Rat00_01",
             Cane.At(lying, 80),
             rat with
@@ -230,7 +236,7 @@ public sealed partial class XB01_Set
                 Thing = new Mouse { Pose = Mouse.Poses.Peeping, Mood = AnimalMood.Surprised },
             }
         );
-        view.Frame(
+        Frame(
             "Movie_Rat00_02",
             rat with
             {
@@ -242,14 +248,14 @@ public sealed partial class XB01_Set
                 },
             }
         );
-        view.Frame(
+        Frame(
             "Movie_Rat00_03",
             rat with
             {
                 Thing = new Mouse { Pose = Mouse.Poses.Peeping, Holding = Muffler },
             }
         );
-        view.Frame(
+        Frame(
             "Movie_Rat00_04",
             Muffler.At(lying),
             Sparkle(lying.Grow(30)),
@@ -326,7 +332,7 @@ public sealed partial class XB01_Set
         ready.Frame("Movie_Fireplace02_01", lit, guard.Gone());
 
         var burning = whole
-            .Variant("R01_Fireplace00_05", "Set_Fireplace00Button", lit, guard.Gone(), looseBrick.Gone())
+            .Variant("R01_Fireplace00_05", "Set_Fireplace00Button", [.. bare, lit])
             .Button("Btn_R01_Fireplace00_06", fireplace.Inside);
         var above = Rect.Around(fireplace.Inside.At(.5f, .3f), 170);
         burning.Frame("Movie_Fireplace03_00", lit, guard.Gone(), looseBrick.Gone(), BlankPaper.At(above, -8));

@@ -109,7 +109,24 @@ public sealed partial class XB01_Set
         HintLock(31, XB01_Answers.Room04Door00, [.. Clue("R03_Map00_01"), Show("R03_Map00_02")]);
         HintLock(32, XB01_Answers.Box02, [.. Clue("R04_Cat00_01"), Show("R04_Cat00_02")]);
         HintUse(33, "Item_Card02_00", "R02_Shelf02_02");
-        HintLock(34, XB01_Answers.Shelf02, Clue("R04_Bed00_01"));
+        // The cupboard's opening leaves the battery in its jar, and the step goes on only as it is taken: the answer
+        // shows both, so that a player who has opened the cupboard is led on to the jar.
+        Hint(
+            34,
+            [Way("R02_Shelf02_03"), Show("R02_Shelf02_03")],
+            Clue("R04_Bed00_01"),
+            [
+                Solved("R02_Shelf02_03"),
+                Show(
+                    "R02_Shelf02_05",
+                    [
+                        .. this["R02_Shelf02_05"]
+                            .Hotspots.Where(hotspot => hotspot.Takes == "Item_Battery00_00")
+                            .Select(hotspot => hotspot.Place),
+                    ]
+                ),
+            ]
+        );
         HintUse(35, "Item_Battery00_00", "R04_Clock00_02");
         Hint(36, [Way("R04_Bed00_03"), Show("R04_Bed00_03")], solve: [Way("R04_Bed00_03"), UseAt("R04_Bed00_03")]);
         HintLock(37, XB01_Answers.Tree00, [.. Clue("R04_Bed00_03"), Show("R04_Bed00_05")]);

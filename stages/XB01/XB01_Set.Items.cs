@@ -32,7 +32,8 @@ public sealed partial class XB01_Set
     static readonly CardKey[] Cards =
     [
         new(Cranberry) { Emblem = Symbols.Figure("candle", "candle").Look },
-        new(Holly) { Emblem = Symbols.Figure("toy", "teddy-bear").Look },
+        // The green cupboard's card bears the toy soldier of that cupboard's lock.
+        new(Holly) { Emblem = new ToySoldier(Symbols.Up(Ink).Look) },
         new(Midnight) { Emblem = Symbols.Moon(StarGold).Look },
     ];
 
@@ -47,14 +48,23 @@ public sealed partial class XB01_Set
             Paper.Tone(-.08f),
             [
                 new Figure("glass-of-milk").At(Rect.Around(new Vector2(50, 11), 18)),
+                // Arrows lead from each press to the next, under the shapes: the numbers are the turns of a path.
+                new PressOrder(
+                    new(0, 0, 100, 120),
+                    [.. XB01_Answers.Refrigerator.Answer.Select(magnet => MagnetCells[magnet].Centre)],
+                    Walnut.Tone(.25f),
+                    9
+                ),
                 .. XB01_Answers.Refrigerator.Answer.Select((magnet, turn) => MagnetWithTurn(magnet, turn)),
             ]
         );
 
+    static Rect[] MagnetCells => [.. new Rect(6, 22, 88, 94).Grid(3, 3, 4)];
+
     /// <summary>One magnet of the paper's grid: its shape, and the number of its turn beneath it.</summary>
     static Prop MagnetWithTurn(int magnet, int turn)
     {
-        var cell = new Rect(6, 22, 88, 94).Grid(3, 3, 4)[magnet];
+        var cell = MagnetCells[magnet];
         return new Group(
             XB01_Answers.Magnets[magnet].Look.At(cell.Part(.3f, 0, .4f, .38f)),
             new Lettering(cell.Part(.12f, .36f, .76f, .64f), $"{turn + 1}") { Ink = Walnut }

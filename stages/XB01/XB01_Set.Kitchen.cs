@@ -35,6 +35,7 @@ public sealed partial class XB01_Set
         };
         var fridge = Fridge;
         var magnets = FridgeMagnets(fridge);
+        var coinSlot = FreezerCoinSlot(fridge);
         var cupboards = new ShelfUnit(new(340, 240, 290, 180), Holly, 3, 1) { Hung = true };
         var doors = Enumerable
             .Range(0, 3)
@@ -96,6 +97,7 @@ public sealed partial class XB01_Set
                     .. doors,
                     .. slots,
                     fridge,
+                    coinSlot,
                     // The magnets are on the door from the start, so that the paper's shapes can be matched to them,
                     // but they stay dark until the paper is clipped to its board above them.
                     FridgeBoard,
@@ -144,7 +146,7 @@ public sealed partial class XB01_Set
             )
         );
         AddCupboards(left, cupboards, doors, slots);
-        AddFridge(left, fridge, magnets);
+        AddFridge(left, fridge, magnets, coinSlot);
         AddBreadBox(right, breadBox);
         AddTin(right, tin);
         AddLockedDoor(
@@ -216,7 +218,9 @@ public sealed partial class XB01_Set
             {
                 var jarPlace = door.Inside.OnFloor(.5f, 50, 64);
                 open.Furnish(jar.StandingIn(jarPlace));
+                // A tap anywhere on the jar, its lid too, takes the battery out of it.
                 open.CloseUp($"{name}_05", jarPlace.Grow(20))
+                    .Button("Btn_R02_Get_Battery00_00", jarPlace, When.Not("Item_Battery00_00"))
                     .PickUp("Item_Battery00_00", Cell.At(Rect.Around(jarPlace.At(.5f, .55f), 36), -30));
             }
         }
@@ -242,7 +246,14 @@ public sealed partial class XB01_Set
             Style = LockStyle.Bare with { Key = Soot.Tone(.12f), Trim = Soot },
         };
 
-    void AddFridge(View half, Refrigerator fridge, SwitchFace magnets)
+    /// <summary>
+    /// The coin slot on the freezer door, in the room's own scenery: the wider views show it, and so the freezer's close-up
+    /// shares their picture, and they show the freezer open once it is.
+    /// </summary>
+    static ShapedSocket FreezerCoinSlot(Refrigerator fridge) =>
+        new(Rect.Around(fridge.Upper.At(.8f, .5f), 56), GoldCoin, Steel);
+
+    void AddFridge(View half, Refrigerator fridge, SwitchFace magnets, ShapedSocket coinSlot)
     {
         var whole = half.CloseUp("R02_Refrigerator00_01", fridge);
         var board = FridgeBoard;
@@ -266,8 +277,7 @@ public sealed partial class XB01_Set
             )
             .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 70, 128)));
 
-        var slot = Rect.Around(fridge.Upper.At(.8f, .5f), 56);
-        var coinSlot = new ShapedSocket(slot, GoldCoin, Steel);
+        var slot = coinSlot.Bounds;
         var ornaments = new ButtonFace(fridge.Upper.Part(.06f, .1f, .6f, .8f), XB01_Answers.Freezer00)
         {
             Style = LockStyle.Steel,
@@ -276,9 +286,16 @@ public sealed partial class XB01_Set
         };
         var freezer = whole
             .CloseUp("R02_Freezer00_02", fridge.Upper)
-            .Furnish(coinSlot)
             .Button("Btn_R02_Freezer00_03", slot.Grow(20))
-            .Placement("Set_Coin00_00", coinSlot with { Filled = true }, "Set_Item_Coin00_00");
+            // Once the freezer is open its door has swung away, and the coin in its slot with it.
+            .Placement(
+                "Set_Coin00_00",
+                coinSlot with
+                {
+                    Filled = true,
+                },
+                When.All("Set_Item_Coin00_00", When.Not("CheckFreezer00"))
+            );
         var coined = freezer
             .Variant("R02_Freezer00_03", "Set_Item_Coin00_00", coinSlot with { Filled = true }, ornaments)
             .NoPhoto();

@@ -72,7 +72,9 @@ public sealed partial class XB01_Set
         var face = new DialFace(chest.Front, XB01_Answers.Box01)
         {
             Style = LockStyle.Painted(Cranberry),
-            Motif = new Figure("kite"),
+            // A tower of blank blocks with the chalk arrow down beside it: the lock's shapes are read from the
+            // blocks' column, not from the kite on the pegboard.
+            Motif = new ToyBlocks(new(0, 0, 120, 270), XB01_Answers.Box01) { Blank = true },
         };
         box.Furnish(face);
         AddWorkingLock(box.CloseUp("R03_Box01_02", face), face, "ButtonBox01", "EnterBox01").NoPhoto();

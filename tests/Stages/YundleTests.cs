@@ -517,6 +517,43 @@ public class YundleTests
     }
 
     /// <summary>
+    /// The hint menu reads the step, and the step is the first thing not yet done: once the blue cupboard's numbers are
+    /// entered the battery still sits in its jar, so the step stays on the cupboard until the battery is taken, and that
+    /// step's answer goes on to the jar with the battery ringed. A tap anywhere on the jar, its lid too, takes it.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R02_Shelf02_03", "Set_Item_Card02_00", 34)]
+    [InlineData("Btn_R02_EnterShelf02", "CheckShelf02", 34)]
+    [InlineData("Btn_R04_Clock00_01", "Item_Battery00_00", 35)]
+    public void TheStepIsTheFirstThingNotYetDone(string upTo, string done, int step)
+    {
+        using var play = StagePlay.UpTo<XB01_Stage>(upTo);
+        play.Settle();
+        Assert.True(play.Story!.Is(done));
+        Assert.Equal(step, play.Game.Preferences.GetInt("XB01_HintCt"));
+        var answer = new XB01_Set().HintSteps.Single(hint => hint.Step == 34).PicturesOf(HintTier.Solve);
+        Assert.Equal(["R02_Shelf02_03", "R02_Shelf02_05"], answer.Select(picture => picture.View.Name));
+        Assert.NotEmpty(answer[1].Rings);
+    }
+
+    [Fact]
+    public void ATapOnTheJarsLidTakesTheBattery()
+    {
+        using var play = StagePlay.UpTo<XB01_Stage>("Btn_R02_EnterShelf02");
+        play.Settle();
+        play.Tap("Btn_R02_Shelf02_05");
+        play.Settle();
+        var jar = play.Story!.Top.View.Hotspots.Single(hotspot => hotspot.Name == "Btn_R02_Get_Battery00_00");
+        var battery = play.Story.Top.View.Hotspots.Single(hotspot => hotspot.Takes == "Item_Battery00_00");
+        Assert.True(jar.Place.Y < battery.Place.Y, "the jar's button leaves its lid out.");
+        play.Tap("Btn_R02_Get_Battery00_00");
+        play.Settle();
+        Assert.True(play.Story.Is("Item_Battery00_00"));
+        Assert.Equal(35, play.Game.Preferences.GetInt("XB01_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// A lit window candle glows in its own colour, though the room is in the night's light: the yellow one's flame
     /// and wax stay a clear yellow, not the olive that the night would make of them.
     /// </summary>

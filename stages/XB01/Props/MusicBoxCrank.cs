@@ -3,8 +3,8 @@ using static Escape.Stages.XB01.Hearthside;
 namespace Escape.Stages.XB01;
 
 /// <summary>
-/// The music box's winding crank: a square shaft at its foot on the left, a flat brass arm rising from it, and a
-/// turned red handle standing out at the arm's far end.
+/// The music box's winding crank, bent like a crank: a square shaft at its foot on the left, a flat brass arm bent up
+/// from it at an elbow, and a turned red grip standing out at the arm's far end, parallel to the shaft.
 /// </summary>
 sealed record MusicBoxCrank() : Prop(new Rect(0, 0, 150, 100))
 {
@@ -13,15 +13,20 @@ sealed record MusicBoxCrank() : Prop(new Rect(0, 0, 150, 100))
 
     public override void Draw(Brush b)
     {
-        // The arm, a flat bar from the shaft up to the handle's pin.
-        b.Tubing("M16 84 L112 26", Butter, 18);
-        b.Gleam("M24 76 L108 24", 3);
+        // A short steel shaft from the square foot to the elbow, where the crank bends.
+        b.Tubing("M20 84 H52", Steel, 12);
+        // The arm, a flat brass bar bent up from the shaft to the handle's pin, round at both ends.
+        b.Tubing("M52 84 L90 24", Butter, 18);
+        b.Gleam("M56 76 L88 26", 3);
+        b.Disc(new(52, 84), 12, Butter.Tone(-.12f));
+        b.Disc(new(90, 24), 12, Butter.Tone(-.12f));
+        b.Disc(new(52, 84), 4, Butter.Tone(-.35f));
         // The square shaft at its foot, seen end on.
         b.Slab(new(0, 68, 32, 32), Soot.Tone(.35f), 3, 3);
         b.Slab(new(8, 76, 16, 16), Soot.Tone(-.1f), 1, 1);
-        // The handle, a turned knob of red wood standing up on its pin.
-        b.Slab(new(104, 8, 18, 22), Butter.Tone(-.15f), 4, 2);
-        b.Shape("M100 10 Q100 0 124 0 Q148 0 148 10 Q150 26 124 28 Q98 26 100 10Z", Knob, .2f);
-        b.Gleam("M110 6 Q124 2 138 6", 3);
+        // The handle, a turned grip of red wood standing out from the arm's far end, parallel to the shaft.
+        b.Slab(new(92, 10, 56, 28), Knob, 13, 2);
+        b.Gleam("M100 16 H140", 3);
+        b.Disc(new(90, 24), 5, Butter.Tone(-.35f));
     }
 }

@@ -11,7 +11,7 @@ sealed record OldBrick() : Prop(new Rect(0, 0, 100, 100))
     public override void Draw(Brush b)
     {
         var clay = Terracotta;
-        Colour mortar = 0xc9c2b4;
+        Colour mortar = 0xb9ab92;
         b.ContactShadow(new(6, 80, 90, 14));
         // The top face, the long front and the short end, the front's top left corner broken away.
         b.Facet(clay.Tone(.12f), new(22, 30), new(94, 30), new(82, 42), new(14, 42));

@@ -5,6 +5,9 @@ namespace Escape.Stages.XB01;
 /// <summary>Wooden toy blocks stacked straight in a tower, each painted with a shape, and a chalk arrow down beside them.</summary>
 sealed record ToyBlocks(Rect Bounds, Code Code) : Prop(Bounds)
 {
+    /// <summary>The blocks are drawn bare, without their shapes: a sign of the tower that gives nothing away.</summary>
+    public bool Blank { get; init; }
+
     public override void Draw(Brush b)
     {
         var rows = Bounds.Part(.2f, 0, .6f, 1).Rows(Code.Length, 4);
@@ -15,7 +18,8 @@ sealed record ToyBlocks(Rect Bounds, Code Code) : Prop(Bounds)
             var block = row.Square();
             b.Slab(block, Butter, 6, 3);
             b.Rim(block.Inset(block.Width * .08f), Butter.Tone(-.18f), 2, 4);
-            Code.Solution[i].Look.At(block.Scale(.62f)).Draw(b);
+            if (!Blank)
+                Code.Solution[i].Look.At(block.Scale(.62f)).Draw(b);
         }
         var arrow = Bounds.Part(.84f, .05f, .14f, .9f);
         b.Line(new(arrow.Centre.X, arrow.Top), new(arrow.Centre.X, arrow.Bottom - 10), Paper, 8);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Escape.Stages.XB01.Hearthside;
 
 namespace Escape.Stages.XB01;
@@ -25,7 +26,16 @@ sealed record ToyCar() : Prop(new Rect(0, 0, 200, 110))
         b.Disc(new(186, 56), 6, Butter);
         Wheel(b, RearWheel);
         if (MissingWheel)
+        {
+            // The lost wheel's place is dotted round the bare axle, in the shape of what goes there.
+            var radius = FrontWheel.Width / 2;
+            for (var k = 0; k < 14; k++)
+            {
+                var angle = k * MathF.Tau / 14;
+                b.Disc(FrontWheel.Centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), 3.2f, Paper);
+            }
             b.Disc(FrontWheel.Centre, 7, Steel);
+        }
         else
             Wheel(b, FrontWheel);
     }
