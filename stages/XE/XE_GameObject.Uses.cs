@@ -133,12 +133,19 @@ public sealed partial class XE_GameObject
         ShowViolinScore();
     }
 
-    /// <summary>The card on the violin's stand lights as many notes as the violin has been played.</summary>
+    /// <summary>
+    /// The card on the violin's stand lights as many notes as the violin has been played this time; once the key has
+    /// fallen the close-up's own picture shows all three lit.
+    /// </summary>
     void ShowViolinScore()
     {
-        if (!Is("stopViolin00"))
-            Sprite("Anime_ViolinScore00").State = violinTaps > 0 ? Math.Min(violinTaps, 3) - 1 : Indicator.Hidden;
+        Log.Note($"score {violinTaps} {Top.Name}");
+        ShowViolinScore2();
     }
+
+    void ShowViolinScore2() =>
+        Sprite("Anime_ViolinScore00").State =
+            violinTaps > 0 && !Is("stopViolin00") ? Math.Min(violinTaps, 3) - 1 : Indicator.Hidden;
 
     public Task Script_Btn_R00_Drawer00_01() =>
         Use(

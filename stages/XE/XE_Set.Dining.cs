@@ -50,10 +50,8 @@ public sealed partial class XE_Set
         posy.CloseUp("R03_Vase00_01", vase.Bounds.Grow(20))
             .PickUp("Item_ExtraItem_01", Rect.Around(vase.Bounds.At(.5f, 1.08f), 70), turn: 15);
 
-        var near = AddPlates(room, stack, cabinet);
-        // The plates show on top of the cabinet in its close-ups too, and a tap on them there lifts them as well.
-        foreach (var view in AddCabinet(room, cabinet))
-            view.Opens(near, stack.Bounds.Grow(30));
+        AddCabinet(room, cabinet);
+        AddPlates(room, stack, cabinet);
         AddTable(room, table);
     }
 
@@ -77,7 +75,7 @@ public sealed partial class XE_Set
     }
 
     /// <summary>The cabinet, locked by three signed buttons; open, the ice drill inside.</summary>
-    static View[] AddCabinet(View room, Cabinet cabinet)
+    static void AddCabinet(View room, Cabinet cabinet)
     {
         var keys = new ButtonFace(Rect.Around(cabinet.Bounds.At(.5f, .36f), 240, 160), XE_Answers.Cabinet00)
         {
@@ -87,17 +85,16 @@ public sealed partial class XE_Set
             .Framing(keys)
             .Lock(keys, "Btn_R03_Cabinet00", "Btn_R03_EnterCabinet00");
         var open = cabinet with { Open = true };
-        var opened = shut.Variant("R03_Cabinet00_01", "Cabinet00", cabinet.Becomes(open), keys.Gone())
+        shut.Variant("R03_Cabinet00_01", "Cabinet00", cabinet.Becomes(open), keys.Gone())
             .Framing(cabinet.Bounds.Grow(60))
             .PickUp("Item_IceDrill_00", new IceDrill().At(open.Inside.Scale(.9f), 20));
-        return [shut, opened];
     }
 
     /// <summary>
     /// The stack of five plates on the cabinet. Each lift sets the top plate aside in a row, left of the stack, with
     /// its number under it, until all five lie in the order in which they were stacked.
     /// </summary>
-    static View AddPlates(View room, PlateStack stack, Cabinet cabinet)
+    static void AddPlates(View room, PlateStack stack, Cabinet cabinet)
     {
         var near = room.CloseUp("R03_Dish00_00", stack.Bounds.Grow(60), stack.Becomes(stack with { Lifted = 0 }))
             .Framing(stack.Bounds.Grow(140).Move(0, -70));
@@ -127,7 +124,6 @@ public sealed partial class XE_Set
         foreach (var view in views)
             view.Repaint($"{view.Name}_CabinetOpen", "Cabinet00", cabinet.Becomes(open), drill)
                 .Repaint($"{view.Name}_CabinetEmpty", When.All("Cabinet00", "Item_IceDrill_00"), drill.Gone());
-        return near;
     }
 
     /// <summary>The dining table, set for six: from above, its forks, spoons and knives; each place close.</summary>

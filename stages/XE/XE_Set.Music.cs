@@ -88,7 +88,10 @@ public sealed partial class XE_Set
             .Repaint("R02_Violin00_00_Played", "stopViolin00", score.Becomes(score with { Lit = 3 }));
         stand.Sprite(
             "Anime_ViolinScore00",
-            new Indicator([.. Enumerable.Range(1, 3).Select(lit => score with { Lit = lit })]) { Rest = Indicator.Hidden },
+            new Indicator([.. Enumerable.Range(1, 3).Select(lit => score with { Lit = lit })])
+            {
+                Rest = Indicator.Hidden,
+            },
             When.Not("stopViolin00")
         );
         stand.Frame("R02_Violin00_01", new Emote(Emote.Kinds.Notes).At(Rect.Around(violin.Violin.At(.8f, .1f), 160)));

@@ -553,7 +553,10 @@ sealed record FrostCrust(Rect Bounds) : Prop(Bounds)
         {
             // The lid under a white fur of rime, its lower edge soft and uneven.
             using (b.Faded(.9f))
-                b.Shape("M-3 40 V6 Q10 -2 30 1 Q50 -3 70 1 Q90 -2 103 6 V40 Q96 44 88 41 Q80 45 70 41 Q60 45 50 41 Q40 45 30 41 Q20 45 12 41 Q4 44 -3 40 Z", Snow);
+                b.Shape(
+                    "M-3 40 V6 Q10 -2 30 1 Q50 -3 70 1 Q90 -2 103 6 V40 Q96 44 88 41 Q80 45 70 41 Q60 45 50 41 Q40 45 30 41 Q20 45 12 41 Q4 44 -3 40 Z",
+                    Snow
+                );
             // The front furred white with frost, the latch and its padlock dim beneath.
             using (b.Faded(.72f))
                 b.Fill(new(0, 40, 100, 60), Frost, 6);
@@ -962,7 +965,9 @@ sealed record RodPickaxe() : Prop(new Rect(0, 0, 100, 100))
             b.Disc(new(38, 68), 6, Silver.Tone(-.2f));
             b.Disc(new(38, 68), 2.5f, Ink);
             // The head across the stick's top, its eye over the stick, lashed on with the line.
-            new PickHead().At(Rect.Around(new(68, 20), 84, 50), 33).Draw(b);
+            new PickHead()
+                .At(Rect.Around(new(68, 20), 84, 50), 33)
+                .Draw(b);
             b.Line(new(60, 30), new(70, 36), Ink, 1.2f);
             b.Line(new(62, 26), new(72, 32), Ink, 1.2f);
         }
