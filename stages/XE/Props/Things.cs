@@ -3,7 +3,7 @@ using static Escape.Stages.XE.SnowPalace;
 namespace Escape.Stages.XE;
 
 /// <summary>
-/// A silver candlestick, a tall white candle with its wick in its drip pan, whose foot bears a band of five signs, read from the arrow along it. Lit, its candle burns.
+/// A silver candlestick, a tall white candle with its wick in its drip pan, whose foot bears a band of five signs, read from the arrow along it, which begins at the dining room cabinet's sign. Lit, its candle burns.
 /// </summary>
 sealed record Candlestick(IReadOnlyList<Symbol> Band, bool Lit) : Prop(new Rect(0, 0, 100, 130))
 {
@@ -35,7 +35,9 @@ sealed record Candlestick(IReadOnlyList<Symbol> Band, bool Lit) : Prop(new Rect(
         b.Fill(band.Grow(3), Royal, 4);
         foreach (var (i, cell) in band.Columns(Band.Count).Index())
             Band[i].Look.At(cell.Square().Scale(.82f)).Draw(b);
-        var arrow = Bounds.Part(.18f, .71f, .64f, .07f);
+        // The cabinet's sign at the arrow's start: the band is the cabinet's code.
+        new CabinetMark(Rect.Around(Bounds.At(.12f, .74f), Bounds.Width * .2f)).Draw(b);
+        var arrow = Bounds.Part(.24f, .71f, .58f, .07f);
         b.Line(arrow.At(0, .5f), arrow.At(.92f, .5f), Berry, arrow.Height * .5f);
         b.Polygon(Berry, arrow.At(1, .5f), arrow.At(.8f, -.2f), arrow.At(.8f, 1.2f));
     }
@@ -507,13 +509,14 @@ sealed record ClockTower(Code Time) : Prop(new Rect(0, 0, 100, 100))
 
     /// <summary>
     /// The hands as the hall clock's own, plain even when small: a short, broad red one for the hours, and a long, thin
-    /// black one for the minutes that reaches to the numbers.
+    /// black one for the minutes that reaches to the numbers. The hour hand stands on its hour's mark, whatever the
+    /// minutes, as the hall clock's hand does while it is set, so that the hour reads one way only.
     /// </summary>
     public static void HallHands(Brush b, Rect dial, int hour, int minute)
     {
         using (b.Within(dial))
         {
-            using (b.Turn((hour % 12 + minute / 60f) * 30, new(50, 50)))
+            using (b.Turn(hour % 12 * 30, new(50, 50)))
                 b.Shape("M50 30L58 40L54.6 41V56H45.4V41L42 40Z", 0xc4493d, 0);
             using (b.Turn(minute * 6, new(50, 50)))
                 b.Shape("M50 9L52.2 16L51.1 17V56H48.9V17L47.8 16Z", Palette.Ink, 0);
@@ -970,6 +973,30 @@ sealed record RodPickaxe() : Prop(new Rect(0, 0, 100, 100))
                 .Draw(b);
             b.Line(new(60, 30), new(70, 36), Ink, 1.2f);
             b.Line(new(62, 26), new(72, 32), Ink, 1.2f);
+        }
+    }
+}
+
+/// <summary>
+/// The dining room's cabinet in little, as a sign: a tall white cabinet of two doors with its gold knobs, on a gold
+/// disc. The candlestick's band begins with it, and the cabinet bears it over its lock, to say which lock the band
+/// opens.
+/// </summary>
+sealed record CabinetMark(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, Bounds.Width * .5f, Gold);
+        b.Disc(Bounds.Centre, Bounds.Width * .43f, GoldDeep);
+        using (b.Within(Bounds))
+        {
+            b.Fill(new(30, 16, 40, 64), Porcelain, 3);
+            b.Fill(new(26, 12, 48, 7), Snow, 2);
+            b.Line(new(50, 22), new(50, 76), Ink.Tone(.3f), 2);
+            b.Disc(new(45, 50), 2.6f, Gold);
+            b.Disc(new(55, 50), 2.6f, Gold);
+            b.Fill(new(32, 80, 5, 7), Porcelain, 1);
+            b.Fill(new(63, 80, 5, 7), Porcelain, 1);
         }
     }
 }
