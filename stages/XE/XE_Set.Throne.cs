@@ -21,7 +21,7 @@ public sealed partial class XE_Set
             "musical-note",
             true
         );
-        var urn = new PosyVase(Royal, Snow, Snow).StandingIn(new(1090, 1110, 120, 170));
+        var urn = new PosyVase(Royal, Snow, Snow, Snow).StandingIn(new(1090, 1110, 120, 170));
         var seal = new Seal { Mood = AnimalMood.Calm }.StandingIn(
             Rect.Standing(throne.Seat.MidX, throne.Seat.Bottom - 10, 220, 150)
         );
