@@ -185,10 +185,13 @@ public sealed partial class XE_Set
         var holed = free.Variant("R00_Snow00_02", "setIceDrill00", drilled, pup)
             .Button("Btn_R00_Snow00_03", drift.Hole.Grow(30));
         holed.Frame("Movie_Fishing00_00", drilled, pup, Hooking(drift.Hole.Centre));
+        // As the fish comes up, the pup slides off out of the hall, so that its leaving is seen.
+        var going = pup.Bounds.Move(-drift.Bounds.Width * .5f, 10);
         holed.Frame(
             "Movie_Fishing00_01",
             drilled,
-            pup,
+            pup.Becomes(new Seal { Mood = AnimalMood.Happy }.StandingIn(going)),
+            new MotionArcs().At(Rect.Around(going.At(1.15f, .6f), going.Height * .7f)),
             new WaterSplash(Water).At(drift.Hole.Grow(30)),
             FishLook.At(Rect.Around(drift.Hole.At(.5f, -.6f), 110), -30)
         );

@@ -57,7 +57,7 @@ sealed record SealTail(Rect Bounds, bool Flicked) : Prop(Bounds)
         using (b.Within(Bounds))
         {
             // The pup's spotted grey back, humped out of the snow.
-            b.Shape("M2 100 Q4 64 34 56 Q54 52 62 42 L74 42 Q76 70 98 100 Z", 0xaeb8c6);
+            b.Shape("M2 100 Q4 64 34 56 Q54 52 62 42 L74 42 Q76 70 98 100 Z", 0xdde2ea);
             b.Stroke("M2 100 Q4 64 34 56 Q54 52 62 42", 0x6f7b8c, 2);
             b.Gleam("M12 80 Q18 64 36 60", 3);
             foreach (var (x, y, r) in new[] { (30f, 72f, 3f), (46f, 64f, 2.4f), (60f, 76f, 2.8f), (22f, 88f, 2.2f) })
@@ -81,7 +81,7 @@ sealed record SealTail(Rect Bounds, bool Flicked) : Prop(Bounds)
                 ];
                 foreach (var (fan, at, toes) in flippers)
                 {
-                    b.Shape(fan, 0xaeb8c6);
+                    b.Shape(fan, 0xc9d0db);
                     b.Stroke(fan, 0x5f6b7c, 1.6f);
                     foreach (var toe in toes)
                     {
