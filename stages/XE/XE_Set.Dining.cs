@@ -24,6 +24,7 @@ public sealed partial class XE_Set
         var sculpture = new Statue(new(90, 640, 170, 460), Statue.Figures.Standing)
         {
             Material = Statue.Materials.Marble,
+            HasPlaque = false,
         };
         var vase = new PosyVase(Glacier, Snow, Snow, Snow).StandingIn(table.Top.OnTop(.5f, 110, 150));
 

@@ -29,6 +29,7 @@ public sealed partial class XE_Set
         var lion = new Statue(new(780, 640, 165, 460), Statue.Figures.Lion)
         {
             Material = Statue.Materials.Marble,
+            HasPlaque = false,
             Facing = Statue.Facings.Left,
         }.Live("SmallLion");
         var screw = ScrewLook.At(Rect.Around(lion.FigureArea.At(.5f, 1.02f), 46), 20);

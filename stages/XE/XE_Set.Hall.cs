@@ -12,6 +12,7 @@ public sealed partial class XE_Set
         var statue = new Statue(new(110, 470, 260, 630), Statue.Figures.Lion)
         {
             Material = Statue.Materials.Marble,
+            HasPlaque = false,
             Plinth = Statue.Materials.Marble,
             Facing = Statue.Facings.Right,
             Sockets = 5,

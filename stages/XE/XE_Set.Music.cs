@@ -20,7 +20,11 @@ public sealed partial class XE_Set
         }.Live("Piano");
         var violin = new ViolinOnStand(new(950, 770, 140, 350)).Live("Violin");
         var score = new ViolinScore(new(966, 996, 108, 54));
-        var bust = new Statue(new(1095, 600, 130, 500), Statue.Figures.Bust) { Material = Statue.Materials.Marble };
+        var bust = new Statue(new(1095, 600, 130, 500), Statue.Figures.Bust)
+        {
+            Material = Statue.Materials.Marble,
+            HasPlaque = false,
+        };
         var box = new LiddedBox(new(640, 1110, 220, 150), Amethyst) { Trim = Gold }.Live("MusicBox");
         var frost = new FrostCrust(box.Bounds.Grow(6));
 
