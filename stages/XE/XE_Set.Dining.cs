@@ -25,6 +25,7 @@ public sealed partial class XE_Set
         {
             Material = Statue.Materials.Marble,
             HasPlaque = false,
+            Holding = new MarbleTorch(),
         };
         var vase = new PosyVase(Glacier, Snow, Snow, Snow).StandingIn(table.Top.OnTop(.5f, 110, 150));
 

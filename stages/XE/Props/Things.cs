@@ -1000,3 +1000,22 @@ sealed record CabinetMark(Rect Bounds) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>
+/// A torch carved in the same marble as the statue that raises it: a short fluted handle and a flame of stone, part of
+/// the figure, so that its raised hand is not empty.
+/// </summary>
+sealed record MarbleTorch() : Prop(new Rect(0, 0, 40, 80))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 40, 80))
+        {
+            b.Shape("M14 40 L26 40 L23 80 L17 80 Z", Porcelain.Tone(-.08f));
+            b.Line(new(20, 44), new(20, 76), MarbleVein, 1);
+            b.Fill(new(10, 34, 20, 8), Porcelain, 2);
+            b.Shape("M20 0 Q32 14 30 26 Q28 36 20 36 Q12 36 10 26 Q8 16 16 10 Q16 20 20 22 Q22 12 20 0 Z", Porcelain);
+            b.Stroke("M20 0 Q32 14 30 26 Q28 36 20 36 Q12 36 10 26 Q8 16 16 10", MarbleVein, 1);
+        }
+    }
+}
