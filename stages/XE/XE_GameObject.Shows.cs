@@ -13,6 +13,8 @@ public sealed partial class XE_GameObject
             foreach (var mechanism in Mechanisms.Where(mechanism => mechanism.Flag is "Box01" or "R06_BedCalculator00"))
                 if (!mechanism.IsSolved)
                     mechanism.Forget();
+        if (view == "R02_Violin00_00")
+            ShowViolinScore();
         if (view is "Room00" or "R00_Snow00_00" && !Is("setScoop00"))
             Meanwhile(WagTail);
         if (IsBonusRun)

@@ -2,7 +2,7 @@ namespace Escape.Stages.XE;
 
 public sealed partial class XE_GameObject
 {
-    /// <summary>Taps on the violin this visit: its third leaves the small key on the stand.</summary>
+    /// <summary>Taps on the violin so far: each lights a note on the stand's card, and the third leaves the small key.</summary>
     int violinTaps;
 
     public Task Script_Btn_R00_Clock00_01() =>
@@ -130,7 +130,22 @@ public sealed partial class XE_GameObject
         if (++violinTaps >= 3)
             Set("stopViolin00");
         EndMovie();
+        ShowViolinScore();
     }
+
+    /// <summary>
+    /// The card on the violin's stand lights as many notes as the violin has been played this time; once the key has
+    /// fallen the close-up's own picture shows all three lit.
+    /// </summary>
+    void ShowViolinScore()
+    {
+        Log.Note($"score {violinTaps} {Top.Name}");
+        ShowViolinScore2();
+    }
+
+    void ShowViolinScore2() =>
+        Sprite("Anime_ViolinScore00").State =
+            violinTaps > 0 && !Is("stopViolin00") ? Math.Min(violinTaps, 3) - 1 : Indicator.Hidden;
 
     public Task Script_Btn_R00_Drawer00_01() =>
         Use(

@@ -25,7 +25,11 @@ public sealed partial class XE_Set
         var seal = new Seal { Mood = AnimalMood.Sad }.StandingIn(tub.Inside.Part(.02f, .1f, .42f, .85f));
         var chair = new Chair(new(1000, 800, 180, 330), Porcelain) { Metal = Gold }.Live("BathChair");
         var towel = TowelLook.At(Rect.Standing(chair.Top.MidX, chair.Top.Top + 24, 150, 88));
-        var bear = new Statue(new(80, 700, 160, 400), Statue.Figures.Standing) { Material = Statue.Materials.Marble };
+        var bear = new Statue(new(80, 700, 160, 400), Statue.Figures.Standing)
+        {
+            Material = Statue.Materials.Marble,
+            HasPlaque = false,
+        };
 
         var room = Room(
                 "Room05",

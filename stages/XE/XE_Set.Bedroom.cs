@@ -31,7 +31,7 @@ public sealed partial class XE_Set
             Trim = Gold,
             HasKeyhole = true,
         }.Live("JewelBox");
-        var urn = new PosyVase(Lilac, Snow, Snow).StandingIn(new(90, 1100, 120, 170));
+        var urn = new PosyVase(Lilac, Snow, Snow, Snow).StandingIn(new(90, 1100, 120, 170));
 
         var room = Room(
                 "Room06",

@@ -24,6 +24,8 @@ public sealed partial class XE_Set
         var sculpture = new Statue(new(90, 640, 170, 460), Statue.Figures.Standing)
         {
             Material = Statue.Materials.Marble,
+            HasPlaque = false,
+            Holding = new MarbleTorch(),
         };
         var vase = new PosyVase(Glacier, Snow, Snow, Snow).StandingIn(table.Top.OnTop(.5f, 110, 150));
 
@@ -81,11 +83,13 @@ public sealed partial class XE_Set
         {
             Style = LockStyle.Brass,
         };
-        var shut = room.CloseUp("R03_Cabinet00_00", cabinet.Bounds.Grow(30))
+        // The sign that the candlestick's band begins with, over the buttons that it opens.
+        var mark = new CabinetMark(Rect.Around(new(keys.Bounds.MidX, keys.Bounds.Top - 36), 60));
+        var shut = room.CloseUp("R03_Cabinet00_00", cabinet.Bounds.Grow(30), mark)
             .Framing(keys)
             .Lock(keys, "Btn_R03_Cabinet00", "Btn_R03_EnterCabinet00");
         var open = cabinet with { Open = true };
-        shut.Variant("R03_Cabinet00_01", "Cabinet00", cabinet.Becomes(open), keys.Gone())
+        shut.Variant("R03_Cabinet00_01", "Cabinet00", cabinet.Becomes(open), keys.Gone(), mark.Gone())
             .Framing(cabinet.Bounds.Grow(60))
             .PickUp("Item_IceDrill_00", new IceDrill().At(open.Inside.Scale(.9f), 20));
     }

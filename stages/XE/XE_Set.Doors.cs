@@ -29,6 +29,7 @@ public sealed partial class XE_Set
         var lion = new Statue(new(780, 640, 165, 460), Statue.Figures.Lion)
         {
             Material = Statue.Materials.Marble,
+            HasPlaque = false,
             Facing = Statue.Facings.Left,
         }.Live("SmallLion");
         var screw = ScrewLook.At(Rect.Around(lion.FigureArea.At(.5f, 1.02f), 46), 20);
@@ -68,6 +69,10 @@ public sealed partial class XE_Set
             .Repaint("R01_Statue01_00_MusicDoorOpen", "setFireCandleStick00", thawed)
             .Repaint("R01_Statue01_00_PenguinFed", "setFish00", fed);
         this["R01_MusicDoor00_01"].Repaint("R01_MusicDoor00_01_PenguinFed", "setFish00", fed);
+        // The close-ups that show the music door at their edge show it thawed and open once the candle has melted it.
+        foreach (var name in (string[])["R01_PalaceDoor00_00", "R01_Painting00_00", "R01_DiningDoor00_00"])
+        foreach (var view in this[name].Variants.Prepend(this[name]))
+            view.Repaint($"{view.Name}_MusicDoorOpen", "setFireCandleStick00", thawed);
     }
 
     /// <summary>The music door, its chain frozen solid; thawed by the candle, open on the music room.</summary>

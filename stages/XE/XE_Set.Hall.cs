@@ -12,6 +12,7 @@ public sealed partial class XE_Set
         var statue = new Statue(new(110, 470, 260, 630), Statue.Figures.Lion)
         {
             Material = Statue.Materials.Marble,
+            HasPlaque = false,
             Plinth = Statue.Materials.Marble,
             Facing = Statue.Facings.Right,
             Sockets = 5,
@@ -57,6 +58,10 @@ public sealed partial class XE_Set
         // The great door stands open once the seal wears its crown: in a bonus run only when the wands are found too.
         wall.Repaint("Room00_03", When.All("setCrown00", When.Not("BonusGame")), door with { Open = true });
         wall.Repaint("Room00_Bonus", When.All("setCrown00", "isExtraEnd"), door with { Open = true });
+        // The close-ups that show the great door at their edge, as they are by the time of the crown, show it open too.
+        foreach (var name in (string[])["R00_Statue00_00", "R00_Clock00_03", "R00_Drawer00_01", "R00_Snow00_03"])
+            this[name]
+                .Repaint($"{name}_DoorOpen", When.All("setCrown00", When.Not("BonusGame")), door with { Open = true });
 
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .15f, .9f, .7f));
         Prop[] left =
@@ -162,7 +167,7 @@ public sealed partial class XE_Set
     /// The snow drift, a seal pup's tail wagging out of it; dug away, the pup sits free beside the ice with the lever
     /// where it lay; drilled, the ice has a hole to fish in.
     /// </summary>
-    static void AddDrift(View wall, SnowDrift drift)
+    void AddDrift(View wall, SnowDrift drift)
     {
         var tail = new Indicator(new SealTail(drift.Tail, false), new SealTail(drift.Tail, true));
         var buried = wall.CloseUp("R00_Snow00_00", drift.Bounds.Grow(40)).Button("Btn_R00_Snow00_01", drift.Bounds);
@@ -185,10 +190,13 @@ public sealed partial class XE_Set
         var holed = free.Variant("R00_Snow00_02", "setIceDrill00", drilled, pup)
             .Button("Btn_R00_Snow00_03", drift.Hole.Grow(30));
         holed.Frame("Movie_Fishing00_00", drilled, pup, Hooking(drift.Hole.Centre));
+        // As the fish comes up, the pup slides off out of the hall, so that its leaving is seen.
+        var going = pup.Bounds.Move(-drift.Bounds.Width * .5f, 10);
         holed.Frame(
             "Movie_Fishing00_01",
             drilled,
-            pup,
+            pup.Becomes(new Seal { Mood = AnimalMood.Happy }.StandingIn(going)),
+            new MotionArcs().At(Rect.Around(going.At(1.15f, .6f), going.Height * .7f)),
             new WaterSplash(Water).At(drift.Hole.Grow(30)),
             FishLook.At(Rect.Around(drift.Hole.At(.5f, -.6f), 110), -30)
         );
@@ -196,5 +204,10 @@ public sealed partial class XE_Set
         free.Variant("R00_Snow00_03", "setFishingRod02", drilled);
         wall.Repaint("Room00_02", "setIceDrill00", drilled, pup);
         wall.Repaint("Room00_PupGone", "setFishingRod02", pup.Gone());
+        // The lion's close-up, which shows the drift at its foot, shows it as the room does.
+        this["R00_Statue00_00"]
+            .Repaint("R00_Statue00_00_Dug", "setScoop00", dug, pup)
+            .Repaint("R00_Statue00_00_Drilled", "setIceDrill00", drilled)
+            .Repaint("R00_Statue00_00_PupGone", "setFishingRod02", pup.Gone());
     }
 }

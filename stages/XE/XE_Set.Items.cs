@@ -9,10 +9,10 @@ public sealed partial class XE_Set
     static readonly Prop ScrewLook = new LongScrew(Gold);
     static readonly Key SmallKey = new(Silver) { Small = true, Bow = Key.Bows.Clover };
     static readonly Prop Scoop = new Ladle(Silver);
-    static readonly Prop LeverLook = new MachineLever(Royal);
+    static readonly Prop LeverLook = new PalaceLever(Royal);
     static readonly Prop FishLook = new Figure("fish");
     static readonly Prop TowelLook = new Towel(Lilac);
-    static readonly Prop PickaxeLook = new Figure("pick");
+    static readonly Prop PickaxeLook = new RodPickaxe();
 
     /// <summary>The key in the bottle: a gold key whose diamond bow holds a blue jewel, the same inside and out.</summary>
     static readonly Key GemKeyShape = new(Gold) { Bow = Key.Bows.Diamond };

@@ -19,7 +19,12 @@ public sealed partial class XE_Set
             HasKeyhole = true,
         }.Live("Piano");
         var violin = new ViolinOnStand(new(950, 770, 140, 350)).Live("Violin");
-        var bust = new Statue(new(1095, 600, 130, 500), Statue.Figures.Bust) { Material = Statue.Materials.Marble };
+        var score = new ViolinScore(new(966, 996, 108, 54));
+        var bust = new Statue(new(1095, 600, 130, 500), Statue.Figures.Bust)
+        {
+            Material = Statue.Materials.Marble,
+            HasPlaque = false,
+        };
         var box = new LiddedBox(new(640, 1110, 220, 150), Amethyst) { Trim = Gold }.Live("MusicBox");
         var frost = new FrostCrust(box.Bounds.Grow(6));
 
@@ -32,6 +37,7 @@ public sealed partial class XE_Set
                 table,
                 board,
                 violin,
+                score,
                 bust,
                 new Rug(Rect.Around(new(640, 1290), 760, 120), Amethyst, Gold) { Style = RugStyle.Diamonds },
                 box,
@@ -67,19 +73,31 @@ public sealed partial class XE_Set
         statue.CloseUp("R02_Statue02_01", bust.FigureArea.Grow(20));
         room.Opens(statue, new(around.Left, 686, 1150 - around.Left, 128));
         room.Opens(statue, new(around.Left, 814, around.Width, around.Bottom - 814));
-        AddViolin(room, violin);
+        AddViolin(room, violin, score);
         AddPiano(room, piano);
         AddMusicBox(room, box, frost);
     }
 
-    /// <summary>The violin, which plays a note at each tap; the third leaves the small key on its stand.</summary>
-    static void AddViolin(View room, ViolinOnStand violin)
+    /// <summary>
+    /// The violin, which plays a note at each tap and lights one more of the three notes on the card at its stand; the
+    /// third leaves the small key at the stand's foot, and the card stays lit.
+    /// </summary>
+    static void AddViolin(View room, ViolinOnStand violin, ViolinScore score)
     {
         var key = SmallKey.At(Rect.Around(violin.Foot.Centre, 90), -20);
         var stand = room.CloseUp("R02_Violin00_00", violin.Violin.Grow(24))
             .Framing(violin.Bounds.Grow(60))
             .Button("Btn_R02_Violin00_01", violin.Violin, When.Not("stopViolin00"))
-            .PickUp("Item_SmallKey_00", key, "stopViolin00");
+            .PickUp("Item_SmallKey_00", key, "stopViolin00")
+            .Repaint("R02_Violin00_00_Played", "stopViolin00", score.Becomes(score with { Lit = 3 }));
+        stand.Sprite(
+            "Anime_ViolinScore00",
+            new Indicator([.. Enumerable.Range(1, 3).Select(lit => score with { Lit = lit })])
+            {
+                Rest = Indicator.Hidden,
+            },
+            When.Not("stopViolin00")
+        );
         stand.Frame("R02_Violin00_01", new Emote(Emote.Kinds.Notes).At(Rect.Around(violin.Violin.At(.8f, .1f), 160)));
     }
 

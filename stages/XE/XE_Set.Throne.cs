@@ -21,7 +21,7 @@ public sealed partial class XE_Set
             "musical-note",
             true
         );
-        var urn = new PosyVase(Royal, Snow, Snow).StandingIn(new(1090, 1110, 120, 170));
+        var urn = new PosyVase(Royal, Snow, Snow, Snow).StandingIn(new(1090, 1110, 120, 170));
         var seal = new Seal { Mood = AnimalMood.Calm }.StandingIn(
             Rect.Standing(throne.Seat.MidX, throne.Seat.Bottom - 10, 220, 150)
         );
@@ -29,12 +29,19 @@ public sealed partial class XE_Set
             Rect.Standing(throne.Bounds.Right + 10, throne.Bounds.Top + 150, 140, 130)
         );
         var crowned = new Group(seal, CrownLook.At(Rect.Around(seal.Bounds.At(.42f, .05f), 90)));
+        // Each side door's hollow in the shape of its ornament, as the room and the door's close-up both show it.
+        var bathroomHollow = OrnamentHollow(bathroomDoor, 0);
+        var bedroomHollow = OrnamentHollow(bedroomDoor, 1);
+        var bathroomOrnament = Ornaments[0].At(bathroomHollow.Bounds);
+        var bedroomOrnament = Ornaments[1].At(bedroomHollow.Bounds);
 
         var room = Room(
                 "Room04",
                 ThroneRoom,
                 bedroomDoor,
                 bathroomDoor,
+                bathroomHollow,
+                bedroomHollow,
                 throne,
                 leftStand,
                 rightStand,
@@ -67,8 +74,30 @@ public sealed partial class XE_Set
         );
         seat.Variant("R04_Throne00_02", "setCrown00", crowned);
         // The room shows the seal where it is, and both side doors as they are: the bathroom's is opened first.
-        room.Repaint("Room04_BathroomOpen", "BathRoom00", emptied, bathroomDoor with { Open = true })
-            .Repaint("Room04_BedroomOpen", "BedRoom00", bedroomDoor with { Open = true })
+        // The box stands open once solved, and each ornament shows in its hollow once it is set there, until its door opens.
+        room.Repaint("Room04_BoxOpen", "Box00", emptied)
+            .Repaint("Room04_BathroomOrnament", "setObject00", bathroomOrnament)
+            .Repaint(
+                "Room04_BathroomOpen",
+                "BathRoom00",
+                bathroomDoor with
+                {
+                    Open = true,
+                },
+                bathroomHollow.Gone(),
+                bathroomOrnament.Gone()
+            )
+            .Repaint("Room04_BedroomOrnament", "setObject01", bedroomOrnament)
+            .Repaint(
+                "Room04_BedroomOpen",
+                "BedRoom00",
+                bedroomDoor with
+                {
+                    Open = true,
+                },
+                bedroomHollow.Gone(),
+                bedroomOrnament.Gone()
+            )
             .Repaint("Room04_SealWaiting", "Bathtab00", seal, wish)
             .Repaint("Room04_SealCrowned", "setCrown00", crowned, wish.Gone());
 
@@ -93,6 +122,7 @@ public sealed partial class XE_Set
         AddOrnamentDoor(
             room,
             bathroomDoor,
+            bathroomHollow,
             "Bathroom",
             0,
             XE_Answers.BathRoom00,
@@ -104,6 +134,7 @@ public sealed partial class XE_Set
         AddOrnamentDoor(
             room,
             bedroomDoor,
+            bedroomHollow,
             "Bedroom",
             1,
             XE_Answers.BedRoom00,
@@ -114,10 +145,15 @@ public sealed partial class XE_Set
         );
     }
 
+    /// <summary>The hollow in a side door, high on it, in the shape of the ornament that it takes.</summary>
+    static Prop OrnamentHollow(Door door, int ornament) =>
+        new ShapedSocket(Rect.Around(door.Opening.At(.5f, .22f), 110), Ornaments[ornament], Porcelain);
+
     /// <summary>A door with a socket in the shape of its ornament; once it is set, the door's dials; solved, open.</summary>
     static void AddOrnamentDoor(
         View room,
         Door door,
+        Prop hollow,
         string name,
         int ornament,
         Code code,
@@ -127,10 +163,9 @@ public sealed partial class XE_Set
         string doorway
     )
     {
-        var socket = Rect.Around(door.Opening.At(.5f, .22f), 110);
+        var socket = hollow.Bounds;
         var flag = ornament == 0 ? "setObject00" : "setObject01";
-        var hollow = new ShapedSocket(socket, Ornaments[ornament], Porcelain);
-        var shut = room.CloseUp($"R04_{name}Door00_00", door.Bounds.Grow(30), hollow)
+        var shut = room.CloseUp($"R04_{name}Door00_00", door.Bounds.Grow(30))
             .Button($"Btn_R04_{name}Door00_01", socket.Grow(30))
             .Placement($"Set_Object{ornament:00}_00", Ornaments[ornament].At(socket), flag);
         var dials =

@@ -30,6 +30,8 @@ public sealed partial class XE_Set : StageSet
         OpensBeside("R02_Piano00_00", "R02_Violin00_00", "R02_Box00_00");
         OpensBeside("R02_Violin00_00", "R02_Box00_00");
         OpensBeside("R03_Dish00_00", "R03_Cabinet00_00");
+        // The plates stand on the cabinet in its close-ups too, and a tap on them there lifts them as it does above.
+        OpensBeside("R03_Cabinet00_00", "R03_Dish00_00");
         OpensBeside("R03_Dish00_01", "R03_Cabinet00_00", "R03_TableAll00_00");
         OpensBeside("R04_Throne00_00", "R04_Box00_00");
         OpensBeside("R04_BedroomDoor00_00", "R04_Box00_00");

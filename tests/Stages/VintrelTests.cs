@@ -178,6 +178,54 @@ public class VintrelTests
     }
 
     /// <summary>
+    /// The card on the violin's stand lights one more note at each play, the tap in the room that opens the close-up
+    /// being the first, so that the screen counts the three plays; the third leaves the small key at the stand's foot,
+    /// and the card is drawn all lit from then on.
+    /// </summary>
+    [Fact]
+    public void TheViolinsCardCountsThePlaysUpToTheKey()
+    {
+        using var play = StagePlay.UpTo<XE_Stage>("Btn_R01_MusicDoor00_01");
+        new Walkthrough("tap Btn_R01_GoMusicRoom00 Btn_R02_Violin00_00").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        for (var plays = 1; plays < 3; plays++)
+        {
+            Assert.Equal("R02_Violin00_00", story.Top.Name);
+            Assert.False(story.Is("stopViolin00"), $"the key fell at play {plays}.");
+            Assert.True(play.Shows("Anime_ViolinScore00"));
+            Assert.Equal(plays - 1, story.Sprite("Anime_ViolinScore00").State);
+            play.Tap("Btn_R02_Violin00_01");
+            play.Settle();
+        }
+        Assert.True(story.Is("stopViolin00"));
+        Assert.Equal("R02_Violin00_00", story.Top.Name);
+        Assert.False(play.Shows("Anime_ViolinScore00"), "the card's play-by-play was left over its picture, all lit.");
+
+        new Walkthrough("tap zoomDown Btn_R02_Violin00_00").Play(play);
+        play.Settle();
+        Assert.False(play.Shows("Anime_ViolinScore00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The plates on the cabinet show in the cabinet's close-up too, and a tap on them there opens them as a tap in
+    /// the room does, in the cabinet's place, so that back leads straight to the room.
+    /// </summary>
+    [Fact]
+    public void ThePlatesLiftFromTheCabinetsCloseUp()
+    {
+        using var play = StagePlay.UpTo<XE_Stage>("Btn_R03_EnterCabinet00");
+        new Walkthrough("tap Btn_R03_Cabinet00_00 Btn_R03_Dish00_00").Play(play);
+        play.Settle();
+        Assert.Equal("R03_Dish00_00", play.Story!.Top.Name);
+        new Walkthrough("tap Btn_R03_Dish00_01 zoomDown*2").Play(play);
+        play.Settle();
+        Assert.Equal("Room03", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// A gem taken back out of the lion's plinth goes into the bar; with every slot full it stays in its hole rather
     /// than being lost, and comes out once a slot is free.
     /// </summary>

@@ -42,6 +42,9 @@ public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
     /// <summary>What is laid on the plinth's top where the figure stood, seen once it is lifted.</summary>
     public Prop[] Beneath { get; init; } = [];
 
+    /// <summary>Whether the plinth's face bears its brass plaque; without it the face is plain stone.</summary>
+    public bool HasPlaque { get; init; } = true;
+
     /// <summary>How many round hollows, for jewels or tokens, are set in a row in the plinth's face under the plaque.</summary>
     public int Sockets { get; init; }
 
@@ -168,20 +171,8 @@ public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
             },
             [Colour.Night.Faded(.2f), Colour.Night.Faded(0)]
         );
-        var plaque = Plaque;
-        b.ShadeBehind(plaque, Unit);
-        b.Slab(plaque, Palette.Brass.Tone(-.05f), Unit * 1.5f, Unit);
-        b.Rim(plaque.Inset(Unit * 1.6f), Palette.Brass.Tone(-.35f).Faded(.6f), Unit * .4f, Unit);
-        foreach (
-            var corner in new[]
-            {
-                plaque.At(.08f, .16f),
-                plaque.At(.92f, .16f),
-                plaque.At(.08f, .84f),
-                plaque.At(.92f, .84f),
-            }
-        )
-            b.Disc(corner, Unit * .8f, Palette.Brass.Tone(.3f), .3f);
+        if (HasPlaque)
+            DrawPlaque(b);
         for (var i = 0; i < Sockets; i++)
         {
             var socket = Socket(i);
@@ -396,5 +387,23 @@ public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
                         );
                 return;
         }
+    }
+
+    void DrawPlaque(Brush b)
+    {
+        var plaque = Plaque;
+        b.ShadeBehind(plaque, Unit);
+        b.Slab(plaque, Palette.Brass.Tone(-.05f), Unit * 1.5f, Unit);
+        b.Rim(plaque.Inset(Unit * 1.6f), Palette.Brass.Tone(-.35f).Faded(.6f), Unit * .4f, Unit);
+        foreach (
+            var corner in new[]
+            {
+                plaque.At(.08f, .16f),
+                plaque.At(.92f, .16f),
+                plaque.At(.08f, .84f),
+                plaque.At(.92f, .84f),
+            }
+        )
+            b.Disc(corner, Unit * .8f, Palette.Brass.Tone(.3f), .3f);
     }
 }

@@ -57,22 +57,40 @@ sealed record SealTail(Rect Bounds, bool Flicked) : Prop(Bounds)
         using (b.Within(Bounds))
         {
             // The pup's spotted grey back, humped out of the snow.
-            b.Shape("M2 100 Q4 64 34 56 Q54 52 62 42 L74 42 Q76 70 98 100 Z", 0xaeb8c6);
+            b.Shape("M2 100 Q4 64 34 56 Q54 52 62 42 L74 42 Q76 70 98 100 Z", 0xdde2ea);
             b.Stroke("M2 100 Q4 64 34 56 Q54 52 62 42", 0x6f7b8c, 2);
             b.Gleam("M12 80 Q18 64 36 60", 3);
             foreach (var (x, y, r) in new[] { (30f, 72f, 3f), (46f, 64f, 2.4f), (60f, 76f, 2.8f), (22f, 88f, 2.2f) })
                 b.Disc(new(x, y), r, 0x8a95a4);
-            // Its two hind flippers, side by side and splayed like hands, which flick.
+            // Its two hind flippers, side by side: broad, rounded fans of skin with the five toes' ridges running to
+            // a scalloped edge and a small dark claw at each toe, as a seal's are, and spotted as its back is. They flick.
             using (b.Turn(Flicked ? 16 : -8, new(68, 44)))
             {
-                const string left = "M66 44 Q50 30 40 8 Q52 10 58 18 Q58 8 62 2 Q68 20 70 44 Z";
-                const string right = "M70 44 Q74 20 88 4 Q88 14 84 22 Q94 16 100 16 Q90 34 74 46 Z";
-                foreach (var flipper in new[] { left, right })
+                (string Fan, Vector2 Base, Vector2[] Toes)[] flippers =
+                [
+                    (
+                        "M64 46 Q50 36 42 18 Q40 10 46 10 Q49 5 54 9 Q57 4 61 8 Q65 5 67 11 Q70 8 72 14 Q72 32 70 46 Z",
+                        new(67, 44),
+                        [new(44, 12), new(51, 8), new(58, 7), new(65, 9), new(71, 13)]
+                    ),
+                    (
+                        "M70 46 Q72 30 78 16 Q80 10 85 11 Q88 6 92 10 Q96 8 98 14 Q102 14 100 20 Q102 24 98 26 Q88 38 74 48 Z",
+                        new(73, 45),
+                        [new(80, 13), new(87, 9), new(94, 11), new(99, 17), new(99, 24)]
+                    ),
+                ];
+                foreach (var (fan, at, toes) in flippers)
                 {
-                    b.Shape(flipper, 0x97a2b2);
-                    b.Stroke(flipper, 0x5f6b7c, 1.6f);
+                    b.Shape(fan, 0xc9d0db);
+                    b.Stroke(fan, 0x5f6b7c, 1.6f);
+                    foreach (var toe in toes)
+                    {
+                        b.Line(at, at + (toe - at) * .86f, 0x8a95a4, 1.1f);
+                        b.Disc(toe, 1.4f, 0x3a3f48);
+                    }
                 }
-                b.Stroke("M62 30 L52 14 M66 28 L62 10 M76 28 L86 12 M78 32 L92 20", 0x6f7b8c, 1.2f);
+                foreach (var (x, y) in new[] { (56f, 26f), (62f, 18f), (82f, 24f), (90f, 18f) })
+                    b.Disc(new(x, y), 1.8f, 0x8a95a4);
             }
             b.Shape("M0 100 Q16 86 50 90 Q84 86 100 100 Z", Snow);
         }

@@ -3,7 +3,7 @@ using static Escape.Stages.XE.SnowPalace;
 namespace Escape.Stages.XE;
 
 /// <summary>
-/// A silver candlestick, a tall white candle with its wick in its drip pan, whose foot bears a band of five signs, read from the arrow along it. Lit, its candle burns.
+/// A silver candlestick, a tall white candle with its wick in its drip pan, whose foot bears a band of five signs, read from the arrow along it, which begins at the dining room cabinet's sign. Lit, its candle burns.
 /// </summary>
 sealed record Candlestick(IReadOnlyList<Symbol> Band, bool Lit) : Prop(new Rect(0, 0, 100, 130))
 {
@@ -35,7 +35,9 @@ sealed record Candlestick(IReadOnlyList<Symbol> Band, bool Lit) : Prop(new Rect(
         b.Fill(band.Grow(3), Royal, 4);
         foreach (var (i, cell) in band.Columns(Band.Count).Index())
             Band[i].Look.At(cell.Square().Scale(.82f)).Draw(b);
-        var arrow = Bounds.Part(.18f, .71f, .64f, .07f);
+        // The cabinet's sign at the arrow's start: the band is the cabinet's code.
+        new CabinetMark(Rect.Around(Bounds.At(.12f, .74f), Bounds.Width * .2f)).Draw(b);
+        var arrow = Bounds.Part(.24f, .71f, .58f, .07f);
         b.Line(arrow.At(0, .5f), arrow.At(.92f, .5f), Berry, arrow.Height * .5f);
         b.Polygon(Berry, arrow.At(1, .5f), arrow.At(.8f, -.2f), arrow.At(.8f, 1.2f));
     }
@@ -150,7 +152,12 @@ sealed record Icicle(bool HoldsHandle) : Prop(new Rect(0, 0, 50, 140))
         {
             b.Shape("M4 0 H46 Q44 30 36 70 Q30 110 25 140 Q20 110 14 70 Q6 30 4 0 Z", Ice);
             if (HoldsHandle)
-                new TapHandle().At(new(9, 14, 32, 32)).Draw(b);
+            {
+                // The handle frozen in whole, hub and stem as it sits on a tap, so that it reads as the tap's own.
+                b.Fill(new(22, 42, 6, 16), GoldDeep, 2);
+                b.Fill(new(20, 54, 10, 5), GoldDeep, 1);
+                new TapHandle().At(new(4, 8, 42, 42)).Draw(b);
+            }
             using (b.Faded(.45f))
                 b.Shape("M4 0 H46 Q44 30 36 70 Q30 110 25 140 Q20 110 14 70 Q6 30 4 0 Z", Snow);
             b.Gleam("M12 6 Q16 50 24 110", 2.5f);
@@ -502,13 +509,14 @@ sealed record ClockTower(Code Time) : Prop(new Rect(0, 0, 100, 100))
 
     /// <summary>
     /// The hands as the hall clock's own, plain even when small: a short, broad red one for the hours, and a long, thin
-    /// black one for the minutes that reaches to the numbers.
+    /// black one for the minutes that reaches to the numbers. The hour hand stands on its hour's mark, whatever the
+    /// minutes, as the hall clock's hand does while it is set, so that the hour reads one way only.
     /// </summary>
     public static void HallHands(Brush b, Rect dial, int hour, int minute)
     {
         using (b.Within(dial))
         {
-            using (b.Turn((hour % 12 + minute / 60f) * 30, new(50, 50)))
+            using (b.Turn(hour % 12 * 30, new(50, 50)))
                 b.Shape("M50 30L58 40L54.6 41V56H45.4V41L42 40Z", 0xc4493d, 0);
             using (b.Turn(minute * 6, new(50, 50)))
                 b.Shape("M50 9L52.2 16L51.1 17V56H48.9V17L47.8 16Z", Palette.Ink, 0);
@@ -536,9 +544,9 @@ sealed record FishingRodLook() : Prop(new Rect(0, 0, 100, 100))
 }
 
 /// <summary>
-/// Frost crusted over a whole box: its lid frozen under a slab of ice with icicles hanging from the edge, a padlock on
-/// its latch seen dimly through the ice on its front, rime heaped at its corners and crystals of frost over it all.
-/// Drawn over the box's bounds.
+/// Frost crusted over a whole box: white rime thick on its lid, a furred crust of frost over its front with the
+/// latch and its padlock seen dimly under it, rime heaped at its corners, and feathery frost ferns grown over it all.
+/// It is dry frost, to be wiped off, not clear ice: no slab and no icicles. Drawn over the box's bounds.
 /// </summary>
 sealed record FrostCrust(Rect Bounds) : Prop(Bounds)
 {
@@ -546,59 +554,51 @@ sealed record FrostCrust(Rect Bounds) : Prop(Bounds)
     {
         using (b.Within(Bounds))
         {
-            // The frozen lid: a slab of ice over the top, thick at its rim.
-            using (b.Faded(.66f))
-                b.Shape("M-3 38 V6 Q10 -4 30 0 Q50 -5 70 0 Q90 -4 103 6 V38 Z", Ice);
-            b.Stroke("M-3 38 V6 Q10 -4 30 0 Q50 -5 70 0 Q90 -4 103 6 V38", IceDeep, 1.2f);
-            b.Gleam("M6 8 Q24 2 44 5", 2.4f);
-            b.Gleam("M60 6 Q76 3 92 8", 1.6f);
-            // The front glazed with frost, the latch and its padlock dim beneath.
-            using (b.Faded(.5f))
-                b.Fill(new(2, 40, 96, 58), Frost, 6);
-            using (b.Faded(.55f))
+            // The lid under a white fur of rime, its lower edge soft and uneven.
+            using (b.Faded(.9f))
+                b.Shape(
+                    "M-3 40 V6 Q10 -2 30 1 Q50 -3 70 1 Q90 -2 103 6 V40 Q96 44 88 41 Q80 45 70 41 Q60 45 50 41 Q40 45 30 41 Q20 45 12 41 Q4 44 -3 40 Z",
+                    Snow
+                );
+            // The front furred white with frost, the latch and its padlock dim beneath.
+            using (b.Faded(.72f))
+                b.Fill(new(0, 40, 100, 60), Frost, 6);
+            using (b.Faded(.4f))
             {
                 b.Fill(new(44, 36, 12, 18), GoldDeep, 2);
                 b.Ring(new(50, 58), 5, Silver.Tone(-.35f), 2);
                 b.Fill(new(42, 60, 16, 16), Silver.Tone(-.25f), 3);
                 b.Disc(new(50, 67), 2, Ink);
             }
-            // Icicles from the lid's edge, and rime heaped at the corners.
-            foreach (
-                var (x, length) in new[]
-                {
-                    (6f, 16f),
-                    (16f, 10f),
-                    (27f, 20f),
-                    (38f, 9f),
-                    (62f, 12f),
-                    (73f, 22f),
-                    (84f, 11f),
-                    (94f, 17f),
-                }
-            )
-                b.Shape($"M{x - 3.5f} 37 L{x + 3.5f} 37 L{x} {37 + length} Z", Ice);
+            // Rime heaped at the corners.
             b.Shape("M-3 100 V74 Q6 80 10 92 Q16 94 20 100 Z", Snow);
             b.Shape("M103 100 V70 Q94 78 90 90 Q84 94 80 100 Z", Snow);
             b.Shape("M30 100 Q40 93 50 97 Q60 92 70 100 Z", SnowShade);
-            // Crystals of frost: six-armed stars, not spots.
+            // Frost ferns: a curving stem with feathery barbs along both its sides, as frost grows on glass.
             foreach (
-                var (x, y, r) in new[]
+                var (x, y, dx, dy) in new[]
                 {
-                    (14f, 20f, 5f),
-                    (58f, 14f, 4f),
-                    (86f, 24f, 5f),
-                    (18f, 64f, 4.5f),
-                    (80f, 58f, 5f),
-                    (34f, 84f, 3.5f),
-                    (66f, 82f, 4f),
+                    (4f, 96f, 22f, -30f),
+                    (96f, 94f, -20f, -32f),
+                    (30f, 60f, 14f, 20f),
+                    (66f, 58f, -12f, 22f),
+                    (14f, 30f, 24f, -14f),
+                    (84f, 32f, -24f, -12f),
                 }
             )
-                for (var arm = 0; arm < 3; arm++)
+            {
+                var from = new Vector2(x, y);
+                var along = new Vector2(dx, dy);
+                var side = new Vector2(-dy, dx) / along.Length();
+                b.Line(from, from + along, IceDeep, 1.1f);
+                for (var t = .2f; t < 1; t += .2f)
                 {
-                    var turn = arm * MathF.PI / 3;
-                    var d = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * r;
-                    b.Line(new Vector2(x, y) - d, new Vector2(x, y) + d, Snow, 1.1f);
+                    var at = from + along * t;
+                    var barb = 7 * (1.1f - t);
+                    b.Line(at, at + along * .12f + side * barb, IceDeep.Tone(.2f), .8f);
+                    b.Line(at, at + along * .12f - side * barb, IceDeep.Tone(.2f), .8f);
                 }
+            }
         }
     }
 }
@@ -640,6 +640,12 @@ sealed record KeyGlow(Rect Bounds, Colour Colour) : Prop(Bounds)
 /// </summary>
 sealed record PlateStack(Rect Bounds) : Prop(Bounds)
 {
+    /// <summary>The outline of an ellipse that fills <paramref name="r"/>, as a path.</summary>
+    static string Ellipse(Rect r) =>
+        FormattableString.Invariant(
+            $"M{r.Left} {r.MidY} A{r.Width / 2} {r.Height / 2} 0 1 0 {r.Right} {r.MidY} A{r.Width / 2} {r.Height / 2} 0 1 0 {r.Left} {r.MidY} Z"
+        );
+
     public int Lifted { get; init; } = -1;
 
     public Rect TopPlate => Rect.Around(Bounds.At(.5f, -.75f), Bounds.Width * .8f, Bounds.Width * .8f);
@@ -658,15 +664,20 @@ sealed record PlateStack(Rect Bounds) : Prop(Bounds)
         b.Fill(rail.Part(0, .6f, 1, .4f), GoldDeep, 2);
         if (Lifted < 0)
         {
-            // The stack as the room sees it: five white plates one on another, each with its blue rim.
-            b.Oval(Bounds.Part(.02f, .02f, .96f, .34f), Porcelain);
-            b.Oval(Bounds.Part(.2f, .08f, .6f, .2f), Snow);
-            for (var i = 0; i < 5; i++)
+            // The stack as the room sees it, from a little above: five round plates one on another, a little astray,
+            // each one's rounded edge and blue rim showing under the next, and the top one's face with its snowflake.
+            float[] astray = [.03f, -.03f, .02f, -.02f, 0];
+            for (var i = 4; i >= 0; i--)
             {
-                var plate = Bounds.Part(.02f, .2f + i * .15f, .96f, .14f);
-                b.Fill(plate, Porcelain, 8);
-                b.Line(plate.At(.03f, .55f), plate.At(.97f, .55f), GlacierDeep, 3);
+                var plate = Bounds.Part(.04f + astray[i], .04f + i * .13f, .92f, .42f);
+                b.Oval(plate.Move(0, plate.Height * .12f), Porcelain.Tone(-.18f));
+                b.Oval(plate, Porcelain);
+                b.Stroke(Ellipse(plate.Inset(plate.Width * .03f, plate.Height * .08f)), GlacierDeep, 2.5f);
+                b.Stroke(Ellipse(plate.Inset(plate.Width * .2f, plate.Height * .24f)), MarbleVein, 1.2f);
             }
+            var top = Bounds.Part(.04f, .04f, .92f, .42f);
+            Vector2[] at = [new(.5f, .2f), new(.86f, .5f), new(.5f, .8f), new(.14f, .5f)];
+            b.Figure("snowflake", Rect.Around(top.At(at[marks[0]].X, at[marks[0]].Y), top.Height * .34f));
             return;
         }
         // The plates still stacked, one edge for each, under the one lifted from them.
@@ -869,6 +880,142 @@ sealed record LongScrew(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
             b.Fill(new(12, 34, 76, 8), Colour.Tone(-.3f), 3);
             b.Fill(new(46, 6, 8, 30), Colour.Tone(-.65f), 2);
             b.Gleam("M24 28 Q26 14 40 11", 3);
+        }
+    }
+}
+
+/// <summary>
+/// A card of music clipped to the violin's stand: five lines and three notes on them, which light gold one by one as
+/// the violin is played, so that the card counts the plays it asks for. <paramref name="Lit"/> notes are lit.
+/// </summary>
+sealed record ViolinScore(Rect Bounds, int Lit = 0) : Prop(Bounds)
+{
+    /// <summary>Where note <paramref name="n"/> of the three sits on the card.</summary>
+    public Rect Note(int n) => Rect.Around(Bounds.At(.3f + n * .24f, .56f - n * .06f), Bounds.Height * .5f);
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(0, 4), 6, .25f, 4);
+        using (b.Within(Bounds, 100, 50))
+        {
+            b.Fill(new(0, 0, 100, 50), 0xf6efdc, 3);
+            b.Stroke("M0 3 Q0 0 3 0 H97 Q100 0 100 3 V47 Q100 50 97 50 H3 Q0 50 0 47 Z", GoldDeep, 1.4f);
+            for (var line = 0; line < 5; line++)
+                b.Line(new(6, 14 + line * 6), new(94, 14 + line * 6), Ink.Tone(.35f), .8f);
+            // A treble clef's curl at the left of the lines.
+            b.Stroke("M13 42 Q9 30 14 22 Q18 14 14 8 Q10 14 12 26 Q14 38 18 32 Q20 26 14 26", Ink, 1.4f);
+            b.Disc(new(24, 4), 3, Gold);
+        }
+        for (var n = 0; n < 3; n++)
+        {
+            var note = Note(n);
+            var lit = n < Lit;
+            if (lit)
+                b.Glow(note.Centre, note.Width * .9f, 0xfff0b0);
+            var head = Rect.Around(note.At(.42f, .72f), note.Width * .42f, note.Width * .3f);
+            b.Oval(head, lit ? Gold : Ink);
+            b.Line(head.At(.95f, .5f), new(head.At(.95f, .5f).X, note.Top), lit ? GoldDeep : Ink, note.Width * .07f);
+        }
+    }
+}
+
+/// <summary>
+/// A lever taken off its machine, drawn standing: a square iron base plate with its four bolts, the pivot that the
+/// arm turns on between its two cheeks, the steel arm, and the ball grip at its top, so that it reads as a lever to
+/// pull and not as a mallet.
+/// </summary>
+sealed record PalaceLever(Colour Grip) : Prop(new Rect(0, 0, 60, 150))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 60, 150))
+        {
+            var iron = Silver.Tone(-.45f);
+            // The base plate, a little in perspective, and its bolts.
+            b.Shape("M4 128 L56 128 L60 148 L0 148 Z", iron);
+            b.Fill(new(8, 124, 44, 8), iron.Tone(.15f), 2);
+            foreach (var x in new[] { 8f, 52f })
+            {
+                b.Disc(new(x, 140), 2.6f, Silver);
+                b.Disc(new(x, 140), 1, Ink);
+            }
+            // The two cheeks of the pivot, and its pin, which the arm turns on.
+            b.Shape("M16 126 L20 104 L40 104 L44 126 Z", iron.Tone(.1f));
+            // The arm, leaning a little as a pulled lever does, from the pivot to the grip.
+            b.Tubing("M30 112 L38 36", Silver.Tone(-.15f), 7);
+            b.Disc(new(30, 112), 8, Silver.Tone(-.3f));
+            b.Disc(new(30, 112), 3.5f, Gold);
+            // The ball grip on the arm's top.
+            b.Disc(new(39, 24), 16, Grip);
+            b.Gleam("M31 16 Q36 11 43 12", 2.2f);
+        }
+    }
+}
+
+/// <summary>
+/// The pickaxe made from the fishing rod: the pick's iron head fixed on the rod's own green stick, the cork grip and
+/// the reel still on it at the foot, and a turn of line holding the head on.
+/// </summary>
+sealed record RodPickaxe() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            // The rod's stick, as the fishing rod draws it, cut to a shaft's length.
+            b.Tubing("M20 94 L66 22", Pine, 5);
+            b.Tubing("M20 94 L32 75", 0xc69c6d, 8);
+            b.Disc(new(38, 68), 6, Silver.Tone(-.2f));
+            b.Disc(new(38, 68), 2.5f, Ink);
+            // The head across the stick's top, its eye over the stick, lashed on with the line.
+            new PickHead()
+                .At(Rect.Around(new(68, 20), 84, 50), 33)
+                .Draw(b);
+            b.Line(new(60, 30), new(70, 36), Ink, 1.2f);
+            b.Line(new(62, 26), new(72, 32), Ink, 1.2f);
+        }
+    }
+}
+
+/// <summary>
+/// The dining room's cabinet in little, as a sign: a tall white cabinet of two doors with its gold knobs, on a gold
+/// disc. The candlestick's band begins with it, and the cabinet bears it over its lock, to say which lock the band
+/// opens.
+/// </summary>
+sealed record CabinetMark(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, Bounds.Width * .5f, Gold);
+        b.Disc(Bounds.Centre, Bounds.Width * .43f, GoldDeep);
+        using (b.Within(Bounds))
+        {
+            b.Fill(new(30, 16, 40, 64), Porcelain, 3);
+            b.Fill(new(26, 12, 48, 7), Snow, 2);
+            b.Line(new(50, 22), new(50, 76), Ink.Tone(.3f), 2);
+            b.Disc(new(45, 50), 2.6f, Gold);
+            b.Disc(new(55, 50), 2.6f, Gold);
+            b.Fill(new(32, 80, 5, 7), Porcelain, 1);
+            b.Fill(new(63, 80, 5, 7), Porcelain, 1);
+        }
+    }
+}
+
+/// <summary>
+/// A torch carved in the same marble as the statue that raises it: a short fluted handle and a flame of stone, part of
+/// the figure, so that its raised hand is not empty.
+/// </summary>
+sealed record MarbleTorch() : Prop(new Rect(0, 0, 40, 80))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 40, 80))
+        {
+            b.Shape("M14 40 L26 40 L23 80 L17 80 Z", Porcelain.Tone(-.08f));
+            b.Line(new(20, 44), new(20, 76), MarbleVein, 1);
+            b.Fill(new(10, 34, 20, 8), Porcelain, 2);
+            b.Shape("M20 0 Q32 14 30 26 Q28 36 20 36 Q12 36 10 26 Q8 16 16 10 Q16 20 20 22 Q22 12 20 0 Z", Porcelain);
+            b.Stroke("M20 0 Q32 14 30 26 Q28 36 20 36 Q12 36 10 26 Q8 16 16 10", MarbleVein, 1);
         }
     }
 }
