@@ -25,9 +25,12 @@ public sealed class VL_SoundManager : OlderSoundManager
 
     static VL_SoundManager? instance;
 
-    /// <summary>The live sound manager of the house, found once and kept. Without one the step that asked ends, logged.</summary>
+    /// <summary>
+    /// The live sound manager of the house in the running game, found once and kept. Without one the step that asked
+    /// ends, logged. What is kept is checked against the running game, for a process may run more than one.
+    /// </summary>
     public static new VL_SoundManager Instance =>
-        instance is { Node.IsDestroyed: false }
+        instance is { Node.IsDestroyed: false } && instance.Game == Game.Current
             ? instance
             : instance = Game.Instance<VL_SoundManager>(nameof(VL_SoundManager));
 

@@ -197,6 +197,24 @@ public class KavrelTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// The house's sound manager, once found, is kept only for the game that found it: another game running in the same
+    /// process, as the tests run them side by side, finds its own and plays its sounds there.
+    /// </summary>
+    [Fact]
+    public void EachGameFindsItsOwnSoundManager()
+    {
+        using var first = StagePlay.UpTo<TR_Stage>("Btn_Get_Cutter_00");
+        VL_SoundManager? firsts = null,
+            seconds = null;
+        first.Game.Run(() => firsts = VL_SoundManager.Instance);
+        using var second = StagePlay.UpTo<TR_Stage>("Btn_Get_Cutter_00");
+        second.Game.Run(() => seconds = VL_SoundManager.Instance);
+        Assert.Same(first.Story!.Sounds, firsts);
+        Assert.Same(second.Story!.Sounds, seconds);
+        Assert.NotSame(firsts, seconds);
+    }
+
     /// <summary>Where no scene holds the house's sound manager, asking for it fails with the message that the log shows.</summary>
     [Fact]
     public void TheSoundManagerIsMissedByName()
