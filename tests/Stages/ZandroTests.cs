@@ -1,3 +1,4 @@
+using Escape.Art;
 using Escape.Engine;
 using Escape.Stages.QP00;
 using Escape.Template;
@@ -233,6 +234,23 @@ public class ZandroTests
 
         Assert.True(play.Story!.Is(flag));
         Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Both endings show the clearing as the player leaves it: the gate and the cooler open, and the target's foot bare
+    /// where its plate came off, not the target's own plate that the cover hid.
+    /// </summary>
+    [Theory]
+    [InlineData(StageSet.EndingPicture)]
+    [InlineData(StageSet.BonusEndingPicture)]
+    public void TheEndingsShowTheClearingAsItIsLeft(string picture)
+    {
+        var props = new QP00_Set()[picture].Shot.Props;
+
+        Assert.True(props.OfType<Door>().Single().Open);
+        Assert.True(props.OfType<LiddedBox>().Single().Open);
+        Assert.Empty(props.OfType<CoverPlate>());
+        Assert.Contains(props, prop => prop is Hollow);
     }
 
     /// <summary>
