@@ -141,7 +141,10 @@ public sealed partial class QP00_GameObject
     public async Task Script_Btn_R01_FirePit00_01()
     {
         await OpenSounding("R01_FirePit00_01", "R01_FirePit00_03", "kan_ge_takibi01");
-        if (Top.Name == "R01_FirePit00_03" && (IsSelected("Item_MestinWithWater00_00") || IsSelected("Item_MestinWithIce00_00")))
+        if (
+            Top.Name == "R01_FirePit00_03"
+            && (IsSelected("Item_MestinWithWater00_00") || IsSelected("Item_MestinWithIce00_00"))
+        )
             await Script_Btn_R01_FirePit00_04();
     }
 
