@@ -134,12 +134,32 @@ public sealed partial class QP00_GameObject
             }
         );
 
-    /// <summary>The fire crackles again each time the lit pit is looked at.</summary>
-    public Task Script_Btn_R01_FirePit00_01() =>
-        OpenSounding("R01_FirePit00_01", "R01_FirePit00_03", "kan_ge_takibi01");
+    /// <summary>
+    /// The fire crackles again each time the lit pit is looked at; a tin of water or of ice held over the pit from
+    /// further off goes onto the grill at once.
+    /// </summary>
+    public async Task Script_Btn_R01_FirePit00_01()
+    {
+        await OpenSounding("R01_FirePit00_01", "R01_FirePit00_03", "kan_ge_takibi01");
+        if (
+            Top.Name == "R01_FirePit00_03"
+            && (IsSelected("Item_MestinWithWater00_00") || IsSelected("Item_MestinWithIce00_00"))
+        )
+            await Script_Btn_R01_FirePit00_04();
+    }
 
-    /// <summary>The tap runs again each time the tank is looked at with its tap fitted and its tin not yet filled.</summary>
-    public Task Script_Btn_R03_WaterTank00_01() => OpenSounding("R03_WaterTank00_01", "R03_WaterTank00_02", "water_01");
+    /// <summary>
+    /// The tap runs again each time the tank is looked at with its tap fitted and its tin not yet filled; the faucet,
+    /// and then the open tin, held over the tank from further off go in at once.
+    /// </summary>
+    public async Task Script_Btn_R03_WaterTank00_01()
+    {
+        await OpenSounding("R03_WaterTank00_01", "R03_WaterTank00_02", "water_01");
+        if (Top.Name == "R03_WaterTank00_01" && IsSelected("Item_Faucet00_00"))
+            await Script_Btn_R03_WaterTank00_02();
+        else if (Top.Name == "R03_WaterTank00_02" && IsSelected("Item_OpenMestin00_00"))
+            await Script_Btn_R03_WaterTank00_03();
+    }
 
     public Task Script_Btn_R02_Dog00_02() => FeedDog(0);
 
@@ -147,8 +167,9 @@ public sealed partial class QP00_GameObject
 
     public Task Script_Btn_R04_Dog02_02() => FeedDog(2);
 
+    /// <summary>The last key held over the gate's whole view goes into the keyhole at once.</summary>
     public Task Script_Btn_R00_Door00_02() =>
-        !IsBonusRun ? Open("R00_Door00_02")
+        !IsBonusRun ? OpenAndUse([("R00_Door00_02", "Item_LastKey00_00", Script_Btn_R00_Door00_03)])
         : IsBonusEnd ? Script_Btn_R00_Door00_03()
         : Done;
 

@@ -139,7 +139,7 @@ public sealed partial class QP00_Set
             TitlePicture,
             new Dog(DogCoat.Golden) { Mood = AnimalMood.Happy }.StandingIn(new(520, 1050, 240, 230))
         );
-        // The endings show the clearing as the player leaves it: the cooler open, the target's plate off, the beans ground.
+        // The endings show the clearing as the player leaves it: the gate and the cooler open, the target's plate off, the beans ground.
         Prop[] leaving =
         [
             gate with
@@ -152,7 +152,8 @@ public sealed partial class QP00_Set
             },
             tape.Gone(),
             coolerFace.Gone(),
-            targetPlate.Gone(),
+            // The plate came off the target's foot and the knob behind it was taken: the hollow stands bare.
+            targetPlate.Becomes(new Hollow(targetPlate.Bounds, Iron, .08f)),
             mill with
             {
                 Ground = true,

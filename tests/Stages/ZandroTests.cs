@@ -1,3 +1,4 @@
+using Escape.Art;
 using Escape.Engine;
 using Escape.Stages.QP00;
 using Escape.Template;
@@ -233,6 +234,115 @@ public class ZandroTests
 
         Assert.True(play.Story!.Is(flag));
         Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Both endings show the clearing as the player leaves it: the gate and the cooler open, and the target's foot bare
+    /// where its plate came off, not the target's own plate that the cover hid.
+    /// </summary>
+    [Theory]
+    [InlineData(StageSet.EndingPicture)]
+    [InlineData(StageSet.BonusEndingPicture)]
+    public void TheEndingsShowTheClearingAsItIsLeft(string picture)
+    {
+        var props = new QP00_Set()[picture].Shot.Props;
+
+        Assert.True(props.OfType<Door>().Single().Open);
+        Assert.True(props.OfType<LiddedBox>().Single().Open);
+        Assert.Empty(props.OfType<CoverPlate>());
+        Assert.Contains(props, prop => prop is Hollow);
+    }
+
+    /// <summary>
+    /// An item held over its thing in the view above the thing's own close-up goes in there: the gate's keyhole, the
+    /// target's plate, the mill, the unlit and the lit fire pit, the cabin doors, the tank, the coffee pot and the dogs.
+    /// Another item held there only opens the close-up.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R00_Door00_02", "tap zoomDown", "LastKey00_00", "Btn_R00_Door00_02", null)]
+    [InlineData("Btn_R00_Target00_02", "tap zoomDown", "Wrench00_00", "Btn_R00_Target00_02", null)]
+    [InlineData(
+        "Btn_Get_Coffeebeans00_00",
+        "tap zoomDown*3 turnR Btn_R00_R00Wall01_00 Btn_R00_CoffeeMill00_01",
+        "Coffeebeans00_00",
+        "Btn_R00_CoffeeMill00_02",
+        "OpenMestin00_00"
+    )]
+    [InlineData("Btn_R01_FirePit00_02", "tap zoomDown", "Match00_00", "Btn_R01_FirePit00_02", "Coffeepowder00_00")]
+    [InlineData(
+        "Btn_R03_WaterTank00_03",
+        "tap zoomDown*3 Btn_R01_R01Wall01_00",
+        "MestinWithWater00_00",
+        "Btn_R01_FirePit00_01",
+        "Coffeepowder00_00"
+    )]
+    [InlineData(
+        "Btn_Get_TagKey00_00",
+        "tap zoomDown*2 Btn_R01_Room02Door00_01",
+        "TagKey00_00",
+        "Btn_R01_Room02Door00_02",
+        "Knife00_00"
+    )]
+    [InlineData(
+        "Btn_R02_Refrigerator00_03",
+        "tap zoomDown*5 Btn_R01_R01Wall01_00 Btn_R01_Room03Door00_01",
+        "TagKey01_00",
+        "Btn_R01_Room03Door00_02",
+        null
+    )]
+    [InlineData(
+        "Btn_R01_FirePit00_03",
+        "tap zoomDown*2 Btn_R01_R01Wall01_00 Btn_R01_Room03Door00_01 Btn_R01_GoRoom03 Btn_R03_R03Wall01_00",
+        "Faucet00_00",
+        "Btn_R03_WaterTank00_01",
+        "OpenMestin00_00"
+    )]
+    [InlineData("Btn_R03_WaterTank00_02", "tap zoomDown", "OpenMestin00_00", "Btn_R03_WaterTank00_01", null)]
+    [InlineData(
+        "Btn_R01_FirePit00_04",
+        "tap zoomDown*2 Btn_R01_R01Wall00_00 Btn_R01_Room02Door00_01 Btn_R01_GoRoom02 Btn_R02_R02Wall01_00",
+        "Coffeepowder00_00",
+        "Btn_R02_CoffeePot00_01",
+        "MestinWithHotwater00_00"
+    )]
+    [InlineData("Btn_R02_CoffeePot00_02", "tap zoomDown", "MestinWithHotwater00_00", "Btn_R02_CoffeePot00_01", null)]
+    [InlineData(
+        "Btn_Get_Marshmallow00_00",
+        "tap zoomDown*2 turnR Btn_R01_R01Wall00_00 Btn_R01_Room02Door00_01 Btn_R01_GoRoom02 Btn_R02_R02Wall00_00",
+        "Marshmallow00_00",
+        "Btn_R02_Dog00_01",
+        "Coffeepowder00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Marshmallow01_00",
+        "tap zoomDown*3 Btn_R01_R01Wall01_00 Btn_R01_Room03Door00_01 Btn_R01_GoRoom03 Btn_R03_R03Wall00_00",
+        "Marshmallow01_00",
+        "Btn_R03_Dog01_01",
+        null
+    )]
+    [InlineData(
+        "Btn_Get_Marshmallow02_00",
+        "tap zoomDown*3 Btn_R01_R01Wall01_00 Btn_R01_Room04Door00_01 Btn_R01_GoRoom04 Btn_R04_R04Wall00_00",
+        "Marshmallow02_00",
+        "Btn_R04_Dog02_01",
+        null
+    )]
+    public void AnItemHeldOverItsThingFromTheViewAboveGoesIn(
+        string upTo,
+        string walk,
+        string item,
+        string thing,
+        string? other
+    )
+    {
+        using var play = StagePlay.UsedFromAbove<QP00_Stage>(
+            upTo,
+            walk,
+            $"Item_{item}",
+            thing,
+            $"Set_Item_{item}",
+            other is null ? null : $"Item_{other}"
+        );
     }
 
     /// <summary>

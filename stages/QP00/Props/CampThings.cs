@@ -23,6 +23,18 @@ sealed record Faucet() : Prop(new Rect(0, 0, 120, 100))
     }
 }
 
+/// <summary>The tap's spout in chalk, traced from the socket where the tap screws in, so that the bare socket reads as its place.</summary>
+sealed record FaucetOutline() : Prop(new Rect(0, 0, 120, 100))
+{
+    const string Outline = "M60 40 H88 Q104 40 104 58 V88 H88 V60 H60";
+
+    public override void Draw(Brush b)
+    {
+        b.Stroke(Outline, Campsite.Cream.Faded(.5f), 9);
+        b.Stroke(Outline, Campsite.Cream, 4);
+    }
+}
+
 /// <summary>Three ice cubes, frosted at their edges.</summary>
 sealed record IceCubes() : Prop(new Rect(0, 0, 110, 90))
 {

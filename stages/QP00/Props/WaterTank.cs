@@ -1,6 +1,6 @@
 namespace Escape.Stages.QP00;
 
-/// <summary>A blue water tank on a wooden stand, with a threaded socket for its tap; fitted, the tap may run.</summary>
+/// <summary>A blue water tank on a wooden stand, with a threaded socket for its tap, the tap's outline traced beside it; fitted, the tap may run.</summary>
 sealed record WaterTank(Rect Bounds) : Prop(Bounds)
 {
     public bool HasTap { get; init; }
@@ -52,6 +52,7 @@ sealed record WaterTank(Rect Bounds) : Prop(Bounds)
         {
             b.Disc(socket.Centre, socket.Height * .42f, Campsite.Iron, -.4f);
             b.Ring(socket.Centre, socket.Height * .3f, Campsite.Tin, 3);
+            new FaucetOutline().At(socket.Part(.2f, -.1f, 1.3f, 1.2f)).Draw(b);
         }
     }
 }
