@@ -265,31 +265,6 @@ public class BriskoTests
         string flag
     )
     {
-        using var play = StagePlay.UpTo<QU00_Stage>(upTo);
-        var story = play.Story!;
-        new Walkthrough($"tap {way}").Play(play);
-        play.Settle();
-        var room = story.Top.Name;
-        Assert.StartsWith("Room", room);
-
-        if (other is not null)
-        {
-            play.Select(other);
-            play.Tap(thing);
-            play.Settle();
-            Assert.False(story.Is(flag));
-            Assert.NotEqual(room, story.Top.Name);
-            while (story.Top.Name != room)
-            {
-                play.Tap("zoomDown");
-                play.Settle();
-            }
-        }
-
-        play.Select(item);
-        play.Tap(thing);
-        play.Settle();
-        Assert.True(story.Is(flag));
-        Assert.Empty(play.Log.Errors);
+        using var play = StagePlay.UsedFromAbove<QU00_Stage>(upTo, $"tap {way}", item, thing, flag, other);
     }
 }

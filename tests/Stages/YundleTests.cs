@@ -507,13 +507,7 @@ public class YundleTests
     public void AThingGoesInFromTheViewAboveItsPlace(string opener, string item)
     {
         // The walkthrough opens the place's own close-up first; back in the view above, the thing is chosen.
-        using var play = StagePlay.UpTo<XB01_Stage>(opener);
-        play.Tap("zoomDown");
-        play.Select(item);
-        play.Tap(opener);
-        play.Settle();
-        Assert.Equal("1", play.Game.Preferences.Describe($"XB01_Set_{item}"));
-        Assert.Empty(play.Log.Errors);
+        using var play = StagePlay.UsedFromAbove<XB01_Stage>(opener, "tap zoomDown", item, opener, $"Set_{item}");
     }
 
     /// <summary>
