@@ -227,7 +227,7 @@ public sealed partial class QD_GameObject
 
     /// <summary>
     /// The lantern lights and the fireflies flash one by one in the order of the balance, each settling on its bush
-    /// with its number; the whole round stays in sight a while, then the lantern goes out and they fly off for a rest.
+    /// with its number while the glow moves to its bush; the whole round stays in sight a while, then all go out for a rest.
     /// </summary>
     Task FlashFireflies(Node visit)
     {
@@ -241,24 +241,20 @@ public sealed partial class QD_GameObject
         {
             try
             {
-                (lantern.State, lantern.Opacity) = (0, 0);
-                await visit.Play(Tween.Fade(lantern, 1, .4));
+                (lantern.State, lantern.Opacity) = (0, 1);
                 await visit.Wait(1);
+                // Each firefly lands with its number and the glow moves to its bush in the same blink, and stays there
+                // until the next lands: every new firefly glows, and no glow is ever seen without its turn.
                 foreach (var (mark, light) in marks.Zip(QD_Answers.Scales00.Answer.Select(side => lights[side])))
                 {
-                    (light.State, light.Opacity) = (0, 0);
-                    (mark.State, mark.Opacity) = (0, 0);
-                    // The firefly lands with its number in the same blink, so no flash is ever seen without its turn.
-                    await visit.Play(Tween.Fade(light, 1, .15).With(Tween.Fade(mark, 1, .15)));
-                    await visit.Wait(.75);
-                    await visit.Play(Tween.Fade(light, 0, .15));
-                    await visit.Wait(.45);
+                    foreach (var other in lights)
+                        other.State = Indicator.Hidden;
+                    (light.State, light.Opacity) = (0, 1);
+                    (mark.State, mark.Opacity) = (0, 1);
+                    await visit.Wait(1.35);
                 }
                 // The whole round stays up long enough to be read off and carried to the balance.
                 await visit.Wait(7);
-                await visit.Play(
-                    marks.Aggregate(Tween.Fade(lantern, 0, .4), (all, mark) => all.With(Tween.Fade(mark, 0, .4)))
-                );
             }
             finally
             {

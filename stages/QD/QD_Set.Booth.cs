@@ -115,7 +115,7 @@ public sealed partial class QD_Set
         foreach (var (turn, side) in QD_Answers.Scales00.Answer.Index())
             garden.Sprite(
                 $"Anime_Mark00_{turn}",
-                new Indicator(SettledOn(bushes[side], turn)) { Rest = Indicator.Hidden }
+                new Indicator(SettledOn(bushes[side], side, turn)) { Rest = Indicator.Hidden }
             );
         foreach (var (side, bush) in bushes.Index())
             garden.Sprite(
@@ -134,11 +134,16 @@ public sealed partial class QD_Set
             );
     }
 
-    /// <summary>Where a firefly rests on a bush in its turn: low, and along the bush in the order of the turns.</summary>
-    static SettledFirefly SettledOn(Rect bush, int turn)
+    /// <summary>
+    /// Where a firefly rests on a bush in its turn: low, and along the bush in the order of the turns that land there,
+    /// evenly spaced so that the big number tags never touch.
+    /// </summary>
+    static SettledFirefly SettledOn(Rect bush, int side, int turn)
     {
-        var across = .14f + .72f * turn / (QD_Answers.Scales00.Length - 1);
-        var rest = new Vector2(bush.X + bush.Width * across, bush.Y + bush.Height * .62f);
-        return new(Rect.Around(rest + new Vector2(0, 30), 150, 190), turn);
+        var order = QD_Answers.Scales00.Answer;
+        var here = Enumerable.Range(0, order.Count).Where(t => order[t] == side).ToArray();
+        var across = (Array.IndexOf(here, turn) + .5f) / here.Length;
+        var rest = new Vector2(bush.X + bush.Width * (.08f + .84f * across), bush.Y + bush.Height * .5f);
+        return new(Rect.Around(rest + new Vector2(0, 55), 170, 240), turn);
     }
 }

@@ -89,10 +89,12 @@ public sealed partial class QD_Set
             Motif = new Figure("beans"),
         };
         // Each letter sits in a hollow of its own, set well apart from the next, so the board reads as places to swap
-        // letters between and not as a tray of tiles to slide into its gap.
+        // letters between and not as a tray of tiles to slide into its gap; an arrow between the empty hollow and the letter
+        // beside it shows that a letter goes across, and the board is not a keypad.
         var board = grid with
         {
             Layout = Arrangement.At([.. grid.Keys.Select(place => place.Scale(.78f))]),
+            ShowsSwap = true,
         };
         var cats = wall.CloseUp("R00_Twins00_00", plinth.Bounds.Union(seats[0]));
         cats.Button("Btn_R00_Twins00_01", seats[1])

@@ -59,7 +59,12 @@ public sealed partial class QD_Set
             .Lock(dials, "Btn_R04_ButtonBox00", "Btn_R04_EnterBox00")
             .Variant("R04_Box00_01", "checkBox00", box with { Open = true }, dials.Gone())
             .PickUp("Item_StarObj02_00", box.Front.OnFloor(.5f, 80, 80));
-        var petals = new DialFace(stand.Front, QD_Answers.Roulette01) { AsKeys = true, Layout = Arrangement.Ring };
+        var petals = new DialFace(stand.Front, QD_Answers.Roulette01)
+        {
+            AsKeys = true,
+            ShowsOtherSide = true,
+            Layout = Arrangement.Ring,
+        };
         AddRoulette(room, "R04_Roulette01", stand, globe, 1, petals, "Btn_R04_Roulette01", "checkRoulette01")
             .PickUp("Item_SmallKey_00", stand.Front.OnFloor(.72f, 54, 54));
 

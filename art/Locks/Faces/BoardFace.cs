@@ -6,6 +6,12 @@ public sealed record BoardFace(Rect Bounds, Code Code, IReadOnlyList<int> Start)
     /// <summary>Each symbol is borne by a tile. If not, it is the piece itself, as a ball or a crayon is.</summary>
     public bool Tiled { get; init; } = true;
 
+    /// <summary>
+    /// Engraves a double arrow between the empty place and each piece beside it, so that the board reads as places to
+    /// swap pieces between and not as keys to press. Off, the plate bears only its hollows.
+    /// </summary>
+    public bool ShowsSwap { get; init; }
+
     public LockFace Solved() => this with { Start = Code.Answer };
 
     public override IReadOnlyList<Indicator> Indicators =>
@@ -30,6 +36,38 @@ public sealed record BoardFace(Rect Bounds, Code Code, IReadOnlyList<int> Start)
         base.DrawPlate(b);
         foreach (var key in Keys)
             Style.DrawSocket(b, key);
+        if (ShowsSwap)
+            DrawSwap(b);
+    }
+
+    void DrawSwap(Brush b)
+    {
+        var keys = Keys;
+        var empty = Enumerable
+            .Range(0, keys.Count)
+            .FirstOrDefault(place => Code.ChoicesAt(place)[Start[place]] == Symbols.Empty, -1);
+        if (empty < 0)
+            return;
+        var hollow = keys[empty];
+        float Apart(int place) => Vector2.Distance(keys[place].Centre, hollow.Centre);
+        var others = Enumerable.Range(0, keys.Count).Where(place => place != empty).ToArray();
+        var nearest = others.Min(Apart);
+        // Every piece that may go into the hollow at once gets its arrow.
+        foreach (var beside in others.Where(place => Apart(place) < nearest * 1.3f))
+        {
+            var (from, to) = (keys[beside].Centre, hollow.Centre);
+            var along = Vector2.Normalize(to - from);
+            // From edge to edge of the two places, along the row or the column between them.
+            float Half(Rect key) => (Math.Abs(along.X) > Math.Abs(along.Y) ? key.Width : key.Height) * .45f;
+            var (start, end) = (from + along * Half(keys[beside]), to - along * Half(hollow));
+            var length = Vector2.Distance(start, end);
+            var head = Math.Min(length * .34f, hollow.ShortSide * .2f);
+            var across = new Vector2(-along.Y, along.X) * head * .8f;
+            var ink = Style.Engraving;
+            b.Line(start + along * head * .8f, end - along * head * .8f, ink, Math.Max(3, hollow.ShortSide * .06f));
+            b.Polygon(ink, end, end - along * head + across, end - along * head - across);
+            b.Polygon(ink, start, start + along * head + across, start + along * head - across);
+        }
     }
 
     Prop Piece(Symbol piece, Rect key) =>

@@ -12,6 +12,12 @@ public sealed record DialFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     /// <summary>Shows a drum's choices before and after its own in full colour, where colour is what tells them apart.</summary>
     public bool NeighboursInFull { get; init; }
 
+    /// <summary>
+    /// On keys of two sides, shows the other side small on a dark badge at the key's lower corner, so that a press is seen
+    /// to turn it over. Off, keys show only the side they stand at.
+    /// </summary>
+    public bool ShowsOtherSide { get; init; }
+
     /// <summary>Drums in a single row are taller than wide, as far as there is room.</summary>
     public override IReadOnlyList<Rect> Keys =>
         !AsKeys && Layout == Arrangement.Row && base.Keys is var keys && keys[0].Y == keys[^1].Y
@@ -53,6 +59,20 @@ public sealed record DialFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     Prop OnDial(Rect key, IReadOnlyList<Symbol> choices, int at)
     {
         var own = choices[at].Look.At(SymbolOn(key));
+        if (AsKeys && ShowsOtherSide && choices.Count == 2)
+        {
+            var (corner, radius) = (key.At(.86f, .86f), key.ShortSide * .24f);
+            var other = choices[1 - at].Look.At(Rect.Around(corner, radius * 1.5f));
+            return new Sketch(
+                key,
+                (b, _) =>
+                {
+                    own.Draw(b);
+                    b.Disc(corner, radius, Palette.Ink, 0);
+                    other.Draw(b);
+                }
+            );
+        }
         if (AsKeys || choices.Count < 3 || key.Height < key.Width * 1.2f)
             return own;
         var (before, after) = (choices[(at + choices.Count - 1) % choices.Count], choices[(at + 1) % choices.Count]);

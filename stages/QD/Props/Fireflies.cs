@@ -13,12 +13,13 @@ sealed record SettledFirefly(Rect Bounds, int Turn) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        var spot = Bounds.At(.5f, 65 / 190f);
+        var spot = Bounds.At(.5f, 65 / 240f);
         b.Glow(spot, 70, FireflyGlow);
         Curios.Firefly.At(Rect.Around(spot, 84)).Draw(b);
-        var tag = spot + new Vector2(0, 74);
-        b.Disc(tag, 30, Palette.Paper, 0);
-        b.Ring(tag, 30, Hedge, 3);
-        b.Text($"{Turn + 1}", tag, 40, Palette.Ink);
+        // The tag is big enough to be read from across the room, dark on light, so no 4 is taken for a 5.
+        var tag = spot + new Vector2(0, 108);
+        b.Disc(tag, 58, Palette.Paper, 0);
+        b.Ring(tag, 58, Hedge, 5);
+        b.Text($"{Turn + 1}", tag, 80, Palette.Ink);
     }
 }
