@@ -88,7 +88,7 @@ public sealed partial class VR_Set
     static IEnumerable<Prop> Grove(Rect grove)
     {
         var digits = VR_Answers.Safe00.Text;
-        const float Spacing = 19;
+        const float Spacing = 31;
         foreach (var (column, i) in grove.Columns(4, 30).Select((c, i) => (c, i)))
         {
             yield return new SignStake(column.Part(.3f, 0, .4f, .5f), SafeSigns[i]);
