@@ -144,7 +144,6 @@ public sealed partial class VR_Set
             Style = LockStyle.Bare,
             HasEnter = false,
             Vanishes = true,
-            Labels = [.. VR_Answers.Top00.ChoicesAt(0).Select(s => s.Look)],
         };
         var standing = new SpinningTop(Vermilion).At(socket.Bounds);
         var playing = top.Variant("R02_Top00_02", "setTop", socket.Gone(), standing).Lock(face, "Btn_R02_Top");

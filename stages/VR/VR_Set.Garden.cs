@@ -88,7 +88,7 @@ public sealed partial class VR_Set
     static IEnumerable<Prop> Grove(Rect grove)
     {
         var digits = VR_Answers.Safe00.Text;
-        const float Spacing = 19;
+        const float Spacing = 31;
         foreach (var (column, i) in grove.Columns(4, 30).Select((c, i) => (c, i)))
         {
             yield return new SignStake(column.Part(.3f, 0, .4f, .5f), SafeSigns[i]);
@@ -163,12 +163,14 @@ public sealed partial class VR_Set
         {
             Layout = Arrangement.Grid(3),
         };
+        // The nine keys each show one mark at a time; the column beside them shows the marks that a tap turns through.
+        var marks = new MarkColumn(VR_Answers.StoneMarks).At(dialStone.Bounds.Part(.8f, .16f, .12f, .68f));
         var running = stopped
-            .Variant("R04_ShishiOdoshi00_01", "setLadle01", shishi, face)
+            .Variant("R04_ShishiOdoshi00_01", "setLadle01", shishi, face, marks)
             .Lock(face, "Btn_R04_ShishiNum00");
         var hollow = new Hollow(dialStone.Bounds.Part(.3f, .25f, .4f, .5f), Stone.Tone(-.4f), 8);
         running
-            .Variant("R04_ShishiOdoshi00_02", "checkShishi", face.Gone(), hollow)
+            .Variant("R04_ShishiOdoshi00_02", "checkShishi", face.Gone(), marks.Gone(), hollow)
             .PickUp("Item_Match_00", new Matchstick().At(hollow.Bounds.Inset(6).Square(), 70));
         room.Repaint("Room04_01", "setLadle01", shishi);
     }

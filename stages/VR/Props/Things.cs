@@ -804,3 +804,13 @@ sealed record MossPatch(Rect Bounds) : Prop(Bounds)
         b.Plump(new(62, 16, 38, 22), Moss.Tone(.1f));
     }
 }
+
+/// <summary>The marks that a dial of the stone turns through, carved one under another in their order.</summary>
+sealed record MarkColumn(IReadOnlyList<Symbol> Marks) : Prop(new Rect(0, 0, 30, 170))
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (cell, mark) in Bounds.Rows(Marks.Count, 2).Zip(Marks))
+            mark.Look.At(cell.Square().Scale(.8f)).Draw(b);
+    }
+}
