@@ -14,9 +14,13 @@ sealed class CluePages(Stage stage)
     const int Columns = 2;
     const int FramesAcross = 4;
 
-    /// <summary>How often a playing view is looked at, and for how long at most.</summary>
+    /// <summary>
+    /// How often a playing view is looked at; for how long, and for how long at most while its show has not yet been
+    /// seen to go round twice.
+    /// </summary>
     const double Glance = .2;
-    const double LongestShow = 24;
+    const double UsualShow = 24;
+    const double LongestShow = 60;
 
     /// <summary>Seconds for which a view must look the same to be taken as still.</summary>
     const double StillFor = 3;
@@ -115,7 +119,7 @@ sealed class CluePages(Stage stage)
                                 sights[name] = Watched(play, screen, untilInput: false);
                             // A still clue that the player's taps change, as a curtain that shows another seal at
                             // each opening, is shown as it was at each of them until its lock is worked.
-                            else if (seen.IsStill && seen.Frames.Count < MostFrames && looks[name].Add(look))
+                            else if (seen.IsStill && seen.Frames.Count < ShowRounds.MostFrames && looks[name].Add(look))
                                 sights[name] = seen with
                                 {
                                     Frames = [.. seen.Frames, Cropped(screen.Snapshot(play.Game))],
@@ -161,39 +165,20 @@ sealed class CluePages(Stage stage)
         {
             if (untilInput ? play.TakesInput : held.Count == 1 && time >= StillFor)
                 break;
+            // A slow show in a wide view may take longer than the usual watch to go round twice.
+            if (!untilInput && time >= UsualShow && ShowRounds.Period([.. held.Select(frame => frame.Look)]) > 1)
+                break;
             play.Driver.Wait(Glance);
             Look();
         }
         // A tap that only leaves the view, fading it out, plays no movie there.
         if (untilInput && !movie)
             return new([held[0].Png]);
-        return new([.. OneRound(held).Select(frame => frame.Png)]);
-    }
-
-    /// <summary>The most pictures of a round that a page shows; a longer round is shown at even steps.</summary>
-    const int MostFrames = 12;
-
-    /// <summary>
-    /// A show that repeats is cut to the round between its two longest rests, the rest first; one that never rests,
-    /// as a dream that swells and shrinks, to the pictures until its first comes round again.
-    /// </summary>
-    static IEnumerable<(ulong Look, byte[] Png, double Seconds)> OneRound(
-        List<(ulong Look, byte[] Png, double Seconds)> held
-    )
-    {
-        var longest = held.Max(frame => frame.Seconds);
-        var rests = held.Index()
-            .Where(frame => frame.Item.Seconds >= longest * .8)
-            .Select(frame => frame.Index)
-            .ToArray();
-        var again = held.FindIndex(1, frame => frame.Look == held[0].Look);
-        var round =
-            rests is [var first, var second, ..] && second - first > 1 ? held[first..second]
-            : again > 1 ? held[..again]
-            : held;
-        return round.Count <= MostFrames
-            ? round
-            : Enumerable.Range(0, MostFrames).Select(i => round[i * round.Count / MostFrames]);
+        return new([
+            .. ShowRounds
+                .OneRound(held, frame => frame.Look, frame => frame.Seconds, Glance)
+                .Select(frame => frame.Png),
+        ]);
     }
 
     /// <summary>The view's part of the screen.</summary>
