@@ -53,4 +53,90 @@ public class BolvaneTests
             );
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// An item tapped on its thing from the view that looks on it goes in there, as it would in the thing's own
+    /// close-up, also where it lies two close-ups deep (the gate's foot, the box's cover, the door's drift of ice) and
+    /// where the thing has moved on to a later state (the hearth laid with shavings). Another item only opens the
+    /// close-up.
+    /// </summary>
+    /// <param name="upTo">The walkthrough is played up to the line that taps it, which opens the thing's close-up with the item held.</param>
+    /// <param name="way">The taps from there back to the view that looks on the thing.</param>
+    [Theory]
+    [InlineData(
+        "Btn_R00_DoorBottom00_02",
+        "zoomDown*2",
+        null,
+        "Item_Rod00_00",
+        "Btn_R00_Door00_01",
+        "Set_Item_Rod00_00"
+    )]
+    [InlineData(
+        "Btn_R00_Box00_01",
+        "zoomDown*2",
+        "Item_Rod00_00",
+        "Item_PlateKey00_00",
+        "Btn_R00_Box00_01",
+        "Set_Item_PlateKey00_00"
+    )]
+    [InlineData(
+        "Btn_R00_Dog00_01",
+        "zoomDown",
+        "Item_SnowShovel00_00",
+        "Item_Manju00_00",
+        "Btn_R00_Dog00_01",
+        "Set_Item_Manju00_00"
+    )]
+    [InlineData(
+        "Btn_R02_Shelf00_02",
+        "zoomDown",
+        "Item_SnowShovel00_00",
+        "Item_WoodenTag00_00",
+        "Btn_R02_Shelf00_02",
+        "Set_Item_WoodenTag00_00"
+    )]
+    [InlineData(
+        "Btn_R02_Hearth00_01",
+        "zoomDown",
+        "Item_Match01_00",
+        "Item_PencilShavings00_00",
+        "Btn_R02_Hearth00_01",
+        "Set_Item_PencilShavings00_00"
+    )]
+    [InlineData(
+        "Btn_R01_Room05Door00_02",
+        "zoomDown*2",
+        "Item_Pencil00_00",
+        "Item_Kettle00_00",
+        "Btn_R01_Room05Door00_01",
+        "Set_Item_Kettle00_00"
+    )]
+    public void AnItemTappedOnItsThingFromTheViewAboveGoesInThere(
+        string upTo,
+        string way,
+        string? other,
+        string item,
+        string thing,
+        string flag
+    )
+    {
+        using var play = StagePlay.UsedFromAbove<XH00_Stage>(upTo, $"tap {way}", item, thing, flag, other);
+    }
+
+    /// <summary>
+    /// The match goes into the hearth laid with shavings from the hearth room's wall too: the hearth's close-up has
+    /// moved on to its laid state, and the item is passed on there.
+    /// </summary>
+    [Fact]
+    public void TheMatchLightsTheLaidHearthFromTheWall()
+    {
+        using var play = StagePlay.UsedFromAbove<XH00_Stage>(
+            "Btn_R02_Hearth00_02",
+            "tap zoomDown",
+            "Item_Match01_00",
+            "Btn_R02_Hearth00_01",
+            "Set_Item_Match01_00"
+        );
+        Assert.Contains("Item_Kettle00_00", play.Story!.Inventory.Held);
+    }
 }
