@@ -109,6 +109,9 @@ public sealed partial class XH00_GameObject
             ("R02_Hearth00_02", "Item_Match01_00", Script_Btn_R02_Hearth00_03),
         ]);
 
+    public Task Script_Btn_R04_Book00_01() =>
+        OpenAndUse([("R04_Book00_01", "Item_RazorBlade00_00", Script_Btn_R04_Book00_02)]);
+
     public Task Script_Btn_R04_Book00_02() =>
         OpenAndUse([("R04_Book00_02", "Item_RazorBlade00_00", Script_Btn_R04_Book00_03)]);
 

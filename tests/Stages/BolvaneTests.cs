@@ -2,6 +2,7 @@ using Escape.Desktop;
 using Escape.Stages.XH00;
 using Escape.Template;
 using Escape.Tools;
+using SkiaSharp;
 
 namespace Escape.Tests;
 
@@ -138,5 +139,21 @@ public class BolvaneTests
             "Set_Item_Match01_00"
         );
         Assert.Contains("Item_Kettle00_00", play.Story!.Inventory.Held);
+    }
+
+    /// <summary>
+    /// An open locker shows the one below it at its edge as that one is now. Framed on both, it spared the lower one
+    /// from the echo of its opening, and so kept it shut and bare, as it was when the upper one opened.
+    /// </summary>
+    [Theory]
+    [InlineData("R02_Shelf00_04", "R02_Shelf01_04")]
+    [InlineData("R02_Shelf01_04", "R02_Shelf02_04")]
+    public void AnOpenLockerShowsTheOneBelowItOpenedToo(string open, string below)
+    {
+        var set = new XH00_Set();
+        var echo = Assert.Single(set.LayersOf(set[open]), layer => layer.Name == $"Echo_{below}");
+        using var picture = SKBitmap.Decode(echo.States[0].Make());
+        var drawn = picture.Pixels.Count(pixel => pixel.Alpha == 255);
+        Assert.True(drawn > 40000, $"{below} echoes over {drawn} pixels of {open}");
     }
 }
