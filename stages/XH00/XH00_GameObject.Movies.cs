@@ -154,11 +154,6 @@ public sealed partial class XH00_GameObject
         return Done;
     }
 
-    public Task Script_Btn_R00_DoorTop00_02() =>
-        !IsBonusRun ? Open("R00_DoorTop00_02")
-        : IsBonusEnd ? Script_Btn_R00_DoorTop00_03()
-        : Done;
-
     public Task Script_Btn_R00_DoorTop00_03() =>
         ExitDoor(
             "R00_DoorTop00_03",

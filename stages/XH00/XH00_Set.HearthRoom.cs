@@ -135,26 +135,20 @@ public sealed partial class XH00_Set
                 faces[i]
             );
             Prop[] inside = i == doors.Length - 1 ? [SafeMarks(door.Inside)] : [];
-            // An open drawer is seen with the whole of the one below it, whose slot opens that drawer's own close-up.
-            var below = i + 1 < doors.Length ? doors[i + 1] : null;
-            var open = AddSolvedView(
-                    locked,
-                    below is null ? door : Downwards(door.Bounds.Union(below.Bounds), 30),
-                    [door with { Open = true }, faces[i].Gone(), .. inside]
-                )
+            // An open locker is framed as its shut one is, so that those above and below it show at its edges as they
+            // are now: framed on the one below as well, it kept that one shut, as it was when this one opened.
+            var open = AddSolvedView(locked, door, [door with { Open = true }, faces[i].Gone(), .. inside])
                 .PickUp(
                     prizes[i],
                     door.Inside.OnFloor(inside is [] ? .5f : .86f, inside is [] ? 80 : 42, inside is [] ? 80 : 42)
                 );
-            if (below is not null)
+            // The locker below shows at its bottom edge, and a tap there opens it; the one above, in its place.
+            if (i + 1 < doors.Length)
                 open.Opens(shuts[i + 1]);
-            // It is framed downwards, so that the lockers further below show at its bottom edge.
-            foreach (var other in shuts.Skip(i + 2))
-                open.Beside(other);
+            if (i > 0)
+                open.Beside(shuts[i - 1]);
         }
     }
-
-    static Rect Downwards(Rect place, float by) => place with { Height = place.Height + by };
 
     static Prop SafeMarks(Rect inside)
     {
