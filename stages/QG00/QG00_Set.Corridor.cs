@@ -53,6 +53,8 @@ public sealed partial class QG00_Set
             .Framing(chart.Bounds.Union(ladybird.Bounds).Grow(30))
             .CloseUp("R01_ColorSwatch00_01", chart.Sheet);
 
+        AddLadybird(wall, "R01_Ladybird00_00", ladybird);
+
         AddTrough(wall, trough);
 
         var knobs = new KnobFace(LockPanel(craftDoor, 196, 150), QG00_Answers.Room03Door00)
