@@ -73,6 +73,8 @@ public sealed partial class QG00_Set
 
         AddExit(wall, exit);
 
+        AddLadybird(wall, "R00_Ladybird00_00", threeSpots);
+
         var shoeLock = new DialFace(LockPanel(gardenDoor, 190, 160), QG00_Answers.Room02Door00)
         {
             Layout = Arrangement.Grid(4),
@@ -98,7 +100,6 @@ public sealed partial class QG00_Set
 
         var lockerRow = AddLockers(wall, lockers, doors, dolls, threeDolls);
 
-        AddLadybird(wall, "R00_Ladybird00_00", threeSpots);
         // The lockers show at the edge of the exit's, the garden door's, the shoe rack's and the ladybird's close-ups,
         // and what lies in them opened is reached from there too.
         foreach (
