@@ -97,7 +97,14 @@ static class QG00_Answers
     );
 
     /// <summary>The shapes that the ladybirds sit on, from one spot to six; each shape has its own colour too.</summary>
-    [ShownIn("Room00", "Room01", "Room02", "Room03", "Room04")]
+    [ShownIn(
+        "R00_Ladybird00_00",
+        "R01_Ladybird00_00",
+        "R02_Ladybird00_00",
+        "R03_Ladybird00_00",
+        "R04_Ladybird00_00",
+        "R04_Ladybird01_00"
+    )]
     public static readonly Code Shelf02 = new(
         nameof(Shelf02),
         [Shape("yellow", "star"), Shape("green", "triangle"), Shape("blue", "circle"), Shape("purple", "diamond")],

@@ -56,12 +56,6 @@ public sealed partial class QG00_GameObject
             }
         );
 
-    public Task Script_Btn_R01_WaterSupply00_01()
-    {
-        Play("water_shed1");
-        return Open("R01_WaterSupply00_01");
-    }
-
     public async Task Script_Btn_Movie_WaterSupply00()
     {
         await Use(

@@ -53,6 +53,8 @@ public sealed partial class QG00_Set
             .Framing(chart.Bounds.Union(ladybird.Bounds).Grow(30))
             .CloseUp("R01_ColorSwatch00_01", chart.Sheet);
 
+        AddLadybird(wall, "R01_Ladybird00_00", ladybird);
+
         AddTrough(wall, trough);
 
         var knobs = new KnobFace(LockPanel(craftDoor, 196, 150), QG00_Answers.Room03Door00)
@@ -98,7 +100,16 @@ public sealed partial class QG00_Set
     {
         var tap = wall.CloseUp("R01_WaterSupply00_00", trough)
             .PickUp("Item_ExtraItem_01", trough.Basin.OnTop(.92f, 36, 36))
-            .CloseUp("R01_WaterSupply00_01", trough.Tap, trough with { Running = true })
+            // A tap on the basin under the tap opens it as a tap on the tap does: that is where things are washed.
+            .CloseUp(
+                "R01_WaterSupply00_01",
+                trough.Tap.Union(trough.Basin.Part(.05f, 0, .8f, 1)),
+                trough with
+                {
+                    Running = true,
+                }
+            )
+            .Framing(trough.Tap)
             .Button("Btn_Movie_WaterSupply00", trough.Tap);
         var stream = trough.Tap.OnFloor(.5f, 100, 96);
         // The figure stands upright under the running tap, and the mud it sheds lies in a thin wash round its foot.

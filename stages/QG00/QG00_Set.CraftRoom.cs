@@ -76,6 +76,7 @@ public sealed partial class QG00_Set
         room.CloseUp("R03_Bag00_00", bags)
             .PickUp("Item_ExtraItem_03", Rect.Around(new(freePeg.MidX, bags.Bounds.Top + 40), 48));
         AddLampToy(room, toy, lamps);
+        AddLadybird(room, "R03_Ladybird00_00", FourSpots);
 
         var tagged = AddPig(room, pig, wish);
 
@@ -127,6 +128,8 @@ public sealed partial class QG00_Set
         return [glad, TagOn(pig), wish.Gone()];
     }
 
+    static readonly Prop FourSpots = LadybirdSticker(4, 1090, 765);
+
     /// <summary>What the teachers have painted and stuck on the craft room's walls.</summary>
     static Prop[] CraftRoomMurals =>
         [
@@ -136,7 +139,7 @@ public sealed partial class QG00_Set
             Murals.Drawing(new(490, 740, 110, 110), "butterfly", 5),
             Murals.Drawing(new(630, 745, 110, 110), "tropical-fish", -4),
             Murals.Drawing(new(870, 700, 110, 110), "rainbow", 4),
-            LadybirdSticker(4, 1090, 765),
+            FourSpots,
             PaperChain(4),
         ];
 

@@ -41,6 +41,7 @@ public sealed partial class QG00_Set
         var umbrellas = new UmbrellaStand(new(90, 1130, 240, 280), QG00_Answers.Locker02);
         var dog = Spot.StandingIn(new(800, 1170, 260, 247)).Live("Dog");
         var wish = Wish(Things.Hat, dog);
+        var threeSpots = LadybirdSticker(3, 640, 495);
 
         var wall = Room(
             "Room00",
@@ -51,7 +52,7 @@ public sealed partial class QG00_Set
                 Murals.Cloud(740, 462, 220),
                 Murals.Cloud(110, 300, 210),
                 new Figure("sun-with-face").At(new(1000, 290, 160, 160)),
-                LadybirdSticker(3, 640, 495),
+                threeSpots,
                 PaperChain(3),
                 exit,
                 gardenDoor,
@@ -71,6 +72,8 @@ public sealed partial class QG00_Set
         );
 
         AddExit(wall, exit);
+
+        AddLadybird(wall, "R00_Ladybird00_00", threeSpots);
 
         var shoeLock = new DialFace(LockPanel(gardenDoor, 190, 160), QG00_Answers.Room02Door00)
         {
@@ -97,9 +100,11 @@ public sealed partial class QG00_Set
 
         var lockerRow = AddLockers(wall, lockers, doors, dolls, threeDolls);
 
-        // The lockers show at the edge of the exit's, the garden door's and the shoe rack's close-ups, and what lies
-        // in them opened is reached from there too.
-        foreach (var neighbour in new[] { "R00_Door00_00", "R00_Room02Door00_00", "R00_ShoeRack00_00" })
+        // The lockers show at the edge of the exit's, the garden door's, the shoe rack's and the ladybird's close-ups,
+        // and what lies in them opened is reached from there too.
+        foreach (
+            var neighbour in new[] { "R00_Door00_00", "R00_Room02Door00_00", "R00_ShoeRack00_00", "R00_Ladybird00_00" }
+        )
             this[neighbour].Beside(lockerRow);
         // The blue locker shows at the edge of the yellow one's close-up, in each of its states.
         var yellow = this["R00_Locker02_01"];

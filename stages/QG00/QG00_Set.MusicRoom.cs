@@ -33,6 +33,7 @@ public sealed partial class QG00_Set
         var wish = Wish(Things.Crown, cow);
         var holder = new BatteryHolder(2, 1).At(bear.Spot(Teddy.Belly)).Live("BatteryHolder");
         var sixSpots = LadybirdSticker(6, 520, 560);
+        var twoSpots = LadybirdSticker(2, 1060, 600);
 
         var room = Room(
                 "Room04",
@@ -41,7 +42,7 @@ public sealed partial class QG00_Set
                 Murals.Cloud(76, 356, 250),
                 Murals.Cloud(985, 305, 240),
                 new Figure("musical-notes").At(new(700, 280, 90, 90), 10),
-                LadybirdSticker(2, 1060, 600),
+                twoSpots,
                 sixSpots,
                 PaperChain(3),
                 piano,
@@ -72,6 +73,9 @@ public sealed partial class QG00_Set
             .PickUp("Item_ExtraItem_04", bracelet)
             .CloseUp("R04_Piano00_01", piano.Bounds.Part(.08f, .05f, .84f, .55f))
             .CloseUp("R04_Piano00_02", score);
+
+        AddLadybird(room, "R04_Ladybird00_00", sixSpots);
+        AddLadybird(room, "R04_Ladybird01_00", twoSpots);
 
         var card = AddEnvelope(room, board, envelope, cutLine);
 

@@ -74,6 +74,8 @@ public sealed partial class QG00_Set
 
         AddSwings(garden, swings);
 
+        AddLadybird(garden, "R02_Ladybird00_00", OneSpot);
+
         AddJungleGym(garden, gym);
 
         var (buried, pit) = AddMound(garden, bar, mound);
@@ -215,6 +217,9 @@ public sealed partial class QG00_Set
         return (buried, pit);
     }
 
+    // Kept smaller, so that it stays on the narrow wall of the building.
+    static readonly Prop OneSpot = LadybirdSticker(1, 104, 755, 200);
+
     /// <summary>The tree, the fence and the flowers round the playground, the corner of the building, and the bunting.</summary>
     static Prop[] PlaygroundSurroundings =>
         [
@@ -222,8 +227,7 @@ public sealed partial class QG00_Set
             new Fence(new(-100, 740, 1500, 130), Paper, FenceStyle.Picket),
             new FlowerBed(new(660, 815, 130, 70), Red, Yellow, Pink, Red),
             new Schoolhouse(new(-200, 300, 400, 700)),
-            // Kept smaller, so that it stays on the narrow wall of the building.
-            LadybirdSticker(1, 104, 755, 200),
+            OneSpot,
             new Bunting(new(200, 310, 760, 110), Crayons) { Count = 10 },
         ];
 

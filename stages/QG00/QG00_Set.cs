@@ -44,6 +44,10 @@ public sealed partial class QG00_Set : StageSet
         );
     }
 
+    /// <summary>A ladybird's own close-up, near enough that its spots are counted at a glance.</summary>
+    static void AddLadybird(View room, string name, Prop sticker) =>
+        room.CloseUp(name, sticker.Bounds.Scale(.85f)).Framing(sticker.Bounds);
+
     /// <summary>A lamp of a light show, which is dark until the story lights it.</summary>
     static Indicator Lamp(Rect place, Prop look) =>
         new(new ShowLamp(place.Scale(1.5f), place, look)) { Rest = Indicator.Hidden };

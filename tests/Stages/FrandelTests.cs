@@ -92,4 +92,66 @@ public class FrandelTests
         Assert.DoesNotContain("Item_Glue_00", slots, StringComparer.OrdinalIgnoreCase);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// An item tapped on its thing from the view above goes in there, as it would in the thing's close-up, also where
+    /// the thing lies two close-ups deep (the shoe rack's hatch, the tap over the trough, a door's card reader, the tin
+    /// of clay, the bolt of the slide, the bear's tummy). Another item only opens the close-up.
+    /// </summary>
+    /// <param name="upTo">The walkthrough is played up to the line that taps it, which opens the thing's close-up with the item held.</param>
+    /// <param name="way">The taps from there back to the view above.</param>
+    [Theory]
+    [InlineData("Btn_R00_Dog00_00", "zoomDown", null, "Item_Hat_00", "Btn_R00_Dog00_00", "Set_Item_Hat_00")]
+    [InlineData(
+        "Btn_R00_ShoeRack00_01",
+        "zoomDown*2",
+        null,
+        "Item_NameTag_00",
+        "Btn_R00_ShoeRack00_00",
+        "Set_Item_NameTag_00"
+    )]
+    [InlineData(
+        "Btn_Get_Bucket_00",
+        "zoomDown*2",
+        "Item_NameTag_00",
+        "Item_Bucket_00",
+        "Btn_R01_WaterSupply00_00",
+        "Set_Item_Bucket_00"
+    )]
+    [InlineData(
+        "Btn_R02_Slide00_01",
+        "zoomDown*2",
+        null,
+        "Item_Spanner_00",
+        "Btn_R02_Slide00_00",
+        "Set_Item_Spanner_00"
+    )]
+    [InlineData(
+        "Btn_R03_ClayBox00_01",
+        "zoomDown*2",
+        "Item_Glue_00",
+        "Item_Scissors_00",
+        "Btn_R03_ClayAll00_00",
+        "Set_Item_Scissors_00"
+    )]
+    [InlineData(
+        "Btn_R01_Room04Door00_01",
+        "zoomDown*2",
+        "Item_Scissors_00",
+        "Item_CardKey02_00",
+        "Btn_R01_Room04Door00_00",
+        "Set_Item_CardKey02_00"
+    )]
+    [InlineData("Btn_R04_Bear00_01", "zoomDown*2", null, "Item_Battery_00", "Btn_R04_Bear00_00", "Set_Item_Battery_00")]
+    public void AnItemTappedOnItsThingFromTheViewAboveGoesInThere(
+        string upTo,
+        string way,
+        string? other,
+        string item,
+        string thing,
+        string flag
+    )
+    {
+        using var play = StagePlay.UsedFromAbove<QG00_Stage>(upTo, $"tap {way}", item, thing, flag, other);
+    }
 }
