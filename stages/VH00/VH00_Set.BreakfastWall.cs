@@ -44,7 +44,13 @@ public sealed partial class VH00_Set
             Face = Milk,
             // The same slice of toast as on the canister's lid, to say where its clock belongs.
             Badge = new Slice(Toasted: true),
-        }.Live("Toaster");
+        };
+        // Until the bread is in, a hollow slice over the slots says what the toaster, and so its clock, waits for.
+        toaster = toaster with
+        {
+            Awaits = new SliceOutline().At(Rect.Standing(toaster.Body.MidX, toaster.Body.Top + 6, 62, 81)),
+        };
+        toaster = toaster.Live("Toaster");
         var timer = new ClockFace(toaster.Front, VH00_Answers.Clock)
         {
             Style = LockStyle.Bare with { Key = Linen, Trim = Copper, Accent = Tomato },
@@ -56,7 +62,8 @@ public sealed partial class VH00_Set
             Label = Cream,
             Knob = Copper,
         }.Live("TeaCanister");
-        var shelf = new WallShelf(new(100, 600, 340, 46), Walnut);
+        // High enough over the toaster to leave room for what its slots wait for.
+        var shelf = new WallShelf(new(100, 570, 340, 46), Walnut);
         var quilt = new Quilt(
             new(785, 380, 160, 230),
             new RowClue(new Rect(795, 467, 140, 69), VH00_Answers.Mixer00),
@@ -82,7 +89,7 @@ public sealed partial class VH00_Set
                 Kitchen,
                 Window(new(1005, 260, 180, 240)),
                 new PendantLamp(new(230, 170, 130, 220), Copper),
-                .. PanRail(110, 440, 420),
+                .. PanRail(110, 440, 392),
                 shelf,
                 new Jar(Olive) { Liquid = Marmalade }.StandingIn(shelf.Top.OnTop(.2f, 60, 76)),
                 new Jar(Copper) { Liquid = Redcurrant }.StandingIn(shelf.Top.OnTop(.42f, 56, 70)),
@@ -128,7 +135,7 @@ public sealed partial class VH00_Set
         middle.Beside(tea).Beside(mixer);
         door.Beside(tea).Beside(patchwork);
         right.Beside(patchwork);
-        AddBreakfastStills(room, exit);
+        AddBreakfastStills(room, exit, toaster);
     }
 
     /// <summary>The toaster's close-ups, and those of its variants that look on the counter around it.</summary>
@@ -160,7 +167,7 @@ public sealed partial class VH00_Set
             set,
             Sparkle(toaster.SliceAt(80).Grow(20))
         );
-        cold.Variant("R00_Toaster00_04", "isOkClock", timer with { IsSolved = true })
+        cold.Variant("R00_Toaster00_04", "isOkClock", toaster with { Awaits = null }, timer with { IsSolved = true })
             .Framing(timer.Bounds.Grow(20))
             .NoPhoto();
         return [cold, filled];
@@ -262,9 +269,9 @@ public sealed partial class VH00_Set
         ((ChoppedDish)ChoppedCarrot with { Bare = true }).At(blender.Jug.Part(.12f, .52f, .76f, .4f));
 
     /// <summary>The title: the breakfast counter at sunset. The ending: the farmhouse door open on the fields.</summary>
-    static void AddBreakfastStills(View room, Door exit)
+    static void AddBreakfastStills(View room, Door exit, Toaster toaster)
     {
-        room.Still(TitlePicture).Framing(new(90, 400, 1100, 800));
+        room.Still(TitlePicture, toaster with { Awaits = null }).Framing(new(90, 400, 1100, 800));
         room.Still(
                 EndingPicture,
                 exit with
