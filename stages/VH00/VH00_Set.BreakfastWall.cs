@@ -135,7 +135,27 @@ public sealed partial class VH00_Set
         middle.Beside(tea).Beside(mixer);
         door.Beside(tea).Beside(patchwork);
         right.Beside(patchwork);
-        AddBreakfastStills(room, exit, toaster);
+        // The ending shows the kitchen as the player left it: the toast made and the juice poured.
+        Prop[] solved =
+        [
+            toaster with
+            {
+                Awaits = null,
+            },
+            timer with
+            {
+                IsSolved = true,
+            },
+            blender with
+            {
+                Wants = null,
+            },
+            tiles with
+            {
+                Start = [.. VH00_Answers.Mixer00.Answer],
+            },
+        ];
+        AddBreakfastStills(room, exit, toaster, solved);
     }
 
     /// <summary>The toaster's close-ups, and those of its variants that look on the counter around it.</summary>
@@ -269,16 +289,19 @@ public sealed partial class VH00_Set
         ((ChoppedDish)ChoppedCarrot with { Bare = true }).At(blender.Jug.Part(.12f, .52f, .76f, .4f));
 
     /// <summary>The title: the breakfast counter at sunset. The ending: the farmhouse door open on the fields.</summary>
-    static void AddBreakfastStills(View room, Door exit, Toaster toaster)
+    static void AddBreakfastStills(View room, Door exit, Toaster toaster, Prop[] solved)
     {
         room.Still(TitlePicture, toaster with { Awaits = null }).Framing(new(90, 400, 1100, 800));
         room.Still(
                 EndingPicture,
-                exit with
-                {
-                    Open = true,
-                },
-                new Pig { Mood = AnimalMood.Happy }.StandingIn(new(560, 930, 180, 190))
+                [
+                    .. solved,
+                    exit with
+                    {
+                        Open = true,
+                    },
+                    new Pig { Mood = AnimalMood.Happy }.StandingIn(new(560, 930, 180, 190)),
+                ]
             )
             .Framing(new(380, 430, 520, 760));
     }
