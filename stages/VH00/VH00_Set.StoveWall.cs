@@ -103,6 +103,8 @@ public sealed partial class VH00_Set
                 }
             )
             .Button("Btn_R02_Stove00_05", pot.Bounds);
+        // Once the jam is bottled, the pan is left empty and off the boil, here and on the wall.
+        pan.Variant("R02_Stove00_05", "Set_Item_Bottle00_00", pot).NoPhoto();
         pan.Frame("Movie_Stove00_00", orange, Sugar.At(Rect.Around(pot.Bounds.At(.5f, -.3f), 90), 20));
         pan.Frame(
             "Movie_Stove00_01",
