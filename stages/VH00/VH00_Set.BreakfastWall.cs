@@ -174,7 +174,8 @@ public sealed partial class VH00_Set
         );
         cold.Frame("Movie_Toaster00_01", loaded, Sparkle(toaster.Slot.Grow(20)));
         var filled = cold.Variant("R00_Toaster00_03", "Set_Item_Bread00_00", loaded).NoPhoto();
-        var clock = filled.CloseUp("R00_Toaster00_02", timer.Bounds).Framing(timer.Bounds.Grow(20));
+        // A tap anywhere on the loaded toaster comes near to its timer.
+        var clock = filled.CloseUp("R00_Toaster00_02", toaster.Body).Framing(timer.Bounds.Grow(20));
         clock.Lock(timer, "Btn_R00_ClockHand", "Btn_R00_EnterClock00");
         var set = timer with { IsSolved = true };
         filled.Frame("Movie_Toaster01_00", loaded with { Glowing = true }, set, new Steam(toaster.Slot.Grow(40)));
@@ -253,7 +254,9 @@ public sealed partial class VH00_Set
     {
         var carrots = CarrotInJug(blender);
         var juiced = blender with { Juice = CarrotJuice };
-        var empty = wall.CloseUp("R00_Mixer00_01", blender.Bounds.Grow(30)).Button("Btn_R00_Mixer00_02", blender.Jug);
+        // Until the tiles are its lock, a tap anywhere on the blender puts in or pours out.
+        var empty = wall.CloseUp("R00_Mixer00_01", blender.Bounds.Grow(30))
+            .Button("Btn_R00_Mixer00_02", blender.Bounds);
         empty.Frame("Movie_Mixer00_00", ChoppedCarrot.At(Rect.Around(blender.Jug.At(.5f, -.2f), 120, 84), 30));
         empty.Frame("Movie_Mixer00_01", blender with { InJug = carrots });
         empty.Frame("Movie_Mixer00_02", blender with { InJug = carrots }, Sparkle(tiles.Bounds));
@@ -270,7 +273,7 @@ public sealed partial class VH00_Set
         loaded.Frame("Movie_Mixer01_01", juiced with { Running = true }, sorted);
         var blended = empty
             .Variant("R00_Mixer00_03", "isMixer00OK", juiced, sorted)
-            .Button("Btn_R00_Mixer00_04", blender.Jug);
+            .Button("Btn_R00_Mixer00_04", blender.Bounds);
         blended.Frame(
             "Movie_Mixer02_00",
             blender with
