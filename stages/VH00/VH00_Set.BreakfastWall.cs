@@ -44,7 +44,13 @@ public sealed partial class VH00_Set
             Face = Milk,
             // The same slice of toast as on the canister's lid, to say where its clock belongs.
             Badge = new Slice(Toasted: true),
-        }.Live("Toaster");
+        };
+        // Until the bread is in, a hollow slice over the slots says what the toaster, and so its clock, waits for.
+        toaster = toaster with
+        {
+            Awaits = new SliceOutline().At(Rect.Standing(toaster.Body.MidX, toaster.Body.Top + 6, 62, 81)),
+        };
+        toaster = toaster.Live("Toaster");
         var timer = new ClockFace(toaster.Front, VH00_Answers.Clock)
         {
             Style = LockStyle.Bare with { Key = Linen, Trim = Copper, Accent = Tomato },
@@ -56,7 +62,8 @@ public sealed partial class VH00_Set
             Label = Cream,
             Knob = Copper,
         }.Live("TeaCanister");
-        var shelf = new WallShelf(new(100, 600, 340, 46), Walnut);
+        // High enough over the toaster to leave room for what its slots wait for.
+        var shelf = new WallShelf(new(100, 570, 340, 46), Walnut);
         var quilt = new Quilt(
             new(785, 380, 160, 230),
             new RowClue(new Rect(795, 467, 140, 69), VH00_Answers.Mixer00),
@@ -82,7 +89,7 @@ public sealed partial class VH00_Set
                 Kitchen,
                 Window(new(1005, 260, 180, 240)),
                 new PendantLamp(new(230, 170, 130, 220), Copper),
-                .. PanRail(110, 440, 420),
+                .. PanRail(110, 440, 392),
                 shelf,
                 new Jar(Olive) { Liquid = Marmalade }.StandingIn(shelf.Top.OnTop(.2f, 60, 76)),
                 new Jar(Copper) { Liquid = Redcurrant }.StandingIn(shelf.Top.OnTop(.42f, 56, 70)),
@@ -128,7 +135,27 @@ public sealed partial class VH00_Set
         middle.Beside(tea).Beside(mixer);
         door.Beside(tea).Beside(patchwork);
         right.Beside(patchwork);
-        AddBreakfastStills(room, exit);
+        // The ending shows the kitchen as the player left it: the toast made and the juice poured.
+        Prop[] solved =
+        [
+            toaster with
+            {
+                Awaits = null,
+            },
+            timer with
+            {
+                IsSolved = true,
+            },
+            blender with
+            {
+                Wants = null,
+            },
+            tiles with
+            {
+                Start = [.. VH00_Answers.Mixer00.Answer],
+            },
+        ];
+        AddBreakfastStills(room, exit, toaster, solved);
     }
 
     /// <summary>The toaster's close-ups, and those of its variants that look on the counter around it.</summary>
@@ -147,7 +174,8 @@ public sealed partial class VH00_Set
         );
         cold.Frame("Movie_Toaster00_01", loaded, Sparkle(toaster.Slot.Grow(20)));
         var filled = cold.Variant("R00_Toaster00_03", "Set_Item_Bread00_00", loaded).NoPhoto();
-        var clock = filled.CloseUp("R00_Toaster00_02", timer.Bounds).Framing(timer.Bounds.Grow(20));
+        // A tap anywhere on the loaded toaster comes near to its timer.
+        var clock = filled.CloseUp("R00_Toaster00_02", toaster.Body).Framing(timer.Bounds.Grow(20));
         clock.Lock(timer, "Btn_R00_ClockHand", "Btn_R00_EnterClock00");
         var set = timer with { IsSolved = true };
         filled.Frame("Movie_Toaster01_00", loaded with { Glowing = true }, set, new Steam(toaster.Slot.Grow(40)));
@@ -160,7 +188,7 @@ public sealed partial class VH00_Set
             set,
             Sparkle(toaster.SliceAt(80).Grow(20))
         );
-        cold.Variant("R00_Toaster00_04", "isOkClock", timer with { IsSolved = true })
+        cold.Variant("R00_Toaster00_04", "isOkClock", toaster with { Awaits = null }, timer with { IsSolved = true })
             .Framing(timer.Bounds.Grow(20))
             .NoPhoto();
         return [cold, filled];
@@ -226,7 +254,9 @@ public sealed partial class VH00_Set
     {
         var carrots = CarrotInJug(blender);
         var juiced = blender with { Juice = CarrotJuice };
-        var empty = wall.CloseUp("R00_Mixer00_01", blender.Bounds.Grow(30)).Button("Btn_R00_Mixer00_02", blender.Jug);
+        // Until the tiles are its lock, a tap anywhere on the blender puts in or pours out.
+        var empty = wall.CloseUp("R00_Mixer00_01", blender.Bounds.Grow(30))
+            .Button("Btn_R00_Mixer00_02", blender.Bounds);
         empty.Frame("Movie_Mixer00_00", ChoppedCarrot.At(Rect.Around(blender.Jug.At(.5f, -.2f), 120, 84), 30));
         empty.Frame("Movie_Mixer00_01", blender with { InJug = carrots });
         empty.Frame("Movie_Mixer00_02", blender with { InJug = carrots }, Sparkle(tiles.Bounds));
@@ -243,7 +273,7 @@ public sealed partial class VH00_Set
         loaded.Frame("Movie_Mixer01_01", juiced with { Running = true }, sorted);
         var blended = empty
             .Variant("R00_Mixer00_03", "isMixer00OK", juiced, sorted)
-            .Button("Btn_R00_Mixer00_04", blender.Jug);
+            .Button("Btn_R00_Mixer00_04", blender.Bounds);
         blended.Frame(
             "Movie_Mixer02_00",
             blender with
@@ -262,16 +292,19 @@ public sealed partial class VH00_Set
         ((ChoppedDish)ChoppedCarrot with { Bare = true }).At(blender.Jug.Part(.12f, .52f, .76f, .4f));
 
     /// <summary>The title: the breakfast counter at sunset. The ending: the farmhouse door open on the fields.</summary>
-    static void AddBreakfastStills(View room, Door exit)
+    static void AddBreakfastStills(View room, Door exit, Toaster toaster, Prop[] solved)
     {
-        room.Still(TitlePicture).Framing(new(90, 400, 1100, 800));
+        room.Still(TitlePicture, toaster with { Awaits = null }).Framing(new(90, 400, 1100, 800));
         room.Still(
                 EndingPicture,
-                exit with
-                {
-                    Open = true,
-                },
-                new Pig { Mood = AnimalMood.Happy }.StandingIn(new(560, 930, 180, 190))
+                [
+                    .. solved,
+                    exit with
+                    {
+                        Open = true,
+                    },
+                    new Pig { Mood = AnimalMood.Happy }.StandingIn(new(560, 930, 180, 190)),
+                ]
             )
             .Framing(new(380, 430, 520, 760));
     }

@@ -84,7 +84,7 @@ public sealed partial class VH00_Set
         AddSideDoor(right, door, supper);
         // The pig shows at the dresser's right edge, and is served from there too.
         left.Beside(supper);
-        AddBonusStill(room, table, diner);
+        AddBonusStill(room, table, diner, slip, door);
     }
 
     /// <summary>The pig at its table, and what it wants next: each dish it is given is eaten in a movie of three frames.</summary>
@@ -164,11 +164,22 @@ public sealed partial class VH00_Set
             .Beside(table);
     }
 
-    /// <summary>The bonus ending: the pig at its table with the five spoons laid out before it.</summary>
-    static void AddBonusStill(View room, Table table, Placed diner) =>
+    /// <summary>
+    /// The bonus ending: the pig at its table with the five spoons laid out before it, as the player left it: every dish
+    /// ticked on the order slip and the side door open.
+    /// </summary>
+    static void AddBonusStill(View room, Table table, Placed diner, OrderSlip slip, Door door) =>
         room.Still(
                 BonusEndingPicture,
                 [
+                    slip with
+                    {
+                        Served = Order.Length,
+                    },
+                    door with
+                    {
+                        Open = true,
+                    },
                     diner with
                     {
                         Thing = Diner with { Mood = AnimalMood.Happy },

@@ -15,7 +15,8 @@ public sealed partial class VH00_Set
         };
         var board = new CuttingBoard(counter.Top.OnTop(.48f, 300, 70).Move(0, 30)).Live("CuttingBoard");
         var rack = new WallShelf(new(150, 640, 300, 40), Walnut);
-        var stove = new Stove(new(760, 800, 360, 340), Cream.Tone(-.05f));
+        // Its oven never opens, so its door has no handle.
+        var stove = new Stove(new(760, 800, 360, 340), Cream.Tone(-.05f)) { Fixed = true };
         var pot = new CookPot(Rect.Standing(stove.Bounds.MidX - 40, stove.Bounds.Top + 24, 170, 120)).Live("Pan");
         var shelf = new WallShelf(new(760, 540, 360, 46), Walnut);
         var canister = new Canister(shelf.Top.OnTop(.2f, 70, 104), Mustard)
@@ -103,6 +104,8 @@ public sealed partial class VH00_Set
                 }
             )
             .Button("Btn_R02_Stove00_05", pot.Bounds);
+        // Once the jam is bottled, the pan is left empty and off the boil, here and on the wall.
+        pan.Variant("R02_Stove00_05", "Set_Item_Bottle00_00", pot).NoPhoto();
         pan.Frame("Movie_Stove00_00", orange, Sugar.At(Rect.Around(pot.Bounds.At(.5f, -.3f), 90), 20));
         pan.Frame(
             "Movie_Stove00_01",

@@ -320,4 +320,80 @@ public class DubrickTests
         Assert.Equal("8", play.Game.Preferences.Describe("VH00_HintCt"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// An item tapped on its thing from the view above the thing's close-up goes in there, as it would in the
+    /// close-up: also from a neighbour's edge (the blender beside the door), two close-ups deep (the stove's pan) and
+    /// where the close-up has moved on to a later state (the pig's third dish). Another item only opens the close-up.
+    /// </summary>
+    /// <param name="upTo">The walkthrough is played up to the line that taps it, with the item held.</param>
+    /// <param name="way">The taps from there to the view above the thing.</param>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Toaster00_01",
+        "zoomDown",
+        null,
+        "Item_Bread00_00",
+        "Btn_R00_Toaster00_01",
+        "Set_Item_Bread00_00"
+    )]
+    [InlineData(
+        "Btn_R00_Mixer00_01",
+        "zoomDown*2 Btn_R00_Wall01_00",
+        null,
+        "Item_ChoppedCarrot00_00",
+        "Btn_R00_Mixer00_01",
+        "Set_Item_ChoppedCarrot00_00"
+    )]
+    [InlineData(
+        "Btn_Item_MilkBowl00_00",
+        "Btn_R01_Wall01_00",
+        "Item_Orange00_00",
+        "Item_Butter00_00",
+        "Btn_R01_Table00_01",
+        "Set_Item_Butter00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Sugar00_00",
+        "turnR Btn_R02_Wall00_00",
+        "Item_Sugar00_00",
+        "Item_Orange00_00",
+        "Btn_R02_Kitchen00_01",
+        "Set_Item_Orange00_00"
+    )]
+    [InlineData(
+        "Btn_R02_Stove00_02",
+        "zoomDown*2",
+        "Item_Sugar00_00",
+        "Item_ChoppedOrange00_00",
+        "Btn_R02_Stove00_01",
+        "Set_Item_ChoppedOrange00_00"
+    )]
+    [InlineData(
+        "Btn_R03_Refrigerator00_01",
+        "zoomDown",
+        null,
+        "Item_NumPanel00_00",
+        "Btn_R03_Refrigerator00_01",
+        "Set_Item_NumPanel00_00"
+    )]
+    [InlineData(
+        "Btn_R03_CardBoard00_02",
+        "zoomDown*2",
+        null,
+        "Item_Cutter00_00",
+        "Btn_R03_CardBoard00_01",
+        "Set_Item_Cutter00_00"
+    )]
+    public void AnItemTappedOnItsThingFromTheViewAboveGoesInThere(
+        string upTo,
+        string way,
+        string? other,
+        string item,
+        string thing,
+        string flag
+    )
+    {
+        using var play = StagePlay.UsedFromAbove<VH00_Stage>(upTo, $"tap {way}", item, thing, flag, other);
+    }
 }

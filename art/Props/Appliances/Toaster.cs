@@ -26,6 +26,12 @@ public sealed record Toaster(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>A little picture on the side, left of the plate, or none.</summary>
     public Prop? Badge { get; init; }
 
+    /// <summary>
+    /// Drawn where it is placed while nothing stands in the slots: the outline of what goes in, so that an empty toaster
+    /// says what it waits for. None by default.
+    /// </summary>
+    public Prop? Awaits { get; init; }
+
     public Rect Body => Bounds.Part(0, .16f, .88f, .84f);
 
     /// <summary>The front between the badge and the lever, where the timer's plate is fitted.</summary>
@@ -64,6 +70,8 @@ public sealed record Toaster(Rect Bounds, Colour Colour) : Prop(Bounds)
             $"M{Body.Left + Unit * 8} {Body.Top + Unit * 30} Q{Body.Left + Unit * 6} {Body.MidY} {Body.Left + Unit * 9} {Body.Bottom - Unit * 22}",
             Unit * 2
         );
+        if (InSlots is null && Awaits is not null)
+            b.Draw(Awaits);
     }
 }
 

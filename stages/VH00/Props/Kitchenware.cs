@@ -229,14 +229,16 @@ sealed record LidClock(Rect Bounds, Code Code) : Clue(Bounds, Code)
         for (var step = 1; step < 12; step++)
             using (b.Turn(30f * step, new(50)))
                 b.Line(new(50, 7), new(50, step % 3 == 0 ? 15 : 11), Ink, step % 3 == 0 ? 3.4f : 2.2f);
+        // The hour hand is a plain lance, pointed at its tip and blunt at its short tail, so that only one end points.
         using (b.Turn(30f * NumberAt(0), new(50)))
         {
-            b.Shape("M45 54 L44.5 44 L39 40 L50 24 L61 40 L55.5 44 L55 54Z", Tomato, .3f);
-            b.Stroke("M45 54 L44.5 44 L39 40 L50 24 L61 40 L55.5 44 L55 54Z", Tomato.Tone(-.45f), 1.2f);
+            const string HourHand = "M50 22 L56 44 L54.5 57 Q50 60 45.5 57 L44 44Z";
+            b.Shape(HourHand, Tomato, .3f);
+            b.Stroke(HourHand, Tomato.Tone(-.45f), 1.2f);
         }
         using (b.Turn(30f * NumberAt(1), new(50)))
         {
-            b.Line(new(50, 60), new(50, 12), Ink, 2.2f);
+            b.Line(new(50, 55), new(50, 12), Ink, 2.2f);
             b.Shape("M50 6 L53 14 L47 14Z", Ink, 0);
         }
         b.Disc(new(50), 5, Ink);
