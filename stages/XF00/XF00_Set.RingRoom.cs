@@ -66,7 +66,7 @@ public sealed partial class XF00_Set
             Style = Gilt,
             Step = 60,
             StartTurn = 30,
-            Shows = Progress.Countdown,
+            Shows = Progress.Symbols,
             Motif = TwoRings,
         };
         var whole = altar.Bounds.Union(pillow);
