@@ -65,7 +65,7 @@ public sealed partial class XF00_Set
         {
             Style = Gilt,
             Step = 60,
-            StartTurn = 30,
+            StartTurn = 0,
             Shows = Progress.Symbols,
             Motif = TwoRings,
         };
