@@ -65,8 +65,8 @@ public sealed partial class XF00_Set
         {
             Style = Gilt,
             Step = 60,
-            StartTurn = 30,
-            Shows = Progress.Countdown,
+            StartTurn = 0,
+            Shows = Progress.Symbols,
             Motif = TwoRings,
         };
         var whole = altar.Bounds.Union(pillow);

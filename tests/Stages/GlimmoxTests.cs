@@ -84,4 +84,62 @@ public class GlimmoxTests
         var skirt = new Rect(360, 1150, 240, 40);
         Assert.Equal(skirt, album.Place.Intersect(skirt));
     }
+
+    /// <summary>
+    /// An item tapped on its thing from the view above its close-up goes in there, two close-ups deep as well (the pink
+    /// door's plate hollow and the piano's keyhole from the wall); another item only opens the close-up.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Board00_01",
+        "zoomDown",
+        "Item_Envelope00_00",
+        "Item_Bottle00_00",
+        "Btn_R00_Board00_01",
+        "Set_Item_Bottle00_00"
+    )]
+    [InlineData(
+        "Btn_R01_Rom02Door00_02",
+        "zoomDown*2",
+        "Item_Umbrella00_00",
+        "Item_Plate00_00",
+        "Btn_R01_Rom02Door00_01",
+        "Set_Item_Plate00_00"
+    )]
+    [InlineData(
+        "Btn_R03_BingoCard00_03",
+        "Btn_R03_R03Wall00_00 Btn_R03_Room00Door00_01 Btn_R03_BackRoom00 turnR Btn_R01_R01Wall00_00",
+        null,
+        "Item_CloakroomBill01_00",
+        "Btn_R01_Dog00_01",
+        "Set_Item_CloakroomBill01_00"
+    )]
+    [InlineData(
+        "Btn_R04_Piano00_02",
+        "zoomDown*2",
+        null,
+        "Item_SmallKey00_00",
+        "Btn_R04_Piano00_01",
+        "Set_Item_SmallKey00_00"
+    )]
+    [InlineData("Btn_R00_Shelf02_02", "zoomDown", null, "Item_Card02_00", "Btn_R00_Shelf02_02", "Set_Item_Card02_00")]
+    [InlineData(
+        "Btn_R05_Box00_01",
+        "zoomDown",
+        null,
+        "Item_BirdObject00_00",
+        "Btn_R05_Box00_01",
+        "Set_Item_BirdObject00_00"
+    )]
+    public void AnItemTappedOnItsThingFromTheViewAboveGoesIn(
+        string upTo,
+        string way,
+        string? other,
+        string item,
+        string thing,
+        string flag
+    )
+    {
+        using var play = StagePlay.UsedFromAbove<XF00_Stage>(upTo, $"tap {way}", item, thing, flag, other);
+    }
 }

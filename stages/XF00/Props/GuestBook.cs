@@ -39,11 +39,17 @@ sealed record BloomVine(Rect Bounds) : Prop(Bounds)
         Rect Bloom(int i) => GuestBook.Bloom(Bounds, i);
         // The vine runs only between the blooms, never under their petals, so that no stretch of it
         // shows between two petals and is counted as one more.
+        // Each stretch ends in an arrowhead at the next bloom, so that the zigzag is read in its own order and not
+        // as a column of flowers and then another.
         for (var i = 1; i < digits.Count; i++)
         {
             var (from, to) = (Bloom(i - 1).Centre, Bloom(i).Centre);
-            var along = Vector2.Normalize(to - from) * Bloom(i).Width * .4f;
-            b.Line(from + along, to - along, Sage, 7);
+            var way = Vector2.Normalize(to - from);
+            var across = new Vector2(-way.Y, way.X);
+            var (start, tip) = (from + way * Bloom(i).Width * .36f, to - way * Bloom(i).Width * .36f);
+            var barb = tip - way * 34;
+            b.Line(start, barb + way * 4, Sage.Tone(-.15f), 13);
+            b.Polygon(Sage.Tone(-.15f), tip, barb + across * 20, barb - across * 20);
         }
         for (var i = 0; i < digits.Count; i++)
             b.Disc(Bloom(i).Centre, 30, Palette.Yellow);

@@ -19,13 +19,10 @@ sealed record SeatingChart(Rect Bounds, Code Code, Prop Rings) : Prop(Bounds)
             b.Draw(TablePlan.TableOf(Code, turn).At(row.Part(.28f, .06f, .3f, .88f)));
             b.Line(row.At(.6f, .36f), row.At(.74f, .36f), Lilac, 2.5f);
             b.Line(row.At(.6f, .64f), row.At(.7f, .64f), Lilac, 2.5f);
-            // An empty arrow badge, as on the plan's sides and the wheel's buttons: the row asks for one arrow.
-            var badge = row.At(.87f, .5f);
-            var radius = row.Height * .34f;
-            b.Disc(badge + new Vector2(1, 2), radius, Plum.Faded(.3f), 0);
-            b.Disc(badge, radius, Gold);
-            b.Disc(badge, radius * .8f, Ivory);
-            b.Text("?", Rect.Around(badge, radius * 1.1f), Plum);
+            // A blank key of the wheel, as the plan's sides wear with their arrows: the row asks for one of the two.
+            var badge = Rect.Around(row.At(.87f, .5f), row.Height * .84f);
+            Gilt.DrawKey(b, badge, null);
+            b.Text("?", badge.Scale(.5f).Move(0, -badge.Height * .03f), Plum);
         }
     }
 }
