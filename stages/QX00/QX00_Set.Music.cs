@@ -20,7 +20,7 @@ public sealed partial class QX00_Set
             new Sconce(body.Part(.93f, .12f, .12f, .3f)) { Mirrored = true },
         };
         var pedals = new PianoPedals(body.Part(.38f, .9f, .24f, .09f));
-        var lampRow = piano.Bounds.Part(.1f, -.14f, .8f, .12f);
+        var lampRow = piano.Bounds.Part(.05f, -.2f, .9f, .17f);
         var telescope = new Telescope(new(860, 470, 330, 560));
         var plaque = new Rect(900, 830, 250, 110);
         var drawerClue = new NumeralPlaque(plaque, QX00_Answers.Drawer00);
@@ -99,7 +99,7 @@ public sealed partial class QX00_Set
     /// <summary>The piano: locked; its keyhole; the five lamps over it; open, with a lever inside.</summary>
     static void AddPiano(View room, Piano piano, Rect lampRow)
     {
-        var shades = new PianoLamps(lampRow, [.. QX00_Answers.LampColours.Select(QX00_Answers.ColourOf)]);
+        var shades = new PianoLamps(lampRow, QX00_Answers.LampColours);
         var lamps = shades.Lamps;
         var shut = room.CloseUp("R02_Piano00_00", piano.Bounds.Union(lampRow).Grow(30), shades);
         var keyhole = shut.CloseUp("R02_Piano00_01", piano.Keyhole.Grow(90))
@@ -122,14 +122,20 @@ public sealed partial class QX00_Set
         for (var i = 0; i < 5; i++)
             open.Sprite(
                 $"Anime_Piano01_{i:00}",
-                new Indicator(new LampGlow(lamps[i], shades.Colours[i])) { Rest = Indicator.Hidden }
+                new Indicator(new LampGlow(lamps[i], shades.Shapes[i], QX00_Answers.ColourOf(shades.Shapes[i])))
+                {
+                    Rest = Indicator.Hidden,
+                    GivesLight = true,
+                }
             );
     }
 
     static void AddBox(View room, LiddedBox box)
     {
         var socket = Rect.Around(box.Front.At(.5f, .3f), 60);
-        var shut = room.CloseUp("R02_Box00_00", box.Bounds.Grow(60), Socket(socket, PurpleGem, Aubergine))
+        // The lid's plaque gives the keys their order: from the smallest pumpkin to the largest.
+        var plaque = new SizeOrderPlaque(Rect.Around(box.Lid.At(.5f, .62f), 136, 46));
+        var shut = room.CloseUp("R02_Box00_00", box.Bounds.Grow(60), Socket(socket, PurpleGem, Aubergine), plaque)
             .Button("Btn_R02_Box00_01", socket.Grow(20))
             .Placement("Set_Gem04_00", GemIn(socket, PurpleGem), "Set_Item_Gem04_00")
             .OnlyHere();
@@ -140,7 +146,13 @@ public sealed partial class QX00_Set
         var gemmed = shut.Variant("R02_Box00_01", "Set_Item_Gem04_00", GemIn(socket, PurpleGem))
             .Framing(keys)
             .Lock(keys, "Btn_R02_ButtonBox00Button", "Btn_R02_EnterBox00");
-        shut.Variant("R02_Box00_02", "CheckBox00", box.Becomes(box with { Open = true }), GemIn(socket, PurpleGem))
+        shut.Variant(
+                "R02_Box00_02",
+                "CheckBox00",
+                box.Becomes(box with { Open = true }),
+                plaque.Gone(),
+                GemIn(socket, PurpleGem)
+            )
             .PickUp("Item_Hat_00", new TopHat().At(box.Inside.Scale(.9f)));
         _ = gemmed;
     }
