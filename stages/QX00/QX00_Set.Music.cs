@@ -20,7 +20,8 @@ public sealed partial class QX00_Set
             new Sconce(body.Part(.93f, .12f, .12f, .3f)) { Mirrored = true },
         };
         var pedals = new PianoPedals(body.Part(.38f, .9f, .24f, .09f));
-        var lampRow = piano.Bounds.Part(.05f, -.2f, .9f, .17f);
+        // The lamps that play the dining door's order hang over the piano, seen from the room too.
+        var shades = new PianoLamps(piano.Bounds.Part(.05f, -.2f, .9f, .17f), QX00_Answers.LampColours);
         var telescope = new Telescope(new(860, 470, 330, 560));
         var plaque = new Rect(900, 830, 250, 110);
         var drawerClue = new NumeralPlaque(plaque, QX00_Answers.Drawer00);
@@ -36,6 +37,7 @@ public sealed partial class QX00_Set
                 MusicRoom,
                 new RoomWindow(new(760, 120, 300, 300), Ebony) { Outside = Moonlit, Curtains = Blood },
                 piano,
+                shades,
                 pedals,
                 sconces[0],
                 sconces[1],
@@ -52,7 +54,7 @@ public sealed partial class QX00_Set
             .BackTo("Room01");
         room.PickUp("Item_ExtraItem_01", Rect.Around(chair.Top.At(.5f, .3f), 80), turn: 20);
 
-        AddPiano(room, piano, lampRow);
+        AddPiano(room, piano, shades);
 
         // Once cut, the chain lies in a heap by the tripod's foot, and is worked no more.
         var cut = chain.Becomes(new TelescopeChain(telescope) { Cut = true, Bounds = telescope.Bounds });
@@ -97,11 +99,10 @@ public sealed partial class QX00_Set
     }
 
     /// <summary>The piano: locked; its keyhole; the five lamps over it; open, with a lever inside.</summary>
-    static void AddPiano(View room, Piano piano, Rect lampRow)
+    static void AddPiano(View room, Piano piano, PianoLamps shades)
     {
-        var shades = new PianoLamps(lampRow, QX00_Answers.LampColours);
         var lamps = shades.Lamps;
-        var shut = room.CloseUp("R02_Piano00_00", piano.Bounds.Union(lampRow).Grow(30), shades);
+        var shut = room.CloseUp("R02_Piano00_00", piano.Bounds.Union(shades.Bounds).Grow(30));
         var keyhole = shut.CloseUp("R02_Piano00_01", piano.Keyhole.Grow(90))
             .Button("Btn_R02_Piano00_02", piano.Keyhole.Grow(30));
         keyhole.Frame(
