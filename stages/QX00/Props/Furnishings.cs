@@ -351,7 +351,31 @@ sealed record Lantern(Rect Bounds) : Prop(Bounds)
             sign.Look.At(window).Draw(b);
         }
         else
-            new Figure("jack-o-lantern").At(Bounds.Inset(Bounds.Width * .06f)).Draw(b);
+            DrawFace(b);
+    }
+
+    /// <summary>A carved face, lit from within: three-cornered eyes and nose and a grin with two teeth.</summary>
+    void DrawFace(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            (string Path, Vector2 Middle, float Reach)[] cuts =
+            [
+                ("M25 52 L39 34 L45 54 Z", new(37, 47), 12),
+                ("M75 52 L61 34 L55 54 Z", new(63, 47), 12),
+                ("M45 64 L50 56 L55 64 Z", new(50, 61), 6),
+                ("M22 66 Q50 74 78 66 Q74 90 50 92 Q26 90 22 66 Z", new(50, 78), 26),
+            ];
+            foreach (var (path, middle, reach) in cuts)
+            {
+                b.Shape(path, 0x3a1606, -.3f);
+                using (b.Clip(path))
+                    b.Glow(middle, reach, Gold);
+            }
+            // Two teeth left standing in the grin.
+            b.Fill(new(38, 68, 8, 8), Pumpkin, 1.5f);
+            b.Fill(new(56, 68, 8, 8), Pumpkin, 1.5f);
+        }
     }
 }
 
