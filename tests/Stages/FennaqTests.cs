@@ -330,4 +330,23 @@ public class FennaqTests
     {
         using var play = StagePlay.UsedFromAbove<QX00_Stage>(upTo, $"tap {way}", item, thing, flag, other);
     }
+
+    /// <summary>
+    /// Through the bathroom's open door the bathroom is dark until the switch holds its gem, and lit after, as it is
+    /// inside.
+    /// </summary>
+    [Fact]
+    public void TheBathroomSeenThroughItsDoorIsLitOnlyOnceItsSwitchIs()
+    {
+        using (var dark = StagePlay.UpTo<QX00_Stage>("Btn_R04_EnterBathroomDoor00"))
+        {
+            dark.Settle();
+            Assert.Equal("R04_BathroomDoor00_03", dark.Story!.Top.Name);
+        }
+        using var lit = StagePlay.UpTo<QX00_Stage>("Btn_R05_Switch00_01");
+        new Walkthrough("tap zoomDown Btn_R04_BathroomDoor00_00").Play(lit);
+        lit.Settle();
+        Assert.Equal("R04_BathroomDoor00_04", lit.Story!.Top.Name);
+        Assert.Empty(lit.Log.Errors);
+    }
 }
