@@ -75,7 +75,7 @@ public sealed partial class QX00_Set
         room.Repaint("Room02_Telescope", "Set_Item_ChainCutter_01", cut);
 
         var pot = room.CloseUp("R02_Plant00_00", plant.Bounds.Grow(40))
-            .Button("Btn_R02_Plant00_01", plantSocket.Grow(20));
+            .Button("Btn_R02_Plant00_01", plant.Pot.Union(plantSocket.Grow(20)));
         pot.Frame("Movie_Plant00_00", GemIn(plantSocket, GreenGem), Sparkle(plant.Bounds.Part(0, 0, 1, .6f)));
         pot.Frame(
             "Movie_Plant00_01",
@@ -137,7 +137,7 @@ public sealed partial class QX00_Set
         // The lid's plaque gives the keys their order: from the smallest pumpkin to the largest.
         var plaque = new SizeOrderPlaque(Rect.Around(box.Lid.At(.5f, .62f), 136, 46));
         var shut = room.CloseUp("R02_Box00_00", box.Bounds.Grow(60), Socket(socket, PurpleGem, Aubergine), plaque)
-            .Button("Btn_R02_Box00_01", socket.Grow(20))
+            .Button("Btn_R02_Box00_01", box.Bounds)
             .Placement("Set_Gem04_00", GemIn(socket, PurpleGem), "Set_Item_Gem04_00")
             .OnlyHere();
         var keys = new ButtonFace(box.Front.Part(0, .45f, 1, .55f).Grow(30), QX00_Answers.Box00)
