@@ -27,6 +27,9 @@ public sealed partial class QX00_Set
         var drawerClue = new NumeralPlaque(plaque, QX00_Answers.Drawer00);
         var chain = new TelescopeChain(telescope).Live("TelescopeChain");
         var box = new LiddedBox(new(760, 1040, 230, 170), Aubergine) { Trim = Tarnish }.Live("GemBox");
+        var boxSocket = Rect.Around(box.Front.At(.5f, .3f), 60);
+        // The lid's plaque gives the box's keys their order: from the smallest pumpkin to the largest.
+        var sizes = new SizeOrderPlaque(Rect.Around(box.Lid.At(.5f, .62f), 136, 46));
         var chair = new Chair(new(430, 900, 220, 320), Moss);
         var plant = new PottedPlant(new(1040, 960, 180, 300), Aubergine, PlantStyle.Leafy).Live("Plant");
         var plantSocket = Rect.Around(plant.Pot.Centre, 60);
@@ -46,6 +49,8 @@ public sealed partial class QX00_Set
                 drawerClue,
                 chair,
                 box,
+                Socket(boxSocket, PurpleGem, Aubergine),
+                sizes,
                 plant,
                 Socket(plantSocket, GreenGem, Aubergine),
                 new Rug(Rect.Around(new(640, 1280), 700, 120), MossDark, Tarnish) { Style = RugStyle.Diamonds },
@@ -93,8 +98,11 @@ public sealed partial class QX00_Set
             GemIn(plantSocket, GreenGem),
             piano.Becomes(piano with { Open = true })
         );
+        // The purple box, as its close-up leaves it: its gem in, then open. Each picture keeps the changes before it.
+        room.Repaint("Room02_BoxGem", "Set_Item_Gem04_00", GemIn(boxSocket, PurpleGem));
+        room.Repaint("Room02_BoxOpen", "CheckBox00", box.Becomes(box with { Open = true }), sizes.Gone());
 
-        AddBox(room, box);
+        AddBox(room, box, boxSocket, sizes);
         room.CloseUp("R02_Chair00_00", chair.Bounds.Grow(40)).CloseUp("R02_Chair00_01", chair.Top.Grow(60));
     }
 
@@ -131,12 +139,10 @@ public sealed partial class QX00_Set
             );
     }
 
-    static void AddBox(View room, LiddedBox box)
+    /// <summary>The purple box: its socket for the gem; its keys once the gem is in; open, a top hat inside.</summary>
+    static void AddBox(View room, LiddedBox box, Rect socket, Prop plaque)
     {
-        var socket = Rect.Around(box.Front.At(.5f, .3f), 60);
-        // The lid's plaque gives the keys their order: from the smallest pumpkin to the largest.
-        var plaque = new SizeOrderPlaque(Rect.Around(box.Lid.At(.5f, .62f), 136, 46));
-        var shut = room.CloseUp("R02_Box00_00", box.Bounds.Grow(60), Socket(socket, PurpleGem, Aubergine), plaque)
+        var shut = room.CloseUp("R02_Box00_00", box.Bounds.Grow(60))
             .Button("Btn_R02_Box00_01", box.Bounds)
             .Placement("Set_Gem04_00", GemIn(socket, PurpleGem), "Set_Item_Gem04_00")
             .OnlyHere();
