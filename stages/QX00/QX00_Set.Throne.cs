@@ -82,6 +82,8 @@ public sealed partial class QX00_Set
             {
                 Style = LockStyle.Brass,
                 Layout = Arrangement.Grid(3),
+                // Its colours are matched to the candles', and must not dull under the night.
+                KeysKeepTheirColours = true,
             },
             "Btn_R04_GoRoom06",
             "Room06"
