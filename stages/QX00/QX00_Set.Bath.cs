@@ -61,7 +61,7 @@ public sealed partial class QX00_Set
         room.PickUp("Item_ExtraItem_03", Rect.Around(new(1050, 1230), 80), turn: 25, when: "Set_Item_Gem01_00");
 
         var plateView = room.CloseUp("R05_Switch00_00", switchPlate.Union(knife.Bounds).Grow(60))
-            .Button("Btn_R05_Switch00_01", switchSocket.Grow(20))
+            .Button("Btn_R05_Switch00_01", switchPlate)
             .Placement("Set_Gem01_00", GemIn(switchSocket, YellowGem), "Set_Item_Gem01_00")
             .OnlyHere()
             .PickUp("Item_Knife_00", knife);

@@ -12,7 +12,7 @@ public sealed partial class QX00_Set
         var pennant = new Pennant(new(520, 200, 420, 220), QX00_Answers.Cabinet01.Text);
         var shelf = new Rect(440, 650, 600, 20);
         // Each pumpkin stands clearly larger than the last, so that their order by size reads one way at a glance.
-        var sizes = new[] { .44f, .62f, .84f, 1.05f, 1.28f };
+        var sizes = new[] { .4f, .62f, .86f, 1.12f, 1.4f };
         var lanterns = QX00_Answers
             .Box00.Answer.Select((sign, rank) => (sign, rank))
             .OrderBy(pair => (pair.rank * 3 + 2) % 5)

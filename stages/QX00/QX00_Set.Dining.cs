@@ -127,7 +127,7 @@ public sealed partial class QX00_Set
     {
         var socket = cauldron.Socket;
         var cold = room.CloseUp("R03_Pot00_00", cauldron.Bounds.Grow(40))
-            .Button("Btn_R03_Pot00_01", socket.Grow(20))
+            .Button("Btn_R03_Pot00_01", cauldron.Bounds.Part(0, .72f, 1, .28f))
             .Placement("Set_Gem02_00", GemIn(socket, RedGem), "Set_Item_Gem02_00")
             .OnlyHere();
         var lit = cauldron with { Gem = RedGem, Fire = true };

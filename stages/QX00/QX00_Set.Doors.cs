@@ -128,10 +128,10 @@ public sealed partial class QX00_Set
         picture.Variant("R01_Painting00_01", "Set_Item_Broom_00", cobweb.Gone());
     }
 
-    /// <summary>The pumpkin lantern on the hall floor, with a cross inside.</summary>
+    /// <summary>The pumpkin lantern on the hall floor, which turns round: a cross is tucked against its back.</summary>
     static void AddPumpkin(View wall, Lantern pumpkin)
     {
-        var lantern = wall.CloseUp("R01_Pumpkin00_00", pumpkin.Bounds.Grow(60));
+        var lantern = wall.CloseUp("R01_Pumpkin00_00", pumpkin.Bounds.Grow(60)).TurnsRound(pumpkin.Bounds);
         lantern
             .CloseUp(
                 "R01_Pumpkin00_01",

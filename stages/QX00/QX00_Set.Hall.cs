@@ -9,6 +9,7 @@ public sealed partial class QX00_Set
         var door = (CastleDoor(new(440, 420, 340, 700), Ebony, Moonlit) with { Double = true }).Live("GreatDoor");
         var bar = new DoorBar(Rect.Around(door.Opening.At(.5f, .55f), door.Opening.Width * 1.1f, 50));
         var coffin = new Coffin(new(70, 430, 290, 700)).Live("Coffin");
+        coffin = coffin with { HandTagsAt = [.. CoffinKnobs(coffin).Keys.Select(key => key.MidX)] };
         var clock = new TallClock(new(1000, 360, 220, 780), 4, 10).Live("HallClock");
         // Only the top drawer opens: the lower one's front bears the dials, with no handle of its own.
         var chest = new ChestOfDrawers(new(810, 880, 170, 250), Aubergine, Rows: 2) { Bare = [1] }.Live("Chest");
@@ -109,11 +110,7 @@ public sealed partial class QX00_Set
             .Placement("Set_Cross_00", new LatinCross(Gold).At(coffin.Hollow), "Set_Item_Cross_00")
             .OnlyHere();
         _ = hollow;
-        var knobs = new KnobFace(coffin.Knobs, QX00_Answers.Coffin00)
-        {
-            Pointers = [ClockHands.Pointer(false), ClockHands.Pointer(true)],
-            Style = LockStyle.Brass,
-        };
+        var knobs = CoffinKnobs(coffin);
         var crossed = coffin with { CrossIn = true };
         whole
             .Variant("R00_Coffin00_02", "Set_Item_Cross_00", coffin.Becomes(crossed))
@@ -131,6 +128,14 @@ public sealed partial class QX00_Set
             .Variant("R00_Coffin00_03", "CheckCoffin00", coffin.Becomes(open))
             .PickUp("Item_Broom_00", Broom.At(coffin.Inside.Part(.1f, .1f, .8f, .8f), 10));
     }
+
+    /// <summary>The coffin's lock: a knob for the clock's short hand and one for its long hand.</summary>
+    static KnobFace CoffinKnobs(Coffin coffin) =>
+        new(coffin.Knobs, QX00_Answers.Coffin00)
+        {
+            Pointers = [ClockHands.Pointer(false), ClockHands.Pointer(true)],
+            Style = LockStyle.Brass,
+        };
 
     /// <summary>The clock, stopped; the empty socket on its panel; the panel aside on a chain cutter.</summary>
     static void AddClock(View wall, TallClock clock)

@@ -19,7 +19,7 @@ public sealed partial class QX00_Set
         Item("Item_Cross_00", new LatinCross(Gold));
         Item("Item_Broom_00", Broom).Button("Btn_Item_Broom_00");
         Item("Item_Broom_01", BareBroom);
-        Item("Item_Screw_00", new Screw(Palette.Steel));
+        Item("Item_Screw_00", Aslant(new LongScrew(Palette.Steel), 30));
         Item("Item_ChainCutter_00", Aslant(new Pliers(Blood)));
         Item("Item_SmallKey_00", Aslant(SmallKey));
         Item("Item_Gem00_00", new Gem(GreenGem));

@@ -20,12 +20,16 @@ public sealed partial class QX00_Set
             new Sconce(body.Part(.93f, .12f, .12f, .3f)) { Mirrored = true },
         };
         var pedals = new PianoPedals(body.Part(.38f, .9f, .24f, .09f));
-        var lampRow = piano.Bounds.Part(.1f, -.14f, .8f, .12f);
+        // The lamps that play the dining door's order hang over the piano, seen from the room too.
+        var shades = new PianoLamps(piano.Bounds.Part(.05f, -.2f, .9f, .17f), QX00_Answers.LampColours);
         var telescope = new Telescope(new(860, 470, 330, 560));
         var plaque = new Rect(900, 830, 250, 110);
         var drawerClue = new NumeralPlaque(plaque, QX00_Answers.Drawer00);
         var chain = new TelescopeChain(telescope).Live("TelescopeChain");
         var box = new LiddedBox(new(760, 1040, 230, 170), Aubergine) { Trim = Tarnish }.Live("GemBox");
+        var boxSocket = Rect.Around(box.Front.At(.5f, .3f), 60);
+        // The lid's plaque gives the box's keys their order: from the smallest pumpkin to the largest.
+        var sizes = new SizeOrderPlaque(Rect.Around(box.Lid.At(.5f, .62f), 136, 46));
         var chair = new Chair(new(430, 900, 220, 320), Moss);
         var plant = new PottedPlant(new(1040, 960, 180, 300), Aubergine, PlantStyle.Leafy).Live("Plant");
         var plantSocket = Rect.Around(plant.Pot.Centre, 60);
@@ -36,6 +40,7 @@ public sealed partial class QX00_Set
                 MusicRoom,
                 new RoomWindow(new(760, 120, 300, 300), Ebony) { Outside = Moonlit, Curtains = Blood },
                 piano,
+                shades,
                 pedals,
                 sconces[0],
                 sconces[1],
@@ -44,6 +49,8 @@ public sealed partial class QX00_Set
                 drawerClue,
                 chair,
                 box,
+                Socket(boxSocket, PurpleGem, Aubergine),
+                sizes,
                 plant,
                 Socket(plantSocket, GreenGem, Aubergine),
                 new Rug(Rect.Around(new(640, 1280), 700, 120), MossDark, Tarnish) { Style = RugStyle.Diamonds },
@@ -52,7 +59,7 @@ public sealed partial class QX00_Set
             .BackTo("Room01");
         room.PickUp("Item_ExtraItem_01", Rect.Around(chair.Top.At(.5f, .3f), 80), turn: 20);
 
-        AddPiano(room, piano, lampRow);
+        AddPiano(room, piano, shades);
 
         // Once cut, the chain lies in a heap by the tripod's foot, and is worked no more.
         var cut = chain.Becomes(new TelescopeChain(telescope) { Cut = true, Bounds = telescope.Bounds });
@@ -73,7 +80,7 @@ public sealed partial class QX00_Set
         room.Repaint("Room02_Telescope", "Set_Item_ChainCutter_01", cut);
 
         var pot = room.CloseUp("R02_Plant00_00", plant.Bounds.Grow(40))
-            .Button("Btn_R02_Plant00_01", plantSocket.Grow(20));
+            .Button("Btn_R02_Plant00_01", plant.Pot.Union(plantSocket.Grow(20)));
         pot.Frame("Movie_Plant00_00", GemIn(plantSocket, GreenGem), Sparkle(plant.Bounds.Part(0, 0, 1, .6f)));
         pot.Frame(
             "Movie_Plant00_01",
@@ -91,17 +98,19 @@ public sealed partial class QX00_Set
             GemIn(plantSocket, GreenGem),
             piano.Becomes(piano with { Open = true })
         );
+        // The purple box, as its close-up leaves it: its gem in, then open. Each picture keeps the changes before it.
+        room.Repaint("Room02_BoxGem", "Set_Item_Gem04_00", GemIn(boxSocket, PurpleGem));
+        room.Repaint("Room02_BoxOpen", "CheckBox00", box.Becomes(box with { Open = true }), sizes.Gone());
 
-        AddBox(room, box);
+        AddBox(room, box, boxSocket, sizes);
         room.CloseUp("R02_Chair00_00", chair.Bounds.Grow(40)).CloseUp("R02_Chair00_01", chair.Top.Grow(60));
     }
 
     /// <summary>The piano: locked; its keyhole; the five lamps over it; open, with a lever inside.</summary>
-    static void AddPiano(View room, Piano piano, Rect lampRow)
+    static void AddPiano(View room, Piano piano, PianoLamps shades)
     {
-        var shades = new PianoLamps(lampRow, [.. QX00_Answers.LampColours.Select(QX00_Answers.ColourOf)]);
         var lamps = shades.Lamps;
-        var shut = room.CloseUp("R02_Piano00_00", piano.Bounds.Union(lampRow).Grow(30), shades);
+        var shut = room.CloseUp("R02_Piano00_00", piano.Bounds.Union(shades.Bounds).Grow(30));
         var keyhole = shut.CloseUp("R02_Piano00_01", piano.Keyhole.Grow(90))
             .Button("Btn_R02_Piano00_02", piano.Keyhole.Grow(30));
         keyhole.Frame(
@@ -122,15 +131,19 @@ public sealed partial class QX00_Set
         for (var i = 0; i < 5; i++)
             open.Sprite(
                 $"Anime_Piano01_{i:00}",
-                new Indicator(new LampGlow(lamps[i], shades.Colours[i])) { Rest = Indicator.Hidden }
+                new Indicator(new LampGlow(lamps[i], shades.Shapes[i], QX00_Answers.ColourOf(shades.Shapes[i])))
+                {
+                    Rest = Indicator.Hidden,
+                    GivesLight = true,
+                }
             );
     }
 
-    static void AddBox(View room, LiddedBox box)
+    /// <summary>The purple box: its socket for the gem; its keys once the gem is in; open, a top hat inside.</summary>
+    static void AddBox(View room, LiddedBox box, Rect socket, Prop plaque)
     {
-        var socket = Rect.Around(box.Front.At(.5f, .3f), 60);
-        var shut = room.CloseUp("R02_Box00_00", box.Bounds.Grow(60), Socket(socket, PurpleGem, Aubergine))
-            .Button("Btn_R02_Box00_01", socket.Grow(20))
+        var shut = room.CloseUp("R02_Box00_00", box.Bounds.Grow(60))
+            .Button("Btn_R02_Box00_01", box.Bounds)
             .Placement("Set_Gem04_00", GemIn(socket, PurpleGem), "Set_Item_Gem04_00")
             .OnlyHere();
         var keys = new ButtonFace(box.Front.Part(0, .45f, 1, .55f).Grow(30), QX00_Answers.Box00)
@@ -140,7 +153,13 @@ public sealed partial class QX00_Set
         var gemmed = shut.Variant("R02_Box00_01", "Set_Item_Gem04_00", GemIn(socket, PurpleGem))
             .Framing(keys)
             .Lock(keys, "Btn_R02_ButtonBox00Button", "Btn_R02_EnterBox00");
-        shut.Variant("R02_Box00_02", "CheckBox00", box.Becomes(box with { Open = true }), GemIn(socket, PurpleGem))
+        shut.Variant(
+                "R02_Box00_02",
+                "CheckBox00",
+                box.Becomes(box with { Open = true }),
+                plaque.Gone(),
+                GemIn(socket, PurpleGem)
+            )
             .PickUp("Item_Hat_00", new TopHat().At(box.Inside.Scale(.9f)));
         _ = gemmed;
     }

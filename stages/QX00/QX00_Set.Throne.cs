@@ -65,7 +65,9 @@ public sealed partial class QX00_Set
                 Labels = [.. QX00_Answers.BathroomDoor00.ChoicesAt(0).Select(sign => sign.Look)],
             },
             "Btn_R04_GoRoom5",
-            "Room05"
+            "Room05",
+            // Until the switch holds its gem, the bathroom seen through the open door is as dark as it is inside.
+            unlit: (new Group(Bathroom, new Darkness()), "Set_Item_Gem01_00")
         );
         AddPlateDoor(
             room,
@@ -80,6 +82,8 @@ public sealed partial class QX00_Set
             {
                 Style = LockStyle.Brass,
                 Layout = Arrangement.Grid(3),
+                // Its colours are matched to the candles', and must not dull under the night.
+                KeysKeepTheirColours = true,
             },
             "Btn_R04_GoRoom06",
             "Room06"
@@ -161,7 +165,8 @@ public sealed partial class QX00_Set
         string item,
         ButtonFace face,
         string doorway,
-        string beyond
+        string beyond,
+        (Prop Beyond, string LitBy)? unlit = null
     )
     {
         var shut = room.CloseUp($"R04_{name}_00", door.Bounds.Grow(30));
@@ -174,7 +179,18 @@ public sealed partial class QX00_Set
             .Framing(face)
             .Lock(face, $"Btn_R04_Button{name}Button", $"Btn_R04_Enter{name}");
         // The plate's socket is in the door's leaf, and swings away with it.
-        shut.Variant($"R04_{name}_03", $"Check{name}", door with { Open = true }, socketProp.Gone())
+        var open = door with
+        {
+            Open = true,
+        };
+        shut.Variant(
+                $"R04_{name}_03",
+                $"Check{name}",
+                unlit is { } dark ? open with { Beyond = dark.Beyond } : open,
+                socketProp.Gone()
+            )
             .Doorway(doorway, door.Opening, beyond);
+        if (unlit is { } lit)
+            shut.Variant($"R04_{name}_04", lit.LitBy, open, socketProp.Gone()).Doorway(doorway, door.Opening, beyond);
     }
 }

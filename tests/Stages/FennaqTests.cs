@@ -277,4 +277,76 @@ public class FennaqTests
         Assert.Equal("R03_Table00_01", play.Story!.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// An item tapped on its thing from the room goes in there, as it would in the thing's close-up, also where the
+    /// thing lies two close-ups deep (the coffin's hollow, the piano's keyhole, the bath's tap, the bedroom door's
+    /// socket) and where the thing takes several items in turn (the cauldron). Another item only opens the close-up.
+    /// </summary>
+    /// <param name="upTo">The walkthrough is played up to the line that taps it, which opens the thing's close-up.</param>
+    /// <param name="way">The taps from there back to the room.</param>
+    [Theory]
+    [InlineData("Btn_R00_Coffin00_01", "zoomDown*2", null, "Item_Cross_00", "Btn_R00_Coffin00_00", "Set_Item_Cross_00")]
+    [InlineData(
+        "Btn_R02_Piano00_01",
+        "zoomDown*2",
+        "Item_Broom_00",
+        "Item_PianoKey_00",
+        "Btn_R02_Piano00_00",
+        "Set_Item_PianoKey_00"
+    )]
+    [InlineData(
+        "Btn_R03_Pot00_00",
+        "zoomDown",
+        "Item_Straw_00",
+        "Item_Gem02_00",
+        "Btn_R03_Pot00_00",
+        "Set_Item_Gem02_00"
+    )]
+    [InlineData(
+        "Btn_R05_Bathtab00_01",
+        "zoomDown*2",
+        "Item_Bucket_00",
+        "Item_Gem03_00",
+        "Btn_R05_Bathtab00_00",
+        "Set_Item_Gem03_00"
+    )]
+    [InlineData(
+        "Btn_R04_BedroomDoor00_01",
+        "zoomDown*2",
+        "Item_Bucket_00",
+        "Item_Plate01_00",
+        "Btn_R04_BedroomDoor00_00",
+        "Set_Item_Plate01_00"
+    )]
+    public void AnItemTappedOnItsThingFromTheRoomGoesInThere(
+        string upTo,
+        string way,
+        string? other,
+        string item,
+        string thing,
+        string flag
+    )
+    {
+        using var play = StagePlay.UsedFromAbove<QX00_Stage>(upTo, $"tap {way}", item, thing, flag, other);
+    }
+
+    /// <summary>
+    /// Through the bathroom's open door the bathroom is dark until the switch holds its gem, and lit after, as it is
+    /// inside.
+    /// </summary>
+    [Fact]
+    public void TheBathroomSeenThroughItsDoorIsLitOnlyOnceItsSwitchIs()
+    {
+        using (var dark = StagePlay.UpTo<QX00_Stage>("Btn_R04_EnterBathroomDoor00"))
+        {
+            dark.Settle();
+            Assert.Equal("R04_BathroomDoor00_03", dark.Story!.Top.Name);
+        }
+        using var lit = StagePlay.UpTo<QX00_Stage>("Btn_R05_Switch00_01");
+        new Walkthrough("tap zoomDown Btn_R04_BathroomDoor00_00").Play(lit);
+        lit.Settle();
+        Assert.Equal("R04_BathroomDoor00_04", lit.Story!.Top.Name);
+        Assert.Empty(lit.Log.Errors);
+    }
 }

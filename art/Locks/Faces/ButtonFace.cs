@@ -21,8 +21,20 @@ public sealed record ButtonFace(Rect Bounds, Code Code) : SequenceFace(Bounds, C
     /// <summary>The keys bear no symbols, and are told apart by where they lie.</summary>
     public bool Blank { get; init; }
 
+    /// <summary>
+    /// The keys' pictures keep their own colours under a night's light, as the lamplit plate round them does: for keys
+    /// whose colours must be matched to a clue's. By default they take the view's tint, as any cut-out does.
+    /// </summary>
+    public bool KeysKeepTheirColours { get; init; }
+
     protected override IEnumerable<Indicator> KeyIndicators =>
-        DrawnKeys.Select((place, key) => Style.KeyIndicator(place, Blank ? null : Code.ChoicesAt(0)[key].Look));
+        DrawnKeys.Select(
+            (place, key) =>
+                Style.KeyIndicator(place, Blank ? null : Code.ChoicesAt(0)[key].Look) with
+                {
+                    GivesLight = KeysKeepTheirColours,
+                }
+        );
 
     IReadOnlyList<Rect> DrawnKeys => Feedback == KeyFeedback.Unseen ? [] : Keys;
 

@@ -8,6 +8,12 @@ sealed record Coffin(Rect Bounds) : Prop(Bounds)
     public bool CrossIn { get; init; }
     public bool Open { get; init; }
 
+    /// <summary>
+    /// Where the knobs' middles lie across: over each a brass tag bears its knob's hand, the short and the long, lying
+    /// on its side, so that each knob is read as one of the clock's two hands.
+    /// </summary>
+    public float[] HandTagsAt { get; init; } = [];
+
     const string Outline = "M30 0 L70 0 L92 22 L78 100 L22 100 L8 22 Z";
 
     /// <summary>The hollow in the lid that a cross fits.</summary>
@@ -37,6 +43,12 @@ sealed record Coffin(Rect Bounds) : Prop(Bounds)
             foreach (var y in new[] { 10f, 88f })
                 b.Disc(new(50, y), 2, Tarnish);
         }
+        foreach (var (i, x) in HandTagsAt.Index())
+            DrawHandTag(
+                b,
+                Rect.Around(new(x, Knobs.Top - Bounds.Height * .035f), Bounds.Width * .26f, Bounds.Height * .05f),
+                i == 1
+            );
         var hollow = Hollow;
         if (CrossIn)
             new LatinCross(Gold).At(hollow).Draw(b);
@@ -46,6 +58,29 @@ sealed record Coffin(Rect Bounds) : Prop(Bounds)
                 b.Shape("M38 0 H62 V28 H100 V48 H62 V100 H38 V48 H0 V28 H38 Z", Soot);
                 b.Stroke("M38 0 H62 V28 H100 V48 H62 V100 H38 V48 H0 V28 H38 Z", Tarnish.Tone(-.3f), 1.5f);
             }
+    }
+
+    /// <summary>A brass tag screwed to the lid, bearing a clock hand on its side.</summary>
+    static void DrawHandTag(Brush b, Rect tag, bool longHand)
+    {
+        b.Shadow(tag.Move(2, 3), 4, .4f, 4);
+        b.Slab(tag, Tarnish, tag.Height * .25f, 1.5f);
+        var plate = tag.Inset(tag.Height * .14f).Inset(tag.Width * .06f, 0);
+        b.Fill(plate, Ivory, tag.Height * .18f, -.05f);
+        foreach (var screw in new[] { tag.At(.06f, .5f), tag.At(.94f, .5f) })
+            b.Disc(screw, tag.Height * .07f, Tarnish.Tone(-.3f));
+        // The hand tapers to a point, as a clock's does, from a hub at its left.
+        var (hub, reach) = (plate.At(.16f, .5f), plate.Width * (longHand ? .72f : .4f));
+        var half = plate.Height * (longHand ? .09f : .22f);
+        b.Polygon(
+            Soot,
+            hub + new Vector2(0, -half),
+            hub + new Vector2(reach * .82f, -half),
+            hub + new Vector2(reach, 0),
+            hub + new Vector2(reach * .82f, half),
+            hub + new Vector2(0, half)
+        );
+        b.Disc(hub, plate.Height * .16f, Soot);
     }
 }
 
@@ -316,7 +351,31 @@ sealed record Lantern(Rect Bounds) : Prop(Bounds)
             sign.Look.At(window).Draw(b);
         }
         else
-            new Figure("jack-o-lantern").At(Bounds.Inset(Bounds.Width * .06f)).Draw(b);
+            DrawFace(b);
+    }
+
+    /// <summary>A carved face, lit from within: three-cornered eyes and nose and a grin with two teeth.</summary>
+    void DrawFace(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            (string Path, Vector2 Middle, float Reach)[] cuts =
+            [
+                ("M25 52 L39 34 L45 54 Z", new(37, 47), 12),
+                ("M75 52 L61 34 L55 54 Z", new(63, 47), 12),
+                ("M45 64 L50 56 L55 64 Z", new(50, 61), 6),
+                ("M22 66 Q50 74 78 66 Q74 90 50 92 Q26 90 22 66 Z", new(50, 78), 26),
+            ];
+            foreach (var (path, middle, reach) in cuts)
+            {
+                b.Shape(path, 0x3a1606, -.3f);
+                using (b.Clip(path))
+                    b.Glow(middle, reach, Gold);
+            }
+            // Two teeth left standing in the grin.
+            b.Fill(new(38, 68, 8, 8), Pumpkin, 1.5f);
+            b.Fill(new(56, 68, 8, 8), Pumpkin, 1.5f);
+        }
     }
 }
 
@@ -353,9 +412,10 @@ sealed record WrappedSweet(Colour Colour) : Prop(new Rect(0, 0, 100, 60))
     }
 }
 
-/// <summary>The hands of the coffin's knobs: the clock's short and long hands, pointing up.</summary>
+/// <summary>The hands of the coffin's knobs: the clock's short, broad hand and its long, thin one.</summary>
 static class ClockHands
 {
+    /// <summary>A knob bearing one hand, pointing up.</summary>
     public static Prop Pointer(bool longHand) =>
         new Sketch(
             new(0, 0, 100, 100),
@@ -365,9 +425,9 @@ static class ClockHands
                 b.Ring(r.Centre, r.Width * .46f, Tarnish, r.Width * .04f);
                 b.Line(
                     r.Centre,
-                    r.Centre - new Vector2(0, r.Width * (longHand ? .42f : .26f)),
+                    r.Centre - new Vector2(0, r.Width * (longHand ? .43f : .24f)),
                     Soot,
-                    r.Width * (longHand ? .06f : .12f)
+                    r.Width * (longHand ? .05f : .14f)
                 );
                 b.Disc(r.Centre, r.Width * .07f, Tarnish);
             }
