@@ -167,7 +167,11 @@ public sealed partial class VR_Set
             .Variant("R02_Card00_02", "setCard", outline.Gone(), cardBoard.Gone())
             .Lock(row, "Btn_R02_Card");
         shuffled
-            .Variant("R02_Card00_03", "isCardOK", new Slab(cabinet.Right.Part(.02f, .22f, .96f, .05f), CedarLight, 2, 4))
+            .Variant(
+                "R02_Card00_03",
+                "isCardOK",
+                new Slab(cabinet.Right.Part(.02f, .22f, .96f, .05f), CedarLight, 2, 4)
+            )
             .PickUp(
                 "Item_Bulb_00",
                 new Handwheel(VR_Answers.ValveColours[2]).At(Rect.Around(cabinet.Right.At(.5f, .14f), 70))
