@@ -3,7 +3,7 @@ using static Escape.Stages.VR.VR_SoundManager;
 namespace Escape.Stages.VR;
 
 /// <summary>The story of the inn: what its locks open, and what each thing does when it is used.</summary>
-public sealed class VR_GameObject : OlderStageController
+public sealed partial class VR_GameObject : OlderStageController
 {
     int tissuesPulled;
     int barks;
@@ -213,16 +213,25 @@ public sealed class VR_GameObject : OlderStageController
 
     /// <summary>
     /// The valves stand at their start each time their close-up is opened: a half-turned attempt is gone. The close-up
-    /// opens over the wall, or in place of the open bath door's, at whose edge the valves show.
+    /// opens over the wall, or in place of the open bath door's, at whose edge the valves show; tapped there with the
+    /// valve handle, it goes on at once onto the bare spindle.
     /// </summary>
-    public Task Btn_R03_Pipe00_00()
+    public async Task Btn_R03_Pipe00_00()
     {
         if (Is("checkPipe"))
-            return OpenAt(1, "R03_Pipe00_02");
+        {
+            await OpenAt(1, "R03_Pipe00_02");
+            return;
+        }
         if (!Is("setBulb"))
-            return OpenAt(1, "R03_Pipe00_00");
+        {
+            await OpenAt(1, "R03_Pipe00_00");
+            if (IsSelected("Item_Bulb_00"))
+                await Btn_R03_Pipe00_01();
+            return;
+        }
         Mechanisms.Single(valves => valves.Flag == "checkPipe").Forget();
-        return OpenAt(1, "R03_Pipe00_01");
+        await OpenAt(1, "R03_Pipe00_01");
     }
 
     public Task Btn_R03_Pipe00_01() => Place("Item_Bulb_00", "setBulb", "R03_Pipe00_01", Locker, pause: 0);

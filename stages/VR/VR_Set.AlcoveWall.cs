@@ -147,14 +147,15 @@ public sealed partial class VR_Set
         };
         var standing = new SpinningTop(Vermilion).At(socket.Bounds);
         var playing = top.Variant("R02_Top00_02", "setTop", socket.Gone(), standing).Lock(face, "Btn_R02_Top");
-        // Solved, the top sinks out of sight and a panel takes its place.
+        // Solved, the top sinks out of sight and a shelf board rises across the bay, with the ladle on it: once that
+        // is taken the bay is a plain shelf, with nothing cut in it that would ask for a thing.
         playing
             .Variant(
                 "R02_Top00_03",
                 "isTop00",
                 standing.Gone(),
                 topBoard.Gone(),
-                new Slab(cabinet.Left.Part(.2f, .1f, .6f, .3f), Cedar, 4, 3)
+                new Slab(cabinet.Left.Part(.02f, .4f, .96f, .06f), CedarLight, 2, 4)
             )
             .PickUp("Item_Ladle_00", new Ladle(CedarLight).At(cabinet.Left.Part(.1f, .05f, .8f, .4f), -10));
 
@@ -166,7 +167,11 @@ public sealed partial class VR_Set
             .Variant("R02_Card00_02", "setCard", outline.Gone(), cardBoard.Gone())
             .Lock(row, "Btn_R02_Card");
         shuffled
-            .Variant("R02_Card00_03", "isCardOK", new Slab(cabinet.Right.Part(.2f, .02f, .6f, .22f), Cedar, 4, 3))
+            .Variant(
+                "R02_Card00_03",
+                "isCardOK",
+                new Slab(cabinet.Right.Part(.02f, .22f, .96f, .05f), CedarLight, 2, 4)
+            )
             .PickUp(
                 "Item_Bulb_00",
                 new Handwheel(VR_Answers.ValveColours[2]).At(Rect.Around(cabinet.Right.At(.5f, .14f), 70))

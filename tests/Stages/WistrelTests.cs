@@ -36,6 +36,33 @@ public class WistrelTests
     }
 
     /// <summary>
+    /// An item tapped on its thing from the view above goes in there, as it would in the thing's close-up: also where
+    /// the thing lies two close-ups deep (the tea cabinet's top), where its close-up has moved on to a later state (the
+    /// bath door's bared hollow) and where the close-up is opened by a handler of its own (the valves). Another item
+    /// only opens the close-up.
+    /// </summary>
+    /// <param name="upTo">The walkthrough is played up to the line that taps it, which opens the thing's close-up.</param>
+    /// <param name="way">The taps from there back to the view above.</param>
+    [Theory]
+    [InlineData("Btn_R00_Cushion00_00", "zoomDown", null, "Item_Coin00_00", "Btn_R00_Cushion00_00", "setCoin00")]
+    [InlineData("Btn_R02_Top00_01", "zoomDown*2", null, "Item_Top_00", "Btn_R02_TVAll00_00", "setTop")]
+    [InlineData("Btn_Get_Coal_00", "turnR", "Item_Ladle_02", "Item_Coal_00", "Btn_R01_Kettle00_00", "setCoal")]
+    [InlineData("Btn_R01_TeaCup00_01", "turnR*2", null, "Item_Flange_00", "Btn_R03_BathroomDoor00_00", "setFlange")]
+    [InlineData("Btn_R03_Pipe00_00", "zoomDown", null, "Item_Bulb_00", "Btn_R03_Pipe00_00", "setBulb")]
+    [InlineData("Btn_R05_Safe00_00", "zoomDown", null, "Item_Sticker_00", "Btn_R05_Safe00_00", "setSticker")]
+    public void AnItemTappedOnItsThingFromTheViewAboveGoesInThere(
+        string upTo,
+        string way,
+        string? other,
+        string item,
+        string thing,
+        string flag
+    )
+    {
+        using var play = StagePlay.UsedFromAbove<VR_Stage>(upTo, $"tap {way}", item, thing, flag, other);
+    }
+
+    /// <summary>
     /// An item used while another action still holds the input, as during a fade, is refused before anything
     /// changes: the item stays, no flag is set and no movie panel is left covering the screen. Once input is back the
     /// same tap works.
@@ -307,7 +334,7 @@ public class WistrelTests
         Assert.False(play.Shows("Cushion00_00_R05"));
 
         new Walkthrough(
-            "select Item_Match_00\ntap Btn_R05_Lamp03_00 Btn_R05_Lamp03_01 zoomDown\n"
+            "select Item_Match_00\ntap Btn_R05_Lamp03_00 zoomDown\n"
                 + "tap Btn_R05_Cushion00_00 Btn_R05_Cushion00Num00[0]*2 zoomDown"
         ).Play(play);
         play.Settle();

@@ -189,7 +189,7 @@ sealed record StickerSlot(Rect Bounds, Colour Surface, params Prop[] Signs) : Pr
     {
         new ShapedSocket(Strip, new Slab(new(0, 0, 88, 40), Paper, 4), Surface) { Depth = .08f }.Draw(b);
         var row = Bounds.Part(.1f, .34f, .8f, .32f).Columns(Signs.Length, 4);
-        using var ghost = b.Silhouette(Surface.Tone(-.3f));
+        using var ghost = b.Silhouette(Surface.Tone(.25f));
         foreach (var (sign, place) in Signs.Zip(row))
             b.Draw(sign.At(place.Square().Scale(.8f)));
     }
