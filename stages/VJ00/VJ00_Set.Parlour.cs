@@ -370,8 +370,14 @@ public sealed partial class VJ00_Set
                 dials.Gone(),
                 scale.Becomes(scale with { DrawerOpen = true })
             );
-        half.Repaint("R01_R01Wall00_01", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone())
-            .Repaint("R01_R01Wall00_DrawerOpen", "CheckScale01", scale.Becomes(scale with { DrawerOpen = true }));
+        // The wall shows the dials that the fallen plate let out, until the drawer opens.
+        half.Repaint("R01_R01Wall00_01", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone(), dials)
+            .Repaint(
+                "R01_R01Wall00_DrawerOpen",
+                "CheckScale01",
+                dials.Gone(),
+                scale.Becomes(scale with { DrawerOpen = true })
+            );
         AddWorkingLock(cut, dials, "Btn_R01_ButtonScale01", "Btn_R01_EnterScale01");
         whole
             .Variant(
