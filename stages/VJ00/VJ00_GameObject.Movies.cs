@@ -119,7 +119,20 @@ public sealed partial class VJ00_GameObject
     Task CutChainOrOpen(string closeUp) =>
         !Is("Set_Item_ChainCutter00_00") && IsSelected("Item_ChainCutter00_00") ? CutChain() : Open(AsItIs(closeUp));
 
-    Task CutChain() =>
+    /// <summary>
+    /// The chain that holds the scale's plate in the parlour is the one under the pantry's hatch: the cutter takes it
+    /// there too, from the chain's own view and from the two views above it, and the plate's view shows it fallen.
+    /// </summary>
+    public Task Script_Btn_R01_Scale01_06() => CutChain(after: "R01_Scale01_03");
+
+    public Task Script_Btn_R01_Scale01_02() =>
+        OpenAndUse([("R01_Scale01_02", "Item_ChainCutter00_00", Script_Btn_R01_Scale01_06)]);
+
+    public Task Script_Btn_R01_Scale01_01() =>
+        OpenAndUse([("R01_Scale01_01", "Item_ChainCutter00_00", Script_Btn_R01_Scale01_06)]);
+
+    /// <summary>Cuts the chain, and shows where it was cut as it now is: the hatch, or the scale in the parlour.</summary>
+    Task CutChain(string after = "R02_FloorHole00_03") =>
         UseAndKeep(
             "Item_ChainCutter00_00",
             "Set_Item_ChainCutter00_00",
@@ -129,7 +142,7 @@ public sealed partial class VJ00_GameObject
                 await Frame("Movie_FloorHole00_00", float_movieT);
                 Play("gakin");
                 await Frame("Movie_FloorHole00_01", float_movieT);
-                await OpenAt(2, "R02_FloorHole00_03");
+                await OpenAt(2, after);
             }
         );
 

@@ -7,8 +7,11 @@ public sealed partial class VJ00_Set
     void AddPantry()
     {
         var cabinet = new Cabinet(new(90, 620, 300, 480), Cream) { Glazed = true, Style = FurnitureStyle.Painted };
-        var slipperSocket = SocketFor("Item_GlassShoe00_00", Rect.Around(cabinet.Bounds.At(.5f, .25f), 140, 90), Cream)
+        // The slipper's cushion stands on the cabinet's top, its hollow pressed in the velvet.
+        var cushion = new SlipperCushion(Rect.Edges(cabinet.Bounds.X + 35, 510, cabinet.Bounds.Right - 35, 626));
+        var slipperSocket = SocketFor("Item_GlassShoe00_00", cushion.Hollow, SlipperCushion.Velvet)
             .Live("SlipperSocket");
+        var slipperPlace = cushion.Bounds.Grow(12);
         var caseLock = new Slab(Rect.Around(cabinet.Bounds.At(.5f, .6f), 220, 150), Cream.Tone(-.05f), 8, 2);
         var counter = new Table(new(410, 880, 220, 220), Gingerbread) { Style = FurnitureStyle.Painted, Cloth = Lemon };
         var candle = new Candle(Cream).StandingIn(counter.Top.OnTop(.3f, 70, 130)).Live("Candle");
@@ -38,6 +41,7 @@ public sealed partial class VJ00_Set
                 PantryShell,
                 new Bunting(new(90, 190, 1100, 110), Lemon, Berry, Mint),
                 cabinet,
+                cushion,
                 slipperSocket,
                 caseLock,
                 counter,
@@ -61,16 +65,14 @@ public sealed partial class VJ00_Set
         var (left, right) = Halves(pantry);
         pantry.Button("Btn_R02_FloorHole00_05", hole.Bounds);
 
-        var shoeCase = left.CloseUp("R02_ShoeCase00_01", cabinet.Bounds.Grow(30))
-            .Button("Btn_R02_ShoeCase00_02", slipperSocket.Bounds.Grow(20));
+        var shoeCase = left.CloseUp("R02_ShoeCase00_01", cabinet.Bounds.Union(cushion).Grow(30))
+            .Button("Btn_R02_ShoeCase00_02", slipperPlace);
         var steps = new ButtonFace(caseLock.Bounds, VJ00_Answers.ShoeCase00)
         {
             Style = LockStyle.Painted(Cream),
             Motif = new GlassSlipper(),
         };
-        shoeCase
-            .CloseUp("R02_ShoeCase00_04", slipperSocket.Bounds.Grow(40))
-            .Button("Btn_R02_ShoeCase00_05", slipperSocket.Bounds.Grow(20));
+        shoeCase.CloseUp("R02_ShoeCase00_04", cushion.Bounds.Grow(40)).Button("Btn_R02_ShoeCase00_05", slipperPlace);
         AddWorkingLock(
             shoeCase.Variant("R02_ShoeCase00_02", "Set_Item_GlassShoe00_00", slipperSocket with { Filled = true }),
             steps,
@@ -87,7 +89,7 @@ public sealed partial class VJ00_Set
                 },
                 cabinet.Becomes(cabinet with { Open = true })
             )
-            .Framing(cabinet.Bounds.Grow(120))
+            .Framing(cabinet.Bounds.Union(cushion).Grow(120))
             .PickUp("Item_BatterySpacer00_00", Rect.Around(cabinet.Inside.At(.5f, .6f), 90));
         AddPantryWallPictures(left, candle, lantern, hole, slipperSocket);
 
@@ -105,7 +107,8 @@ public sealed partial class VJ00_Set
         shoeCase.Beside(candleView);
         candleView.Frame(
             "Movie_Candle00_00",
-            LitLighter.At(Rect.Around(candle.Bounds.At(.5f, .05f) + new Vector2(-60, 0), 150), -30),
+            // The lighter's flame at its bent tip reaches the wick from the left.
+            LitLighter.At(Rect.Around(candle.Bounds.At(.5f, 0) + new Vector2(-72, 56), 150), -10),
             candle.Becomes(new Candle(Cream) { Lit = true }.StandingIn(candle.Bounds))
         );
         candleView.Frame(
@@ -151,6 +154,8 @@ public sealed partial class VJ00_Set
             "Set_Item_ChainCutter00_00",
             hole.Becomes(new FloorHole(hole.Bounds) { Cut = true })
         );
+        // The hatch shows at the foot of the cabinet's view, which now reaches up to the slipper's cushion.
+        shoeCase.Beside(holeView);
         holeView.Frame("Movie_FloorHole00_00", Cutter.At(Rect.Around(hole.Bounds.At(.5f, .4f), 160), 20));
         holeView.Frame(
             "Movie_FloorHole00_01",

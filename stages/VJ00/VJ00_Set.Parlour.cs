@@ -207,7 +207,7 @@ public sealed partial class VJ00_Set
     /// <summary>
     /// What the parlour's close-ups show of each other at their edges answers there too: the shelf's bays, beside
     /// each other and beside the study door and the scale; the study door's plate socket, beside the shelf; the hex
-    /// tin, beside both doors.
+    /// tin, beside both doors; the scale and its chain, beside the study door.
     /// </summary>
     void AddParlourGlimpses(View right, View study, View tin, View play)
     {
@@ -221,7 +221,9 @@ public sealed partial class VJ00_Set
             this[$"R01_Shelf{neighbour:00}_{state}"].Beside(bays[bay]);
         foreach (var view in (string[])["R01_Scale01_01", "R01_Scale01_04", "R01_Scale01_05", "R01_Room03Door00_04"])
             this[view].Beside(shelf);
-        study.Beside(shelf).Beside(tin);
+        this["R01_Room03Door00_04"].Beside(this["R01_Scale01_01"]);
+        // The scale's chain shows at the study door's left edge, and takes the cutter there as on the scale.
+        study.Beside(shelf).Beside(tin).Beside(this["R01_Scale01_01"]);
         shelf.Beside(study);
         right.Opens(study);
         play.Beside(tin);
@@ -350,7 +352,10 @@ public sealed partial class VJ00_Set
     {
         var whole = half.CloseUp("R01_Scale01_01", scale.Bounds.Union(chain).Grow(30));
         var tray = whole.CloseUp("R01_Scale01_05", scale.Tray.Grow(30));
-        whole.CloseUp("R01_Scale01_02", chain.Bounds.Union(cover.Bounds.Part(0, 0, 1, .3f)).Grow(30));
+        // The chain's own view takes the cutter on the chain, which runs under the floor to the pantry's hatch.
+        whole
+            .CloseUp("R01_Scale01_02", chain.Bounds.Union(cover.Bounds.Part(0, 0, 1, .3f)).Grow(30))
+            .Button("Btn_R01_Scale01_06", chain.Bounds.Grow(24));
         var dials = new DialFace(scale.Front.Inset(10), VJ00_Answers.Scale01)
         {
             Style = LockStyle.Brass,
@@ -365,8 +370,14 @@ public sealed partial class VJ00_Set
                 dials.Gone(),
                 scale.Becomes(scale with { DrawerOpen = true })
             );
-        half.Repaint("R01_R01Wall00_01", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone())
-            .Repaint("R01_R01Wall00_DrawerOpen", "CheckScale01", scale.Becomes(scale with { DrawerOpen = true }));
+        // The wall shows the dials that the fallen plate let out, until the drawer opens.
+        half.Repaint("R01_R01Wall00_01", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone(), dials)
+            .Repaint(
+                "R01_R01Wall00_DrawerOpen",
+                "CheckScale01",
+                dials.Gone(),
+                scale.Becomes(scale with { DrawerOpen = true })
+            );
         AddWorkingLock(cut, dials, "Btn_R01_ButtonScale01", "Btn_R01_EnterScale01");
         whole
             .Variant(

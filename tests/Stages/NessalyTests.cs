@@ -632,6 +632,32 @@ public class NessalyTests
     }
 
     /// <summary>
+    /// The chain that holds the plate over the parlour's scale is the one under the pantry's hatch, and the cutter
+    /// cuts it where the player meets it first: from the green wall, from the scale's view and from the chain's own,
+    /// as at the hatch. The plate's view then shows it fallen, and the cutter is kept for the gumball machine.
+    /// </summary>
+    [Theory]
+    [InlineData("", "Btn_R01_Scale01_01")]
+    [InlineData(" Btn_R01_Scale01_01", "Btn_R01_Scale01_02")]
+    [InlineData(" Btn_R01_Scale01_01 Btn_R01_Scale01_02", "Btn_R01_Scale01_06")]
+    public void TheCutterCutsTheChainWhereItHoldsTheScalesPlate(string further, string chain)
+    {
+        using var play = StagePlay.UsedFromAbove<VJ00_Stage>(
+            "Btn_Item_ChainCutter00_00",
+            "tap zoomDown*2 turnR Btn_R01_R01Wall00_00" + further,
+            "Item_ChainCutter00_00",
+            chain,
+            "Set_Item_ChainCutter00_00"
+        );
+        var story = play.Story!;
+        Assert.Equal(("R01_Scale01_03", 2), (story.Top.Name, story.Depth));
+        Assert.Equal(23, play.Game.Preferences.GetInt("VJ00_HintCt"));
+        Assert.Contains("Item_ChainCutter00_00", story.Inventory.Held);
+        var set = Catalogue.Stages.OfType<VJ00_Stage>().Single().Set;
+        Assert.Equal("R02_FloorHole00_03", set["R02_FloorHole00_01"].Choose(story.Is).Name);
+    }
+
+    /// <summary>
     /// The yellow cabinet's three cells, once its lock is open, are taken back out of its own bay, which then stands
     /// empty: there is one lot of them, not a second.
     /// </summary>
