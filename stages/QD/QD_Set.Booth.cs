@@ -73,7 +73,12 @@ public sealed partial class QD_Set
             "SetLadder_00"
         );
         Prop Arrow(float y) => Curios.Arrow.At(Rect.Around(new(bow.Bounds.MidX, y), 40, 190));
-        var aim = wall.CloseUp("R01_Bow00_00", bow).Button("Btn_R01_SetArrow_00", bow, When.Not("SetArrow_00"));
+        // Until the arrow is shot, its chalked shape on the board says what the bare bow lacks.
+        var outline = new ArrowOutline(Rect.Around(new(bow.Bounds.MidX, bow.Bounds.Y + 50), 20, 92));
+        wall.Placement("ArrowOutline", outline, When.Not("SetArrow_00"));
+        var aim = wall.CloseUp("R01_Bow00_00", bow)
+            .Button("Btn_R01_SetArrow_00", bow, When.Not("SetArrow_00"))
+            .Placement("ArrowOutline", outline, When.Not("SetArrow_00"));
         aim.Frame("Movie_Arrow00_00", Arrow(560));
         ceiling.Frame("Movie_Arrow00_01", Arrow(180), Sparkle(Rect.Around(hatch.Bounds.Centre, 130)));
         ceiling.Frame("Movie_Arrow00_02", hole, Sparkle(hatch));

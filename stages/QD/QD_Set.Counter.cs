@@ -120,14 +120,19 @@ public sealed partial class QD_Set
     {
         wall.Still(TitlePicture, Mocha.StandingIn(seat));
         // The jars' case and the dog's portrait are left out of the bonus picture, whose top lies under its banner:
-        // only bare brick is there, and nothing is cut off at its edge.
+        // only bare brick is there, and nothing is cut off at its edge. The siphon stands as the player left it, drained
+        // into the cup, its lamp put out.
         wall.Still(
                 BonusEndingPicture,
                 [
                     jars.Gone(),
                     portrait.Gone(),
                     Waiter.StandingIn(seat),
-                    Menu.Siphon(2).StandingIn(siphon),
+                    siphon with
+                    {
+                        Thing = Menu.Siphon(3),
+                    },
+                    SpiritLampUnder(siphon, lit: false),
                     stand with
                     {
                         Open = true,
@@ -141,15 +146,19 @@ public sealed partial class QD_Set
             .Framing(new(200, 500, 560, 600));
     }
 
+    /// <summary>The spirit lamp in the siphon's stand, under its lower globe.</summary>
+    static Prop SpiritLampUnder(Placed siphon, bool lit) =>
+        Menu.SpiritLamp(lit).At(siphon.Spot(new Rect(26, 182, 52, 70)));
+
     static void AddSiphon(View wall, Placed siphon)
     {
-        var lamp = Menu.SpiritLamp(lit: true).At(siphon.Spot(new Rect(26, 182, 52, 70)));
+        var lamp = SpiritLampUnder(siphon, lit: true);
         Prop Brewing(int stage) => siphon with { Thing = Menu.Siphon(stage) };
         var cold = wall.CloseUp("R02_Siphon00_00", siphon)
             .Button("Btn_R02_Siphon00_01", siphon)
             .Placement("Set_FireLamp_00", lamp, "SetFireLamp_00");
         cold.Frame("Movie_Siphon00_00", lamp, Brewing(1), new SteamWisps().At(siphon.Bounds.OnTop(.44f, 60, 50)));
-        var putOut = Menu.SpiritLamp(lit: false).At(lamp.Bounds);
+        var putOut = SpiritLampUnder(siphon, lit: false);
         cold.Frame("Movie_Siphon00_01", putOut, Brewing(2));
         cold.Frame(
             "Movie_Siphon00_02",

@@ -64,6 +64,8 @@ public sealed partial class QD_Set
             AsKeys = true,
             ShowsOtherSide = true,
             Layout = Arrangement.Ring,
+            // The rose window's ruby pointer stands over the top key too, so that the ring is read from the same petal.
+            Motif = Clues.TopMark,
         };
         AddRoulette(room, "R04_Roulette01", stand, globe, 1, petals, "Btn_R04_Roulette01", "checkRoulette01")
             .PickUp("Item_SmallKey_00", stand.Front.OnFloor(.72f, 54, 54));

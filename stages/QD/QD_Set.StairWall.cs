@@ -140,6 +140,8 @@ public sealed partial class QD_Set
         var shut = wall.CloseUp("R03_Room04Door00_00", door).Framing(door.Bounds.Move(0, -40));
         var near = shut.CloseUp("R03_Room04Door00_01", keyhole.Bounds.Grow(40))
             .Button("Btn_R03_Room04Door00_02", keyhole);
+        // A tap anywhere on the locked door looks at its keyhole, as a tap on the keyhole does.
+        shut.Opens(near, door.Bounds);
         near.Frame("Movie_Room04Door00_00", Pen.At(keyhole.Bounds.Scale(2.4f).Move(36, 36), 45));
         // Put in, the pen's gilt clover end sits right in the clover of the keyhole, the same size as the hole, and the
         // pen hangs straight down from it with its shadow on the door.

@@ -1,6 +1,7 @@
 using Escape.Art;
 using Escape.Stages.QD;
 using Escape.Template;
+using Escape.Tools;
 
 namespace Escape.Tests;
 
@@ -83,6 +84,69 @@ public class OmbrelTests
         play.Settle();
 
         Assert.Equal("Room02", play.Story!.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// An item tapped on its thing from the view above goes in there, as it would in the thing's close-up, also where
+    /// the thing lies two close-ups deep (the inner door's keyhole, the bureau's closet, the typewriter) and where the
+    /// bureau's one button leads each item to its own place. Another item only opens the close-up.
+    /// </summary>
+    /// <param name="upTo">The walkthrough is played up to the line that taps it, which opens the thing's close-up with the item held.</param>
+    /// <param name="way">The taps from there back to the view above.</param>
+    [Theory]
+    [InlineData("Btn_R03_Pot00_00", "zoomDown", null, "Item_Bottle_00", "Btn_R03_Pot00_00", "SetBottle_00")]
+    [InlineData(
+        "Btn_R03_Room04Door00_01",
+        "zoomDown*2",
+        "Item_StarObj00_00",
+        "Item_Pen_00",
+        "Btn_R03_Room04Door00_00",
+        "SetPen_00"
+    )]
+    [InlineData(
+        "Btn_R03_Closet00_01",
+        "zoomDown*2",
+        "Item_Spoon_00",
+        "Item_Spanner_00",
+        "Btn_R03_BureauAll00_00",
+        "SetSpanner_00"
+    )]
+    [InlineData("Btn_R06_Cabinet00_00", "zoomDown", null, "Item_Driver_00", "Btn_R06_Cabinet00_00", "SetDriver_00")]
+    [InlineData(
+        "Btn_R06_Typewriter00_01",
+        "zoomDown*2",
+        null,
+        "Item_Parts_00",
+        "Btn_R06_Typewriter00_00",
+        "SetParts_00"
+    )]
+    public void AnItemTappedOnItsThingFromTheViewAboveGoesInThere(
+        string upTo,
+        string way,
+        string? other,
+        string item,
+        string thing,
+        string flag
+    )
+    {
+        using var play = StagePlay.UsedFromAbove<QD_Stage>(upTo, $"tap {way}", item, thing, flag, other);
+    }
+
+    /// <summary>The small statue, tapped from the study on the cabinet it was taken from, goes back on its seat.</summary>
+    [Fact]
+    public void TheStatueGoesBackFromTheStudy()
+    {
+        using var play = StagePlay.UpTo<QD_Stage>("Btn_Item_Statue_00");
+        new Walkthrough("tap zoomDown").Play(play);
+        play.Settle();
+
+        play.Select("Item_Statue_00");
+        play.Tap("Btn_R06_Cabinet00_00");
+        play.Settle();
+
+        Assert.False(play.Story!.Is("GetStatue_00"), "The statue did not go back from the study.");
+        Assert.DoesNotContain("Item_Statue_00", play.Story.Inventory.Held);
         Assert.Empty(play.Log.Errors);
     }
 }

@@ -7,6 +7,19 @@ static class Clues
 {
     static readonly Rect Square = StageSet.Square;
 
+    /// <summary>A ruby pointer at the top of the rose window, and over the top key of its lock alike, so that both are
+    /// read round from the same petal.</summary>
+    public static readonly Prop TopMark = new Sketch(
+        Square,
+        (b, r) =>
+        {
+            const string point = "M8 8Q50 -2 92 8L56 90Q50 98 44 90Z";
+            b.Shape(point, 0xc8283e);
+            b.Stroke(point, Palette.Ink, 4);
+            b.Knob(new(50, 26), 9, 0xf2a0a8);
+        }
+    );
+
     public static readonly Prop RoseWindow = new Sketch(
         Square,
         (b, r) =>
@@ -22,6 +35,7 @@ static class Clues
                 petal.Look.At(new(41, 9, 18, 18)).Draw(b);
             }
             b.Knob(r.Centre, 9, Palette.Green);
+            TopMark.At(new(42, -1, 16, 14)).Draw(b);
         }
     );
 
