@@ -1,7 +1,10 @@
+using System.Numerics;
+using Escape.Art;
 using Escape.Desktop;
 using Escape.Stages.QL;
 using Escape.Template;
 using Escape.Tools;
+using SkiaSharp;
 
 namespace Escape.Tests;
 
@@ -223,6 +226,42 @@ public class NuvrimTests
         Assert.NotEqual(wall, wallLater);
         Assert.Equal(0, Angle("Anime_Wing00"));
         Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The changing room shows its fan as it is whichever lockers stand open: its head on the arm and the cord hanging
+    /// loose until the cord goes in. A picture with a locker open once drew the bare arm of the running fan instead.
+    /// </summary>
+    [Fact]
+    public void TheChangingRoomShowsTheStillFanWhateverLockersStandOpen()
+    {
+        var set = new QL_Set();
+        var room = set["Room02"];
+        var fan = new Rect(606, 236, 170, 250);
+        var corner = Vector2.Transform(fan.TopLeft, room.Shot.ToPicture);
+        var size = Vector2.Transform(new Vector2(fan.Right, fan.Bottom), room.Shot.ToPicture) - corner;
+        SKColor[] FanIn(string picture)
+        {
+            var asset = set.Assets.Single(asset => asset.Path == $"{picture.ToLowerInvariant()}.png");
+            using var bitmap = SKBitmap.Decode(asset.Make());
+            return
+            [
+                .. Enumerable
+                    .Range((int)corner.Y, (int)size.Y)
+                    .SelectMany(y => Enumerable.Range((int)corner.X, (int)size.X).Select(x => bitmap.GetPixel(x, y))),
+            ];
+        }
+
+        var still = FanIn(room.PictureName);
+        var lockersOpen = room
+            .OtherPictureNames.Where(name => name.EndsWith("Open") && !name.Contains("FanOn"))
+            .ToArray();
+
+        Assert.NotEmpty(lockersOpen);
+        Assert.All(
+            lockersOpen,
+            picture => Assert.True(still.SequenceEqual(FanIn(picture)), $"{picture} draws another fan.")
+        );
     }
 
     /// <summary>The remote's keys swing the camera only while the camera is looked at; elsewhere they turn the remote over.</summary>
