@@ -137,14 +137,11 @@ public sealed partial class QL_Set
     static void AddMonitor(View wall, Monitor monitor)
     {
         var up = wall.CloseUp("R01_Monitor00_00", monitor.Bounds.Grow(50));
-        up.Variant(
-            "R01_Monitor00_01",
-            "CameraDown",
-            monitor with
-            {
-                Feed = new CameraFeed(new(0, 0, 100, 60), "IP", true),
-            }
-        );
+        var down = monitor with { Feed = new CameraFeed(new(0, 0, 100, 60), "IP", true) };
+        up.Variant("R01_Monitor00_01", "CameraDown", down);
+        // As the lobby camera swings, a cut-away shows its monitor here, turning to what it now sees.
+        up.Frame("Movie_Camera00_03", down).Framing(monitor.Bounds.Grow(30));
+        up.Frame("Movie_Camera00_04", monitor).Framing(monitor.Bounds.Grow(30));
         up.Variant(
             "R01_Monitor00_02",
             "GymRoom00",

@@ -264,6 +264,51 @@ public class NuvrimTests
         );
     }
 
+    /// <summary>
+    /// What a deed changes in another room is shown as it happens: the fan, plugged in, sends the pig from its mat to
+    /// the studio's vent, and the camera, swung, turns its monitor at the reception to the mat and back.
+    /// </summary>
+    [Theory]
+    [InlineData("tap Btn_R02_Fan00_01", "select Item_Code_00", "tap Btn_R02_Fan00_01", "Movie_Fan00_02")]
+    [InlineData(
+        "inspect Item_RemoteController_00",
+        "inspect Item_RemoteController_00",
+        "tap Btn_Item_Get_RemoteController_00",
+        "Movie_Camera00_03"
+    )]
+    [InlineData(
+        "tap zoomDown turnR Btn_R01_Monitor00_00 zoomDown turnL",
+        "inspect Item_RemoteController_00",
+        "tap Btn_Item_Get_RemoteController_00",
+        "Movie_Camera00_04"
+    )]
+    public void ADeedShowsWhatItChangesInAnotherRoom(string before, string ready, string deed, string cutAway)
+    {
+        using var play = Before(before);
+        new Walkthrough(ready).Play(play);
+        play.Settle();
+        var seen = new HashSet<string>();
+
+        Do(play, deed);
+        for (var waited = 0.0; waited < 8 && !play.TakesInput; waited += .1)
+        {
+            play.Driver.Wait(.1);
+            seen.UnionWith(Pictures(play));
+        }
+
+        Assert.Contains(cutAway, seen, StringComparer.OrdinalIgnoreCase);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    static string[] Pictures(Playthrough play) =>
+        [
+            .. play
+                .Game.Root.ActiveTree()
+                .OfType<Image>()
+                .Where(image => image.Picture is not null && image.Opacity > .5f)
+                .Select(image => image.Picture!.Name),
+        ];
+
     /// <summary>The remote's keys swing the camera only while the camera is looked at; elsewhere they turn the remote over.</summary>
     [Fact]
     public void TheRemoteSwingsTheCameraOnlyWhileItIsLookedAt()

@@ -33,6 +33,7 @@ sealed record CameraFeed(Rect Bounds, string Letters, bool Floor) : Prop(Bounds)
         for (var y = Bounds.Y + 4; y < Bounds.Bottom; y += 8)
             b.Line(new(Bounds.X, y), new(Bounds.Right, y), Palette.Ink.Faded(.18f), 2);
         b.Disc(Bounds.At(.9f, .12f), Bounds.Height * .045f, Palette.Red, .3f);
+        CameraMark.Draw(b, Bounds.Part(.04f, .74f, .19f, .21f), ScreenGlow.Faded(.85f));
         b.Glow(Bounds.Centre, Bounds.Width * .6f, ScreenGlow.Faded(.12f));
     }
 }

@@ -119,6 +119,8 @@ sealed record RemoteControl(bool Back) : Prop(new Rect(0, 0, 70, 200))
             b.Disc(ToggleKey.Centre, 23, Graphite.Tone(-.25f), -.2f);
             b.Disc(ToggleKey.Centre, 19, Lime, .3f);
             b.Shape("M35 78 L44 90 H26Z M35 108 L44 96 H26Z", Graphite, 0);
+            // What it works: the lobby camera, printed below its key.
+            CameraMark.Draw(b, new Rect(12, 128, 48, 32), Lime);
             b.Gleam("M14 30 V170", 2);
             return;
         }

@@ -27,9 +27,34 @@ sealed record SecurityCamera(Rect Bounds) : Prop(Bounds)
             b.Disc(new(8, 42), 12, Graphite);
             b.Disc(new(8, 42), 7, Screen, .3f);
             b.Disc(new(6, 39), 2.5f, Palette.Paper.Faded(.8f));
-            b.Disc(new(58, 34), 2.6f, Palette.Red, .4f);
-            b.Glow(new(58, 34), 6, Palette.Red.Faded(.5f));
+            // Its receiver: the remote's own green key, with the same two arrows, which tilt it up and down.
+            b.Glow(new(48, 41), 14, Lime.Faded(.45f));
+            b.Disc(new(48, 41), 11, Graphite.Tone(-.25f), -.2f);
+            b.Disc(new(48, 41), 9, Lime, .3f);
+            b.Shape("M48 33.5 L52.5 39.5 H43.5Z M48 48.5 L52.5 42.5 H43.5Z", Graphite, 0);
             b.Gleam("M20 30 H56", 2);
+        }
+    }
+}
+
+/// <summary>
+/// The lobby camera in outline, printed on the remote that swings it and lit in the corner of the monitor that shows
+/// what it sees, so that the three read as one set.
+/// </summary>
+static class CameraMark
+{
+    /// <summary>Draws the mark to fill <paramref name="place"/>, which is best half again as wide as it is high.</summary>
+    public static void Draw(Brush b, Rect place, Colour ink)
+    {
+        using var sheet = b.Within(place, 48, 32);
+        b.Fill(new Rect(40, 14, 8, 14), ink, 2, 0);
+        b.Line(new(32, 18), new(42, 21), ink, 4);
+        using (b.Turn(-14, new(32, 18)))
+        {
+            b.Fill(new Rect(10, 7, 26, 17), ink, 6, 0);
+            b.Fill(new Rect(8, 4, 26, 4), ink, 2, 0);
+            b.Disc(new(10, 16), 9, ink, 0);
+            b.Disc(new(10, 16), 4.5f, Palette.Ink.Faded(.7f), 0);
         }
     }
 }
