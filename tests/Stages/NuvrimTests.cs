@@ -229,6 +229,24 @@ public class NuvrimTests
     }
 
     /// <summary>
+    /// A tap on the top of the shaker, which stands before the foot of the smoothie board, opens the shelf that holds
+    /// it, not the board.
+    /// </summary>
+    [Fact]
+    public void TheShakersTopOpensItsShelfNotTheBoardBehindIt()
+    {
+        using var play = Before("tap Btn_R00_Protein00_00");
+        play.Settle();
+        var shelf = play.Game.Root.ActiveTree().Single(node => node.Name == "Btn_R00_Protein00_00").WorldBounds;
+
+        play.Driver.Tap(shelf.At(.78f, .06f));
+        play.Settle();
+
+        Assert.Equal("R00_Protein00_00", play.Story!.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The changing room shows its fan as it is whichever lockers stand open: its head on the arm and the cord hanging
     /// loose until the cord goes in. A picture with a locker open once drew the bare arm of the running fan instead.
     /// </summary>
