@@ -157,7 +157,7 @@ public sealed partial class QL_Set
         // The dog shows what it waits for: the banknote, and once that is traded, a ball to play with.
         var wish = Rect.Standing(dog.Bounds.Right - 10, dog.Bounds.Top + 80, 150, 140);
         var note = new ThoughtBubble(new Banknote()).At(wish);
-        var ball = new ThoughtBubble(new GolfBall()).At(wish);
+        var ball = new ThoughtBubble(new GolfBall { Teed = true }).At(wish);
         var waitingForNote = When.Not("Item_ChangingCardKey00_00");
         var waitingForBall = When.All("Item_ChangingCardKey00_00", When.Not("Item_GolfClub_00"));
         wall.Placement("BanknoteInBubble", note, waitingForNote).Placement("GolfBallInBubble", ball, waitingForBall);

@@ -2,16 +2,30 @@ using static Escape.Stages.QL.Club;
 
 namespace Escape.Stages.QL;
 
-/// <summary>A white golf ball with its dimples.</summary>
+/// <summary>A white golf ball with its dimples; teed up, it sits on a red tee, as the dog pictures it.</summary>
 sealed record GolfBall() : Prop(new Rect(0, 0, 100, 100))
 {
+    public bool Teed { get; init; }
+
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds);
-        b.Disc(new(50, 50), 44, Palette.Paper, .35f);
+        var (centre, radius) = Teed ? (new Vector2(50, 38), 32f) : (new Vector2(50, 50), 44f);
+        if (Teed)
+        {
+            b.Shape("M30 66 Q50 76 70 66 L56 78 L53 98 H47 L44 78Z", Palette.Red, .3f);
+            b.Ring(centre, radius + 1.5f, Graphite.Faded(.5f), 2.5f);
+        }
+        b.Disc(centre, radius, Palette.Paper, .35f);
         var chance = new Chance(3);
+        var spread = radius * 1.27f;
         for (var i = 0; i < 22; i++)
-            b.Disc(new(22 + chance.Next() * 56, 22 + chance.Next() * 56), 3, Palette.Paper.Tone(-.14f), -.3f);
+            b.Disc(
+                centre + new Vector2((chance.Next() - .5f) * spread, (chance.Next() - .5f) * spread),
+                radius / 14.7f,
+                Palette.Paper.Tone(-.14f),
+                -.3f
+            );
     }
 }
 
