@@ -47,7 +47,10 @@ public sealed partial class QL_GameObject
 
     public Task Btn_Item_RemoteController_Get_Battery_00() => CoinHeld ? MakeBattery() : Done;
 
-    /// <summary>The camera tips down; the first time, the card that lay on its hood falls.</summary>
+    /// <summary>
+    /// The camera tips down; the first time, the card that lay on its hood falls. Then its monitor at the reception is
+    /// seen turning to the mat.
+    /// </summary>
     async Task TurnDown(bool fromDownKey)
     {
         var first = !Is("SetCamera00");
@@ -60,12 +63,14 @@ public sealed partial class QL_GameObject
                 await Frame("Movie_Camera00_01", Pace.Hold);
             Play("movecamera");
             await Frame("Movie_Camera00_02", Pace.Hold);
+            await Frame("Movie_Camera00_03", Pace.Hold * 1.5);
             Reward("Item_GymCardKey00_00", step: 27);
         }
         else
         {
             Play("movecamera");
             await Frame("Movie_Camera00_01", Pace.Hold);
+            await Frame("Movie_Camera00_03", Pace.Hold * 1.5);
         }
         await Replace(CameraDown);
     }
@@ -76,6 +81,7 @@ public sealed partial class QL_GameObject
         await Frame("Movie_Camera00_01", Pace.Hold);
         Play("movecamera");
         await Frame("Movie_Camera00_00", Pace.Hold);
+        await Frame("Movie_Camera00_04", Pace.Hold * 1.5);
         await Replace(CameraUp);
     }
 

@@ -103,6 +103,7 @@ public sealed partial class QL_GameObject
                 Step(21);
                 await Frame("Movie_Fan00_00", 0, "switchon", Pace.Hold);
                 await Frame("Movie_Fan00_01", Pace.Hold);
+                await Frame("Movie_Fan00_02", Pace.Hold * 1.5);
                 await Replace("R02_Fan00_01");
             }
         );

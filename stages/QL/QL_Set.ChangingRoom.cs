@@ -83,6 +83,9 @@ public sealed partial class QL_Set
             room.Repaint(
                 $"Room02_{OpenState(open)}",
                 When.All(when, When.Not("SetCode00")),
+                // A repaint adds to the one before it, which may be of the running fan: the fan is still here.
+                head,
+                Fan,
                 lockers with
                 {
                     Opened = open,

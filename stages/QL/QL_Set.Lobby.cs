@@ -56,7 +56,10 @@ public sealed partial class QL_Set
             new Light(TimeOfDay.Evening) { Lamps = [new(475, 470), new(640, 380)] }
         );
 
-        wall.CloseUp("R00_Menu00_00", menu);
+        // The board's button stops above the shaker, whose top stands before the board's foot: a tap on the shaker
+        // opens the shelf that holds it.
+        wall.CloseUp("R00_Menu00_00", menu.Bounds with { Height = ShakerPlace(shelf).Y - menu.Bounds.Y - 6 })
+            .Framing(menu.Bounds);
         AddProteinShelf(wall, shelf, plant);
         AddRack(wall, rack);
         AddLobbyPlant(wall, plant);
@@ -71,9 +74,12 @@ public sealed partial class QL_Set
 
     static void AddProteinShelf(View wall, ProteinShelf shelf, ClubPlant plant) =>
         wall.CloseUp("R00_Protein00_00", shelf.Bounds.Union(shelf.Top.Move(0, -170)))
-            .PickUp("Item_Container00_00", FullShaker.StandingIn(shelf.Top.OnTop(.78f, 96, 154)))
+            .PickUp("Item_Container00_00", FullShaker.StandingIn(ShakerPlace(shelf)))
             // The plant stands at the shelf's side, and the knob on its pot comes away from here as well.
             .PickUp("Item_Knob00_00", KnobOnPot(plant));
+
+    /// <summary>Where the shaker stands on the shelf, its top before the foot of the board.</summary>
+    static Rect ShakerPlace(ProteinShelf shelf) => shelf.Top.OnTop(.78f, 96, 154);
 
     /// <summary>The blue knob propped on the rim of the plant's pot.</summary>
     static Prop KnobOnPot(ClubPlant plant) => ColdKnob.At(Rect.Around(plant.Plant.Pot.At(.3f, .02f), 40));

@@ -137,14 +137,11 @@ public sealed partial class QL_Set
     static void AddMonitor(View wall, Monitor monitor)
     {
         var up = wall.CloseUp("R01_Monitor00_00", monitor.Bounds.Grow(50));
-        up.Variant(
-            "R01_Monitor00_01",
-            "CameraDown",
-            monitor with
-            {
-                Feed = new CameraFeed(new(0, 0, 100, 60), "IP", true),
-            }
-        );
+        var down = monitor with { Feed = new CameraFeed(new(0, 0, 100, 60), "IP", true) };
+        up.Variant("R01_Monitor00_01", "CameraDown", down);
+        // As the lobby camera swings, a cut-away shows its monitor here, turning to what it now sees.
+        up.Frame("Movie_Camera00_03", down).Framing(monitor.Bounds.Grow(30));
+        up.Frame("Movie_Camera00_04", monitor).Framing(monitor.Bounds.Grow(30));
         up.Variant(
             "R01_Monitor00_02",
             "GymRoom00",
@@ -160,7 +157,7 @@ public sealed partial class QL_Set
         // The dog shows what it waits for: the banknote, and once that is traded, a ball to play with.
         var wish = Rect.Standing(dog.Bounds.Right - 10, dog.Bounds.Top + 80, 150, 140);
         var note = new ThoughtBubble(new Banknote()).At(wish);
-        var ball = new ThoughtBubble(new GolfBall()).At(wish);
+        var ball = new ThoughtBubble(new GolfBall { Teed = true }).At(wish);
         var waitingForNote = When.Not("Item_ChangingCardKey00_00");
         var waitingForBall = When.All("Item_ChangingCardKey00_00", When.Not("Item_GolfClub_00"));
         wall.Placement("BanknoteInBubble", note, waitingForNote).Placement("GolfBallInBubble", ball, waitingForBall);

@@ -58,6 +58,9 @@ public sealed partial class QL_Set
             )
             .BackTo("Room01");
         room.Repaint("Room04_01", "SetCode00", sleeper.Gone(), cool, breeze);
+        // The changing room's fan blows through this vent: as it starts, a cut-away shows the pig leaving its mat.
+        room.Frame("Movie_Fan00_02", sleeper.Gone(), cool, breeze, new MatCurl(spread, mat.Colour))
+            .Framing(vent.Bounds.Union(spread).Grow(60));
 
         changesSeen["Room04"] = Steps(
             ("SetContainer02", [diffuser with { Open = true, Misting = true }]),

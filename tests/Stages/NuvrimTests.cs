@@ -1,7 +1,10 @@
+using System.Numerics;
+using Escape.Art;
 using Escape.Desktop;
 using Escape.Stages.QL;
 using Escape.Template;
 using Escape.Tools;
+using SkiaSharp;
 
 namespace Escape.Tests;
 
@@ -224,6 +227,105 @@ public class NuvrimTests
         Assert.Equal(0, Angle("Anime_Wing00"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// A tap on the top of the shaker, which stands before the foot of the smoothie board, opens the shelf that holds
+    /// it, not the board.
+    /// </summary>
+    [Fact]
+    public void TheShakersTopOpensItsShelfNotTheBoardBehindIt()
+    {
+        using var play = Before("tap Btn_R00_Protein00_00");
+        play.Settle();
+        var shelf = play.Game.Root.ActiveTree().Single(node => node.Name == "Btn_R00_Protein00_00").WorldBounds;
+
+        play.Driver.Tap(shelf.At(.78f, .06f));
+        play.Settle();
+
+        Assert.Equal("R00_Protein00_00", play.Story!.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The changing room shows its fan as it is whichever lockers stand open: its head on the arm and the cord hanging
+    /// loose until the cord goes in. A picture with a locker open once drew the bare arm of the running fan instead.
+    /// </summary>
+    [Fact]
+    public void TheChangingRoomShowsTheStillFanWhateverLockersStandOpen()
+    {
+        var set = new QL_Set();
+        var room = set["Room02"];
+        var fan = new Rect(606, 236, 170, 250);
+        var corner = Vector2.Transform(fan.TopLeft, room.Shot.ToPicture);
+        var size = Vector2.Transform(new Vector2(fan.Right, fan.Bottom), room.Shot.ToPicture) - corner;
+        SKColor[] FanIn(string picture)
+        {
+            var asset = set.Assets.Single(asset => asset.Path == $"{picture.ToLowerInvariant()}.png");
+            using var bitmap = SKBitmap.Decode(asset.Make());
+            return
+            [
+                .. Enumerable
+                    .Range((int)corner.Y, (int)size.Y)
+                    .SelectMany(y => Enumerable.Range((int)corner.X, (int)size.X).Select(x => bitmap.GetPixel(x, y))),
+            ];
+        }
+
+        var still = FanIn(room.PictureName);
+        var lockersOpen = room
+            .OtherPictureNames.Where(name => name.EndsWith("Open") && !name.Contains("FanOn"))
+            .ToArray();
+
+        Assert.NotEmpty(lockersOpen);
+        Assert.All(
+            lockersOpen,
+            picture => Assert.True(still.SequenceEqual(FanIn(picture)), $"{picture} draws another fan.")
+        );
+    }
+
+    /// <summary>
+    /// What a deed changes in another room is shown as it happens: the fan, plugged in, sends the pig from its mat to
+    /// the studio's vent, and the camera, swung, turns its monitor at the reception to the mat and back.
+    /// </summary>
+    [Theory]
+    [InlineData("tap Btn_R02_Fan00_01", "select Item_Code_00", "tap Btn_R02_Fan00_01", "Movie_Fan00_02")]
+    [InlineData(
+        "inspect Item_RemoteController_00",
+        "inspect Item_RemoteController_00",
+        "tap Btn_Item_Get_RemoteController_00",
+        "Movie_Camera00_03"
+    )]
+    [InlineData(
+        "tap zoomDown turnR Btn_R01_Monitor00_00 zoomDown turnL",
+        "inspect Item_RemoteController_00",
+        "tap Btn_Item_Get_RemoteController_00",
+        "Movie_Camera00_04"
+    )]
+    public void ADeedShowsWhatItChangesInAnotherRoom(string before, string ready, string deed, string cutAway)
+    {
+        using var play = Before(before);
+        new Walkthrough(ready).Play(play);
+        play.Settle();
+        var seen = new HashSet<string>();
+
+        Do(play, deed);
+        for (var waited = 0.0; waited < 8 && !play.TakesInput; waited += .1)
+        {
+            play.Driver.Wait(.1);
+            seen.UnionWith(Pictures(play));
+        }
+
+        Assert.Contains(cutAway, seen, StringComparer.OrdinalIgnoreCase);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    static string[] Pictures(Playthrough play) =>
+        [
+            .. play
+                .Game.Root.ActiveTree()
+                .OfType<Image>()
+                .Where(image => image.Picture is not null && image.Opacity > .5f)
+                .Select(image => image.Picture!.Name),
+        ];
 
     /// <summary>The remote's keys swing the camera only while the camera is looked at; elsewhere they turn the remote over.</summary>
     [Fact]

@@ -14,8 +14,18 @@ sealed record CameraFeed(Rect Bounds, string Letters, bool Floor) : Prop(Bounds)
         b.Fill(Bounds, Floor ? 0x2c4a48 : 0x263c46, 0);
         if (Gym)
         {
-            b.Fill(Bounds.Part(.2f, .25f, .6f, .5f), 0x3d5a5a, 8);
-            b.Fill(Bounds.Part(.3f, .32f, .4f, .36f), 0x2a3d3d, 4);
+            // A running machine from above: its deck and belt with their slats, the rails and the lit console.
+            var deck = Bounds.Part(.3f, .3f, .4f, .64f);
+            b.Fill(deck, 0x3d5a5a, 8);
+            var belt = deck.Part(.14f, .08f, .72f, .86f);
+            b.Fill(belt, 0x1f3032, 4);
+            for (var y = belt.Y + 5; y < belt.Bottom - 2; y += 7)
+                b.Line(new(belt.X + 2, y), new(belt.Right - 2, y), ScreenGlow.Faded(.25f), 1.5f);
+            b.Line(Bounds.At(.27f, .28f), Bounds.At(.27f, .6f), ScreenGlow.Faded(.6f), 3);
+            b.Line(Bounds.At(.73f, .28f), Bounds.At(.73f, .6f), ScreenGlow.Faded(.6f), 3);
+            var console = Bounds.Part(.26f, .1f, .48f, .2f);
+            b.Fill(console, 0x4d6d6a, 5);
+            b.Fill(console.Part(.3f, .25f, .4f, .5f), ScreenGlow.Faded(.7f), 2);
         }
         else if (Floor)
         {
@@ -33,6 +43,7 @@ sealed record CameraFeed(Rect Bounds, string Letters, bool Floor) : Prop(Bounds)
         for (var y = Bounds.Y + 4; y < Bounds.Bottom; y += 8)
             b.Line(new(Bounds.X, y), new(Bounds.Right, y), Palette.Ink.Faded(.18f), 2);
         b.Disc(Bounds.At(.9f, .12f), Bounds.Height * .045f, Palette.Red, .3f);
+        CameraMark.Draw(b, Bounds.Part(.04f, .74f, .19f, .21f), ScreenGlow.Faded(.85f));
         b.Glow(Bounds.Centre, Bounds.Width * .6f, ScreenGlow.Faded(.12f));
     }
 }

@@ -2,16 +2,30 @@ using static Escape.Stages.QL.Club;
 
 namespace Escape.Stages.QL;
 
-/// <summary>A white golf ball with its dimples.</summary>
+/// <summary>A white golf ball with its dimples; teed up, it sits on a red tee, as the dog pictures it.</summary>
 sealed record GolfBall() : Prop(new Rect(0, 0, 100, 100))
 {
+    public bool Teed { get; init; }
+
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds);
-        b.Disc(new(50, 50), 44, Palette.Paper, .35f);
+        var (centre, radius) = Teed ? (new Vector2(50, 38), 32f) : (new Vector2(50, 50), 44f);
+        if (Teed)
+        {
+            b.Shape("M30 66 Q50 76 70 66 L56 78 L53 98 H47 L44 78Z", Palette.Red, .3f);
+            b.Ring(centre, radius + 1.5f, Graphite.Faded(.5f), 2.5f);
+        }
+        b.Disc(centre, radius, Palette.Paper, .35f);
         var chance = new Chance(3);
+        var spread = radius * 1.27f;
         for (var i = 0; i < 22; i++)
-            b.Disc(new(22 + chance.Next() * 56, 22 + chance.Next() * 56), 3, Palette.Paper.Tone(-.14f), -.3f);
+            b.Disc(
+                centre + new Vector2((chance.Next() - .5f) * spread, (chance.Next() - .5f) * spread),
+                radius / 14.7f,
+                Palette.Paper.Tone(-.14f),
+                -.3f
+            );
     }
 }
 
@@ -119,6 +133,8 @@ sealed record RemoteControl(bool Back) : Prop(new Rect(0, 0, 70, 200))
             b.Disc(ToggleKey.Centre, 23, Graphite.Tone(-.25f), -.2f);
             b.Disc(ToggleKey.Centre, 19, Lime, .3f);
             b.Shape("M35 78 L44 90 H26Z M35 108 L44 96 H26Z", Graphite, 0);
+            // What it works: the lobby camera, printed below its key.
+            CameraMark.Draw(b, new Rect(12, 128, 48, 32), Lime);
             b.Gleam("M14 30 V170", 2);
             return;
         }

@@ -11,7 +11,7 @@ sealed record WaterServer(Rect Bounds) : Prop(Bounds)
     Rect Cabinet => Bounds.Part(0, .3f, 1, .7f);
     public Rect Jug => Bounds.Part(.14f, 0, .72f, .31f);
 
-    public Rect Knob(int i) => Rect.Around(Cabinet.At(i == 0 ? .28f : .72f, .12f), Bounds.Width * .2f);
+    public Rect Knob(int i) => Rect.Around(Cabinet.At(i == 0 ? .28f : .72f, .14f), Bounds.Width * .26f);
 
     public Rect LockPlace => Cabinet.Part(.1f, .24f, .8f, .24f);
     public Rect Door => Cabinet.Part(.1f, .52f, .8f, .42f);
@@ -38,8 +38,11 @@ sealed record WaterServer(Rect Bounds) : Prop(Bounds)
         b.Gleam($"M{Jug.X + Jug.Width * .2f} {Jug.Y + Jug.Height * .3f} V{Jug.Bottom - 12}", 5);
         foreach (var i in (int[])[0, 1])
         {
-            b.Disc(Knob(i).Centre, Knob(i).Width * .42f, Graphite.Tone(-.2f), -.3f);
-            b.Disc(Knob(i).Centre, Knob(i).Width * .16f, Steel, .2f);
+            // A bare spindle in a dark print of the handle that it lacks.
+            using (b.Within(Knob(i)))
+                TapKnob.Arms(b, Graphite.Tone(-.2f).Faded(.55f), -.3f);
+            b.Disc(Knob(i).Centre, Knob(i).Width * .3f, Graphite.Tone(-.2f), -.3f);
+            b.Disc(Knob(i).Centre, Knob(i).Width * .14f, Steel, .2f);
         }
         b.Fill(LockPlace, Plastic.Tone(-.08f), 8);
         if (Open)
