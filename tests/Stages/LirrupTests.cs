@@ -283,6 +283,73 @@ public class LirrupTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// With the bottles in the order of the caps by the shower, a tap anywhere on the toilet's cupboard opens it: on the
+    /// seam and knobs between its doors as well as on either door.
+    /// </summary>
+    [Theory]
+    [InlineData(.5f, .5f)]
+    [InlineData(.25f, .3f)]
+    [InlineData(.8f, .85f)]
+    public void AnyPartOfTheCupboardOpensItOnceTheBottlesAreInOrder(float across, float down)
+    {
+        var puzzle = new QN00_Set()["R04_Cabinet00_00"];
+        var cupboard = puzzle.Shot.Props.OfType<Cabinet>().Single();
+        var place = puzzle.FittedLock!.Face.Enter!.Value;
+        var aim = cupboard.Bounds.At(across, down);
+        var share = (aim - new Vector2(place.Left, place.Top)) / new Vector2(place.Width, place.Height);
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R04_Cabinet00Replace[3]");
+        new Walkthrough("tap Btn_R04_Cabinet00Replace[4] Btn_R04_Cabinet00Replace[2]").Play(play);
+        play.Settle();
+        var enter = play
+            .Game.Root.ActiveTree()
+            .Single(node => node.Name == "Btn_R04_EnterCabinet00" && play.Driver.AimAt(node) is not null);
+
+        play.Driver.Tap(enter.WorldBounds.At(share.X, share.Y));
+        play.Driver.Step();
+        play.Settle();
+
+        Assert.True(play.Story!.Is("isCabinet00OK"));
+        Assert.Equal("R04_Cabinet00_01", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The bottles stay where the player put them when the game is left and continued: the swaps that are still to be
+    /// made, and no more, put them in order.
+    /// </summary>
+    /// <remarks>A kept number that is not these bottles in some order, as a damaged file may hold, leaves them at the start.</remarks>
+    [Theory]
+    [InlineData(null, "Btn_R04_Cabinet00Replace[4] Btn_R04_Cabinet00Replace[2]")]
+    [InlineData(
+        11111,
+        "Btn_R04_Cabinet00Replace[3] Btn_R04_Cabinet00Replace[0] Btn_R04_Cabinet00Replace[3] Btn_R04_Cabinet00Replace[1]"
+            + " Btn_R04_Cabinet00Replace[4] Btn_R04_Cabinet00Replace[2]"
+    )]
+    public void TheBottlesStandWhereTheyWereLeftInAContinuedGame(int? damaged, string swapsStillToMake)
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R04_Cabinet00Replace[3]");
+        if (damaged is { } number)
+        {
+            play.Game.Preferences.SetInt("QN00_BottlesArranged", number);
+            play.Game.Preferences.Flush();
+        }
+        new Walkthrough("restart\ntap GoLirrup selectBtn").Play(play);
+        play.Settle();
+        new Walkthrough(
+            "tap turnR Btn_R01_Ladder00_00 Btn_R01_GoRoom02 Btn_R02_Locker00_00 Btn_R02_GoRoom03 Btn_R03_Room04Door00_00"
+                + " Btn_R03_GoRoom04 Btn_R04_Cabinet00_00"
+        ).Play(play);
+        play.Settle();
+        Assert.Equal("R04_Cabinet00_00", play.Story!.Top.Name);
+
+        new Walkthrough($"tap {swapsStillToMake} Btn_R04_EnterCabinet00").Play(play);
+        play.Settle();
+
+        Assert.True(play.Story.Is("isCabinet00OK"));
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>The no button of the question before a new game sounds as the other buttons of the title do.</summary>
     [Fact]
     public void TheNoButtonOfTheNewGameQuestionSounds()
