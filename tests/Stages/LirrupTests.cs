@@ -350,6 +350,23 @@ public class LirrupTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>The rack, in whose middle the wood box stands, draws the box as it is now, not as it was at the start.</summary>
+    [Theory]
+    [InlineData("", "R00_ToolRackAll00_00")]
+    [InlineData("Set_Item_Sheet_00", "R00_ToolRackAll00_StencilOn")]
+    [InlineData("Set_Item_Sheet_00 Set_Item_Spray_00", "R00_ToolRackAll00_Sprayed")]
+    [InlineData("Set_Item_Sheet_00 Set_Item_Spray_00 CheckWoodBox00", "R00_ToolRackAll00_WoodBoxOpen")]
+    [InlineData(
+        "Set_Item_Sheet_00 Set_Item_Spray_00 CheckWoodBox00 Item_Frisbee00_00",
+        "R00_ToolRackAll00_FrisbeeTaken"
+    )]
+    public void TheRackShowsTheWoodBoxAsItIs(string flags, string picture)
+    {
+        var set = flags.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.Equal(picture, new QN00_Set()["R00_ToolRackAll00_00"].ChoosePicture(set.Contains));
+    }
+
     /// <summary>The no button of the question before a new game sounds as the other buttons of the title do.</summary>
     [Fact]
     public void TheNoButtonOfTheNewGameQuestionSounds()
