@@ -40,14 +40,21 @@ sealed record SprayCan(Colour Colour) : Prop(new Rect(0, 0, 100, 200))
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds);
-        b.Slab(Bounds.Part(.34f, .02f, .32f, .1f), Palette.Paper, 6, 2);
-        b.Slab(Bounds.Part(.2f, .1f, .6f, .1f), Colour, 10, 3);
+        // The press button on top, with its nozzle facing front, over the domed shoulder: a spray can, not a torch.
+        b.Slab(Bounds.Part(.36f, .01f, .28f, .09f), Palette.Paper, 5, 2);
+        b.Disc(Bounds.At(.5f, .055f), 4, Palette.Steel.Tone(-.5f));
+        b.Mould("M22 34 Q22 18 50 16 Q78 18 78 34 Z", Palette.Steel.Tone(.2f), 2);
         b.Slab(Bounds.Part(.12f, .17f, .76f, .8f), Palette.Steel.Tone(.1f), 14, 4);
         b.Fill(Bounds.Part(.12f, .3f, .76f, .5f), Colour, 2);
         if (!FromBehind)
         {
-            b.Disc(Bounds.At(.5f, .55f), 16, Cream);
-            b.Disc(Bounds.At(.5f, .55f), 9, Colour.Tone(-.2f));
+            // A puff of paint from a nozzle, printed on the label.
+            var nozzle = Bounds.At(.28f, .56f);
+            b.Slab(Rect.Around(nozzle, 12, 16), Cream, 3, 1);
+            foreach (
+                var (reach, spread) in new[] { (16f, 0f), (26f, -1f), (26f, 1f), (36f, -2f), (38f, 0f), (36f, 2f) }
+            )
+                b.Disc(nozzle + new Vector2(reach, spread * 12), 6.5f - reach / 12, Cream);
         }
         else
         {
