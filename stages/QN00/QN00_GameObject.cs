@@ -41,11 +41,6 @@ public sealed partial class QN00_GameObject : StageController
             "CheckWall00",
         ];
 
-    /// <summary>Where the bottles over the toilet's cupboard stand, kept so that a game continued later finds them as they were left.</summary>
-    const string BottlesArranged = "BottlesArranged";
-
-    protected override string[] OtherKeys => [BottlesArranged];
-
     protected override string[] ViewsWithNativeFrame => ["Room01", "R01_ShelfAll00_00", "Room02"];
 
     /// <summary>A bonus run starts with the last key already in the shutter's switch, as the finished game left it.</summary>
@@ -119,7 +114,6 @@ public sealed partial class QN00_GameObject : StageController
             new SwapBoard(QN00_Answers.Cabinet00, "isCabinet00OK", OpensTo("R04_Cabinet00_01", .6, 1.2))
             {
                 PressSound = "Oku01",
-                KeptIn = BottlesArranged,
             },
             new SequenceLock(QN00_Answers.Wall00, "CheckWall00", OpensTo("R04_Wall00_03", .4, 1))
             {

@@ -12,13 +12,6 @@ public sealed class SwapBoard(Code code, string flag, Func<Task> solved) : Mecha
     /// <summary>The enter button counts a lifted piece in its old place, instead of being ignored.</summary>
     public bool EntersWhileLifted { get; init; }
 
-    /// <summary>
-    /// A key that the stage declares, in which the pieces' places are written at each move, so that a game continued
-    /// later finds them where they were left. Null keeps them only while the scene lasts.
-    /// </summary>
-    /// <remarks>Place i is the decimal digit 10^i, holding its piece plus one; 0 is nothing kept.</remarks>
-    public string? KeptIn { get; init; }
-
     protected override IReadOnlyList<int> Entry => Pieces;
 
     int[] Pieces => pieces ??= StartingPieces();
@@ -45,8 +38,6 @@ public sealed class SwapBoard(Code code, string flag, Func<Task> solved) : Mecha
             return Task.CompletedTask;
         Story.Play(PressSound);
         (Pieces[lifted], Pieces[key], Held) = (Pieces[key], Pieces[lifted], null);
-        if (KeptIn is { } kept)
-            Story.SetNumber(kept, Kept(Pieces));
         Show();
         return SolveIfRight();
     }
@@ -58,37 +49,11 @@ public sealed class SwapBoard(Code code, string flag, Func<Task> solved) : Mecha
     int[] StartingPieces()
     {
         var start = ((IBoardFace)Fitted.Face).Start;
-        if (!start.Order().SequenceEqual(Code.Answer.Order()) || start.SequenceEqual(Code.Answer))
-            throw Story.Stage.Set.Fault(
+        return start.Order().SequenceEqual(Code.Answer.Order()) && !start.SequenceEqual(Code.Answer)
+            ? [.. start]
+            : throw Story.Stage.Set.Fault(
                 $"the board {Code.Name} must start with the pieces of its answer, in another order."
             );
-        if (KeptIn is not { } kept)
-            return [.. start];
-        if (
-            Code.Length > MostKeptPlaces
-            || Enumerable.Range(0, Code.Length).Any(place => Code.ChoicesAt(place).Count > 9)
-        )
-            throw Story.Stage.Set.Fault(
-                $"the board {Code.Name} has too many places or pieces to be kept in one number."
-            );
-        // A number that is not these very pieces in some order, as an older game or a damaged file may hold, is ignored.
-        return Unkept(Story.Number(kept)) is { } places && places.Order().SequenceEqual(start.Order())
-            ? places
-            : [.. start];
-    }
-
-    /// <summary>As many decimal digits as an int always holds.</summary>
-    const int MostKeptPlaces = 9;
-
-    static int Kept(IEnumerable<int> pieces) =>
-        pieces.Reverse().Aggregate(0, (number, piece) => number * 10 + piece + 1);
-
-    int[]? Unkept(int number)
-    {
-        var places = new int[Code.Length];
-        for (var place = 0; place < places.Length; place++, number /= 10)
-            places[place] = number % 10 - 1;
-        return number == 0 && places.All(piece => piece >= 0) ? places : null;
     }
 
     bool IsEmpty(int place) => Code.ChoicesAt(place)[Pieces[place]] == Symbols.Empty;

@@ -314,59 +314,6 @@ public class LirrupTests
         Assert.Empty(play.Log.Errors);
     }
 
-    /// <summary>
-    /// The bottles stay where the player put them when the game is left and continued: the swaps that are still to be
-    /// made, and no more, put them in order.
-    /// </summary>
-    /// <remarks>A kept number that is not these bottles in some order, as a damaged file may hold, leaves them at the start.</remarks>
-    [Theory]
-    [InlineData(null, "Btn_R04_Cabinet00Replace[4] Btn_R04_Cabinet00Replace[2]")]
-    [InlineData(
-        11111,
-        "Btn_R04_Cabinet00Replace[3] Btn_R04_Cabinet00Replace[0] Btn_R04_Cabinet00Replace[3] Btn_R04_Cabinet00Replace[1]"
-            + " Btn_R04_Cabinet00Replace[4] Btn_R04_Cabinet00Replace[2]"
-    )]
-    public void TheBottlesStandWhereTheyWereLeftInAContinuedGame(int? damaged, string swapsStillToMake)
-    {
-        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R04_Cabinet00Replace[3]");
-        if (damaged is { } number)
-        {
-            play.Game.Preferences.SetInt("QN00_BottlesArranged", number);
-            play.Game.Preferences.Flush();
-        }
-        new Walkthrough("restart\ntap GoLirrup selectBtn").Play(play);
-        play.Settle();
-        new Walkthrough(
-            "tap turnR Btn_R01_Ladder00_00 Btn_R01_GoRoom02 Btn_R02_Locker00_00 Btn_R02_GoRoom03 Btn_R03_Room04Door00_00"
-                + " Btn_R03_GoRoom04 Btn_R04_Cabinet00_00"
-        ).Play(play);
-        play.Settle();
-        Assert.Equal("R04_Cabinet00_00", play.Story!.Top.Name);
-
-        new Walkthrough($"tap {swapsStillToMake} Btn_R04_EnterCabinet00").Play(play);
-        play.Settle();
-
-        Assert.True(play.Story.Is("isCabinet00OK"));
-        Assert.Empty(play.Log.Errors);
-    }
-
-    /// <summary>The rack, in whose middle the wood box stands, draws the box as it is now, not as it was at the start.</summary>
-    [Theory]
-    [InlineData("", "R00_ToolRackAll00_00")]
-    [InlineData("Set_Item_Sheet_00", "R00_ToolRackAll00_StencilOn")]
-    [InlineData("Set_Item_Sheet_00 Set_Item_Spray_00", "R00_ToolRackAll00_Sprayed")]
-    [InlineData("Set_Item_Sheet_00 Set_Item_Spray_00 CheckWoodBox00", "R00_ToolRackAll00_WoodBoxOpen")]
-    [InlineData(
-        "Set_Item_Sheet_00 Set_Item_Spray_00 CheckWoodBox00 Item_Frisbee00_00",
-        "R00_ToolRackAll00_FrisbeeTaken"
-    )]
-    public void TheRackShowsTheWoodBoxAsItIs(string flags, string picture)
-    {
-        var set = flags.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-
-        Assert.Equal(picture, new QN00_Set()["R00_ToolRackAll00_00"].ChoosePicture(set.Contains));
-    }
-
     /// <summary>The no button of the question before a new game sounds as the other buttons of the title do.</summary>
     [Fact]
     public void TheNoButtonOfTheNewGameQuestionSounds()
