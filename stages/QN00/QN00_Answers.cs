@@ -7,8 +7,11 @@ public static class QN00_Answers
 {
     const string Digits = "0123456789";
 
-    /// <summary>Ten letters, as many as the tool box's digits, so that all five of its dials turn alike.</summary>
-    const string PlateLetters = "ABCDEFGHJK";
+    /// <summary>
+    /// Ten letters in a row, as many as the tool box's digits so that all five of its dials turn alike; the plate's K
+    /// is the last, so that no letter is skipped on the way round.
+    /// </summary>
+    const string PlateLetters = "BCDEFGHIJK";
 
     /// <summary>The car's number plate.</summary>
     [ShownIn("R01_LicensePlate00_01")]

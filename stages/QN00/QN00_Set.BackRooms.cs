@@ -144,7 +144,8 @@ public sealed partial class QN00_Set
             Rect.Edges(shelf.Bounds.Left + 6, shelf.Bounds.Top - 110, shelf.Bounds.Right - 6, shelf.Bounds.Top),
             QN00_Answers.Cabinet00,
             QN00_Answers.CabinetStart,
-            cupboard.LockPlace.Scale(.8f)
+            // The whole front, both doors and the seam between them, is what a player presses to open it.
+            cupboard.Front
         );
         var patch = new WallPatch(new(120, 430, 300, 360)).Live("WallPatch");
         var gauge = new Gauge(

@@ -22,6 +22,7 @@ public sealed partial class QN00_Set
         AddGears(rack, gears, placed);
         // The wood box stands on the rack's middle shelf, and is opened from the rack as well as from the room.
         rack.Beside(AddWoodBox(wall, woodBox));
+        ShowWoodBoxAsItIs(rack, woodBox);
         return
         [
             toolChest with
@@ -40,6 +41,38 @@ public sealed partial class QN00_Set
             },
         ];
     }
+
+    /// <summary>
+    /// The wood box is a close-up of the room, not of the rack in whose middle it stands, so the rack draws each of its
+    /// states itself: the stencil laid on, the tools sprayed, the lid up on the frisbee, and the frisbee taken.
+    /// </summary>
+    static void ShowWoodBoxAsItIs(View rack, LiddedBox box)
+    {
+        var (_, painted) = WoodBoxFaces(box);
+        var frisbee = WoodBoxFrisbee(box);
+        rack.Repaint("R00_ToolRackAll00_StencilOn", "Set_Item_Sheet_00", WoodBoxSheet(box))
+            .Repaint("R00_ToolRackAll00_Sprayed", "Set_Item_Spray_00", WoodBoxSheet(box).Gone(), painted)
+            .Repaint(
+                "R00_ToolRackAll00_WoodBoxOpen",
+                "CheckWoodBox00",
+                box with
+                {
+                    Open = true,
+                },
+                painted with
+                {
+                    IsSolved = true,
+                },
+                frisbee
+            )
+            .Repaint("R00_ToolRackAll00_FrisbeeTaken", "Item_Frisbee00_00", frisbee.Gone());
+    }
+
+    static Prop WoodBoxSheet(LiddedBox box) => new StencilSheet().At(box.Front.Inset(2, 4));
+
+    static Rect WoodBoxFrisbeePlace(LiddedBox box) => box.Inside.Part(.15f, .2f, .7f, .6f);
+
+    static Prop WoodBoxFrisbee(LiddedBox box) => Frisbees[0].At(WoodBoxFrisbeePlace(box));
 
     /// <summary>The gear that the player brings, on the plate's empty axle.</summary>
     static Prop NewGear(GearPlate plate) => new Gear(Palette.Brass).At(plate.Places[3]);
@@ -92,7 +125,7 @@ public sealed partial class QN00_Set
     static View AddWoodBox(View wall, LiddedBox box)
     {
         var (blank, face) = WoodBoxFaces(box);
-        var sheet = new StencilSheet().At(box.Front.Inset(2, 4));
+        var sheet = WoodBoxSheet(box);
         var plain = wall.CloseUp("R00_WoodBox00_00", box, blank)
             .Framing(box.Bounds.Grow(10))
             .Button("Btn_R00_WoodBox00_01", box.Front);
@@ -110,7 +143,7 @@ public sealed partial class QN00_Set
         painted
             .Variant("R00_WoodBox00_03", "CheckWoodBox00", box with { Open = true }, face with { IsSolved = true })
             .Framing(box.Bounds.Grow(60).Move(0, -40))
-            .PickUp("Item_Frisbee00_00", box.Inside.Part(.15f, .2f, .7f, .6f));
+            .PickUp("Item_Frisbee00_00", WoodBoxFrisbeePlace(box));
         return plain;
     }
 }

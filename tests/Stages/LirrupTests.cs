@@ -283,6 +283,37 @@ public class LirrupTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// With the bottles in the order of the caps by the shower, a tap anywhere on the toilet's cupboard opens it: on the
+    /// seam and knobs between its doors as well as on either door.
+    /// </summary>
+    [Theory]
+    [InlineData(.5f, .5f)]
+    [InlineData(.25f, .3f)]
+    [InlineData(.8f, .85f)]
+    public void AnyPartOfTheCupboardOpensItOnceTheBottlesAreInOrder(float across, float down)
+    {
+        var puzzle = new QN00_Set()["R04_Cabinet00_00"];
+        var cupboard = puzzle.Shot.Props.OfType<Cabinet>().Single();
+        var place = puzzle.FittedLock!.Face.Enter!.Value;
+        var aim = cupboard.Bounds.At(across, down);
+        var share = (aim - new Vector2(place.Left, place.Top)) / new Vector2(place.Width, place.Height);
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R04_Cabinet00Replace[3]");
+        new Walkthrough("tap Btn_R04_Cabinet00Replace[4] Btn_R04_Cabinet00Replace[2]").Play(play);
+        play.Settle();
+        var enter = play
+            .Game.Root.ActiveTree()
+            .Single(node => node.Name == "Btn_R04_EnterCabinet00" && play.Driver.AimAt(node) is not null);
+
+        play.Driver.Tap(enter.WorldBounds.At(share.X, share.Y));
+        play.Driver.Step();
+        play.Settle();
+
+        Assert.True(play.Story!.Is("isCabinet00OK"));
+        Assert.Equal("R04_Cabinet00_01", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>The no button of the question before a new game sounds as the other buttons of the title do.</summary>
     [Fact]
     public void TheNoButtonOfTheNewGameQuestionSounds()

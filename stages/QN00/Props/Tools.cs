@@ -40,14 +40,21 @@ sealed record SprayCan(Colour Colour) : Prop(new Rect(0, 0, 100, 200))
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds);
-        b.Slab(Bounds.Part(.34f, .02f, .32f, .1f), Palette.Paper, 6, 2);
-        b.Slab(Bounds.Part(.2f, .1f, .6f, .1f), Colour, 10, 3);
+        // The press button on top, with its nozzle facing front, over the domed shoulder: a spray can, not a torch.
+        b.Slab(Bounds.Part(.36f, .01f, .28f, .09f), Palette.Paper, 5, 2);
+        b.Disc(Bounds.At(.5f, .055f), 4, Palette.Steel.Tone(-.5f));
+        b.Mould("M22 34 Q22 18 50 16 Q78 18 78 34 Z", Palette.Steel.Tone(.2f), 2);
         b.Slab(Bounds.Part(.12f, .17f, .76f, .8f), Palette.Steel.Tone(.1f), 14, 4);
         b.Fill(Bounds.Part(.12f, .3f, .76f, .5f), Colour, 2);
         if (!FromBehind)
         {
-            b.Disc(Bounds.At(.5f, .55f), 16, Cream);
-            b.Disc(Bounds.At(.5f, .55f), 9, Colour.Tone(-.2f));
+            // A puff of paint from a nozzle, printed on the label.
+            var nozzle = Bounds.At(.28f, .56f);
+            b.Slab(Rect.Around(nozzle, 12, 16), Cream, 3, 1);
+            foreach (
+                var (reach, spread) in new[] { (16f, 0f), (26f, -1f), (26f, 1f), (36f, -2f), (38f, 0f), (36f, 2f) }
+            )
+                b.Disc(nozzle + new Vector2(reach, spread * 12), 6.5f - reach / 12, Cream);
         }
         else
         {
@@ -154,17 +161,25 @@ sealed record Jack(bool Raised = false) : Prop(new Rect(0, 0, 240, 140))
     }
 }
 
-/// <summary>A hand roller for paint, with or without paint on it.</summary>
+/// <summary>
+/// A hand roller for paint, with or without paint on it: a fluffy sleeve between steel caps, on a bent frame that runs
+/// into a long grip, so that it is not taken for a crank.
+/// </summary>
 sealed record PaintRoller(Colour? Paint) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Tubing("M54 44 L70 44 L70 60 L60 92", Palette.Steel, 4);
-        b.Slab(new(52, 84, 16, 16), Bench, 5, 2);
-        b.Slab(new(8, 30, 60, 28), Paint ?? Cream, 12, 5);
-        if (Paint is null)
-            foreach (var x in new[] { 18, 30, 42, 54 })
-                b.Line(new(x, 33), new(x, 55), Cream.Tone(-.15f), 1.5f);
+        var sleeve = Paint ?? Cream;
+        b.Tubing("M72 24 L84 24 L84 46 L58 58 L56 64", Palette.Steel, 4);
+        b.Tubing("M55 66 L40 94", Bench, 12);
+        b.Disc(new(55, 64), 5, Palette.Steel.Tone(-.2f));
+        b.Slab(new(6, 10, 66, 30), sleeve, 10, 5);
+        // The nap: short tufts all over the sleeve.
+        foreach (var row in new[] { 16f, 25f, 34f })
+        foreach (var x in new[] { 14f, 24f, 34f, 44f, 54f, 64f })
+            b.Line(new(x + row % 2 * 4, row - 2), new(x + row % 2 * 4 + 2, row + 2), sleeve.Tone(-.12f), 1.5f);
+        b.Slab(new(2, 12, 6, 26), Palette.Steel, 2, 2);
+        b.Slab(new(70, 12, 6, 26), Palette.Steel, 2, 2);
     }
 }
 
