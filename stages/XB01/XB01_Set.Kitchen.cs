@@ -168,6 +168,8 @@ public sealed partial class XB01_Set
         // The bread box stands at the edge of the bedroom door's close-up: a tap on it goes to it.
         this["R02_Room04Door00_01"].Beside(this["R02_Box00_01"]);
         var fed = AddPig(right, pig, bowl);
+        // The bedroom door's keyhole is only reached once the pig is asleep, which lies at the bottom of its view.
+        this["R02_Room04Door00_02"].Repaint("R02_Room04Door00_02_PigAsleep", "Set_Item_Milk00_00", fed);
         room.Repaint("Room02_01", "Set_Item_Milk00_00", fed);
         right.Repaint("R02_R02Wall01_01", "Set_Item_Milk00_00", fed);
     }
