@@ -95,21 +95,23 @@ public sealed partial class XB01_Set
                 "R04_Bed00_03",
                 Rect.Edges(switchPlate.Left - 30, switchPlate.Top - 40, bed.Pillow.Right + 120, bed.Pillow.Bottom + 30)
             )
-            .Button("Btn_R04_Bed00_04", switchPlate);
+            .Button("Btn_R04_Bed00_04", switchPlate)
+            // The bear sits over the switch and the pillow: once the clock has woken it, these views show it awake too.
+            .Repaint("R04_Bed00_03_Awake", "Set_Item_Battery00_00", awake);
         woke.Opens(headboard, switchPlate.Grow(40));
         headboard.Frame("Movie_Bed00_00", Pressed(switchPlate));
-        var pressed = headboard.Variant(
-            "R04_Bed00_04",
-            "Set_PushButton",
-            new Slab(Rect.Around(switchPlate.Centre, 30, 44), Butter, 10, 3)
-        );
+        var pressed = headboard
+            .Variant("R04_Bed00_04", "Set_PushButton", new Slab(Rect.Around(switchPlate.Centre, 30, 44), Butter, 10, 3))
+            .Repaint("R04_Bed00_04_Awake", "Set_Item_Battery00_00", awake);
         var drawing = new Notecard(
             bed.Pillow.Part(.05f, .1f, .9f, .8f),
             Paper,
             new Figure("christmas-tree").At(bed.Pillow.Part(.05f, .1f, .2f, .35f)),
             new RowClue(bed.Pillow.Part(.08f, .45f, .84f, .4f), XB01_Answers.Tree00) { Arrowed = true }
         );
-        var under = headboard.CloseUp("R04_Bed00_05", bed.Pillow.Grow(20), bed with { PillowLifted = true }, drawing);
+        var under = headboard
+            .CloseUp("R04_Bed00_05", bed.Pillow.Grow(20), bed with { PillowLifted = true }, drawing)
+            .Repaint("R04_Bed00_05_Awake", "Set_Item_Battery00_00", awake);
         pressed.Opens(under, bed.Pillow);
 
         var clockView = left.CloseUp("R04_Clock00_01", clock.Bounds.Union(hatch).Grow(30));

@@ -123,6 +123,13 @@ public sealed partial class XB01_Set
         var litTree = AddTree(left, tree, present, hangingKey, [kitchenDoor with { Open = true }, .. burning]);
         // The fireplace's half shows the tree at its edge, where the small key hangs: a tap on the tree goes to it.
         right.Beside(this["R01_Tree00_01"]);
+        // Once its wire is cut the guard is lifted away, and once the plate is off the loose brick has dropped out:
+        // every view that shows the fireplace shows them gone.
+        room.Repaint("Room01_GuardOff", "Set_Item_Pliers00_00", guard.Gone())
+            .Repaint("Room01_PlateOff", "Set_Item_Driver01_00", looseBrick.Gone());
+        right
+            .Repaint("R01_R01Wall01_GuardOff", "Set_Item_Pliers00_00", guard.Gone())
+            .Repaint("R01_R01Wall01_PlateOff", "Set_Item_Driver01_00", looseBrick.Gone());
         room.Repaint(
             "Room01_01",
             "Set_Fireplace00Button",
@@ -151,7 +158,7 @@ public sealed partial class XB01_Set
         AddFireplace(right, fireplace, guard, looseBrick);
         AddPhotoFrame(right, photo, screws);
         AddYarn(right, basket, yarn);
-        ShowFireLit(burning);
+        ShowFireLit(guard, looseBrick, burning);
 
         room.Still(
             TitlePicture,
@@ -169,10 +176,10 @@ public sealed partial class XB01_Set
     }
 
     /// <summary>
-    /// The close-ups round the fireplace see it at their edges: once it burns, they show it burning, its guard and the
-    /// loose brick gone.
+    /// The close-ups round the fireplace see it at their edges: once its wire is cut, they show its guard gone, once its
+    /// plate is off, the loose brick gone, and once it burns, the fire.
     /// </summary>
-    void ShowFireLit(Prop[] burning)
+    void ShowFireLit(Fireguard guard, Prop looseBrick, Prop[] burning)
     {
         string[] beside =
         [
@@ -185,7 +192,10 @@ public sealed partial class XB01_Set
             "R01_Tree00_01",
         ];
         foreach (var view in beside)
-            this[view].Repaint($"{view}_FireLit", "Set_Fireplace00Button", burning);
+            this[view]
+                .Repaint($"{view}_GuardOff", "Set_Item_Pliers00_00", guard.Gone())
+                .Repaint($"{view}_PlateOff", "Set_Item_Driver01_00", looseBrick.Gone())
+                .Repaint($"{view}_FireLit", "Set_Fireplace00Button", burning);
         // The mouse is fed only once the fire burns.
         this["R01_Rat00_02"].Repaint("R01_Rat00_02_FireLit", "Set_Fireplace00Button", burning);
     }

@@ -168,6 +168,8 @@ public sealed partial class XB01_Set
         // The bread box stands at the edge of the bedroom door's close-up: a tap on it goes to it.
         this["R02_Room04Door00_01"].Beside(this["R02_Box00_01"]);
         var fed = AddPig(right, pig, bowl);
+        // The bedroom door's keyhole is only reached once the pig is asleep, which lies at the bottom of its view.
+        this["R02_Room04Door00_02"].Repaint("R02_Room04Door00_02_PigAsleep", "Set_Item_Milk00_00", fed);
         room.Repaint("Room02_01", "Set_Item_Milk00_00", fed);
         right.Repaint("R02_R02Wall01_01", "Set_Item_Milk00_00", fed);
     }
@@ -265,17 +267,13 @@ public sealed partial class XB01_Set
         var locked = memo.Variant("R02_Refrigerator00_03", "Set_Item_Paper01_00", ScorchedPaper.At(clip), magnets)
             .NoPhoto();
         locked.Lock(magnets, "Btn_R02_Refrigerator", "Btn_R02_EmterRefrigerator00");
-        memo.Variant(
-                "R02_Refrigerator00_04",
-                "isRefrigerator",
-                fridge with
-                {
-                    LowerOpen = true,
-                },
-                board.Gone(),
-                magnets.Gone()
-            )
-            .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 70, 128)));
+        var lowerOpen = fridge with { LowerOpen = true };
+        var bothOpen = fridge with { LowerOpen = true, UpperOpen = true };
+        Prop[] fridgeOpened = [lowerOpen, board.Gone(), magnets.Gone()];
+        memo.Variant("R02_Refrigerator00_04", "isRefrigerator", fridgeOpened)
+            .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 70, 128)))
+            // The freezer's door shows at its top edge: once the freezer is open, it is open here too.
+            .Repaint("R02_Refrigerator00_04_FreezerOpen", "CheckFreezer00", bothOpen, coinSlot.Gone());
 
         var slot = coinSlot.Bounds;
         var ornaments = new ButtonFace(fridge.Upper.Part(.06f, .1f, .6f, .8f), XB01_Answers.Freezer00)
@@ -284,9 +282,12 @@ public sealed partial class XB01_Set
             Layout = Arrangement.Grid(3),
             Motif = new Figure("snowflake"),
         };
+        // The fridge's lower door shows at the freezer's bottom edge; the fridge is always open before the freezer's
+        // coin is found, so the freezer's later views show it open.
         var freezer = whole
             .CloseUp("R02_Freezer00_02", fridge.Upper)
             .Button("Btn_R02_Freezer00_03", slot.Grow(20))
+            .Repaint("R02_Freezer00_02_FridgeOpen", "isRefrigerator", fridgeOpened)
             // Once the freezer is open its door has swung away, and the coin in its slot with it.
             .Placement(
                 "Set_Coin00_00",
@@ -297,11 +298,15 @@ public sealed partial class XB01_Set
                 When.All("Set_Item_Coin00_00", When.Not("CheckFreezer00"))
             );
         var coined = freezer
-            .Variant("R02_Freezer00_03", "Set_Item_Coin00_00", coinSlot with { Filled = true }, ornaments)
+            .Variant(
+                "R02_Freezer00_03",
+                "Set_Item_Coin00_00",
+                [.. fridgeOpened, coinSlot with { Filled = true }, ornaments]
+            )
             .NoPhoto();
         AddWorkingLock(coined, ornaments, "ButtonFreezer00Button", "EnterFreezer00");
         freezer
-            .Variant("R02_Freezer00_04", "CheckFreezer00", fridge with { UpperOpen = true }, coinSlot.Gone())
+            .Variant("R02_Freezer00_04", "CheckFreezer00", [.. fridgeOpened, bothOpen, coinSlot.Gone()])
             .PickUp("Item_Snowman00_00", SnowmanProp.At(Rect.Around(fridge.Upper.At(.5f, .55f), 120)));
     }
 

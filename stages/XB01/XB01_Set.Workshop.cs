@@ -28,7 +28,8 @@ public sealed partial class XB01_Set
                 )
             )
             .ToArray();
-        var bench = new Table(new(670, 830, 420, 290), Walnut) { Desk = true };
+        // The bench's pedestal never opens, so it is one plain panel, with no drawers or handles.
+        var bench = new Table(new(670, 830, 420, 290), Walnut) { Desk = true, Fixed = true };
         var robot = new ToyRobot(bench.Top.OnTop(.45f, 200, 240));
         var car = new ToyCar { MissingWheel = true }
             .At(robot.Chest.Inset(10))

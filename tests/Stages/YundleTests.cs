@@ -511,6 +511,30 @@ public class YundleTests
     }
 
     /// <summary>
+    /// A view that shows a thing at its edge shows it as it now is: the fireguard gone from beside the mouse and from
+    /// the fireplace's half once its wire is cut, the fridge open below the freezer once it has opened, the pig asleep
+    /// below the bedroom door's keyhole, and the bear awake over the switch once the clock has rung.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R01_Fireplace00_03", "tap zoomDown Btn_R01_Rat00_01", "r01_rat00_01_guardoff")]
+    [InlineData("Btn_R01_Fireplace00_03", "tap zoomDown", "r01_r01wall01_guardoff")]
+    [InlineData("Btn_R01_Fireplace00_04", "tap zoomDown Btn_R01_Rat00_01", "r01_rat00_01_plateoff")]
+    [InlineData("Btn_Get_Milk00_00", "tap zoomDown Btn_R02_Freezer00_02", "r02_freezer00_02_fridgeopen")]
+    [InlineData("Btn_R04_Clock00_03", "tap zoomDown Btn_R04_Bed00_01 Btn_R04_Bed00_03", "r04_bed00_03_awake")]
+    [InlineData("Btn_R02_Room04Door00_02", "tap zoomDown Btn_R02_Room04Door00_02", "r02_room04door00_02_pigasleep")]
+    public void AViewShowsWhatItsEdgeHoldsAsItNowIs(string upTo, string walk, string picture)
+    {
+        using var play = StagePlay.UpTo<XB01_Stage>(upTo);
+        new Walkthrough(walk).Play(play);
+        play.Settle();
+        Assert.Equal(
+            picture,
+            play.Story!.Top.Children.OfType<Escape.Engine.Image>().First(image => image.Name == "Picture").Picture?.Name
+        );
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The hint menu reads the step, and the step is the first thing not yet done: once the blue cupboard's numbers are
     /// entered the battery still sits in its jar, so the step stays on the cupboard until the battery is taken, and that
     /// step's answer goes on to the jar with the battery ringed. A tap anywhere on the jar, its lid too, takes it.

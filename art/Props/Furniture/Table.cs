@@ -8,6 +8,9 @@ public sealed record Table(Rect Bounds, Colour Colour) : Furniture(Bounds, Colou
 
     /// <summary>Has a stack of drawers on the right.</summary>
     public bool Desk { get; init; }
+
+    /// <summary>A desk whose stack never opens: one plain panel, with no drawer fronts or handles.</summary>
+    public bool Fixed { get; init; }
     public Colour? Cloth { get; init; }
 
     /// <summary>The colour of the checks woven into the cloth, if it is checked; a faded colour weaves fainter ones.</summary>
@@ -70,6 +73,11 @@ public sealed record Table(Rect Bounds, Colour Colour) : Furniture(Bounds, Colou
     void DrawDrawers(Brush b, Rect stack, float depth)
     {
         Joinery.Block(b, stack, depth, -.05f);
+        if (Fixed)
+        {
+            Joinery.Front(b, stack.Inset(Unit * 2));
+            return;
+        }
         foreach (var drawer in stack.Inset(Unit * 2).Rows(3, Unit * 1.6f))
         {
             Joinery.Front(b, drawer);
