@@ -228,7 +228,12 @@ public sealed partial class QP00_Set
                         .. Enumerable.Range(1, 3).Select(n => Plaque(new(0, 0, 100, 100), $"{n}", Cream, Palette.Ink)),
                     ],
                 },
-                1 => new DialFace(lockPlace, QP00_Answers.Shelf01) { Style = LockStyle.Wood },
+                // A little rug on the plate says that its signs are those woven along the kitchen's rug.
+                1 => new DialFace(lockPlace, QP00_Answers.Shelf01)
+                {
+                    Style = LockStyle.Wood,
+                    Motif = new Rug(new(0, 0, 160, 70), Plaid, Cream) { Style = RugStyle.Plain },
+                },
                 2 => new ButtonFace(lockPlace, QP00_Answers.Shelf02)
                 {
                     Style = LockStyle.Wood,
