@@ -30,7 +30,7 @@ public sealed partial class QP00_Set
         var dogPlace = new Rect(390, 1000, 240, 230);
         var seated = dog.StandingIn(dogPlace).Live("KitchenDog");
         var rug = new Rug(new(90, 1230, 520, 150), Plaid, Cream) { Style = RugStyle.Plain }.Live("Rug");
-        var rugSigns = new RowClue(rug.Bounds.Part(.12f, .2f, .76f, .6f), QP00_Answers.Shelf01)
+        var rugSigns = new RowClue(rug.Bounds.Part(.17f, .2f, .68f, .6f), QP00_Answers.Shelf01)
         {
             Arrowed = true,
             Ink = Cream,
