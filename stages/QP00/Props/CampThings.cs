@@ -358,19 +358,18 @@ sealed record CoinSlot(Rect Bounds) : Prop(Bounds)
 /// </summary>
 sealed record PegOutline(Colour Ground, Colour Thread) : Prop(new Rect(0, 0, 50, 170))
 {
-    const float Dash = 14,
-        Gap = 9;
+    const float Dash = 10,
+        Gap = 11;
 
     public override void Draw(Brush b)
     {
         // The hole in the boards, rimmed pale so that it reads as a hole and not a stain.
         b.Oval(new(4, 152, 26, 14), Thread.Faded(.6f), 0);
         b.Oval(new(7, 154, 20, 10), Ground.Tone(-.6f), -.4f);
+        // Thin and far apart, with the boards showing between them: dashes over a dark halo read as the stripes of a
+        // candy cane.
         foreach (var dash in Dashes(Spine()))
-        {
-            b.Stroke(dash, Ground.Tone(-.5f).Faded(.7f), 10);
-            b.Stroke(dash, Thread, 5);
-        }
+            b.Stroke(dash, Thread.Faded(.85f), 4);
     }
 
     /// <summary>The peg's line as points close together: from its point up the shaft and round its hook.</summary>
