@@ -108,6 +108,18 @@ public sealed partial class QP00_Set
         var lit = pit with { Lit = true };
         yard.Repaint("Room01_01", "Set_Item_Match00_00", lit);
         right.Repaint("R01_R01Wall01_01", "Set_Item_Match00_00", lit);
+
+        // The fire pit's views take in the pantry door behind it, and the views of the doors and of the pit the chest
+        // beside them: each shows them as they are now.
+        var pantryOpen = pantryDoor with
+        {
+            Open = true,
+        };
+        foreach (var pitView in new[] { "R01_FirePit00_01", "R01_FirePit00_03" })
+            this[pitView].Repaint($"{pitView}_PantryOpen", "isR03Door", pantryOpen);
+        foreach (var name in new[] { "R01_Room02Door00_01", "R01_Room03Door00_01", "R01_FirePit00_01" })
+        foreach (var view in this[name].Variants.Prepend(this[name]))
+            AddDrawerStates(view, shelf);
     }
 
     static Door CabinDoor(Rect place, Colour colour, Prop beyond) =>
@@ -216,7 +228,12 @@ public sealed partial class QP00_Set
                         .. Enumerable.Range(1, 3).Select(n => Plaque(new(0, 0, 100, 100), $"{n}", Cream, Palette.Ink)),
                     ],
                 },
-                1 => new DialFace(lockPlace, QP00_Answers.Shelf01) { Style = LockStyle.Wood },
+                // A little rug on the plate says that its signs are those woven along the kitchen's rug.
+                1 => new DialFace(lockPlace, QP00_Answers.Shelf01)
+                {
+                    Style = LockStyle.Wood,
+                    Motif = new Rug(new(0, 0, 160, 70), Plaid, Cream) { Style = RugStyle.Plain },
+                },
                 2 => new ButtonFace(lockPlace, QP00_Answers.Shelf02)
                 {
                     Style = LockStyle.Wood,

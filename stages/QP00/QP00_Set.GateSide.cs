@@ -22,7 +22,7 @@ public sealed partial class QP00_Set
         );
         var garland = FlagsOf(new(110, 440, 520, 130), 0, 4);
         var target = new ArcheryTarget(new(470, 640, 200, 450));
-        var targetPlate = new CoverPlate(target.Plate, Tin.Tone(-.2f)).Live("TargetPlate");
+        var targetPlate = new BoltedPlate(target.Plate, Tin.Tone(-.2f)).Live("TargetPlate");
         // The arrows are painted on a white band across the target, so that they read against its rings.
         var band = target.Face.Part(.04f, .34f, .92f, .32f);
         var arrows = new Group(
@@ -131,7 +131,7 @@ public sealed partial class QP00_Set
         LiddedBox cooler,
         Tape tape,
         DialFace coolerFace,
-        CoverPlate targetPlate,
+        BoltedPlate targetPlate,
         CoffeeMill mill
     )
     {

@@ -15,15 +15,19 @@ public sealed partial class QP00_Set
     static readonly DrawerKnob[] KnobLooks = [.. KnobColours.Select(colour => new DrawerKnob(colour))];
     static readonly Prop[] Gifts = [TagKeys[1], new Coin(Palette.Brass), new Spanner()];
 
+    /// <summary>The lid once the coffee is made: the first letters struck through, new ones cut fresh below them.</summary>
+    static readonly TinLid FreshLid = new(QP00_Answers.Freezer00) { Over = QP00_Answers.Rug00 };
+
     void AddItems()
     {
         Item("Item_Knife00_00", new Knife().At(Square, -35)).Button("Btn_Item_Knife00_00");
         Item("Item_Mestin00_00", new MessTin { Taped = true }).Button("Btn_Item_Mestin00_00");
-        Item("Item_OpenMestin00_00", new MessTin { Open = true }).Button("Btn_Item_OpenMestin00_00");
+        Item("Item_OpenMestin00_00", new OpenTinWithLid(new TinLid(QP00_Answers.Rug00)))
+            .Button("Btn_Item_OpenMestin00_00");
         Item("Item_OpenMestin00_01", new TinLid(QP00_Answers.Rug00))
             .PickUp("Item_Knob01_00", KnobLooks[1].At(Rect.Around(new(165, 112), 44)));
-        Item("Item_OpenMestin01_00", new MessTin { Open = true }).Button("Btn_Item_OpenMestin01_00");
-        Item("Item_OpenMestin01_01", new TinLid(QP00_Answers.Freezer00) { Over = QP00_Answers.Rug00 });
+        Item("Item_OpenMestin01_00", new OpenTinWithLid(FreshLid)).Button("Btn_Item_OpenMestin01_00");
+        Item("Item_OpenMestin01_01", FreshLid);
         Item("Item_MestinWithWater00_00", new MessTin { Open = true, Filling = TinFilling.Water });
         Item("Item_MestinWithHotwater00_00", new MessTin { Open = true, Filling = TinFilling.HotWater });
         Item("Item_MestinWithIce00_00", new MessTin { Open = true, Filling = TinFilling.Ice });

@@ -30,7 +30,7 @@ public sealed partial class QP00_Set
         var dogPlace = new Rect(390, 1000, 240, 230);
         var seated = dog.StandingIn(dogPlace).Live("KitchenDog");
         var rug = new Rug(new(90, 1230, 520, 150), Plaid, Cream) { Style = RugStyle.Plain }.Live("Rug");
-        var rugSigns = new RowClue(rug.Bounds.Part(.12f, .2f, .76f, .6f), QP00_Answers.Shelf01)
+        var rugSigns = new RowClue(rug.Bounds.Part(.17f, .2f, .68f, .6f), QP00_Answers.Shelf01)
         {
             Arrowed = true,
             Ink = Cream,
@@ -127,6 +127,10 @@ public sealed partial class QP00_Set
     /// <summary>Once the hot water is poured onto the grounds, the pot brews: its gauge shows coffee and it steams.</summary>
     static void AddBrewing(View kitchen, View right, Placed pot)
     {
+        // The grounds show in the basket from the room and the wall too, before the water is poured on them.
+        Prop[] powder = [pot with { Thing = (Percolator)pot.Thing with { Brewing = Brewing.Powder } }];
+        kitchen.Repaint("Room02_Powder", "Set_Item_Coffeepowder00_00", powder);
+        right.Repaint("R02_R02Wall01_Powder", "Set_Item_Coffeepowder00_00", powder);
         Prop[] brewing =
         [
             pot with
@@ -154,6 +158,14 @@ public sealed partial class QP00_Set
             new Slab(rug.Bounds.Part(.4f, .04f, .03f, .92f), Plaid.Tone(.25f), 4, 2)
         );
         var hatchFace = new DialFace(hatch.Scale(.9f), QP00_Answers.Rug00) { Style = LockStyle.Painted(DarkLog) };
+        Prop[] bare =
+        [
+            rug.Becomes(folded),
+            rugSigns.Gone(),
+            pegSocket.Gone(),
+            new Slab(hatch, DarkLog.Tone(-.2f), 6, -1),
+        ];
+        Prop hollow = new Hollow(hatch, Coffee.Tone(-.4f), .08f);
         var (rugNear, rugLock, rugOpen) = AddCoveredLock(
             left,
             "R02_Rug00",
@@ -162,9 +174,15 @@ public sealed partial class QP00_Set
             "Set_Item_Peg00_00",
             hatchFace,
             "CheckRug00",
-            [rug.Becomes(folded), rugSigns.Gone(), pegSocket.Gone(), new Slab(hatch, DarkLog.Tone(-.2f), 6, -1)],
-            [new Hollow(hatch, Coffee.Tone(-.4f), .08f)]
+            bare,
+            [hollow]
         );
+        // The dog's view takes in the rug's corner below it: the rug folded back once the peg is in, the hatch open once
+        // its letters are set.
+        this["R02_Dog00_01"]
+            .Repaint("R02_Dog00_RugFolded", "Set_Item_Peg00_00", [.. bare, hatchFace])
+            .Repaint("R02_Dog00_HatchOpen", "CheckRug00", hatchFace.Gone(), hollow)
+            .Opens(this["R02_Rug00_01"], hatch, "Set_Item_Peg00_00");
         // The hatch's letters are small beside the rug: the lock's own view comes close to them.
         rugLock.Framing(hatchFace.Bounds.Grow(16));
         // The whole rug leads to its pinned corner, not the corner alone.

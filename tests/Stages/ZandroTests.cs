@@ -373,6 +373,54 @@ public class ZandroTests
     }
 
     /// <summary>
+    /// Views that take in a thing changed in a close-up beside them show it as it is now: the kitchen's wall the grounds
+    /// in the pot's basket, the dog's close-up the rug folded back and then the hatch open, and the fire pit, unlit and
+    /// lit, the pantry door open behind it.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R02_CoffeePot00_02", "tap zoomDown", "R02_R02Wall01_00", "R02_R02Wall01_Powder")]
+    [InlineData("Btn_R02_Rug00_03", "tap zoomDown Btn_R02_Dog00_01", "R02_Dog00_01", "R02_Dog00_RugFolded")]
+    [InlineData("Btn_R02_Dog00_02", "tap zoomDown Btn_R02_Dog00_01", "R02_Dog00_01", "R02_Dog00_HatchOpen")]
+    [InlineData(
+        "Btn_R01_EnterR03Door00",
+        "tap zoomDown Btn_R01_FirePit00_01",
+        "R01_FirePit00_01",
+        "R01_FirePit00_01_PantryOpen"
+    )]
+    [InlineData(
+        "Btn_R01_FirePit00_03",
+        "tap zoomDown Btn_R01_FirePit00_01",
+        "R01_FirePit00_03",
+        "R01_FirePit00_03_PantryOpen"
+    )]
+    public void AViewBesideAChangedThingShowsItAsItIsNow(string upTo, string walk, string view, string picture)
+    {
+        using var play = StagePlay.UpTo<QP00_Stage>(upTo);
+        new Walkthrough(walk).Play(play);
+        play.Settle();
+        var story = play.Story!;
+
+        Assert.Equal(view, story.Top.Name);
+        Assert.Equal(picture, story.Top.View.ChoosePicture(story.Is));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Once the peg is in, the hatch that shows below the dog in its close-up leads to the hatch's letters, which are
+    /// drawn there and would otherwise answer nothing.
+    /// </summary>
+    [Fact]
+    public void TheHatchBelowTheDogLeadsToItsLock()
+    {
+        using var play = StagePlay.UpTo<QP00_Stage>("Btn_R02_Rug00_03");
+        new Walkthrough("tap zoomDown Btn_R02_Dog00_01 Btn_R02_Rug00_01").Play(play);
+        play.Settle();
+
+        Assert.Equal("R02_Rug00_03", play.Story!.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// Each item picked up sets a step whose answer is to use that item, never the step just done.
     /// </summary>
     [Theory]

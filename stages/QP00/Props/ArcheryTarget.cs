@@ -55,3 +55,36 @@ sealed record TargetBadge() : Prop(new Rect(0, 0, 100, 100))
         b.Polygon(Palette.Red, new(84, 16), new(96, 8), new(92, 22));
     }
 }
+
+/// <summary>
+/// A steel plate held by four hex bolts, each on its washer: heads that a spanner turns and a screwdriver has no slot for.
+/// </summary>
+sealed record BoltedPlate(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public Rect Face => Bounds.Inset(Bounds.ShortSide * .24f);
+
+    public override void Draw(Brush b)
+    {
+        var unit = Bounds.ShortSide / 50;
+        b.Shadow(Bounds.Move(unit * .5f, unit), unit, round: unit * 3);
+        b.Slab(Bounds, Colour, unit * 3, unit);
+        b.Slab(Face, Colour, unit * 2, -unit * .5f);
+        var inset = Bounds.Inset(Bounds.ShortSide * .14f);
+        for (var i = 0; i < 4; i++)
+            DrawBolt(b, inset.At(i % 2, i / 2), Bounds.ShortSide * .1f);
+    }
+
+    static void DrawBolt(Brush b, Vector2 centre, float radius)
+    {
+        b.Disc(centre, radius * 1.25f, Campsite.Iron.Tone(.25f), .2f);
+        var corners = Enumerable
+            .Range(0, 6)
+            .Select(i => centre + new Vector2(float.Cos(i * float.Pi / 3), float.Sin(i * float.Pi / 3)) * radius);
+        b.Shape(
+            "M" + string.Join(" L", corners.Select(point => $"{point.X} {point.Y}")) + "Z",
+            Palette.Steel.Tone(-.1f),
+            .5f
+        );
+        b.Disc(centre, radius * .45f, Palette.Steel.Tone(.2f), -.1f);
+    }
+}

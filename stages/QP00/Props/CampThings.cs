@@ -352,15 +352,72 @@ sealed record CoinSlot(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A peg's outline in chalk, standing where the peg is to be driven in, its inside bare.</summary>
+/// <summary>
+/// Where the peg goes while none is there: the peg's line in pale dashes, standing over the hole in the boards that its
+/// point goes into. Dashed and hollow, it cannot be taken for a thing already standing there.
+/// </summary>
 sealed record PegOutline(Colour Ground, Colour Thread) : Prop(new Rect(0, 0, 50, 170))
 {
-    const string Outline = "M16 22 C14 2 42 2 42 20 M8 16 H24 L19 158 L16 168 L13 158Z";
+    const float Dash = 10,
+        Gap = 11;
 
     public override void Draw(Brush b)
     {
-        b.Shape("M8 16 H24 L19 158 L16 168 L13 158Z", Ground.Faded(.6f), -.3f);
-        b.Stroke(Outline, Thread.Faded(.5f), 9);
-        b.Stroke(Outline, Thread, 4);
+        // The hole in the boards, rimmed pale so that it reads as a hole and not a stain.
+        b.Oval(new(4, 152, 26, 14), Thread.Faded(.6f), 0);
+        b.Oval(new(7, 154, 20, 10), Ground.Tone(-.6f), -.4f);
+        // Thin and far apart, with the boards showing between them: dashes over a dark halo read as the stripes of a
+        // candy cane.
+        foreach (var dash in Dashes(Spine()))
+            b.Stroke(dash, Thread.Faded(.85f), 4);
+    }
+
+    /// <summary>The peg's line as points close together: from its point up the shaft and round its hook.</summary>
+    static List<Vector2> Spine()
+    {
+        var points = new List<Vector2> { new(17, 156), new(16, 22) };
+        for (var i = 1; i <= 16; i++)
+        {
+            var (sin, cos) = float.SinCos(float.Pi + i * float.Pi / 16);
+            points.Add(new(29 + cos * 13, 20 + sin * 13));
+        }
+        points.Add(new(42, 30));
+        return points;
+    }
+
+    /// <summary>The edge cut into dashes of even length, each as path data.</summary>
+    static IEnumerable<string> Dashes(List<Vector2> edge)
+    {
+        var dash = new List<Vector2>();
+        var (along, drawing) = (0f, true);
+        for (var i = 1; i < edge.Count; i++)
+        {
+            var (from, to) = (edge[i - 1], edge[i]);
+            var length = Vector2.Distance(from, to);
+            var done = 0f;
+            while (done < length)
+            {
+                var step = Math.Min((drawing ? Dash : Gap) - along, length - done);
+                var (start, end) = (
+                    Vector2.Lerp(from, to, done / length),
+                    Vector2.Lerp(from, to, (done + step) / length)
+                );
+                if (drawing)
+                {
+                    if (dash.Count == 0)
+                        dash.Add(start);
+                    dash.Add(end);
+                }
+                (done, along) = (done + step, along + step);
+                if (along < (drawing ? Dash : Gap))
+                    continue;
+                if (drawing && dash.Count > 1)
+                    yield return "M" + string.Join(" L", dash.Select(point => $"{point.X} {point.Y}"));
+                dash.Clear();
+                (along, drawing) = (0, !drawing);
+            }
+        }
+        if (dash.Count > 1)
+            yield return "M" + string.Join(" L", dash.Select(point => $"{point.X} {point.Y}"));
     }
 }

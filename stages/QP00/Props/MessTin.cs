@@ -55,6 +55,24 @@ sealed record MessTin() : Prop(new Rect(0, 0, 170, 110))
 }
 
 /// <summary>
+/// An opened mess tin with its lid stood up behind it, the lid's inside turned out, so that what is scratched there shows
+/// whenever the tin is in hand. Fresh cuts glint, so that a lid scratched anew does not pass for the one already read.
+/// </summary>
+sealed record OpenTinWithLid(TinLid Lid) : Prop(new Rect(0, 0, 200, 190))
+{
+    public override void Draw(Brush b)
+    {
+        var lid = new Rect(28, 4, 150, 98);
+        b.Shadow(lid.Move(4, 8), 6, round: 12);
+        b.Draw(Lid.At(lid, -4));
+        if (Lid.Over is not null)
+            foreach (var (x, y, size) in new[] { (172f, 14f, 40f), (36f, 86f, 30f) })
+                b.Draw(new SparkleBurst().At(Rect.Around(new(x, y), size)));
+        b.Draw(new MessTin { Open = true }.At(new(10, 72, 180, 116)));
+    }
+}
+
+/// <summary>
 /// The inside of a mess tin's lid, with letters and figures scratched into the metal. Scratched over, the old ones are
 /// struck through and pushed up small, and the new ones shine bright in the fresh cuts, with curls of metal beside them.
 /// </summary>
