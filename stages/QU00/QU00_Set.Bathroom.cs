@@ -44,7 +44,8 @@ public sealed partial class QU00_Set
             Frame = Mirror.Frames.Gilt,
             Room = Mint,
         };
-        var basin = new Basin(new(900, 700, 290, 420), Cream);
+        // Its spout has no handle: the bath's taps are the only ones that turn.
+        var basin = new Basin(new(900, 700, 290, 420), Cream) { Tap = Basin.Taps.Spout };
         var mat = new Rug(new(600, 1230, 420, 130), Lavender, Cream) { Style = RugStyle.Stripes };
         var shelf = new WallShelf(new(520, 420, 260, 40), Cream);
         var diffuser = new ReedDiffuser(DiffuserGlass, Rose).StandingIn(shelf.Top.OnTop(.3f, 70, 150));
