@@ -115,8 +115,9 @@ public sealed partial class QU00_Set
             socket.Gone(),
             new WaterSplash(TapSpray).At(Rect.Around(taps.Bounds.At(.5f, 1.3f), 180))
         );
-        // As the bath fills, its steam mists the mirror over.
-        empty.Frame("Movie_BathTab01", [socket.Gone(), filling, duck, .. steamed]);
+        // As the bath fills, its steam mists the mirror over: the frame draws back to the whole bathroom, so that the
+        // number written in the mist is seen as it appears, and not only the mirror's frame at the bath's edge.
+        bathroom.Frame("Movie_BathTab01", [socket.Gone(), filling, duck, .. steamed]);
         var full = filling with { Contents = [.. filling.Contents, duck] };
         empty
             .Variant("R05_BathTab00_02", "checkBathTab", [socket.Gone(), full, .. steamed])
