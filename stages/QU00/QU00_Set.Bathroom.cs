@@ -44,7 +44,8 @@ public sealed partial class QU00_Set
             Frame = Mirror.Frames.Gilt,
             Room = Mint,
         };
-        var basin = new Basin(new(900, 700, 290, 420), Cream);
+        // Its spout has no handle: the bath's taps are the only ones that turn.
+        var basin = new Basin(new(900, 700, 290, 420), Cream) { Tap = Basin.Taps.Spout };
         var mat = new Rug(new(600, 1230, 420, 130), Lavender, Cream) { Style = RugStyle.Stripes };
         var shelf = new WallShelf(new(520, 420, 260, 40), Cream);
         var diffuser = new ReedDiffuser(DiffuserGlass, Rose).StandingIn(shelf.Top.OnTop(.3f, 70, 150));
@@ -114,8 +115,9 @@ public sealed partial class QU00_Set
             socket.Gone(),
             new WaterSplash(TapSpray).At(Rect.Around(taps.Bounds.At(.5f, 1.3f), 180))
         );
-        // As the bath fills, its steam mists the mirror over.
-        empty.Frame("Movie_BathTab01", [socket.Gone(), filling, duck, .. steamed]);
+        // As the bath fills, its steam mists the mirror over: the frame draws back to the whole bathroom, so that the
+        // number written in the mist is seen as it appears, and not only the mirror's frame at the bath's edge.
+        bathroom.Frame("Movie_BathTab01", [socket.Gone(), filling, duck, .. steamed]);
         var full = filling with { Contents = [.. filling.Contents, duck] };
         empty
             .Variant("R05_BathTab00_02", "checkBathTab", [socket.Gone(), full, .. steamed])

@@ -65,7 +65,6 @@ public sealed partial class QU00_Set
                 desk,
                 drawer,
                 dials,
-                new WallClock(new(600, 300, 150, 150), Walnut, 9, 10),
                 new OilBottle(VioletGlass, null).StandingIn(desk.Top.OnTop(.75f, 50, 100)),
                 pot,
                 board,

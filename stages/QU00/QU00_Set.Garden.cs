@@ -18,8 +18,10 @@ public sealed partial class QU00_Set
         {
             Drinks = [Rose, Mint, Honey],
             Label = "SEEDS",
-            // Its lock is the dial plate behind the glass: a keypad beside the coin slot would be tried in vain.
+            // Its lock is the dial plate behind the glass, and its one control the coin slot: no keypad, no buttons
+            // under the packets and no coin return, which would each be tried in vain.
             Bare = true,
+            SlotOnly = true,
         }.Live("SeedMachine");
         var table = new Table(new(560, 930, 260, 230), Cream) { Round = true, Style = FurnitureStyle.Metal };
         var cup = new Cup(Cream) { Style = Cup.Styles.Teacup };

@@ -240,7 +240,8 @@ public class BriskoTests
     /// <summary>
     /// An item tapped on its thing from the room goes in there, as it would in the thing's close-up, also where the
     /// thing lies two close-ups deep (the sofa's drawer, the refrigerator's lower door) and where the close-up has moved
-    /// on to a later state (the cup of blue tea). Another item only opens the close-up.
+    /// on to a later state (the cup of blue tea). The pig and its bowl are one button from the room, and the biscuits
+    /// tapped there feed it. Another item only opens the close-up.
     /// </summary>
     /// <param name="upTo">The walkthrough is played up to the line that taps it, which opens the thing's close-up with the item held.</param>
     /// <param name="way">The taps from there back to the room.</param>
@@ -256,6 +257,8 @@ public class BriskoTests
         "setSmallKey00"
     )]
     [InlineData("Btn_R06_TeaCup00_01", "zoomDown", null, "Item_Lemon_00", "Btn_R06_TeaCup00_00", "setLemon00")]
+    [InlineData("Btn_R01_Pig00_00", "zoomDown", "Item_Lemon_00", "Item_Cookie_00", "Btn_R01_Pig00_00", "setCookie00")]
+    [InlineData("Btn_R06_Machine00_00", "zoomDown", null, "Item_Coin_00", "Btn_R06_Machine00_00", "setCoin00")]
     public void AnItemTappedOnItsThingFromTheRoomGoesInThere(
         string upTo,
         string way,

@@ -23,6 +23,12 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>No buttons in the panel, which is left for a lock face.</summary>
     public bool Bare { get; init; }
 
+    /// <summary>
+    /// The coin slot is its only control: no button under the drinks, no selection panel, no coin return nor cup for
+    /// change, so that nothing on it invites a tap that does nothing.
+    /// </summary>
+    public bool SlotOnly { get; init; }
+
     /// <summary>A word on the sign over the glass, in place of its row of drinks.</summary>
     public string? Label { get; init; }
 
@@ -151,9 +157,12 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
             }
             for (var i = 0; i < Rows * Drinks.Length; i++)
             {
-                var button = Button(i);
-                b.Fill(button, Colour.Night.Faded(.5f), button.Height / 2, 0);
-                b.Fill(button.Inset(Unit * .5f), Lit ? Palette.Red.Tone(.2f) : 0x6a5056, button.Height / 2, .25f);
+                if (!SlotOnly)
+                {
+                    var button = Button(i);
+                    b.Fill(button, Colour.Night.Faded(.5f), button.Height / 2, 0);
+                    b.Fill(button.Inset(Unit * .5f), Lit ? Palette.Red.Tone(.2f) : 0x6a5056, button.Height / 2, .25f);
+                }
                 if (Missing.Contains(i))
                     continue;
                 var drink = Drink(i);
@@ -191,6 +200,8 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Fill(display, Lit ? 0x2f4a3c : 0x2a2e33, Unit, -.2f);
         if (Lit)
             b.Fill(display.Inset(Unit * .8f), ((Colour)0x9ff0b8).Faded(.8f), Unit * .5f, 0);
+        if (SlotOnly)
+            return;
         b.Fill(LockPlace.Grow(Unit * 1.4f), Colour.Tone(-.35f), Unit * 2, -.25f);
         b.Fill(LockPlace.Grow(Unit * .5f), Metal.Tone(-.2f), Unit * 1.5f, .2f);
         if (!Bare)

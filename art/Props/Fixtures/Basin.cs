@@ -8,6 +8,9 @@ public sealed record Basin(Rect Bounds, Colour Colour) : Prop(Bounds)
         Mixer,
         Pair,
         None,
+
+        /// <summary>The spout alone, with no handle to turn: a basin that is not the player's to run.</summary>
+        Spout,
     }
 
     public Taps Tap { get; init; }
