@@ -17,7 +17,7 @@ public sealed partial class VZ_Set
             "Door"
         );
         var window = new RoomWindow(new(440, 290, 405, 520), Cream) { Style = WindowStyle.Picture, Outside = Street };
-        var clock = new ShopClock(new(200, 188, 150, 222), 4, (12, 0));
+        var clock = new ShopClock(new(200, 188, 150, 222), 4, null) { Hanging = true };
         // A compartment hung under the clock: it casts its shadow on the wall, and its holder sits in a hollow.
         // Wide enough for the holder to slide aside and leave room for the key beside it.
         var hatch = new ClockHatch(new(190, 410, 170, 62), Coral);
@@ -212,7 +212,7 @@ public sealed partial class VZ_Set
             DialAt = clock.Dial.Scale(.96f),
         };
         stopped
-            .Variant("R00_Clock03_02", "setBattery", powered, clock with { Time = null, Asks = true })
+            .Variant("R00_Clock03_02", "setBattery", powered, clock with { Hanging = false, Asks = true })
             .Lock(face, "Btn_R00_ClockHand")
             // As near as the other three clocks are seen, so that its four dots read as theirs do: the fourth clock.
             .Framing(face);
@@ -222,7 +222,7 @@ public sealed partial class VZ_Set
         var keptBattery = holder.Becomes(new BatteryHolder(1, 1).At(seated));
         var besideIt = Rect.Edges(seated.Right + 2, inside.Top, inside.Right, inside.Bottom);
         // Opened, the clock keeps the hands that were set, at the time that they were set to.
-        Prop[] solved = [keptBattery, clock with { Time = null }, face with { IsSolved = true }];
+        Prop[] solved = [keptBattery, clock with { Hanging = false }, face with { IsSolved = true }];
         stopped.Variant("R00_Clock03_03", "isOkClock", solved).PickUp("Item_RedKey_00", besideIt.Square(), 35);
         return solved;
     }

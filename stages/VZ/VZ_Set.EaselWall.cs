@@ -19,7 +19,7 @@ public sealed partial class VZ_Set
             Stock.Kinds.Notebooks,
             null,
             null,
-            Stock.Kinds.Ink,
+            Stock.Kinds.Erasers,
             Stock.Kinds.Paper,
             null
         );

@@ -87,7 +87,7 @@ public sealed partial class VZ_Set
             clock,
             ruler,
             shelf,
-            new Stock(shelf.Top.OnTop(.5f, 420, 130), Stock.Kinds.Ink),
+            new Stock(shelf.Top.OnTop(.5f, 420, 130), Stock.Kinds.Erasers),
             bank,
             box,
             label,

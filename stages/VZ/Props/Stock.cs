@@ -6,7 +6,7 @@ sealed record Stock(Rect Bounds, Stock.Kinds Kind) : Prop(Bounds)
     public enum Kinds
     {
         Paper,
-        Ink,
+        Erasers,
         Pencils,
         Rolls,
         Tape,
@@ -48,11 +48,17 @@ sealed record Stock(Rect Bounds, Stock.Kinds Kind) : Prop(Bounds)
                     b.Ring(roll.Centre, r.Width * .24f, Palette.Paper, r.Width * .06f);
                 }
                 break;
-            case Kinds.Ink:
-                var carton = r.OnFloor(.5f, r.Width, Math.Max(0, r.Height - r.Width * 1.2f));
-                b.Slab(carton, tint(2), 3);
-                b.Oval(carton.Square().Scale(.5f), Palette.Paper);
-                b.Draw(new InkBottle(tint(0).Tone(-.25f)).At(carton.OnTop(.5f, r.Width, r.Width * 1.2f)));
+            case Kinds.Erasers:
+                // Blocks lying in a stack, each half in its paper sleeve: nothing like the ink bottles of the counter.
+                var block = r.OnFloor(.5f, r.Width * .9f, r.Width * .42f);
+                for (var i = 0; i < (int)(r.Height / block.Height); i++)
+                {
+                    var eraser = block.Move((i % 2 * 2 - 1) * r.Width * .04f, -i * block.Height);
+                    b.Slab(eraser.Inset(1), Palette.Paper.Tone(-.04f), eraser.Height * .3f, 1.5f);
+                    var sleeve = eraser.Part(.42f, 0, .58f, 1);
+                    b.Slab(sleeve, tint(i * 2), 2, 1.5f);
+                    b.Fill(sleeve.Part(.15f, .38f, .7f, .24f), tint(i * 2).Tone(-.35f), 1, 0);
+                }
                 break;
             case Kinds.Pencils:
                 for (var i = 0; i < 5; i++)
