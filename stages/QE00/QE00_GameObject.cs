@@ -50,6 +50,16 @@ public sealed partial class QE00_GameObject : CameraStageController
             "Set_Item_LastKey00_00",
         ];
 
+    /// <remarks>The opened lower cupboard is remembered for the visit only: the save keeps the keys that the story names.</remarks>
+    protected override string[] UnsavedFlags => [QE00_Set.LowCupboardOpened];
+
+    /// <summary>The lower cupboard, once looked into, stays open in the views that show it.</summary>
+    protected override void OnShown(string view)
+    {
+        if (view == "R02_CabinetBottom00_02")
+            Set(QE00_Set.LowCupboardOpened);
+    }
+
     protected override Pace Pace => base.Pace with { Hold = 1.4 };
 
     protected override bool ReadsAdsAtStart => false;

@@ -153,7 +153,13 @@ public sealed partial class QE00_Set
 
     static void AddBox00(View wall, LiddedBox box, StringTie tie)
     {
-        var face = new DialFace(box.Front.Scale(1.05f), QE00_Answers.Box00) { Style = Lacquered, Labels = DimSum };
+        // The dim sum over the dials lie on flat enamel plaques, which no one takes for knobs to turn.
+        var face = new DialFace(box.Front.Scale(1.05f), QE00_Answers.Box00)
+        {
+            Style = Lacquered,
+            Labels = DimSum,
+            LabelsOnPlaques = true,
+        };
         var tied = wall.CloseUp("R01_Box00_01", box.Bounds.Grow(40)).Button("Btn_R01_Box00_02", box);
         tied.Frame(
             "Movie_Box00_00",

@@ -7,6 +7,9 @@ public sealed partial class QE00_Set
     /// <summary>The gong room's lanterns, whose colours are those of the kitchen door's buttons.</summary>
     static readonly Colour[] LanternColours = [Palette.Red, Palette.Yellow, Palette.Green];
 
+    /// <summary>Set while the lower cupboard has been opened in this visit, before the nail springs both doors.</summary>
+    public const string LowCupboardOpened = nameof(LowCupboardOpened);
+
     static readonly Mouse Peeper = new()
     {
         Pose = Mouse.Poses.Peeping,
@@ -81,7 +84,14 @@ public sealed partial class QE00_Set
         right.Beside(kitchenDoorView);
         gongView.Beside(kitchenDoorView).Beside(this["R02_CabinetAll00_01"]);
 
-        // Once the nail has sprung the glass door, both doors stand open: the fish fell into the cupboard and knocked it open.
+        // The lower cupboard, once opened, stands open in every view of it until the stage is left; the nail then
+        // springs the glass door, and both doors stand open: the fish fell into the cupboard and knocked it open.
+        var opened = bottom with
+        {
+            Open = true,
+        };
+        foreach (var view in new[] { room, right, this["R02_CabinetAll00_01"] })
+            view.Placement("LowCupboardOpen", opened, When.All(LowCupboardOpened, When.Not("Set_Item_Nail00_00")));
         Prop[] sprung = [token.Gone(), top with { Open = true }, bottom with { Open = true }];
         room.Repaint("Room02_FishDropped", "Set_Item_Nail00_00", sprung)
             .Repaint("Room02_01", "Set_Item_SmallStick00_00", hung);

@@ -15,8 +15,8 @@ public sealed partial class QE00_Set
         var wish = new ThoughtBubble(Cookie).At(Rect.Around(dog.Bounds.At(.9f, -.25f), 130, 122));
         var box = new CarryingBox(new(450, 820, 165, 290)).Live("CarryingBox");
         var post = new Block(new(700, 200, 60, 900), Teak, .04f);
-        // The oven never opens, so its door is drawn without a handle.
-        var stove = new Stove(new(900, 790, 280, 320), Palette.Iron) { Fixed = true };
+        // The oven never opens and the chef alone lights it, so its door has no handle and its front no knobs.
+        var stove = new Stove(new(900, 790, 280, 320), Palette.Iron) { Fixed = true, HasKnobs = false };
         var wok = new Dish(Palette.Iron, FromAbove: false).At(stove.Top.OnTop(.4f, 170, 70).Move(0, 30));
         var rack = new WallShelf(new(930, 560, 220, 40), Teak);
         var steamer = new Steamer(rack.Top.OnTop(.5f, 160, 120));

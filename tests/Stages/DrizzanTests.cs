@@ -328,6 +328,83 @@ public class DrizzanTests
     }
 
     /// <summary>
+    /// The gong room's lower cupboard, looked into before the nail has sprung the glass door, stands open in the
+    /// cabinets' view, the half and the room after backing out, where it used to be drawn shut again.
+    /// </summary>
+    [Fact]
+    public void TheLowerCupboardStaysOpenOnceOpened()
+    {
+        using var play = StagePlay.UpTo<QE00_Stage>("Btn_R00_GoRoom02");
+        bool Open() => play.Shows("LowCupboardOpen");
+        play.Tap("Btn_R02_R02Wall01_00");
+        play.Tap("Btn_R02_CabinetAll00_01");
+        play.Settle();
+        Assert.False(Open());
+
+        play.Tap("Btn_R02_CabinetBottom00_02");
+        play.Settle();
+        Assert.Equal("R02_CabinetBottom00_02", play.Story!.Top.Name);
+        foreach (var view in (string[])["R02_CabinetAll00_01", "R02_R02Wall01_00", "Room02"])
+        {
+            play.Tap("zoomDown");
+            play.Settle();
+            Assert.Equal(view, play.Story.Top.Name);
+            Assert.True(Open(), view);
+        }
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A selected item tapped on its thing in a whole room goes in there, through the half that holds the thing, as it
+    /// would from the half: the latch on the front room's green door, the chest's first socket, the cabinet's pinhole,
+    /// the chef's ropes. Another item only opens the half.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Room02Door00_02",
+        "zoomDown*3",
+        "Item_WoodenBoard00_00",
+        "Item_NailHammer00_00",
+        "Btn_R00_R00Wall00_00",
+        "Set_Item_NailHammer00_00"
+    )]
+    [InlineData(
+        "Btn_R01_Box01_01",
+        "zoomDown*2",
+        "Item_NailHammer00_00",
+        "Item_WoodenObject00_00",
+        "Btn_R01_R01Wall00_00",
+        "Set_Item_WoodenObject00_00"
+    )]
+    [InlineData(
+        "Btn_R02_CabinetTop00_02",
+        "zoomDown*3",
+        "Item_NailHammer00_00",
+        "Item_Nail00_00",
+        "Btn_R02_R02Wall01_00",
+        "Set_Item_Nail00_00"
+    )]
+    [InlineData(
+        "Btn_R03_Bear00_01",
+        "zoomDown*2",
+        "Item_Nail00_00",
+        "Item_Knife00_00",
+        "Btn_R03_R03Wall01_00",
+        "Set_Item_Knife01_00"
+    )]
+    public void AnItemTappedOnItsThingInTheWholeRoomGoesInThere(
+        string upTo,
+        string way,
+        string? other,
+        string item,
+        string half,
+        string flag
+    )
+    {
+        using var play = StagePlay.UsedFromAbove<QE00_Stage>(upTo, $"tap {way}", item, half, flag, other);
+    }
+
+    /// <summary>
     /// The album has a slot for each view that can be photographed, and so can be filled: no more than the 108 names
     /// that the stage lets the camera take, however many fields its stored list keeps.
     /// </summary>

@@ -11,6 +11,10 @@ public abstract record KeyedFace(Rect Bounds, Code Code) : PlateFace(Bounds, Cod
     /// <summary>A small thing over each key, to tie it to the clue. Labels suit keys in one row.</summary>
     public IReadOnlyList<Prop> Labels { get; init; } = [];
 
+    /// <summary>Each label on a flat enamel plaque of its own shape, not on a round badge, where round badges over
+    /// the keys would be taken for knobs.</summary>
+    public bool LabelsOnPlaques { get; init; }
+
     public override IReadOnlyList<Rect> Keys => Layout.Place(KeyArea, KeyCount);
 
     protected virtual int KeyCount => Code.Length;
@@ -27,6 +31,12 @@ public abstract record KeyedFace(Rect Bounds, Code Code) : PlateFace(Bounds, Cod
     {
         base.DrawPlate(b);
         foreach (var (label, key) in Labels.Zip(Keys))
-            DrawLabel(b, label, key.OnTop(.5f, key.Width, LabelRoom).Scale(.88f));
+        {
+            var place = key.OnTop(.5f, key.Width, LabelRoom).Scale(.88f);
+            if (LabelsOnPlaques)
+                DrawPlaque(b, label, place);
+            else
+                DrawLabel(b, label, place);
+        }
     }
 }

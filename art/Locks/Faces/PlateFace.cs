@@ -112,7 +112,7 @@ public abstract record PlateFace(Rect Bounds, Code Code) : LockFace(Bounds, Code
         b.Draw(label.At(badge.Scale(.68f)));
     }
 
-    void DrawPlaque(Brush b, Prop picture, Rect place)
+    protected void DrawPlaque(Brush b, Prop picture, Rect place)
     {
         var plaque = place.Fit(picture.Bounds.Grow(picture.Bounds.ShortSide * .08f).Size);
         var round = plaque.ShortSide * .14f;
