@@ -167,12 +167,14 @@ public sealed partial class XJ00_Set
         // The miller keeps his tallies on a board lashed across the spokes, one count to each framed cell.
         var tallies = hub.Part(.05f, .3f, .9f, .4f);
         var board = new TallyBoard(tallies.Inset(-hub.Width * .03f, -hub.Height * .02f), tallies);
-        turning.CloseUp(
+        var tally = turning.CloseUp(
             "R03_WaterWheel00_02",
             hub,
             board,
             new NumeralClue(tallies.Inset(hub.Width * .02f, 0), XJ00_Answers.Box01, NumeralStyle.Tally) { Ink = Ink }
         );
+        // A tap anywhere on the wheel, its paddles too, looks closer at its hub.
+        turning.Opens(tally, wheel.Wheel);
         // The cut-away says what the clock set going: the wheel turns, and the wheelhouse door beside it slides.
         turning.Frame(
             "Movie_Clock00_02",
@@ -185,6 +187,7 @@ public sealed partial class XJ00_Set
             .Sprite("Anime_WheelDoor00_00", wheel.SlidingDoor(WheelDoorSteps));
         turning
             .Variant("R03_WaterWheel00_03", "Set_Item_Screw00_00", wheel with { DoorOpen = true })
+            .Opens(tally, wheel.Wheel)
             .Doorway("Btn_R03_GoRoom04", wheel.Door, "Room04");
     }
 
