@@ -22,7 +22,8 @@ public sealed partial class XJ00_Set
         var moonScroll = Scroll(new(1000, 440, 130, 300), new PaintedMoon(Square));
         var platform = new Block(new(930, 900, 270, 50), DarkCedar, .3f);
         var dumplings = new MoonDumplings(new(950, 650, 230, 260)).Live("MoonDumplings");
-        var hearth = new SunkenHearth(new(660, 1020, 500, 190)) { HasKettle = false }.Live("Hearth");
+        // The room's own bamboo hook hangs over the hearth, plain, with nothing on it that looks as if it comes off.
+        var hearth = new SunkenHearth(new(660, 1020, 500, 190)) { HasKettle = false, HasHook = false }.Live("Hearth");
         var grill = new HearthGrill(hearth.Inside.Part(.12f, -.05f, .76f, .5f));
         var hook = new HearthHook(Rect.Edges(900, 170, 920, 1040));
         var cushion = new Cushion(new(675, 1222, 360, 112), Azuki) { Tassels = Chestnut };
