@@ -22,7 +22,8 @@ public sealed partial class XJ00_Set
         var moonScroll = Scroll(new(1000, 440, 130, 300), new PaintedMoon(Square));
         var platform = new Block(new(930, 900, 270, 50), DarkCedar, .3f);
         var dumplings = new MoonDumplings(new(950, 650, 230, 260)).Live("MoonDumplings");
-        var hearth = new SunkenHearth(new(660, 1020, 500, 190)) { HasKettle = false }.Live("Hearth");
+        // The room's own bamboo hook hangs over the hearth, plain, with nothing on it that looks as if it comes off.
+        var hearth = new SunkenHearth(new(660, 1020, 500, 190)) { HasKettle = false, HasHook = false }.Live("Hearth");
         var grill = new HearthGrill(hearth.Inside.Part(.12f, -.05f, .76f, .5f));
         var hook = new HearthHook(Rect.Edges(900, 170, 920, 1040));
         var cushion = new Cushion(new(675, 1222, 360, 112), Azuki) { Tassels = Chestnut };
@@ -167,12 +168,14 @@ public sealed partial class XJ00_Set
         // The miller keeps his tallies on a board lashed across the spokes, one count to each framed cell.
         var tallies = hub.Part(.05f, .3f, .9f, .4f);
         var board = new TallyBoard(tallies.Inset(-hub.Width * .03f, -hub.Height * .02f), tallies);
-        turning.CloseUp(
+        var tally = turning.CloseUp(
             "R03_WaterWheel00_02",
             hub,
             board,
             new NumeralClue(tallies.Inset(hub.Width * .02f, 0), XJ00_Answers.Box01, NumeralStyle.Tally) { Ink = Ink }
         );
+        // A tap anywhere on the wheel, its paddles too, looks closer at its hub.
+        turning.Opens(tally, wheel.Wheel);
         // The cut-away says what the clock set going: the wheel turns, and the wheelhouse door beside it slides.
         turning.Frame(
             "Movie_Clock00_02",
@@ -185,6 +188,7 @@ public sealed partial class XJ00_Set
             .Sprite("Anime_WheelDoor00_00", wheel.SlidingDoor(WheelDoorSteps));
         turning
             .Variant("R03_WaterWheel00_03", "Set_Item_Screw00_00", wheel with { DoorOpen = true })
+            .Opens(tally, wheel.Wheel)
             .Doorway("Btn_R03_GoRoom04", wheel.Door, "Room04");
     }
 

@@ -11,7 +11,13 @@ public sealed partial class XJ00_Set
             Accent = Lacquer,
             Picture = new NumeralClue(new(0, 0, 300, 200), XJ00_Answers.Shelf02, NumeralStyle.Dice) { Ink = Ink },
         };
-        var safe = new Safe(new(370, 700, 280, 400), Iron) { Metal = Brass, Bare = true }.Live("Safe");
+        // The door is blank where the pestle buttons come out once the key has turned.
+        var safe = new Safe(new(370, 700, 280, 400), Iron)
+        {
+            Metal = Brass,
+            Bare = true,
+            Plate = false,
+        }.Live("Safe");
         var keyhole = Rect.Around(safe.Door.At(.84f, .18f), 40, 56);
         var escutcheon = new Escutcheon(Brass).At(keyhole);
         var barrel = new Barrel(Cedar).StandingIn(new(100, 880, 230, 230));
@@ -24,10 +30,20 @@ public sealed partial class XJ00_Set
             "Room04",
             [
                 MillShed,
-                new Ladder(new(1120, 240, 110, 640), Cedar.Tone(-.1f)),
                 loftShelf,
-                new Jar(Earth).StandingIn(loftShelf.Top.OnTop(.15f, 70, 90)),
-                new Jar(Azuki).StandingIn(loftShelf.Top.OnTop(.4f, 60, 78)),
+                // The miller's stores, open and full to the neck, so that nothing up there waits to be opened.
+                new Jar(Earth)
+                {
+                    Open = true,
+                    Liquid = Rice,
+                    Level = .9f,
+                }.StandingIn(loftShelf.Top.OnTop(.15f, 70, 90)),
+                new Jar(Azuki)
+                {
+                    Open = true,
+                    Liquid = Azuki,
+                    Level = .9f,
+                }.StandingIn(loftShelf.Top.OnTop(.4f, 60, 78)),
                 new Bucket(Cedar) { Wooden = true }.StandingIn(loftShelf.Top.OnTop(.7f, 80, 90)),
                 calendar,
                 // The tray on its barrel stands behind the safe's door as it swings open.

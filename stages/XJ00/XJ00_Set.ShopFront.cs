@@ -141,6 +141,7 @@ public sealed partial class XJ00_Set
     static void AddStills(View room, Door door, Placed plateKey, TeaBowl filled, ShopCounter counter, Prop[] solved)
     {
         var whole = new Rect(80, 300, 1120, 900);
+        var offering = new Rect(counter.Bounds.Left + 20, counter.Bounds.Bottom + 24, counter.Bounds.Width - 40, 30);
         room.Still(TitlePicture).Framing(whole);
         // The shop as it is left: the plate key long taken from its nail, and the tea poured.
         room.Still(
@@ -170,10 +171,16 @@ public sealed partial class XJ00_Set
                     plateKey.Gone(),
                     filled,
                     .. solved,
-                    // The five nerikiri of the bonus run, set out in a row on the counter.
+                    // The five nerikiri of the bonus run, set out on a low lacquered stand before the counter, clear
+                    // of the open book and the box on its top.
+                    new ContactShadow(offering.Part(-.02f, .7f, 1.04f, .5f)),
+                    new Block(offering, Lacquer, .05f),
                     new Group([
                         .. NerikiriColours.Select(
-                            (colour, i) => new Nerikiri(colour).At(new(500 + i * 60, counter.Top.Top - 52, 60, 60))
+                            (colour, i) =>
+                                new Nerikiri(colour).At(
+                                    new(offering.Left + 8 + i * (offering.Width - 16) / 5, offering.Top - 50, 56, 56)
+                                )
                         ),
                     ]),
                     new Snowfall { Colour = Sakura },

@@ -195,6 +195,31 @@ public class RastivoTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// A tap on one of the water wheel's paddles, well off its hub, looks closer at the hub's tally board, with the
+    /// wheelhouse door shut and once it stands open.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R03_WaterWheel00_02",
+        "tap Btn_R01_R01Wall01_00 Btn_R01_Room03Door00_01 Btn_R01_GoRoom03 Btn_R03_R03Wall00_00 Btn_R03_WaterWheel00_01",
+        "R03_WaterWheel00_01"
+    )]
+    [InlineData("Btn_R03_GoRoom04", "tap zoomDown Btn_R03_R03Wall00_00 Btn_R03_WaterWheel00_01", "R03_WaterWheel00_03")]
+    public void APaddleOfTheWaterWheelOpensItsHub(string upTo, string walk, string wheel)
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>(upTo);
+        new Walkthrough(walk).Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal(wheel, story.Top.Name);
+        // The paddle at the wheel's left, on the screen.
+        play.Driver.Tap(new(203, 832));
+        play.Settle();
+        Assert.Equal("R03_WaterWheel00_02", story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>The plate key on the cushion's corner, tapped in the cushion's own close-up, leads to where it is taken.</summary>
     [Fact]
     public void ThePlateKeyOnTheCushionIsReachedFromTheCushionsView()

@@ -14,6 +14,12 @@ public sealed record Safe(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>Leaves a plain plate at the lock's place, for a lock face laid over it.</summary>
     public bool Bare { get; init; }
 
+    /// <summary>
+    /// With <see cref="Bare"/>, whether the plain plate is drawn; without it the door is left blank where a lock's face
+    /// shows only later, so that nothing there looks like a dial to turn.
+    /// </summary>
+    public bool Plate { get; init; } = true;
+
     /// <summary>How many levels it has inside.</summary>
     public int Shelves { get; init; } = 2;
 
@@ -146,8 +152,11 @@ public sealed record Safe(Rect Bounds, Colour Colour) : Prop(Bounds)
         }
         if (Bare)
         {
-            b.ShadeBehind(LockPlace, Unit, Unit * 2);
-            b.Fill(LockPlace, Metal.Tone(-.2f), HasKeypad ? Unit * 1.6f : LockPlace.Width / 2, .2f);
+            if (Plate)
+            {
+                b.ShadeBehind(LockPlace, Unit, Unit * 2);
+                b.Fill(LockPlace, Metal.Tone(-.2f), HasKeypad ? Unit * 1.6f : LockPlace.Width / 2, .2f);
+            }
         }
         else if (HasKeypad)
             DrawKeypad(b);

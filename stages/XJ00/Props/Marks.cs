@@ -77,9 +77,9 @@ sealed record LockPlate(Rect Bounds) : Prop(Bounds)
             b.Fill(dials, DarkCedar.Tone(-.4f), 4, -.3f);
             return;
         }
+        // The cover has no pull: it opens only when the key turns, so nothing on it invites a tug.
         b.Slab(dials, Cedar, 4, 2);
         b.Grain(dials, Cedar.Tone(-.15f));
-        b.Knob(dials.At(.5f, .5f), dials.Height * .08f, Brass);
     }
 }
 

@@ -247,6 +247,10 @@ sealed record WaterWheel(Rect Bounds) : Prop(Bounds)
             b.Line(new(board.Right, house.Top + 4), new(board.Right, house.Bottom), DarkCedar.Faded(.6f), 2);
         b.Fill(house.Part(0, .93f, 1, .07f), Ink.Faded(.25f), 0, 0);
         b.Polygon(DarkCedar, house.At(-.05f, .12f), house.At(.5f, -.06f), house.At(1.05f, .12f));
+        // The rail that the door hangs from, running on past the doorway into the wall that it slides behind.
+        var rail = Rect.Edges(Door.Left - 6, Door.Top - 12, house.Right - 4, Door.Top - 2);
+        b.Shadow(rail.Move(0, 4), 4, .35f, 0);
+        b.Fill(rail, Iron, 2, .3f);
         if (DoorOpen || Moving)
         {
             b.Niche(Door, 8, Ink.Tone(.1f));
@@ -310,10 +314,27 @@ sealed record WaterWheel(Rect Bounds) : Prop(Bounds)
             {
                 using var clipped = b.Clip(r);
                 var panel = r with { X = r.X + r.Width * .92f * slid };
-                b.Panel(panel, Cedar.Tone(.1f));
-                b.Fill(panel.Part(.1f, .45f, .1f, .12f), Iron, 2);
+                DrawBoards(b, panel);
             }
         );
+
+    /// <summary>
+    /// The door as three upright boards held by two battens, with no pull: only the turning wheel slides it, along
+    /// the iron rail over the doorway.
+    /// </summary>
+    static void DrawBoards(Brush b, Rect door)
+    {
+        b.Fill(door, Cedar.Tone(-.05f), 2, .12f);
+        b.Grain(door, Cedar.Tone(-.22f));
+        foreach (var board in door.Columns(3).Skip(1))
+            b.Line(new(board.Left, door.Top), new(board.Left, door.Bottom), DarkCedar.Faded(.7f), 2.5f);
+        foreach (var down in new[] { .16f, .8f })
+        {
+            var batten = door.Part(.04f, down, .92f, .07f);
+            b.Shadow(batten.Move(2, 4), 4, .3f, 0);
+            b.Fill(batten, Cedar.Tone(.08f), 1.5f, .2f);
+        }
+    }
 }
 
 /// <summary>A water wheel's rim and paddles, which a sprite of it can turn.</summary>
@@ -465,7 +486,7 @@ sealed record MoonDumplings(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A big tea bowl on a wooden stand. Full of tea, a wooden float rises in it with a key tied to its tail.</summary>
+/// <summary>A big tea bowl on a wooden stand. Full of tea, a wooden float rises in it with a key tied to its rim.</summary>
 sealed record TeaBowl(Rect Bounds) : Prop(Bounds)
 {
     public bool Full { get; init; }
@@ -496,13 +517,16 @@ sealed record TeaBowl(Rect Bounds) : Prop(Bounds)
                 Rect.Edges(Mouth.At(.22f, 0).X, Bounds.Top - Bounds.Height * .75f, Mouth.At(.7f, 0).X, Mouth.Top + 4)
             )
         );
-        var fish = Mouth.Part(.26f, .05f, .42f, .6f);
-        b.Oval(fish, Cedar.Tone(.25f), .3f);
-        b.Polygon(Cedar.Tone(.1f), fish.At(1, .5f), fish.At(1.3f, .1f), fish.At(1.3f, .9f));
-        b.Disc(fish.At(.2f, .45f), fish.Height * .1f, Ink, 0);
+        // A plain round float of wood lying flat on the tea, a ring on its rim for the key's string.
+        var float_ = Mouth.Part(.3f, .12f, .36f, .5f);
+        b.Oval(float_.Move(0, float_.Height * .12f), Matcha.Tone(-.2f).Faded(.6f), 0);
+        b.Oval(float_, Cedar.Tone(.2f), .35f);
+        b.Oval(float_.Inset(float_.Width * .2f, float_.Height * .22f), Cedar.Tone(.05f), -.1f);
+        var ring = float_.At(1, .5f);
+        b.Ring(ring, float_.Height * .14f, Iron.Tone(.2f), float_.Height * .06f);
         if (Tied is not null)
         {
-            b.Line(fish.At(1.25f, .5f), Mouth.At(.86f, .1f), Ink, 1.5f);
+            b.Line(ring, Mouth.At(.86f, .1f), Ink, 1.5f);
             b.Draw(Tied.At(Rect.Around(Mouth.At(.88f, -.2f), Mouth.Height * 1.1f), 20));
         }
     }
