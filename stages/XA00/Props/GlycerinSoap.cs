@@ -23,7 +23,9 @@ sealed record GlycerinSoap(Rect Bounds) : Prop(Bounds)
         // The coin lies sunk in the middle, tipped back and dimmed by the soap over it.
         using (b.Faded(.8f))
         using (b.Transform(Matrix3x2.CreateScale(1, .7f, top.Centre)))
-            new Coin(Brass) { Value = "10" }.At(Rect.Around(top.Centre, 34)).Draw(b);
+            new Coin(Brass) { Value = "10" }
+                .At(Rect.Around(top.Centre, 34))
+                .Draw(b);
         using (b.Faded(.28f))
             b.Fill(top, Amber.Tone(.32f), 17, 0);
         // The maker's oval pressed into the top, round the coin.
@@ -31,7 +33,9 @@ sealed record GlycerinSoap(Rect Bounds) : Prop(Bounds)
         b.Gleam("M18 40 Q40 35 70 38", 3);
         b.Gleam("M84 48 V66", 2);
         // Lather on the near left corner, and two bubbles loose above it.
-        foreach (var (x, y, r) in new[] { (13f, 42f, 6f), (22f, 37f, 8f), (32f, 40f, 6f), (17f, 50f, 5f), (28f, 46f, 4f) })
+        foreach (
+            var (x, y, r) in new[] { (13f, 42f, 6f), (22f, 37f, 8f), (32f, 40f, 6f), (17f, 50f, 5f), (28f, 46f, 4f) }
+        )
             b.Disc(new(x, y), r, Lather, .3f);
         b.Disc(new(19, 33), 2.4f, Colour.Day.Faded(.7f), 0);
         foreach (var (x, y, r) in new[] { (70f, 20f, 5f), (82f, 12f, 3.5f), (60f, 10f, 2.6f) })
