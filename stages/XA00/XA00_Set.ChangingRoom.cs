@@ -277,12 +277,10 @@ public sealed partial class XA00_Set
                     Towel = towels[i],
                 }),
         ];
-        var vanity = new Basin(new(390, 800, 260, 300), Foam) { Tap = Basin.Taps.Pair, Metal = Steel };
-        // The cupboard under the basin never opens, and shows no handle or seam.
-        vanity = vanity with
-        {
-            Vanity = vanity.VanityOf(DarkCedar) with { Fixed = true },
-        };
+        // The basin is not the player's to run: a bare spout, with no taps to turn. The cupboard under it never opens,
+        // and shows no handle or seam.
+        var vanity = new Basin(new(390, 800, 260, 300), Foam) { Tap = Basin.Taps.Spout, Metal = Steel };
+        vanity = vanity with { Vanity = vanity.VanityOf(DarkCedar) with { Fixed = true } };
         var dryer = new HairDryer(Rect.Edges(450, 640, 600, 790), Foam);
         var room = Room(
             "Room03",

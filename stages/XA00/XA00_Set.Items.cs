@@ -115,8 +115,9 @@ public sealed partial class XA00_Set
         Workbench(
             "Movie_Ladle00_00",
             Foam,
-            (LadleProp with { Tied = null }).At(new(300, 400, 600, 600)),
-            Blade.At(new(700, 420, 200, 200)),
+            (LadleProp with { Tied = null, Cut = true }).At(new(300, 400, 600, 600)),
+            // The blade lies off beside the knot, so the string's cut end shows.
+            Blade.At(new(840, 300, 180, 180)),
             LadleKey.At(new(480, 900, 320, 140)),
             Sparkle(new(460, 860, 360, 220))
         );

@@ -8,6 +8,9 @@ sealed record Dipper(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>A thing hung from the handle on a short string, with a knot round the handle.</summary>
     public Prop? Tied { get; init; }
 
+    /// <summary>The string has been cut: its knot stays round the handle, with a short frayed end hanging from it.</summary>
+    public bool Cut { get; init; }
+
     public override void Draw(Brush b)
     {
         var r = Bounds;
@@ -21,10 +24,19 @@ sealed record Dipper(Rect Bounds, Colour Colour) : Prop(Bounds)
             Colour.Tone(-.3f)
         );
         b.Fill(cup.Part(0, .45f, 1, .08f), Colour.Tone(-.35f), 1);
-        if (Tied is not { } tied)
-            return;
         // The knot sits a little way in from the handle's end; the string falls from it to the key's bow.
         var knot = Vector2.Lerp(new(cup.Right, cup.Top), end, .72f);
+        if (Cut)
+        {
+            var tip = knot + new Vector2(r.Width * .03f, r.Height * .2f);
+            b.Tubing($"M{knot.X} {knot.Y} Q{knot.X + 6} {knot.Y + r.Height * .07f} {tip.X} {tip.Y}", Paper, 3.5f);
+            // The cut end frays into a few loose strands.
+            foreach (var (dx, dy) in new[] { (-5f, 9f), (1f, 11f), (7f, 8f) })
+                b.Line(tip, tip + new Vector2(dx, dy) * r.Height / 240, Paper.Tone(-.3f), 2.4f);
+            b.Disc(knot, r.Height * .022f, Paper.Tone(-.15f));
+        }
+        if (Tied is not { } tied)
+            return;
         var hang = r.Part(.5f, .5f, .46f, .22f);
         var bow = new Vector2(hang.Left + hang.Width * .1f, hang.MidY);
         b.Tubing(
