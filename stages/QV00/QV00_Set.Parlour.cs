@@ -25,12 +25,9 @@ public sealed partial class QV00_Set
             Style = LockStyle.Brass,
             Labels = [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
         };
-        var cupboard = new Cabinet(new(370, 820, 210, 320), wood)
-        {
-            Style = FurnitureStyle.Classic,
-            Metal = Gilt,
-            HasKeyhole = true,
-        }.Live("BureauCupboard");
+        var cupboard = new Cabinet(new(370, 820, 210, 320), wood) { Style = FurnitureStyle.Classic, Metal = Gilt }.Live(
+            "BureauCupboard"
+        );
         var keyhole = new Escutcheon(Gilt).At(Rect.Around(cupboard.Inside.Centre, 70, 100));
         var top = new Block(new(100, 790, 500, 34), wood.Tone(-.15f), .3f);
         var diary = new Diary(new(140, 698, 230, 94), QV00_Answers.Book00.Text).Live("Diary");
@@ -95,9 +92,15 @@ public sealed partial class QV00_Set
         var propped = cushion.Bounds.Move(34, -44);
         var aside = cushion.Becomes(new Group(cushion, embroidery).At(propped, 9));
         var asleepAside = cushion.Becomes(cushion.At(propped, 9));
+        // Once its dials are set the top drawer stands out, its solved dials on its front, wherever it is seen.
+        var opened = drawers with
+        {
+            Pulled = 0,
+            OnPulledFront = [dials with { IsSolved = true }],
+        };
         room.Repaint("Room02_CushionAside", "Item_Plate01_00", aside, embroidery.Gone())
             .Repaint("Room02_CoverAside", "Set_Item_Parts00_00", slidAside, dials)
-            .Repaint("Room02_DrawerSolved", "CheckBureauDrawer00", dials with { IsSolved = true })
+            .Repaint("Room02_DrawerSolved", "CheckBureauDrawer00", opened, dials.Gone())
             .Repaint("Room02_01", "Set_Item_PaperKnife_00", burst)
             .Repaint("Room02_02", "setJewelry00", burst, asleepAside, sleeper, embroidery.Gone());
 

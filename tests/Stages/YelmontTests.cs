@@ -1,7 +1,10 @@
+using System.Numerics;
+using Escape.Art;
 using Escape.Desktop;
 using Escape.Stages.QV00;
 using Escape.Template;
 using Escape.Tools;
+using SkiaSharp;
 
 namespace Escape.Tests;
 
@@ -218,5 +221,36 @@ public class YelmontTests
         play.Settle();
         Assert.Equal("R02_Cushion00_05", play.Story.Top.Name);
         Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Once its dials are set the bureau's top drawer stands out in the parlour, where it used to stay shut with its
+    /// dials solved: the top of its opening, covered by the dials' plate while shut, now shows the dark inside.
+    /// </summary>
+    [Fact]
+    public void TheSolvedBureauDrawerIsSeenOutFromTheRoom()
+    {
+        var set = new QV00_Set();
+        var room = set["Room02"];
+        var slot = new ChestOfDrawers(new(120, 820, 250, 320), default, 2, 1).Drawer(0).Part(.15f, .04f, .7f, .1f);
+        var corner = Vector2.Transform(slot.TopLeft, room.Shot.ToPicture);
+        var far = Vector2.Transform(new Vector2(slot.Right, slot.Bottom), room.Shot.ToPicture);
+        double Brightness(string picture)
+        {
+            var asset = set.Assets.Single(asset => asset.Path == $"{picture.ToLowerInvariant()}.png");
+            using var bitmap = SKBitmap.Decode(asset.Make());
+            return Enumerable
+                .Range((int)corner.Y, (int)(far.Y - corner.Y))
+                .SelectMany(y =>
+                    Enumerable.Range((int)corner.X, (int)(far.X - corner.X)).Select(x => bitmap.GetPixel(x, y))
+                )
+                .Average(pixel => pixel.Red + pixel.Green + pixel.Blue);
+        }
+
+        Assert.Contains("Room02_DrawerSolved", room.OtherPictureNames);
+        Assert.True(
+            Brightness("Room02_DrawerSolved") < Brightness("Room02_CoverAside") * .75,
+            "the solved drawer is drawn out."
+        );
     }
 }

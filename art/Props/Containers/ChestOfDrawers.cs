@@ -21,6 +21,12 @@ public sealed record ChestOfDrawers(Rect Bounds, Colour Colour, int Rows = 3, in
     /// <summary>Drawers whose fronts bear a keyhole plate in place of a handle, shut or pulled out.</summary>
     public int[] Keyholes { get; init; } = [];
 
+    /// <summary>
+    /// Things fixed to the pulled drawer's front, such as a lock face, placed as they sit on it shut: they come out
+    /// with it.
+    /// </summary>
+    public Prop[] OnPulledFront { get; init; } = [];
+
     /// <summary>A shut drawer's front, counted from 0 in reading order.</summary>
     public Rect Drawer(int index) => Front.Grid(Columns, Rows, Unit * 2.4f)[index];
 
@@ -57,6 +63,21 @@ public sealed record ChestOfDrawers(Rect Bounds, Colour Colour, int Rows = 3, in
         if (withContents)
             b.Draw(Contents);
         DrawDrawer(b, pulled, front);
+        if (withContents)
+            foreach (var fixture in OnPulledFront)
+                b.Draw(fixture.At(Moved(fixture.Bounds, slot, front)));
+    }
+
+    /// <summary>A place on a shut drawer's front, carried to the same place on that front pulled out.</summary>
+    static Rect Moved(Rect place, Rect slot, Rect front)
+    {
+        var (x, y) = (front.Width / slot.Width, front.Height / slot.Height);
+        return Rect.Edges(
+            front.X + (place.X - slot.X) * x,
+            front.Y + (place.Y - slot.Y) * y,
+            front.X + (place.Right - slot.X) * x,
+            front.Y + (place.Bottom - slot.Y) * y
+        );
     }
 
     void DrawDrawer(Brush b, int index, Rect front)
