@@ -51,6 +51,14 @@ public sealed partial class QC00_GameObject
     public Task Script_Btn_R02_Box00_00() =>
         OpenAndUse([("R02_Box00_00", "Item_FlatheadScrewdriver_00", Script_Btn_R02_Box00_01)]);
 
+    /// <summary>A tag tapped on the TV stand from the bedroom goes into its own door, two close-ups deep.</summary>
+    public Task Script_Btn_R02_ShelfAll00_00() =>
+        OpenAndUse([
+            ("R02_ShelfAll00_00", "Item_WoodenTag00_00", Script_Btn_R02_Shelf00_01),
+            ("R02_ShelfAll00_00", "Item_WoodenTag01_00", Script_Btn_R02_Shelf01_01),
+            ("R02_ShelfAll00_00", "Item_WoodenTag02_00", Script_Btn_R02_Shelf02_01),
+        ]);
+
     public Task Script_Btn_R02_Shelf00_01() =>
         OpenAndUse([("R02_Shelf00_01", "Item_WoodenTag00_00", Script_Btn_R02_Shelf00_02)]);
 

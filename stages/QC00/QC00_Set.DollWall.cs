@@ -84,11 +84,17 @@ public sealed partial class QC00_Set
         var guest = new Rect(450, 880, 380, 360);
         Still(
             EndingPicture,
-            new Orchard(1),
-            happy.StandingIn(guest),
-            new Dumplings().StandingIn(new(830, 1130, 110, 110)),
-            Peach.StandingIn(new(330, 1130, 110, 110)),
-            petals
+            [
+                new Orchard(1),
+                happy.StandingIn(guest),
+                new Dumplings().StandingIn(new(830, 1130, 110, 110)),
+                // The peach as the player left it: cut in two for the empress inside.
+                new Dish(Petal).At(Rect.Around(new(370, 1205), 250)),
+                .. new[] { -1, 1 }.Select(side =>
+                    PeachHalf(side).At(Rect.Around(new(370 + side * 62, 1150), 150), side * 22)
+                ),
+                petals,
+            ]
         );
         Still(
             BonusEndingPicture,

@@ -11,6 +11,10 @@ public sealed partial class QC00_Set
     static readonly Prop Grip = new Piece(new(0, 0, 78, 36), Phillips);
     static readonly Prop FlatBlade = new Piece(new(79, 0, 91, 36), Flathead);
     static readonly Prop Peach = new PeachFruit();
+
+    /// <summary>The left (-1) or right (1) half of the peach, once the knife has cut it.</summary>
+    static Piece PeachHalf(int side) => new(Square.Part((side + 1) / 4f, 0, .5f, 1), Peach);
+
     static readonly CardKey Card = new(Petal.Tone(-.1f)) { Emblem = new Blossom(Cream) };
     static readonly PaperTicket BathTicket = new(Water.Tone(-.2f)) { Emblem = new HotSpringMark() };
     static readonly Key BedroomKey = new(Petal.Tone(-.15f)) { Bow = Key.Bows.Square };
@@ -81,11 +85,7 @@ public sealed partial class QC00_Set
         );
 
         var dish = new Dish(Petal).At(Rect.Around(middle.At(.5f, .96f), 1120));
-        Prop Half(int side) =>
-            new Piece(Square.Part((side + 1) / 4f, 0, .5f, 1), Peach).At(
-                middle.Scale(.85f).Move(side * 370, 80),
-                side * 22
-            );
+        Prop Half(int side) => PeachHalf(side).At(middle.Scale(.85f).Move(side * 370, 80), side * 22);
         Workbench("Movie_Peach00_00", Leaf, dish, Peach.At(middle), new Knife().At(middle.Move(190, -330), 160));
         Workbench(
             "Movie_Peach00_01",

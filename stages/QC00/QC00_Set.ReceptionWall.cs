@@ -52,7 +52,6 @@ public sealed partial class QC00_Set
                     reader,
                     dog,
                     counter,
-                    new Figure("bellhop-bell").StandingIn(counter.Bounds.OnTop(.13f, 56, 56).Move(0, 12)),
                     new FloorCushion(new(500, 1220, 260, 98), Scarlet),
                     brazier,
                     tongs,

@@ -104,4 +104,48 @@ public class TarnwickTests
         }
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// A tag tapped on the TV stand from the bedroom goes into its own door, as it would in the door's close-up, and
+    /// so does one tapped on its door from the stand's close-up. Another item only opens the stand.
+    /// </summary>
+    /// <param name="upTo">The walkthrough is played up to the line that selects the tag, with its door open.</param>
+    /// <param name="way">The taps from there back to the view above.</param>
+    [Theory]
+    [InlineData(
+        "Item_WoodenTag00_00",
+        "zoomDown*2",
+        "Item_Towel_00",
+        "Item_WoodenTag00_00",
+        "Btn_R02_ShelfAll00_00",
+        "Set_WoodenTag00_00"
+    )]
+    [InlineData(
+        "Item_WoodenTag01_00",
+        "zoomDown*2",
+        null,
+        "Item_WoodenTag01_00",
+        "Btn_R02_ShelfAll00_00",
+        "Set_WoodenTag01_00"
+    )]
+    [InlineData(
+        "Item_WoodenTag02_00",
+        "zoomDown",
+        null,
+        "Item_WoodenTag02_00",
+        "Btn_R02_Shelf02_01",
+        "Set_WoodenTag02_00"
+    )]
+    public void ATagTappedOnTheTvStandFromAboveGoesIntoItsDoor(
+        string upTo,
+        string way,
+        string? other,
+        string item,
+        string thing,
+        string flag
+    )
+    {
+        using var play = StagePlay.UsedFromAbove<QC00_Stage>(upTo, $"tap {way}", item, thing, flag, other);
+        Assert.Equal(flag.Replace("Set_WoodenTag", "R02_Shelf").Replace("_00", "_02"), play.Story!.Top.Name);
+    }
 }
