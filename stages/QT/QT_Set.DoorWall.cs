@@ -106,7 +106,7 @@ public sealed partial class QT_Set
         var bare = wall.CloseUp("R00_CapsuleToys00_00", machine.Bounds.Grow(30))
             .Button("Btn_R00_CapsuleToys00_01", machine.KnobPlace.Grow(40));
         // Once fitted, the knob is a cut-out of its own, which turns when the coin goes in.
-        bare.Variant("R00_CapsuleToys00_01", "Knob_00")
+        bare.Variant("R00_CapsuleToys00_01", "Knob_00", machine with { SlotOpen = true })
             .Button("Btn_R00_CapsuleToys00_02", machine.CoinSlot.Grow(50))
             .Sprite("Anime_Knob00", new TurnKnob().At(machine.KnobPlace));
         bare.Variant("R00_CapsuleToys00_02", "Coin01_00", machine with { HasKnob = true })
