@@ -61,9 +61,10 @@ public sealed partial class QT_Set
         row.CloseUp("R00_Drink00_01", cups.Bounds.Grow(10)).Framing(cups.Bounds.Union(tags.Bounds).Grow(6));
         AddCapsuleMachine(wall, machine);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .2f, .9f, .7f));
-        // The two guests see the player out of the open door.
-        var pig = (Buta with { Mood = AnimalMood.Happy }).StandingIn(new(470, 930, 200, 210));
-        var seal = new Seal { Mood = AnimalMood.Happy }.At(new(640, 1010, 230, 140));
+        // The two guests see the player out of the open door: the pig beside the plant, the seal on the floor before the
+        // capsule machine, each clear of the other and of the room's things.
+        var pig = (Buta with { Mood = AnimalMood.Happy }).StandingIn(new(580, 990, 180, 190));
+        var seal = new Seal { Mood = AnimalMood.Happy }.At(new(775, 1140, 220, 130));
         wall.Still(EndingPicture, door with { Open = true }, pig, seal, machine with { HasKnob = true })
             .Framing(Shot.Sheet.Part(.04f, .26f, .92f, .62f));
         wall.Still(
