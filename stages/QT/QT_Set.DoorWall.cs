@@ -61,9 +61,10 @@ public sealed partial class QT_Set
         row.CloseUp("R00_Drink00_01", cups.Bounds.Grow(10)).Framing(cups.Bounds.Union(tags.Bounds).Grow(6));
         AddCapsuleMachine(wall, machine);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .2f, .9f, .7f));
-        // The two guests see the player out of the open door.
-        var pig = (Buta with { Mood = AnimalMood.Happy }).StandingIn(new(470, 930, 200, 210));
-        var seal = new Seal { Mood = AnimalMood.Happy }.At(new(640, 1010, 230, 140));
+        // The two guests see the player out of the open door: the pig beside the plant, the seal on the floor before the
+        // capsule machine, each clear of the other and of the room's things.
+        var pig = (Buta with { Mood = AnimalMood.Happy }).StandingIn(new(580, 990, 180, 190));
+        var seal = new Seal { Mood = AnimalMood.Happy }.At(new(775, 1140, 220, 130));
         wall.Still(EndingPicture, door with { Open = true }, pig, seal, machine with { HasKnob = true })
             .Framing(Shot.Sheet.Part(.04f, .26f, .92f, .62f));
         wall.Still(
@@ -106,7 +107,7 @@ public sealed partial class QT_Set
         var bare = wall.CloseUp("R00_CapsuleToys00_00", machine.Bounds.Grow(30))
             .Button("Btn_R00_CapsuleToys00_01", machine.KnobPlace.Grow(40));
         // Once fitted, the knob is a cut-out of its own, which turns when the coin goes in.
-        bare.Variant("R00_CapsuleToys00_01", "Knob_00")
+        bare.Variant("R00_CapsuleToys00_01", "Knob_00", machine with { SlotOpen = true })
             .Button("Btn_R00_CapsuleToys00_02", machine.CoinSlot.Grow(50))
             .Sprite("Anime_Knob00", new TurnKnob().At(machine.KnobPlace));
         bare.Variant("R00_CapsuleToys00_02", "Coin01_00", machine with { HasKnob = true })

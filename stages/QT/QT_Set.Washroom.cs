@@ -30,7 +30,7 @@ public sealed partial class QT_Set
                 "Room05",
                 Washroom,
                 cabinet,
-                new Basin(new(130, 800, 260, 290), Porcelain) { Tap = Basin.Taps.Mixer },
+                new Basin(new(130, 800, 260, 290), Porcelain) { Tap = Basin.Taps.Spout },
                 shelf,
                 new Figure("soap").At(shelf.Top.OnTop(.25f, 80, 80)),
                 new Bottle(SkyTeal) { Labelled = true }.StandingIn(shelf.Top.OnTop(.55f, 60, 110)),

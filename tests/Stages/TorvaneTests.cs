@@ -284,7 +284,9 @@ public class TorvaneTests
     /// <summary>
     /// A thing that takes an item takes it from the views above its close-up too: the jukebox's coin from the wall, the
     /// boombox's battery from the room, two zooms above its bay; locker 2's key from the row of lockers; the mop from
-    /// the griddle's wall, once the flashlight has lit the key; the juice from the seal's table seen on the wall.
+    /// the griddle's wall, once the flashlight has lit the key; the juice from the seal's table seen on the wall;
+    /// the capsule machine's knob, and then its coin, from the wall by the door, where the coin only opens the machine's
+    /// close-up before the knob is on.
     /// </summary>
     [Theory]
     [InlineData("Btn_R01_Jukebox00_00", 1, "Btn_R01_Jukebox00_00", "Item_Coin00_00", "Coin00_00")]
@@ -292,8 +294,17 @@ public class TorvaneTests
     [InlineData("Btn_R04_Locker01_01", 2, "Btn_R04_LockerAll00_00", "Item_LockerKey01_00", "SetLockerKey01_00")]
     [InlineData("Btn_R06_IronPlate00_02", 2, "Btn_R06_IronPlate00_00", "Item_Mop_00", "SetMop_01")]
     [InlineData("Btn_R03_Table01_00", 1, "Btn_R03_Table01_00", "Item_Juice_00", "SetJuice_00")]
-    public void AnItemGoesInFromTheViewsAboveItsCloseUp(string upTo, int back, string opener, string item, string flag)
+    [InlineData("Btn_R00_CapsuleToys00_00", 1, "Btn_R00_CapsuleToys00_00", "Item_Knob_00", "Knob_00", "Item_Coin01_00")]
+    [InlineData("Btn_R00_CapsuleToys00_01", 1, "Btn_R00_CapsuleToys00_00", "Item_Coin01_00", "Coin01_00")]
+    public void AnItemGoesInFromTheViewsAboveItsCloseUp(
+        string upTo,
+        int back,
+        string opener,
+        string item,
+        string flag,
+        string? other = null
+    )
     {
-        using var play = StagePlay.UsedFromAbove<QT_Stage>(upTo, $"tap zoomDown*{back}", item, opener, flag);
+        using var play = StagePlay.UsedFromAbove<QT_Stage>(upTo, $"tap zoomDown*{back}", item, opener, flag, other);
     }
 }

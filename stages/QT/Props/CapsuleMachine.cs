@@ -2,13 +2,16 @@ using static Escape.Stages.QT.BurgerShop;
 
 namespace Escape.Stages.QT;
 
-/// <summary>A capsule-toy machine: a glass globe of capsules on a red stand, with a coin slot and a place for its knob.</summary>
+/// <summary>A capsule-toy machine: a glass globe of capsules on a red stand, with a coin slot that opens once its knob is fitted.</summary>
 sealed record CapsuleMachine(Rect Bounds) : Prop(Bounds)
 {
     static readonly Colour[] Shells = [0xe85d5d, 0x5da0e8, 0xf2c94c, 0x7cc35a, 0xc77ddb];
 
     /// <summary>The knob is fitted to its spindle.</summary>
     public bool HasKnob { get; init; }
+
+    /// <summary>The slot's shutter is open though the knob is drawn apart from the machine, as it is while it can turn.</summary>
+    public bool SlotOpen { get; init; }
 
     public Rect Globe => Bounds.Part(.06f, 0, .88f, .5f);
     public Rect Stand => Bounds.Part(.1f, .47f, .8f, .53f);
@@ -22,7 +25,16 @@ sealed record CapsuleMachine(Rect Bounds) : Prop(Bounds)
         b.Slab(Stand, Ketchup, 18, 4);
         b.Slab(Stand.Part(0, 0, 1, .08f), Ketchup.Tone(.25f), 8, 2);
         b.Solid(CoinSlot, .04f, Chrome, 4);
-        b.Fill(Rect.Around(CoinSlot.Centre, CoinSlot.Width * .22f, CoinSlot.Height * .7f), Espresso, 2);
+        var slit = Rect.Around(CoinSlot.Centre, CoinSlot.Width * .22f, CoinSlot.Height * .7f);
+        // Until the knob is on its spindle, the slot is closed by its shutter: no coin can go in yet.
+        if (HasKnob || SlotOpen)
+            b.Fill(slit, Espresso, 2);
+        else
+        {
+            // The shutter lies flush in the plate, a shade darker: a closed face with no opening in it.
+            var shutter = slit.Inset(-CoinSlot.Width * .12f, -CoinSlot.Height * .02f);
+            b.Fill(shutter, Chrome.Tone(-.12f), 3, -.15f);
+        }
         b.Niche(Chute, .12f, Espresso.Tone(.1f));
         b.Disc(KnobPlace.Centre, KnobPlace.Width * .44f, Chrome);
         b.Disc(KnobPlace.Centre, KnobPlace.Width * .12f, Steel.Tone(-.3f));
