@@ -368,7 +368,7 @@ sealed record PegOutline(Colour Ground, Colour Thread) : Prop(new Rect(0, 0, 50,
         b.Oval(new(7, 154, 20, 10), Ground.Tone(-.6f), -.4f);
         // Thin and far apart, with the boards showing between them: dashes over a dark halo read as the stripes of a
         // candy cane.
-        foreach (var dash in Dashes(Spine()))
+        foreach (var dash in Dashes.Along(Spine(), Dash, Gap))
             b.Stroke(dash, Thread.Faded(.85f), 4);
     }
 
@@ -383,41 +383,5 @@ sealed record PegOutline(Colour Ground, Colour Thread) : Prop(new Rect(0, 0, 50,
         }
         points.Add(new(42, 30));
         return points;
-    }
-
-    /// <summary>The edge cut into dashes of even length, each as path data.</summary>
-    static IEnumerable<string> Dashes(List<Vector2> edge)
-    {
-        var dash = new List<Vector2>();
-        var (along, drawing) = (0f, true);
-        for (var i = 1; i < edge.Count; i++)
-        {
-            var (from, to) = (edge[i - 1], edge[i]);
-            var length = Vector2.Distance(from, to);
-            var done = 0f;
-            while (done < length)
-            {
-                var step = Math.Min((drawing ? Dash : Gap) - along, length - done);
-                var (start, end) = (
-                    Vector2.Lerp(from, to, done / length),
-                    Vector2.Lerp(from, to, (done + step) / length)
-                );
-                if (drawing)
-                {
-                    if (dash.Count == 0)
-                        dash.Add(start);
-                    dash.Add(end);
-                }
-                (done, along) = (done + step, along + step);
-                if (along < (drawing ? Dash : Gap))
-                    continue;
-                if (drawing && dash.Count > 1)
-                    yield return "M" + string.Join(" L", dash.Select(point => $"{point.X} {point.Y}"));
-                dash.Clear();
-                (along, drawing) = (0, !drawing);
-            }
-        }
-        if (dash.Count > 1)
-            yield return "M" + string.Join(" L", dash.Select(point => $"{point.X} {point.Y}"));
     }
 }

@@ -31,7 +31,7 @@ sealed record SliceOutline() : Prop(new Rect(0, 0, 100, 130))
     public override void Draw(Brush b)
     {
         // A pale halo under dark dashes, so that the outline reads on the pale tiles and on the dark shelf alike.
-        var dashes = Dashes(Outline()).ToArray();
+        var dashes = Dashes.Along(Outline(), Dash, Gap).ToArray();
         foreach (var dash in dashes)
             b.Stroke(dash, Milk.Faded(.8f), 8);
         b.Stroke(Arrow, Milk.Faded(.8f), 9.5f);
@@ -66,41 +66,4 @@ sealed record SliceOutline() : Prop(new Rect(0, 0, 100, 130))
         Curve(new(14, 96), new(14, 90));
         return points;
     }
-
-    /// <summary>The edge cut into dashes of even length, each as path data.</summary>
-    static IEnumerable<string> Dashes(List<Vector2> edge)
-    {
-        var dash = new List<Vector2>();
-        var (along, drawing) = (0f, true);
-        for (var i = 1; i < edge.Count; i++)
-        {
-            var (from, to) = (edge[i - 1], edge[i]);
-            var length = Vector2.Distance(from, to);
-            var done = 0f;
-            while (done < length)
-            {
-                var left = (drawing ? Dash : Gap) - along;
-                var step = Math.Min(left, length - done);
-                var start = Vector2.Lerp(from, to, done / length);
-                var end = Vector2.Lerp(from, to, (done + step) / length);
-                if (drawing)
-                {
-                    if (dash.Count == 0)
-                        dash.Add(start);
-                    dash.Add(end);
-                }
-                (done, along) = (done + step, along + step);
-                if (along < (drawing ? Dash : Gap))
-                    continue;
-                if (drawing && dash.Count > 1)
-                    yield return Path(dash);
-                dash.Clear();
-                (along, drawing) = (0, !drawing);
-            }
-        }
-        if (dash.Count > 1)
-            yield return Path(dash);
-    }
-
-    static string Path(List<Vector2> points) => "M" + string.Join(" L", points.Select(p => $"{p.X:0.##} {p.Y:0.##}"));
 }
